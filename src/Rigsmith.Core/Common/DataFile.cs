@@ -11,4 +11,10 @@ public static class DataFile
         using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }
+
+    /// <summary>The names of this assembly's files that begin alike, in alphabetical order.</summary>
+    public static IEnumerable<string> NamesStartingWith(string prefix) =>
+        typeof(DataFile).Assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal);
 }

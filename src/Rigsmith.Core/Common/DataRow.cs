@@ -16,6 +16,9 @@ public sealed class DataRow
         this.cells = cells;
     }
 
+    /// <summary>Whether the table has the column, for files in which it is optional.</summary>
+    public bool HasColumn(string column) => columns.ContainsKey(column);
+
     /// <summary>Whether the cell holds anything.</summary>
     public bool Has(string column) => Text(column).Length > 0;
 
