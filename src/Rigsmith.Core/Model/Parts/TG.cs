@@ -1,0 +1,34 @@
+namespace Rigsmith.Core.Model;
+
+/// <summary>A tube of thermal paste.</summary>
+public sealed class TG
+{
+    public string Name = "";
+    public string Type = "Thermal Grease";
+    public float UseRemaining = 1; // grams left, one to a computer
+    public float Weight = 1;
+    public float Conductivity = 1; // W/mK
+    public float Efficiency; // factor on the cooler's bonus
+    public int Cost;
+    public string Picture = "";
+
+    public TG()
+    {
+    }
+
+    public TG(string name, string type, float weight, float cond, float eff, int cost, string picture)
+    {
+        Name = name;
+        Type = type;
+        Weight = weight;
+        Conductivity = cond;
+        Efficiency = eff;
+        Cost = cost;
+        Picture = picture;
+        UseRemaining = weight;
+    }
+
+    public bool IsEmpty => Name.Length == 0;
+
+    public static TG DeepCopy(TG grease) => (TG)grease.MemberwiseClone();
+}

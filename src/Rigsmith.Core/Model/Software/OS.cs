@@ -1,0 +1,48 @@
+namespace Rigsmith.Core.Model;
+
+/// <summary>An operating system: on sale, installed on a drive or asked for by an order.</summary>
+public sealed class OS
+{
+    public string Name = "";
+    public string Text = ""; // its requirements as shown
+    public int Bit = 64;
+    public int CPUCores;
+    public int SingleCore;
+    public string DSType = DiskTypes.HDD;
+    public float DSSize; // GB
+    public int RAMCount; // MB
+    public int CPU_COST; // this and the next: shares of an order's reward
+    public int RAM_COST;
+    public string ReqTech = "";
+    public string Picture = "";
+    public int Cost;
+    public bool CanUseForData = true;
+    public bool ZFS; // needs more memory the more it stores
+    public bool isInstalled; // its setup wizard has run
+
+    public OS()
+    {
+    }
+
+    public OS(
+        string name, int bit, int cores, int singlecore, string dstype, float ds, int ram, int cpucost, int ramcost,
+        int cost, string text, string pic)
+    {
+        Name = name;
+        Bit = bit;
+        CPUCores = cores;
+        SingleCore = singlecore;
+        DSType = dstype;
+        DSSize = ds;
+        RAMCount = ram;
+        CPU_COST = cpucost;
+        RAM_COST = ramcost;
+        Cost = cost;
+        Text = text;
+        Picture = pic;
+    }
+
+    public bool IsEmpty => Name.Length == 0;
+
+    public static OS DeepCopy(OS system) => (OS)system.MemberwiseClone();
+}
