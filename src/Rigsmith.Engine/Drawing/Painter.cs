@@ -1,0 +1,156 @@
+using Rigsmith.Engine.Pictures;
+
+namespace Rigsmith.Engine.Drawing;
+
+/// <summary>Draws one frame's boxes, texts and pictures, on whole device pixels and without allocating.</summary>
+public sealed class Painter : IDisposable
+{
+    private const float DimmedOpacity = 0.4f;
+
+    private readonly SKPaint paint = new() { IsAntialias = true };
+    private readonly SpriteCache sprites = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private State state;
+
+    /// <summary>The canvas, scaled to scene units, with its origin at the node being drawn.</summary>
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Device pixels to a scene unit.</summary>
+    public float Scale { get; private set; }
+
+    public void Fill(SKRect box, Surface surface)
+    {
+        box = Snap(box);
+        if (surface.FadeTo is { } end)
+            FillFading(box, surface, end);
+        else
+            Fill(box, surface.Color, surface.Corner);
+
+        if (surface.Border.Alpha > 0)
+            Outline(box, surface.Border, surface.Corner, surface.BorderWidth);
+    }
+
+    public void Fill(SKRect box, SKColor color, float corner = 0)
+    {
+        if (color.Alpha == 0)
+            return;
+
+        box = Snap(box);
+        corner = Math.Min(corner, Math.Min(box.Width, box.Height) / 2);
+        if (corner > 0)
+            FillRounded(box, corner, Brush(color));
+        else
+            Canvas.DrawRect(box, Brush(color));
+    }
+
+    public void Outline(SKRect box, SKColor color, float corner, float width)
+    {
+        width = Math.Max(1, MathF.Round(width * Scale)) / Scale;
+        box = SKRect.Inflate(Snap(box), -width / 2, -width / 2);
+        corner = Math.Clamp(corner - width / 2, 0, Math.Max(0, Math.Min(box.Width, box.Height) / 2));
+        Canvas.DrawRoundRect(box, corner, corner, Pen(color, width));
+    }
+
+    public void Draw(SKTextBlob text, SKPoint origin, SKColor color) =>
+        Canvas.DrawText(text, origin.X, origin.Y, Brush(color));
+
+    /// <summary>Draws a sprite from its cached rendering at this size; a tint multiplies its colours.</summary>
+    public void Draw(Sprite sprite, SKRect box, SKColor? tint = null)
+    {
+        box = Snap(box);
+        if (sprites.Get(sprite, (int)MathF.Round(box.Width * Scale), (int)MathF.Round(box.Height * Scale)) is not { } image)
+            return;
+
+        Brush(SKColors.White).ColorFilter = tint is { } color ? Tint(color) : null;
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        var corner = state.Origin + box.Location;
+        Canvas.DrawImage(image, MathF.Round(corner.X * Scale), MathF.Round(corner.Y * Scale), SKSamplingOptions.Default, paint);
+        Canvas.Restore();
+        paint.ColorFilter = null;
+    }
+
+    /// <summary>The shared paint, set to fill. It is valid until the next call on the painter.</summary>
+    public SKPaint Brush(SKColor color)
+    {
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = color.WithAlpha((byte)(color.Alpha * state.Opacity * (state.Dimmed ? DimmedOpacity : 1)));
+        return paint;
+    }
+
+    /// <summary>The shared paint, set to stroke. It is valid until the next call on the painter.</summary>
+    public SKPaint Pen(SKColor color, float width)
+    {
+        Brush(color).Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        return paint;
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        sprites.Clear();
+        foreach (var tint in tints.Values)
+            tint.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas, float scale, SKSize size)
+    {
+        (Canvas, Scale) = (canvas, scale);
+        state = new State(SKPoint.Empty, SKRect.Create(size), 1, false);
+        canvas.RestoreToCount(1);
+        canvas.SetMatrix(SKMatrix.CreateScale(scale, scale));
+    }
+
+    internal bool IsOutOfView(SKRect bounds)
+    {
+        bounds.Offset(state.Origin);
+        return !bounds.IntersectsWithInclusive(state.View);
+    }
+
+    /// <returns>What <see cref="Leave"/> needs to return to the parent.</returns>
+    internal State Enter(SKRect bounds, float opacity, bool clips, bool? dimmed)
+    {
+        var outer = state;
+        var origin = new SKPoint(Snap(outer.Origin.X + bounds.Left), Snap(outer.Origin.Y + bounds.Top));
+        var view = clips ? SKRect.Intersect(outer.View, SKRect.Create(origin, bounds.Size)) : outer.View;
+        state = new State(origin, view, outer.Opacity * opacity, dimmed ?? outer.Dimmed);
+        Canvas.Save();
+        Canvas.Translate(origin - outer.Origin);
+        if (clips)
+            Canvas.ClipRect(SKRect.Create(bounds.Size));
+
+        return outer;
+    }
+
+    internal void Leave(State outer)
+    {
+        Canvas.Restore();
+        state = outer;
+    }
+
+    private float Snap(float length) => MathF.Round(length * Scale) / Scale;
+
+    private SKRect Snap(SKRect box) => new(Snap(box.Left), Snap(box.Top), Snap(box.Right), Snap(box.Bottom));
+
+    private void FillRounded(SKRect box, float corner, SKPaint brush) => Canvas.DrawRoundRect(box, corner, corner, brush);
+
+    private void FillFading(SKRect box, Surface surface, SKColor end)
+    {
+        var far = surface.FadesSideways ? new SKPoint(box.Right, box.Top) : new SKPoint(box.Left, box.Bottom);
+        using var shader = SKShader.CreateLinearGradient(box.Location, far, [surface.Color, end], SKShaderTileMode.Clamp);
+        Brush(SKColors.White).Shader = shader;
+        FillRounded(box, Math.Min(surface.Corner, box.Height / 2), paint);
+        paint.Shader = null;
+    }
+
+    private SKColorFilter Tint(SKColor color)
+    {
+        if (!tints.TryGetValue(color, out var filter))
+            tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+
+        return filter;
+    }
+
+    internal readonly record struct State(SKPoint Origin, SKRect View, float Opacity, bool Dimmed);
+}

@@ -1,0 +1,141 @@
+namespace Rigsmith.Engine;
+
+// Layout has two passes: a node says how tall it is at a given width, then is given a rectangle to sit in.
+public abstract partial class Node
+{
+    private (float Width, SKSize Size)? unbounded;
+    private (float Width, SKSize Size)? bounded;
+    private bool needsArranging = true;
+
+    public float? Width { get; set => SetLayout(ref field, value); }
+
+    public float? Height { get; set => SetLayout(ref field, value); }
+
+    public float MinWidth { get; set => SetLayout(ref field, value); }
+
+    public float MinHeight { get; set => SetLayout(ref field, value); }
+
+    public float MaxWidth { get; set => SetLayout(ref field, value); } = float.PositiveInfinity;
+
+    public float MaxHeight { get; set => SetLayout(ref field, value); } = float.PositiveInfinity;
+
+    /// <summary>Above 0, the node's length in a row or column is this share of what the others leave.</summary>
+    public float Grow { get; set => SetLayout(ref field, value); }
+
+    public Edges Padding { get; set => SetLayout(ref field, value); }
+
+    public Align AlignX { get; set => SetLayout(ref field, value); }
+
+    public Align AlignY { get; set => SetLayout(ref field, value); }
+
+    /// <summary>Moves the node from where layout puts it, without moving anything else.</summary>
+    public SKPoint Offset { get; set => SetLayout(ref field, value); }
+
+    /// <summary>Where the last layout put the node, relative to its parent.</summary>
+    public SKRect Bounds { get; private set; }
+
+    public SKSize Size => Bounds.Size;
+
+    public SKRect SceneBounds => SKRect.Create(Bounds.Location + (Parent?.SceneBounds.Location ?? default), Size);
+
+    /// <summary>Whether the node can do with less height than it asks for, because something in it scrolls.</summary>
+    internal virtual bool Scrolls
+    {
+        get
+        {
+            foreach (var child in Children)
+            {
+                if (Height is null && child.Visible && child.Scrolls)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>The size that the node wants when it may be this wide.</summary>
+    public SKSize Measure(float width)
+    {
+        if (!Visible)
+            return SKSize.Empty;
+
+        ref var known = ref float.IsInfinity(width) ? ref unbounded : ref bounded;
+        if (known is null || known.Value.Width != width)
+            known = (width, MeasureAnew(width));
+
+        return known.Value.Size;
+    }
+
+    /// <summary>Seats the node in a rectangle of its parent, by its own size and alignment.</summary>
+    public void Arrange(SKRect room)
+    {
+        if (!Visible)
+            return;
+
+        var width = Width ?? (AlignX == Align.Stretch ? room.Width : Measure(room.Width).Width);
+        width = Math.Min(LimitWidth(width), room.Width);
+        var height = Height ?? (AlignY == Align.Stretch ? room.Height : Measure(width).Height);
+        height = Math.Min(LimitHeight(height), room.Height);
+
+        var resized = Math.Abs(width - Size.Width) + Math.Abs(height - Size.Height) > 0.01f;
+        var x = room.Left + AlignX.Lead(room.Width - width) + Offset.X;
+        var y = room.Top + AlignY.Lead(room.Height - height) + Offset.Y;
+        Bounds = SKRect.Create(x, y, width, height);
+        if (!resized && !needsArranging)
+            return;
+
+        ArrangeContent(Padding.Inside(new SKSize(width, height)));
+        needsArranging = false;
+    }
+
+    /// <summary>The size of what is inside the padding. By default the children lie over each other.</summary>
+    protected virtual SKSize MeasureContent(float width)
+    {
+        var size = SKSize.Empty;
+        foreach (var child in Children)
+        {
+            var wanted = child.Measure(width);
+            size = new SKSize(Math.Max(size.Width, wanted.Width), Math.Max(size.Height, wanted.Height));
+        }
+
+        return size;
+    }
+
+    protected virtual void ArrangeContent(SKRect area)
+    {
+        foreach (var child in Children)
+            child.Arrange(area);
+    }
+
+    protected internal void InvalidateLayout()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            (node.unbounded, node.bounded, node.needsArranging) = (null, null, true);
+
+        InvalidateLook();
+    }
+
+    protected void SetLayout<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value))
+            return;
+
+        storage = value;
+        InvalidateLayout();
+    }
+
+    private SKSize MeasureAnew(float room)
+    {
+        if (Width is { } fixedWidth && Height is { } fixedHeight)
+            return new SKSize(fixedWidth, fixedHeight);
+
+        var content = MeasureContent(Math.Max(0, Math.Min(room, Width ?? MaxWidth) - Padding.Horizontal));
+        return new SKSize(
+            LimitWidth(Width ?? content.Width + Padding.Horizontal),
+            LimitHeight(Height ?? content.Height + Padding.Vertical));
+    }
+
+    private float LimitWidth(float width) => Math.Max(MinWidth, Math.Min(width, MaxWidth));
+
+    private float LimitHeight(float height) => Math.Max(MinHeight, Math.Min(height, MaxHeight));
+}

@@ -1,0 +1,115 @@
+using System.Collections;
+
+namespace Rigsmith.Engine;
+
+/// <summary>An element of the interface tree. This file holds its place in the tree and its look.</summary>
+public abstract partial class Node : IEnumerable
+{
+    private Scene? scene;
+
+    protected Node() => Children = new NodeList(this);
+
+    /// <summary>What tests and tools find the node by.</summary>
+    public string? Name { get; set; }
+
+    public Node? Parent { get; internal set; }
+
+    public NodeList Children { get; }
+
+    /// <summary>The scene that the node is attached to, if any.</summary>
+    public Scene? Scene { get => scene ?? Parent?.Scene; internal set => scene = value; }
+
+    /// <summary>A hidden node takes no room and no input, but keeps its state and accepts writes.</summary>
+    public bool Visible
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Parent?.InvalidateLayout();
+        }
+    } = true;
+
+    /// <summary>A disabled control is dimmed and never fires. Controls inside it keep their own flag.</summary>
+    public bool Enabled { get; set => SetLook(ref field, value); } = true;
+
+    /// <summary>Whether the node is in a scene, with itself and all its ancestors visible.</summary>
+    public bool IsShown => Visible && (scene is not null || Parent is { IsShown: true });
+
+    public Surface? Background { get; set => SetLook(ref field, value); }
+
+    public float Opacity { get; set => SetLook(ref field, value); } = 1;
+
+    /// <summary>Cuts off what the children draw outside the node.</summary>
+    public bool Clips { get; init; }
+
+    /// <summary>The node and its descendants that are not hidden, in drawing order.</summary>
+    public IEnumerable<Node> VisibleNodes() =>
+        Visible ? Children.SelectMany(child => child.VisibleNodes()).Prepend(this) : [];
+
+    /// <summary>The node, its parent, and so on up to the root.</summary>
+    public IEnumerable<Node> Lineage()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            yield return node;
+    }
+
+    public void Add(Node child) => Children.Add(child);
+
+    // Only here so that trees can be written as collection initialisers.
+    IEnumerator IEnumerable.GetEnumerator() => Children.GetEnumerator();
+
+    /// <summary>Asks every caption in this tree for its text again.</summary>
+    public virtual void Relabel()
+    {
+        foreach (var child in Children)
+            child.Relabel();
+    }
+
+    internal void Draw(Painter painter)
+    {
+        if (!Visible || painter.IsOutOfView(Bounds))
+            return;
+
+        var outer = painter.Enter(Bounds, Opacity, Clips, DimsContent);
+        if (Background is { } background)
+            painter.Fill(SKRect.Create(Size), background);
+
+        DrawContent(painter);
+        foreach (var child in Children)
+            child.Draw(painter);
+
+        DrawOverChildren(painter);
+        painter.Leave(outer);
+    }
+
+    /// <summary>Whether all inside is drawn faint; null leaves it as the parent has it.</summary>
+    protected virtual bool? DimsContent => Enabled ? null : true;
+
+    /// <summary>Draws under the children, with the node's top left corner at (0, 0).</summary>
+    protected virtual void DrawContent(Painter painter)
+    {
+    }
+
+    protected virtual void DrawOverChildren(Painter painter)
+    {
+    }
+
+    protected internal void InvalidateLook()
+    {
+        if (IsShown)
+            Scene!.NeedsFrame = true;
+    }
+
+    protected void SetLook<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value))
+            return;
+
+        storage = value;
+        InvalidateLook();
+    }
+}

@@ -1,0 +1,100 @@
+using Rigsmith.Engine.Audio;
+using Rigsmith.Engine.Input;
+using Rigsmith.Engine.Timing;
+
+namespace Rigsmith.Engine;
+
+/// <summary>The interface tree with its input, time and sound. A window or a test drives it.</summary>
+public sealed class Scene : IDisposable
+{
+    public const int ReferenceWidth = 1280;
+    public const int ReferenceHeight = 720;
+
+    private readonly Painter painter = new();
+
+    public Scene(IPlatform platform)
+    {
+        Platform = platform;
+        Root = new Panel { Scene = this };
+        Pointer = new Pointer(this);
+        Keyboard = new Keyboard(this);
+        Clock = new Clock(Guard);
+        Timers = new Timers(Clock);
+    }
+
+    /// <summary>A handler or timer threw. With no listener the exception goes on up, as tests want it.</summary>
+    public event Action<Exception>? Faulted;
+
+    public IPlatform Platform { get; }
+
+    public Panel Root { get; }
+
+    public Pointer Pointer { get; }
+
+    public Keyboard Keyboard { get; }
+
+    public Clock Clock { get; }
+
+    /// <summary>Timers that last as long as the scene.</summary>
+    public Timers Timers { get; }
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>Whether anything on show has changed since the last frame.</summary>
+    public bool NeedsFrame { get; set; } = true;
+
+    public SKSizeI PixelSize
+    {
+        get;
+        set => (field, NeedsFrame) = (value, true);
+    } = new(ReferenceWidth, ReferenceHeight);
+
+    /// <summary>Whether the reference size is matched in width (0), in height (1), or in between.</summary>
+    public float Match
+    {
+        get;
+        set => (field, NeedsFrame) = (Math.Clamp(value, 0, 1), true);
+    } = 0.5f;
+
+    /// <summary>Pixels to a scene unit.</summary>
+    public float Scale =>
+        MathF.Pow(Math.Max(1, PixelSize.Width) / (float)ReferenceWidth, 1 - Match)
+        * MathF.Pow(Math.Max(1, PixelSize.Height) / (float)ReferenceHeight, Match);
+
+    public SKSize Size => new(PixelSize.Width / Scale, PixelSize.Height / Scale);
+
+    public void UpdateLayout() => Root.Arrange(SKRect.Create(Size));
+
+    public void Draw(SKCanvas canvas) => Guard(() =>
+    {
+        try
+        {
+            UpdateLayout();
+            Pointer.UpdateHover();
+            Keyboard.DropUnreachableFocus();
+            painter.Begin(canvas, Scale, Size);
+            Root.Draw(painter);
+        }
+        finally
+        {
+            NeedsFrame = false;
+        }
+    });
+
+    /// <summary>Runs an action so that an exception in it is reported and the scene goes on.</summary>
+    public void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception fault) when (Faulted is not null)
+        {
+            Faulted(fault);
+        }
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    internal SKRect ToPixels(SKRect box) => SKMatrix.CreateScale(Scale, Scale).MapRect(box);
+}

@@ -1,0 +1,67 @@
+using System.Text;
+
+namespace Rigsmith.Engine.Text;
+
+/// <summary>One character as some face draws it.</summary>
+/// <param name="Advance">Its width at a type size of 1.</param>
+internal readonly record struct Glyph(int Character, SKTypeface Face, ushort Id, float Advance)
+{
+    private const float MeasuringSize = 256;
+    private const string BoldOn = "<b>";
+    private const string BoldOff = "</b>";
+
+    private static readonly Dictionary<(int Character, bool Bold), Glyph> Known = [];
+
+    public bool IsBlank => Character == ' ';
+
+    public bool IsLineBreak => Character == '\n';
+
+    public static Glyph Of(int character, bool bold)
+    {
+        if (!Known.TryGetValue((character, bold), out var glyph))
+            Known[(character, bold)] = glyph = LookUp(character, bold);
+
+        return glyph;
+    }
+
+    /// <summary>The glyphs of a text. With markup, bold tags switch the weight instead of being shown.</summary>
+    public static Glyph[] Of(ReadOnlySpan<char> text, bool bold, bool markup = false)
+    {
+        var glyphs = new List<Glyph>(text.Length);
+        var tagged = false;
+        while (!text.IsEmpty)
+        {
+            var tag = tagged ? BoldOff : BoldOn;
+            if (markup && text.StartsWith(tag))
+            {
+                tagged = !tagged;
+                text = text[tag.Length..];
+                continue;
+            }
+
+            Rune.DecodeFromUtf16(text, out var rune, out var length);
+            glyphs.Add(Of(rune.Value, bold || tagged));
+            text = text[length..];
+        }
+
+        return [.. glyphs];
+    }
+
+    public static float Width(ReadOnlySpan<Glyph> glyphs)
+    {
+        var width = 0f;
+        foreach (var glyph in glyphs)
+            width += glyph.Advance;
+
+        return width;
+    }
+
+    private static Glyph LookUp(int character, bool bold)
+    {
+        var drawn = character < ' ' ? ' ' : character;
+        var face = Typefaces.Find(drawn, bold) ?? Typefaces.Regular;
+        using var font = new SKFont(face, MeasuringSize) { LinearMetrics = true, Subpixel = true };
+        var id = font.GetGlyph(drawn);
+        return new Glyph(character, face, id, font.MeasureText([id]) / MeasuringSize);
+    }
+}

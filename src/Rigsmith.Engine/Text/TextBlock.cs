@@ -1,0 +1,143 @@
+namespace Rigsmith.Engine.Text;
+
+/// <summary>A text broken into lines for one width and type size.</summary>
+internal sealed class TextBlock
+{
+    private const float LineSpacing = 1.32f;
+    private const float CapitalHeight = 0.714f;
+    private const float Tolerance = 0.1f;
+
+    private static readonly float[] ShrinkSteps = [1, 0.93f, 0.86f, 0.8f];
+    private static readonly Dictionary<(SKTypeface, float), SKFont> Fonts = [];
+
+    private readonly List<ReadOnlyMemory<Glyph>> lines = [];
+    private readonly float typeSize;
+    private bool splitsWord;
+
+    public TextBlock(Glyph[] glyphs, float typeSize, float width)
+    {
+        this.typeSize = typeSize;
+        var rest = glyphs.AsMemory();
+        do
+        {
+            var (length, skipped) = NextBreak(rest.Span, (width + Tolerance) / typeSize);
+            lines.Add(rest[..length]);
+            rest = rest[(length + skipped)..];
+        }
+        while (!rest.IsEmpty);
+    }
+
+    /// <summary>Whether the end of the text had to give way to an ellipsis.</summary>
+    public bool IsCut { get; private set; }
+
+    public int LineCount => lines.Count;
+
+    public float LineHeight => MathF.Ceiling(typeSize * LineSpacing);
+
+    public float Width => lines.Max(line => Glyph.Width(line.Span)) * typeSize;
+
+    /// <summary>Fits a text into a box: wrapped, if need be a little smaller, and at last cut short.</summary>
+    public static TextBlock Fit(Glyph[] glyphs, float typeSize, SKSize box, int maxLines)
+    {
+        TextBlock block = null!;
+        foreach (var step in ShrinkSteps)
+        {
+            block = new TextBlock(glyphs, typeSize * step, box.Width);
+            if (!block.splitsWord && block.LineCount <= block.LinesIn(box.Height, maxLines))
+                return block;
+        }
+
+        if (block.LineCount <= block.LinesIn(box.Height, maxLines))
+            return block;
+
+        // Shrinking didn't save it, so it may as well stay the size of its neighbours.
+        block = new TextBlock(glyphs, typeSize * ShrinkSteps[1], box.Width);
+        block.Cut(glyphs, block.LinesIn(box.Height, maxLines), box.Width);
+        return block;
+    }
+
+    /// <returns>The lines, placed in a box with its corner at (0, 0); null when there is nothing to draw.</returns>
+    public SKTextBlob? Build(SKSize box, Align across, Align down, float scale)
+    {
+        using var builder = new SKTextBlobBuilder();
+        var top = down.Lead(box.Height - LineCount * LineHeight);
+        for (var i = 0; i < LineCount; i++)
+        {
+            var line = lines[i].Span;
+            var baseline = top + (i + 0.5f) * LineHeight + typeSize * CapitalHeight / 2;
+            var left = across.Lead(box.Width - Glyph.Width(line) * typeSize);
+            AddLine(builder, line, left, MathF.Round(baseline * scale) / scale);
+        }
+
+        return builder.Build();
+    }
+
+    private int LinesIn(float height, int maxLines) => Math.Clamp((int)((height + 2) / LineHeight), 1, maxLines);
+
+    /// <returns>The length of the next line, and how many glyphs the break itself swallows.</returns>
+    private (int Length, int Skipped) NextBreak(ReadOnlySpan<Glyph> glyphs, float room)
+    {
+        (int Length, int Skipped) lastChance = default;
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            if (glyphs[i].IsLineBreak)
+                return (i, 1);
+
+            if (glyphs[i].IsBlank && i > 0)
+                lastChance = (i, 1);
+
+            room -= glyphs[i].Advance;
+            if (room < 0 && i > 0)
+            {
+                splitsWord |= lastChance.Length == 0;
+                return lastChance.Length > 0 ? lastChance : (i, 0);
+            }
+
+            if (glyphs[i].Character is '-' or '/' && i > 2)
+                lastChance = (i + 1, 0);
+        }
+
+        return (glyphs.Length, 0);
+    }
+
+    private void Cut(Glyph[] glyphs, int lineCount, float width)
+    {
+        if (LineCount <= lineCount)
+            return;
+
+        System.Runtime.InteropServices.MemoryMarshal.TryGetArray(lines[lineCount - 1], out var lastLine);
+        var ellipsis = Glyph.Of('…', false);
+        var room = width / typeSize - ellipsis.Advance;
+        var kept = glyphs.Skip(lastLine.Offset).TakeWhile(glyph => !glyph.IsLineBreak && (room -= glyph.Advance) >= 0);
+        lines.RemoveRange(lineCount - 1, LineCount - lineCount + 1);
+        lines.Add(kept.Append(ellipsis).ToArray());
+        IsCut = true;
+    }
+
+    private void AddLine(SKTextBlobBuilder builder, ReadOnlySpan<Glyph> line, float x, float baseline)
+    {
+        while (!line.IsEmpty)
+        {
+            var length = 1;
+            while (length < line.Length && line[length].Face == line[0].Face)
+                length++;
+
+            var run = builder.AllocateRawHorizontalRun(Font(line[0].Face), length, baseline);
+            for (var i = 0; i < length; i++)
+            {
+                (run.Glyphs[i], run.Positions[i]) = (line[i].Id, x);
+                x += line[i].Advance * typeSize;
+            }
+
+            line = line[length..];
+        }
+    }
+
+    private SKFont Font(SKTypeface face)
+    {
+        if (!Fonts.TryGetValue((face, typeSize), out var font))
+            Fonts[(face, typeSize)] = font = new SKFont(face, typeSize) { Subpixel = true, Hinting = SKFontHinting.Slight };
+
+        return font;
+    }
+}
