@@ -8,11 +8,17 @@ public static class WIFIChips
     public static IReadOnlyDictionary<string, WIFI> Item { get; } =
         DataTable.Load("wireless-chips.tsv").ToDictionary(row => row.Text("Key"), Read);
 
-    private static WIFI Read(DataRow row) => new(
+    /// <summary>Reads the columns that every table of wireless adapters has.</summary>
+    internal static WIFI ReadRadio(DataRow row) => new(
         row.Text("Name"), row.Text("Standard"), row.Texts("Bands"),
         row.Int("Speed2GHz"), row.Int("Speed5GHz"), row.Int("Speed6GHz"),
-        row.Text("MultiUser"), row.Text("Antennas"), row.Float("Bluetooth"), row.Texts("Security"), row.Text("Picture"))
+        row.Text("MultiUser"), row.Text("Antennas"), row.Float("Bluetooth"), row.Texts("Security"), pic: "");
+
+    private static WIFI Read(DataRow row)
     {
-        CNVI = row.Text("CNVi"),
-    };
+        var chip = ReadRadio(row);
+        chip.CNVI = row.Text("CNVi");
+        chip.Picture = row.Text("Picture");
+        return chip;
+    }
 }

@@ -1,0 +1,74 @@
+using Rigsmith.Core.Catalogue;
+using Rigsmith.Core.Model;
+using Rigsmith.Core.Tables;
+
+namespace Rigsmith.Core.Tests.Catalogue;
+
+public class CasesTests
+{
+    private static IEnumerable<Case> AllCases => Cases.CaseList.All.Concat(Cases.CaseListAli.All);
+
+    [Fact]
+    public void EachYearHasItsCases()
+    {
+        int[] sizes = [0, 1, 1, 3, 5, 3, 3, 2, 2, 5, 2, 5, 4, 2, 2, 8, 1, 1, 1, 4, 6, 2, 1, 1, 1, 3];
+
+        Assert.Equal(sizes, Cases.CaseList.Select(group => group.Count));
+        Assert.Equal([0, 0, 0, 0, 2, 0, 0, 0, 0, 0], Cases.CaseListAli.Select(group => group.Count));
+    }
+
+    [Fact]
+    public void EveryCaseIsPlausible() => Assert.All(AllCases, box =>
+    {
+        Assert.Contains(box.Factor, (string[])["ITX", "mATX", "ATX", "EATX", "SSI-EEB", "Mining"]);
+        Assert.Contains(box.Light, (string[])["None", "RGB", "Blue", "Red"]);
+        Assert.InRange(box.CPUCoolerSize, 60, 200);
+        Assert.InRange(box.GPUSize, 16, 49);
+        Assert.InRange(box.GPUSlots, 1, 30);
+        Assert.InRange(box.Silent, 2, 10);
+        Assert.InRange(box.Temperature, -6, 2);
+        Assert.InRange(box.HDDCount + box.SSDCount, 1, 24);
+        Assert.InRange(box.Cost, 40, 499);
+        Assert.InRange(box.Multiplier, 1, 1.1f);
+    });
+
+    [Fact]
+    public void CasesAndFanLayoutsMatchOneToOne()
+    {
+        Assert.Equal(FANListClass.Cases.Keys.Order(), AllCases.Select(box => box.Name).Order());
+
+        var mounts = FANListClass.Cases.Values.SelectMany(sides => sides.Values).SelectMany(side => side).ToList();
+        Assert.Equal(320, mounts.Count);
+        Assert.Equal(169, mounts.Count(mount => !mount.InstalledFAN.IsEmpty));
+    }
+
+    [Fact]
+    public void ACaseGetsItsMountsInOrderWithTheirStockFans()
+    {
+        var box = AllCases.Single(box => box.Name == "Cougar Panzer MAX");
+        var stockFan = FANListClass.Item["COUGAR CF-U12HB"];
+
+        Assert.Equal([120, 120, 140], box.TopFAN.Select(mount => mount.Size));
+        Assert.Equal([true, true, false], box.FrontalFAN.Select(mount => mount.InstalledFAN == stockFan));
+        Assert.Empty(box.SideFAN);
+    }
+
+    // No supply is sold on its own before 2003, and customers of those years ask for an optical drive.
+    [Fact]
+    public void TheEarliestCasesComeWithASupply() => Assert.All(Cases.CaseList.OnSaleIn(2002), box =>
+    {
+        Assert.InRange(box.OriginalPSU.MOLEX, 2, 6);
+        Assert.Equal(0, box.OriginalPSU.GetCurrentCost(2002));
+        Assert.True(box.DriveCount > 0);
+    });
+
+    [Fact]
+    public void WhatCustomersAskForIsOnSale()
+    {
+        Assert.Contains(Cases.CaseList.OnSaleIn(2007), box => box.Window && box.DriveCount > 0);
+        Assert.Contains(Cases.CaseList.OnSaleIn(2010), box => box is { Factor: "ITX", HDDCount: >= 5, DriveCount: > 0 });
+        Assert.Contains(Cases.CaseList.OnSaleIn(2011), box => box is { Window: true, Light: not "None", Silent: >= 8 });
+        Assert.Contains(Cases.CaseList.OnSaleIn(2015), box => box is { Factor: "ITX", Window: true, Silent: >= 9 });
+        Assert.Contains(Cases.CaseList.OnSaleIn(2017), box => box is { Window: true, Light: "RGB" });
+    }
+}

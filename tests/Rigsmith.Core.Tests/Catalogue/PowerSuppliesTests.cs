@@ -1,0 +1,69 @@
+using Rigsmith.Core.Catalogue;
+using Rigsmith.Core.Model;
+
+namespace Rigsmith.Core.Tests.Catalogue;
+
+public class PowerSuppliesTests
+{
+    [Fact]
+    public void EachYearHasItsSupplies()
+    {
+        int[] sizes = [8, 9, 11, 10, 10, 6, 4, 13, 19, 4, 13, 19, 11, 18, 9, 5, 2, 9, 3, 5, 2, 7, 1];
+
+        Assert.Equal(sizes, PowerSupplies.PSUList.Select(group => group.Count));
+        Assert.Empty(PowerSupplies.PSUList[25]);
+        Assert.Empty(PowerSupplies.PSUListAli[0]);
+    }
+
+    [Fact]
+    public void EverySupplyIsPlausible() => Assert.All(PowerSupplies.PSUList.All, supply =>
+    {
+        Assert.Contains(supply.Type, (string[])["ATX", "SFX", "SFX-L", "Flex-ATX", "External"]);
+        Assert.Contains(
+            supply.Certificate, (string[])["None", "Plus", "Bronze", "Silver", "Gold", "Platinum", "Titanium"]);
+        Assert.InRange(supply.Safety, 0.52f, 1.56f);
+        Assert.InRange(supply.BreakdownChance, 30, 900);
+        Assert.InRange(supply.Silent, 2, 10);
+        Assert.InRange(supply.SilentModeLimit, supply.SilentMode ? 100 : 0, Math.Min(supply.Watt, 1000));
+        Assert.InRange(supply.RealWatt * 100 / supply.Watt, 40, 105);
+        Assert.InRange(supply.Cost, 25, 899);
+        Assert.InRange(supply.Multiplier, 1, 1.1f);
+        Assert.InRange(supply.EndYear - supply.ReleaseYear, 3, 16);
+        Assert.True(supply.PCIE12 == 0 || supply.ReleaseYear >= 2022);
+    });
+
+    // One order may ask for all of these at once, and sold-out supplies may be refused.
+    [Theory]
+    [InlineData(2003, 2003, 350, null, false, 5)]
+    [InlineData(2004, 2005, 400, null, false, 5)]
+    [InlineData(2006, 2007, 750, null, false, 6)]
+    [InlineData(2008, 2010, 1000, "Plus", false, 6)]
+    [InlineData(2009, 2011, 500, "Bronze", false, 8)]
+    [InlineData(2011, 2014, 800, "Platinum", true, 8)]
+    [InlineData(2015, 2025, 1000, "Platinum", true, 8)]
+    [InlineData(2012, 2025, 1500, null, false, 2)]
+    public void WhatCustomersAskForIsInStock(int from, int to, int watt, string? certificate, bool modular, int silent)
+    {
+        for (var year = from; year <= to; year++)
+        {
+            Assert.Contains(InStock(year), supply => supply.Watt >= watt
+                && (certificate is null || supply.Certificate == certificate)
+                && (supply.Module || !modular)
+                && supply.Silent >= silent);
+        }
+    }
+
+    [Fact]
+    public void EveryCaseCanBePoweredInEveryYearSinceItsFirst()
+    {
+        for (var year = 2003; year <= 2025; year++)
+        {
+            Assert.All(Cases.CaseList.OnSaleIn(year).Concat(Cases.CaseListAli.OnSaleIn(year)), box => Assert.True(
+                !box.OriginalPSU.IsEmpty
+                || InStock(year).Any(supply => supply.Type != "External" && box.CanInstallPSU(supply.Type))));
+        }
+    }
+
+    private static IEnumerable<PSU> InStock(int year) =>
+        PowerSupplies.PSUList.OnSaleIn(year).Where(supply => supply.EndYear >= year);
+}
