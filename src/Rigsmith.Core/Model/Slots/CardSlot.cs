@@ -30,6 +30,9 @@ public sealed class CardSlot
         MaxSpeed = maxspeed;
     }
 
+    /// <summary>The video card in the slot, or else the one on the riser in it; empty when there is neither.</summary>
+    public GPU MountedVideocard => Videocard.IsEmpty ? Card.Videocard : Videocard;
+
     public static CardSlot DeepCopy(CardSlot slot)
     {
         var copy = (CardSlot)slot.MemberwiseClone();
