@@ -63,6 +63,18 @@ public class CasesTests
     });
 
     [Fact]
+    public void EveryVideoCardFitsACaseOfItsYear()
+    {
+        for (var year = 2000; year <= 2025; year++)
+        {
+            var longest = Cases.CaseList.OnSaleIn(year).Where(box => box.Factor != "Mining").Max(box => box.GPUSize);
+            Assert.All(
+                VideoCards.GPUList.OnSaleIn(year).Concat(VideoCards.GPUListAli.OnSaleIn(year)),
+                card => Assert.InRange(card.Size, 0, longest));
+        }
+    }
+
+    [Fact]
     public void WhatCustomersAskForIsOnSale()
     {
         Assert.Contains(Cases.CaseList.OnSaleIn(2007), box => box.Window && box.DriveCount > 0);
