@@ -41,15 +41,15 @@ public sealed partial class PC
         && GetCPUPerfomance(OrderTypes.Office, 999) >= os.CPUCores * os.SingleCore
         && GetTotalRAM() >= os.RAMCount;
 
-    /// <summary>Whether the system is on a large enough drive of a kind: "SATA-DOM", "SSD", "HDD" or "USB".</summary>
+    /// <summary>Whether the system is on a large enough drive of one of the <see cref="BootKinds"/>.</summary>
     public bool CheckBoot(string osname, string drivetype, float drivesize)
     {
         var drives = drivetype switch
         {
-            "SATA-DOM" => DrivesOn(MB.SATA).Where(drive => drive.FormFactor == "DOM"),
-            DiskTypes.SSD => SSDsOn(MB.SATA, MB.M2, MB.IDE, ControllerPorts),
-            DiskTypes.HDD => HDDsOn(MB.SATA, MB.IDE, ControllerPorts),
-            "USB" => USBDevices.Select(device => device.Drive),
+            BootKinds.SataDom => DrivesOn(MB.SATA).Where(drive => drive.FormFactor == "DOM"),
+            BootKinds.SSD => SSDsOn(MB.SATA, MB.M2, MB.IDE, ControllerPorts),
+            BootKinds.HDD => HDDsOn(MB.SATA, MB.IDE, ControllerPorts),
+            BootKinds.USB => USBDevices.Select(device => device.Drive),
             _ => [],
         };
         return drives.Any(drive => drive.SystemOS.Name == osname && drive.Capacity >= drivesize);

@@ -46,6 +46,8 @@ public static class RequirementTypes
     public const string Modem = "Modem";
     public const string VRHeadset = "VR Headset";
     public const string NoAliexpress = "No Aliexpress";
+    public const string OS = "OS";
     public const string BootType = "Boot Type";
+    public const string BootSize = "Boot Size";
     public const string RAID = "RAID";
 }
