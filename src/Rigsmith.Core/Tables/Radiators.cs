@@ -13,6 +13,6 @@ public static class Radiators
 
     private static Radiator Read(DataRow row) =>
         new(
-            row.Text("Name"), "M2", "Passive", height: 0, row.Float("TempBonus"), cost: 0, mult: 1,
+            row.Text("Name"), CoolingKinds.M2, "Passive", height: 0, row.Float("TempBonus"), cost: 0, mult: 1,
             row.Int("ReleaseYear"), row.Text("Picture"));
 }

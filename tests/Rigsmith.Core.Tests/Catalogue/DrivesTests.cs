@@ -1,0 +1,82 @@
+using Rigsmith.Core.Catalogue;
+using Rigsmith.Core.Model;
+using Rigsmith.Core.Tables;
+
+namespace Rigsmith.Core.Tests.Catalogue;
+
+public class DrivesTests
+{
+    private static readonly DS[] Cabled = [.. Drives.IDEList.All, .. Drives.DSList.All, .. Drives.DSListAli.All];
+    private static readonly DS[] Modules = [.. Drives.M2List.All, .. Drives.M2ListAli.All];
+
+    [Fact]
+    public void EachYearHasItsDrives()
+    {
+        Assert.Equal([.. new int[19], 4, 1, 6, 7, 7, 11, 11], Sizes(Drives.IDEList));
+        Assert.Equal(
+            [0, 1, 0, 3, 6, 5, 6, 10, 11, 9, 5, 9, 11, 16, 3, 12, 6, 8, 3, 5, 3, 5, 2, 0, 0, 0], Sizes(Drives.DSList));
+        Assert.Equal([0, 0, 0, 3, 0, 3, 8, 5, 0, 3, 0], Sizes(Drives.DSListAli));
+        Assert.Equal([7, 3, 8, 7, 13, 7, 10, 10, 3, 4, 2, 7, .. new int[11]], Sizes(Drives.M2List));
+        Assert.Equal([0, 0, 5, 9, 4, 0, 0, 0, 6, 0, 0], Sizes(Drives.M2ListAli));
+    }
+
+    [Fact]
+    public void AYearThatAShortListDoesNotReachIsEmpty()
+    {
+        Assert.Empty(Drives.M2List[25]);
+        Assert.Empty(Drives.DSListAli.OnSaleIn(2010));
+        Assert.Empty(Drives.IDEListAli[0]);
+    }
+
+    [Fact]
+    public void EveryDriveIsPlausible() => Assert.All(Cabled.Concat(Modules), drive =>
+    {
+        Assert.InRange(drive.BreakChance, 0, 800);
+        Assert.InRange(drive.Temp, 28, 95);
+        Assert.InRange(drive.Watt, 0, 24);
+        Assert.InRange(drive.Cost, 12, 1299);
+        Assert.InRange(drive.Multiplier, 1, 1.52f);
+        Assert.InRange(Math.Max(drive.ReadSpeed, drive.SLCSpeed), 0, InterfaceSpeed(drive));
+        Assert.InRange(drive.TLCSpeed, 0, drive.SLCSpeed);
+        Assert.InRange(drive.SLC, 0, 100);
+        Assert.Equal(drive.Type == DiskTypes.ODD, drive.DiscRead.Count > 0);
+        Assert.Equal(drive.Type != DiskTypes.ODD, drive.Capacity > 0);
+        Assert.Equal(drive.Type is DiskTypes.HDD or DiskTypes.SSHD, drive.Speed >= 5400);
+        Assert.Equal(drive.FormFactor == "DOM", drive.PowerType.Length > 0);
+    });
+
+    [Fact]
+    public void StockHeatsinksComeWithTheirDrives()
+    {
+        var cooled = Modules.Where(drive => !drive.CoolingSystem.IsEmpty).ToList();
+
+        Assert.Equal(Radiators.Table.Keys.Order(), cooled.Select(drive => drive.Name).Order());
+        Assert.All(cooled, drive =>
+        {
+            Assert.InRange(drive.DefaultCoolingSystem.TempBonus, 0.78f, 0.94f);
+            Assert.NotSame(drive.CoolingSystem, drive.DefaultCoolingSystem);
+        });
+    }
+
+    [Theory]
+    [InlineData("Pioneer BDC-202BK", "BD-ROM DL", "2x", "DVD-RW", "12x")]
+    [InlineData("Sony BDU-X10S", "BD-ROM", "2x", "CD-RW", "No")]
+    [InlineData("Iomega ZIP IDE", "CD-ROM", "No", "Iomega ZIP", "1x")]
+    public void OpticalDrivesKnowTheirDiscs(string name, string read, string readSpeed, string write, string writeSpeed)
+    {
+        var drive = Cabled.Single(drive => drive.Name == name);
+
+        Assert.Equal((readSpeed, writeSpeed), (drive.GetReadTech(read), drive.GetWriteTech(write)));
+    }
+
+    private static int[] Sizes(YearGroups<DS> list) => [.. list.Select(group => group.Count)];
+
+    private static int InterfaceSpeed(DS drive) => (drive.Interface, drive.InterfaceGen) switch
+    {
+        (StorageSlotTypes.IDE, _) => 133,
+        (StorageSlotTypes.M2NVME, var generation) => drive.InterfaceLines * (500 << (generation[0] - '2')),
+        (_, "3") => 600,
+        (_, "2") => 300,
+        _ => 150,
+    };
+}

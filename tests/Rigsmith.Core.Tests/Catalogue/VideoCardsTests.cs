@@ -1,0 +1,82 @@
+using Rigsmith.Core.Catalogue;
+using Rigsmith.Core.Mining;
+using Rigsmith.Core.Model;
+using Rigsmith.Core.Tables;
+
+namespace Rigsmith.Core.Tests.Catalogue;
+
+public class VideoCardsTests
+{
+    private static readonly GPU[] Cards = [.. VideoCards.GPUList.All, .. VideoCards.GPUListAli.All];
+
+    [Fact]
+    public void EachYearHasItsCards()
+    {
+        Assert.Equal(
+            [13, 10, 20, 17, 10, 9, 16, 6, 24, 13, 19, 7, 13, 20, 13, 11, 10, 14, 16, 15, 10, 23, 12, 10, 7, 16],
+            VideoCards.GPUList.Select(group => group.Count));
+        Assert.Equal([0, 1, 1, 2, 0, 0, 0, 4, 0, 0, 0], VideoCards.GPUListAli.Select(group => group.Count));
+    }
+
+    [Fact]
+    public void EveryCardIsPlausible() => Assert.All(Cards, card =>
+    {
+        Assert.Contains(card.Chip, GChips.Table.Values);
+        Assert.InRange(card.Chip.DirectX, card.RT ? 12.2f : 6, 12.2f);
+        Assert.Matches("^(No|3dfx SLI|[234]-way (SLI|CrossFireX?|NVLink))$", card.MultiGPU);
+        Assert.InRange(card.Score, 0, 43448);
+        Assert.InRange(card.Frequency, 120, 3310);
+        Assert.InRange(card.Megabytes, 8, 49152);
+        Assert.InRange(card.Bit, 64, 4096);
+        Assert.InRange(card.Size, 0, 36);
+        Assert.InRange(card.SizeWidth, 1, 4);
+        Assert.InRange(card.Watt, 0, 600);
+        Assert.InRange(card.GPUTemp, 0, 105);
+        Assert.InRange(card.BreakChance, 120, 800);
+        Assert.InRange(card.Cost, 39, 6800);
+        Assert.InRange(card.Multiplier, 1.04f, 1.6f);
+        Assert.InRange(card.ReleaseQR, 1, 4);
+        Assert.InRange(card.EndYear - card.ReleaseYear, 1, 10);
+    });
+
+    [Fact]
+    public void EveryCardCanBePoweredInItsFirstYear()
+    {
+        for (var year = 2004; year <= 2025; year++)
+        {
+            var supplies = PowerSupplies.PSUList.OnSaleIn(year).Where(supply => supply.EndYear >= year).ToList();
+            var cards = VideoCards.GPUList[2025 - year].Concat(VideoCards.GPUListAli[2025 - year]);
+
+            Assert.Empty(cards.Where(card => !supplies.Any(supply => Feeds(supply, card))).Select(card => card.Name));
+        }
+    }
+
+    [Fact]
+    public void HashRatesBelongToCardsOnSale()
+    {
+        var tables = new[] { MiningHash.Bitcoin, MiningHash.Ethereum, MiningHash.EthereumClassic, MiningHash.ZCash };
+
+        Assert.Empty(tables.SelectMany(rates => rates.Keys).Except(Cards.Select(card => card.Name)));
+    }
+
+    [Theory]
+    [InlineData("GeForce 3 Ti200", "GeForce4 Ti 4200", "Radeon 9700 Pro", "GeForce 6600 GT", "GeForce 6800 Ultra")]
+    [InlineData("GeForce 7900 GTX", "Radeon X1950 XTX", "GeForce 8800 GT", "HD 4870", "GTX 285", "HD 5870")]
+    [InlineData("GTX 580", "GTX 680", "R9 290X", "GeForce GTX 980 Ti", "GTX 1080 Ti", "RTX 2080 Ti", "RTX 3090")]
+    [InlineData("RX 460 4 GB", "RX 570 4 GB", "RX 590", "RX 5700 XT", "RX 6800 XT", "RX 7900 XTX", "5090 SUPRIM")]
+    public void ScoresRankAsTheRealCardsDo(params string[] slowestFirst)
+    {
+        var scores = slowestFirst
+            .Select(model => Cards.First(card => card.Name.EndsWith(model, StringComparison.Ordinal)).Score)
+            .ToList();
+
+        Assert.Equal(scores.Order(), scores);
+    }
+
+    // An 8-pin plug can stand in for a 6-pin one, and two of them for a 12-pin one.
+    private static bool Feeds(PSU supply, GPU card) =>
+        supply.RealWatt > card.Watt
+        && supply.PCIE8 >= card.PCIE_8
+            + Math.Max(card.PCIE_6 - supply.PCIE6, 0)
+            + 2 * Math.Max(card.PCIE_12 - supply.PCIE12, 0);
+}
