@@ -1,0 +1,70 @@
+using Rigsmith.Core.Catalogue;
+using Rigsmith.Core.Model;
+using Rigsmith.Core.Orders;
+
+namespace Rigsmith.Core.Tests.Catalogue;
+
+public class ProcessorsTests
+{
+    private static IEnumerable<CPU> All => Processors.CPUList.All.Concat(Processors.CPUListAli.All);
+
+    [Fact]
+    public void YearGroupsHaveTheirSizes()
+    {
+        Assert.Equal(
+            [12, 32, 21, 35, 13, 24, 30, 26, 43, 4, 12, 20, 25, 26, 22, 26, 19, 25, 19, 37, 32, 35, 18, 23, 33, 56],
+            Processors.CPUList.Select(group => group.Count));
+        Assert.Equal([0, 3, 11, 2, 0, 14, 12, 18, 17, 20, 9], Processors.CPUListAli.Select(group => group.Count));
+    }
+
+    [Fact]
+    public void FiguresArePlausible() => Assert.All(All, cpu =>
+    {
+        Assert.InRange(cpu.Speed, 300, 4700);
+        Assert.True(cpu.SpeedTurbo == 0 || cpu.SpeedTurbo >= cpu.Speed, cpu.Name);
+        Assert.True(!cpu.HyperThreading || cpu.Threads % 2 == 0, cpu.Name);
+        Assert.True(cpu.EThreads == 0 || cpu.EScore > 0, cpu.Name);
+        Assert.True(cpu.MaxOC is 0 or (>= 1 and < 1.9f), cpu.Name);
+        Assert.InRange(cpu.Score, 90, 5040);
+        Assert.InRange(cpu.MaxTemp, 56, 105);
+        Assert.InRange(cpu.Watt, 9, 350);
+        Assert.InRange(cpu.Cost, 7, 10009);
+        Assert.InRange(cpu.Multiplier, 1, 1.7f);
+        Assert.InRange(cpu.ReleaseQR, 1, 4);
+        Assert.InRange(cpu.EndYear - cpu.ReleaseYear, 1, 9);
+    });
+
+    [Theory]
+    [InlineData("Intel Core Ultra 9 285K", 16 * 5040 + 16 * 3301)]
+    [InlineData("Intel Core i3 13100", 24462)]
+    [InlineData("Core 2 Quad Q8400", 4 * 1147)]
+    public void CoresThreadsAndScoresAddUp(string name, int multicore) =>
+        Assert.Equal(multicore, All.Single(cpu => cpu.Name == name).GetStockPerfomance(Workloads.Multicore));
+
+    [Theory]
+    [InlineData("Phenom II X4 965 BE", 2010, 249)]
+    [InlineData("Athlon 64 X2 6000+", 2007, 206)]
+    [InlineData("Core 2 Quad Q8400", 2010, 135)]
+    public void PricesFallFromTheReleaseYearNotTheFirstYearOnSale(string name, int year, int price) =>
+        Assert.Equal(price, All.Single(cpu => cpu.Name == name).GetCurrentCost(year));
+
+    [Fact]
+    public void EveryYearSellsAProcessorAndBoardForItsHardestWorkstationOrder() =>
+        Assert.All(Enumerable.Range(2000, 26), year =>
+        {
+            var asked = WorkstationTable.WORKSTATION_CPU[2025 - year].Max(need => need.CountTable!.Max());
+            var scores =
+                from cpu in Processors.CPUList.OnSaleIn(year)
+                where cpu.EndYear >= year
+                from board in Motherboards.MBList.OnSaleIn(year)
+                where board.EndYear >= year && Takes(board, cpu)
+                let bare = new MB { Processor = [cpu], CPUPerfMult = board.CPUPerfMult }
+                select new PC { MB = bare }.GetCPUPerfomance("", 256);
+
+            Assert.InRange(scores.Max(), asked, int.MaxValue);
+        });
+
+    private static bool Takes(MB board, CPU cpu) =>
+        board.CanInstallCPU(cpu.Socket) && board.CheckChipsetSupport(cpu.CPUGen, cpu.HyperThreading)
+        && board.TDPMax >= cpu.Watt;
+}
