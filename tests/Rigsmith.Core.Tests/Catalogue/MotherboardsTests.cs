@@ -1,9 +1,41 @@
 using Rigsmith.Core.Catalogue;
+using Rigsmith.Core.Model;
+using Rigsmith.Core.Slots;
+using Rigsmith.Core.Tables;
 
 namespace Rigsmith.Core.Tests.Catalogue;
 
+/// <summary>The board lists: complete, sensible, and enough for what customers ask of a board.</summary>
 public class MotherboardsTests
 {
+    private static readonly MB[] Boards = [.. Motherboards.MBList.All, .. Motherboards.MBListAli.All];
+
+    private static readonly Dictionary<string, Func<MB, int>> Figures = new()
+    {
+        ["BreakChance"] = board => board.BreakChance,
+        ["Cost"] = board => board.Cost,
+        ["Watts"] = board => board.TDPMax,
+        ["Years on sale"] = board => board.EndYear - board.ReleaseYear,
+        ["Memory MB"] = board => board.RAM_MAX_SIZE,
+        ["Memory MHz"] = board => board.RAM_MAX_CLOCK,
+        ["Memory slots"] = board => board.MemorySlotCount,
+        ["Card positions"] = board => board.ExpansionSlots.Length,
+        ["Mini-card slots"] = board => board.MiniExpansions.Length,
+        ["PCI-E"] = board => board.GetPCIESlotsCount(),
+        ["IDE"] = board => board.IDE.Length,
+        ["SATA"] = board => board.SATA.Length,
+        ["SATA DOM"] = board => board.SATA.Count(port => port.DOM),
+        ["M.2"] = board => board.M2.Length,
+        ["Game Port"] = board => board.USBs.Count(port => port.SlotInterface == "Game Port"),
+        ["USB 3"] = board => board.USBs.Count(port => port.Version.Contains('3')),
+        ["Type-C"] = board => board.GetUSBSlotsCount(USBKinds.TypeC),
+        ["Thunderbolt"] = board => board.GetUSBSlotsCount(USBKinds.Thunderbolt),
+        ["USB 4"] = board => board.GetUSBSlotsCount(USBKinds.USB4),
+        ["ITX"] = board => board.Factor == "ITX" && board.CanChangeCPU() ? 1 : 0,
+        ["SLI cards"] = board => CountLinkedCards(board, "SLI"),
+        ["CrossFire cards"] = board => CountLinkedCards(board, "CrossFire"),
+    };
+
     [Fact]
     public void EachYearHasItsBoards()
     {
@@ -11,5 +43,79 @@ public class MotherboardsTests
             [6, 12, 14, 14, 13, 14, 10, 14, 16, 7, 9, 16, 10, 15, 17, 13, 11, 9, 11, 14, 8, 17, 15, 15, 11, 20],
             Motherboards.MBList.Select(group => group.Count));
         Assert.Equal([0, 4, 8, 8, 2, 8, 3, 2, 3, 1, 0], Motherboards.MBListAli.Select(group => group.Count));
+    }
+
+    // A missing entry would only be logged, and the board sold without it.
+    [Fact]
+    public void EveryBoardFindsItsChipsetLayoutAndNetworkChips() => Assert.All(Boards, board =>
+    {
+        Assert.False(board.MBChipset.IsEmpty, board.Name);
+        Assert.Contains(board.Name, SlotsList.Motherboards);
+        Assert.Contains(board.Name, NICChips.MotherboardsChips);
+        Assert.Equal(board.RAM_VERSION!.Length, board.RAM_COUNT.Length);
+    });
+
+    [Theory]
+    [InlineData("BreakChance", 80, 700)]
+    [InlineData("Cost", 44, 1299)]
+    [InlineData("Watts", 10, 475)]
+    [InlineData("Years on sale", 2, 10)]
+    [InlineData("Memory MB", 512, 2097152)]
+    [InlineData("Memory MHz", 100, 9600)]
+    [InlineData("Memory slots", 1, 12)]
+    [InlineData("Card positions", 0, 22)]
+    [InlineData("Mini-card slots", 0, 2)]
+    [InlineData("IDE", 0, 8)]
+    [InlineData("SATA", 0, 14)]
+    [InlineData("M.2", 0, 6)]
+    public void FiguresStayInRange(string figure, int least, int most) =>
+        Assert.Empty(Boards.Where(board => Figures[figure](board) < least || Figures[figure](board) > most)
+            .Select(board => board.Name));
+
+    [Theory]
+    [InlineData("Game Port", 1, 2000, 2003)]
+    [InlineData("IDE", 8, 2000, 2004)]
+    [InlineData("IDE", 6, 2005, 2009)]
+    [InlineData("SATA", 8, 2004, 2025)]
+    [InlineData("SATA DOM", 1, 2017, 2025)]
+    [InlineData("PCI-E", 5, 2008, 2023)]
+    [InlineData("PCI-E", 6, 2013, 2021)]
+    [InlineData("PCI-E", 12, 2022, 2022)]
+    [InlineData("Memory slots", 4, 2001, 2025)]
+    [InlineData("Memory slots", 6, 2008, 2011)]
+    [InlineData("Memory slots", 8, 2012, 2018)]
+    [InlineData("Memory MB", 131072, 2019, 2025)]
+    [InlineData("USB 3", 4, 2011, 2012)]
+    [InlineData("USB 3", 6, 2013, 2020)]
+    [InlineData("Type-C", 1, 2016, 2025)]
+    [InlineData("Thunderbolt", 1, 2021, 2025)]
+    [InlineData("USB 4", 1, 2024, 2025)]
+    [InlineData("ITX", 1, 2010, 2025)]
+    [InlineData("SLI cards", 2, 2006, 2019)]
+    [InlineData("SLI cards", 3, 2008, 2015)]
+    [InlineData("SLI cards", 4, 2016, 2017)]
+    [InlineData("CrossFire cards", 2, 2007, 2015)]
+    public void WhatOrdersAskForIsInStock(string figure, int wanted, int firstYear, int lastYear) =>
+        Assert.All(Enumerable.Range(firstYear, lastYear - firstYear + 1), year => Assert.Contains(
+            Motherboards.MBList.OnSaleIn(year),
+            board => board.EndYear >= year && Figures[figure](board) >= wanted));
+
+    /// <summary>How many two-slot video cards can work together, starting at the main graphics slot.</summary>
+    private static int CountLinkedCards(MB board, string link)
+    {
+        if (!board.MBChipset.MultiGPU.Any(mode => mode.StartsWith(link, StringComparison.Ordinal)))
+            return 0;
+
+        var cards = 0;
+        for (var position = board.FirstGPU; position < board.ExpansionSlots.Length; position++)
+        {
+            if (board.ExpansionSlots[position].PhysicalLines < 16)
+                continue;
+
+            cards++;
+            position++;
+        }
+
+        return cards;
     }
 }
