@@ -1,0 +1,37 @@
+using Rigsmith.Core.Model;
+
+namespace Rigsmith.Core.Assembly;
+
+/// <summary>The player's thermal paste: one open tube and a drawer of others. Unlike parts, paste is paid for at once.</summary>
+public sealed class PasteStock(Player player)
+{
+    public InstallOutcome Buy(TG paste)
+    {
+        if (player.Money < paste.Cost)
+            return InstallOutcome.Refused("cant_create_pc_money");
+
+        player.Money -= paste.Cost;
+        player.TGInventory.Add(TG.DeepCopy(paste));
+        return InstallOutcome.Done;
+    }
+
+    /// <summary>Opens a tube from the drawer; the one that was open goes to the back of it.</summary>
+    public void Open(int index)
+    {
+        var previous = player.CurrentTG;
+        player.CurrentTG = player.TGInventory[index];
+        player.TGInventory.RemoveAt(index);
+        if (!previous.IsEmpty)
+            player.TGInventory.Add(previous);
+    }
+
+    /// <summary>Spreads the open tube's paste; it is used up only when the computer is finished.</summary>
+    public void ApplyTo(PC computer) => computer.ThermalGrease = TG.DeepCopy(player.CurrentTG);
+
+    /// <summary>Takes a tube from the drawer back for its full price, which does not count as money earned.</summary>
+    public void Sell(int index)
+    {
+        player.Money += player.TGInventory[index].Cost;
+        player.TGInventory.RemoveAt(index);
+    }
+}
