@@ -24,7 +24,7 @@ internal static class NASRecipe
         draft.AskForExtras(NASTable.NAS_REQUIREMENTS, extras);
     }
 
-    /// <summary>Any kind will do, unless the system insists on an SSD or is too large for the year's USB sticks.</summary>
+    /// <summary>Any kind will do, unless the system insists on an SSD or fits none of the USB sticks.</summary>
     private static OrderRequirement BootDriveKind(IReadOnlyList<OrderRequirement> kinds, OS system)
     {
         if (system.DSType == BootKinds.SSD)

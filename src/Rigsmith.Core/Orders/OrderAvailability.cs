@@ -2,7 +2,7 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Orders;
 
-/// <summary>Which orders a player can take: how many at a level, and each type from which level and in which years.</summary>
+/// <summary>How many orders a player can take, and from which level and in which years each type comes.</summary>
 public static class OrderAvailability
 {
     /// <summary>The number of orders that may be open at once.</summary>

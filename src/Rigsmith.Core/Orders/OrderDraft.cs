@@ -62,7 +62,7 @@ internal sealed class OrderDraft(Player player, string type)
         Order.Requirements.Add(new() { Type = RequirementTypes.RAMSize, Count = megabytes, Reward = reward });
     }
 
-    /// <summary>Draws wishes from this year's menu. A draw that an earlier wish excludes is lost, not repeated.</summary>
+    /// <summary>Draws wishes from this year's menu. A draw that an earlier wish excludes is lost.</summary>
     public void AskForExtras(YearGroups<OrderRequirement> menu, int draws)
     {
         var excluded = new HashSet<string>();

@@ -2,5 +2,5 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Orders;
 
-/// <summary>What came of asking for an order: the new order, a refusal to show, or neither when the list is full.</summary>
+/// <summary>The answer to a request: the new order, a refusal to show, or neither when the list is full.</summary>
 public readonly record struct OrderRequestResult(Order? Order = null, OrderRefusal? Refusal = null);

@@ -2,7 +2,7 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Orders;
 
-/// <summary>What an order pays: the computer's value, the difficulty's margin, each wish's reward and a little luck.</summary>
+/// <summary>What an order pays: the computer's value, the difficulty's margin, the wishes and a little luck.</summary>
 internal static class OrderRewards
 {
     /// <summary>The sums are made in single precision and cut off towards zero.</summary>

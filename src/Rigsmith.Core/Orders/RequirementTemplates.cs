@@ -3,7 +3,7 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Orders;
 
-/// <summary>Reads the files of requirement templates: per line a type, the options on offer and what each pays.</summary>
+/// <summary>Reads the files of requirement templates: per line a type, its options and what each pays.</summary>
 internal static class RequirementTemplates
 {
     private const int YearCount = GameDifficultTable.LastYear - GameDifficultTable.FirstYear + 1;

@@ -2,7 +2,7 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Software;
 
-/// <summary>Words what a game needs, for the pop-ups of the order card, the checklist and the compatibility list.</summary>
+/// <summary>Words what a game needs, for the order card, the checklist and the compatibility list.</summary>
 public static class GameTexts
 {
     public static string Requirements(Game game) => string.Join('\n', Lines(game));

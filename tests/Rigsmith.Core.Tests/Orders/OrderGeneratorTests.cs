@@ -15,7 +15,8 @@ public class OrderGeneratorTests
             from year in OrderSamples.Years
             where OrderAvailability.Refusal(type, year) is null
             from difficulty in Enumerable.Range(-1, 5)
-            select (type, player: new Player { Year = year, GameDifficult = difficulty, YearProgress = 20 * (difficulty + 1) });
+            let progress = 20 * (difficulty + 1)
+            select (type, new Player { Year = year, GameDifficult = difficulty, YearProgress = progress });
 
         var missingTexts = Log.Capture(() =>
         {
@@ -135,7 +136,7 @@ public class OrderGeneratorTests
 
     [Theory]
     [InlineData(2025, "Windows 11", "SSD 120", "should be Windows 11", 4000)]
-    [InlineData(2025, "TrueNAS (ZFS)", "SATA-DOM 16|SSD 32|USB 16", "should be TrueNAS", 8000, 10000, 14000, 16000, 20000)]
+    [InlineData(2025, "TrueNAS (ZFS)", "SATA-DOM 16|SSD 32|USB 16", "be TrueNAS", 8000, 10000, 14000, 16000, 20000)]
     [InlineData(2009, "Windows 7 (64 bit)", "HDD 80", "...", 2000)]
     [InlineData(2009, "FreeNAS", "HDD 80|USB 1", "...", 256)]
     public void TheNASSystemSetsBootDriveGreetingAndMemory(

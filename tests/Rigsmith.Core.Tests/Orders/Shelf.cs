@@ -3,7 +3,7 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Tests.Orders;
 
-/// <summary>The main shop in one quarter, with parts going out of stock, and the computers that can be made of it.</summary>
+/// <summary>The main shop in one quarter, with parts going out of stock, and the computers that it yields.</summary>
 internal sealed class Shelf(int year, int quarter = 1)
 {
     private List<PC>? strongBuilds;
