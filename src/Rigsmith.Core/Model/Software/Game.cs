@@ -26,31 +26,4 @@ public sealed class Game
     public int RAM_COST;
     public int CASE_COST;
     public float DifficultyModifier;
-
-    public Game()
-    {
-    }
-
-    public Game(
-        string name, float shaders, float directx, int cores, int max, int singlecore, int gpuperf, int gpumem,
-        float ds, int ram, int ramfreq, int cpucost, int gpucost, int ramcost, int casecost, int qr, string text)
-    {
-        Name = name;
-        Shaders = shaders;
-        DirectX = directx;
-        CPUCores = cores;
-        MaxCores = max;
-        CPUSingleCore = singlecore;
-        GPUSpeed = gpuperf;
-        GPUMemory = gpumem;
-        DS = ds;
-        RAMCount = ram;
-        RAMFreq = ramfreq;
-        CPU_COST = cpucost;
-        GPU_COST = gpucost;
-        RAM_COST = ramcost;
-        CASE_COST = casecost;
-        QR = qr;
-        Text = text;
-    }
 }

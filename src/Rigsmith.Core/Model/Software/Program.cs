@@ -19,27 +19,5 @@ public sealed class Program
     public int Cost;
     public float DifficultyModifier = 1;
 
-    public Program()
-    {
-    }
-
-    public Program(
-        string name, int cores, int singlecore, int gpuperf, int gpumem, float ds, int ram, int ramfreq, int cpucost,
-        int gpucost, int ramcost, string text)
-    {
-        Name = name;
-        CPUCores = cores;
-        CPUSingleCore = singlecore;
-        GPUSpeed = gpuperf;
-        GPUMemory = gpumem;
-        DS = ds;
-        RAMCount = ram;
-        RAMFreq = ramfreq;
-        CPU_COST = cpucost;
-        GPU_COST = gpucost;
-        RAM_COST = ramcost;
-        Text = text;
-    }
-
     public static Program DeepCopy(Program program) => (Program)program.MemberwiseClone();
 }
