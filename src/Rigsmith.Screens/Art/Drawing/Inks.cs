@@ -17,6 +17,9 @@ internal static class Inks
     public static readonly Ink Gold = 0xE2B84E;
     public static readonly Ink Copper = 0xD0814A;
     public static readonly Ink Brown = 0x7A4E32;
+    public static readonly Ink Rust = 0x9C4F34;
+    public static readonly Ink Olive = 0x6F7350;
+    public static readonly Ink Plum = 0x63407F;
 
     public static readonly Ink GreenBoard = 0x23794A;
     public static readonly Ink BlueBoard = 0x1F5DAE;

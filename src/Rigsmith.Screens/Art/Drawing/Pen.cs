@@ -111,6 +111,15 @@ internal sealed class Pen(SKCanvas canvas) : IDisposable
         return scope;
     }
 
+    /// <summary>Moves the origin and slants the axes, to draw on the side of a solid, until the result is disposed.</summary>
+    public Scope OnFace(float x, float y, SKPoint across, SKPoint down)
+    {
+        var scope = new Scope(this, canvas.Save());
+        canvas.Concat(new SKMatrix(across.X, down.X, x, across.Y, down.Y, y, 0, 0, 1));
+        Pixel = PixelOf(canvas);
+        return scope;
+    }
+
     /// <summary>Keeps all drawing inside a rounded box, until the result is disposed.</summary>
     public Scope Inside(float x, float y, float width, float height, float radius = 0)
     {
@@ -126,7 +135,11 @@ internal sealed class Pen(SKCanvas canvas) : IDisposable
 
     public void Dispose() => paint.Dispose();
 
-    private static float PixelOf(SKCanvas canvas) => 1 / canvas.TotalMatrix.MapVector(1, 0).Length;
+    private static float PixelOf(SKCanvas canvas)
+    {
+        var matrix = canvas.TotalMatrix;
+        return 1 / MathF.Sqrt(Math.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
+    }
 
     private static Ink RimOf(Ink ink) => ink.IsPale
         ? Ink.Blend(ink.Lighter(0.6f), ink.Darker(0.25f))

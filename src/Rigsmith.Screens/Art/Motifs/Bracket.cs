@@ -1,0 +1,30 @@
+using Rigsmith.Screens.Art.Drawing;
+
+namespace Rigsmith.Screens.Art.Motifs;
+
+/// <summary>The steel bracket of an expansion card, turned a little towards the eye so that its ports show.</summary>
+internal static class Bracket
+{
+    /// <summary>How wide the bracket of each slot looks.</summary>
+    public const float SlotWidth = 10;
+
+    /// <summary>Draws it to the left of x = 0, with a port of each colour.</summary>
+    public static void Draw(Pen pen, float top, float bottom, int slots, params ReadOnlySpan<Ink> ports)
+    {
+        var width = slots * SlotWidth;
+        pen.Box(-width - 7, top - 6, width + 7, 3, Inks.Silver, 1);
+        pen.Box(-SlotWidth + 2, bottom, SlotWidth - 4, 14, Inks.Steel, 1.5f);
+        pen.Slab(-width, top - 5, width, bottom - top + 9, Inks.Silver, 1);
+        if (slots > 1)
+            Textures.Level(pen, -width + 2.5f, top + 4, width - SlotWidth - 3, bottom - top - 10, 7, Inks.Graphite);
+
+        var pitch = Math.Min(30, (bottom - top - 8) / Math.Max(1, ports.Length));
+        for (var i = 0; i < ports.Length; i++)
+        {
+            var y = top + 6 + i * pitch;
+            pen.Box(-SlotWidth + 2, y, SlotWidth - 4, pitch * 0.72f, ports[i], 1.5f);
+            if (pen.Shows(1.5f))
+                pen.Box(-SlotWidth / 2 - 0.8f, y + pitch * 0.14f, 1.6f, pitch * 0.44f, ports[i].Print.Faded(0.45f));
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using System.Text.RegularExpressions;
+
+namespace Rigsmith.Screens.Art.Parts;
+
+/// <summary>Shortens names and figures to what is printed on a part.</summary>
+internal static partial class Markings
+{
+    public static string Gigabytes(float gigabytes) => gigabytes switch
+    {
+        >= 1000 => $"{(gigabytes / (gigabytes % 1024 == 0 ? 1024 : 1000)).Text("0.#")} TB",
+        >= 1 => $"{gigabytes.Text("0.#")} GB",
+        _ => $"{(gigabytes * 1000).Text("0")} MB",
+    };
+
+    public static string Megabytes(int megabytes) =>
+        megabytes < 1000 ? $"{megabytes} MB" : $"{(megabytes / 1024f).Text("0")} GB";
+
+    /// <summary>A name without its maker, its capacity and any remark in brackets.</summary>
+    public static string Product(string name)
+    {
+        var words = Words(name);
+        return string.Join(' ', words.Length > 1 ? words[1..] : words);
+    }
+
+    /// <summary>The model of a graphics card, such as "RTX 4070 Ti".</summary>
+    public static string Graphics(string name) =>
+        GraphicsModel().Match(name) is { Success: true } model ? model.Value : Product(name);
+
+    /// <summary>A processor's name as two lines, such as "Core i5" and "2400".</summary>
+    public static (string Family, string Model) Processor(string name)
+    {
+        var words = Words(TierDash().Replace(name, "$1 ")).SkipWhile(word => word is "Intel" or "AMD" or "VIA").ToArray();
+        var model = Array.FindIndex(words, word => word.Count(char.IsDigit) >= 3 || word.Contains('.'));
+        if (model < 0)
+            model = words.Length - 1;
+
+        return (string.Join(' ', words.Take(model)), string.Join(' ', words.Skip(model).Take(2)));
+    }
+
+    private static string[] Words(string name) =>
+        Extras().Replace(name, "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    [GeneratedRegex(@"\(.*?\)|\b[\d.]+ ?[MGT]B\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Extras();
+
+    [GeneratedRegex(@"\b(i\d|FX|A\d+|E\d)-")]
+    private static partial Regex TierDash();
+
+    [GeneratedRegex(@"\b((RTX|GTX|GTS|GT|RX|HD|FX|R\d|Arc|WX|Ti) )?[A-Z]{0,2}\d{3,4}\w*( (Ti|Super|XTX?|GTX?|GTS|GS|Ultra|Pro|GRE|G?X2))*\b")]
+    private static partial Regex GraphicsModel();
+}
