@@ -1,5 +1,7 @@
+using Rigsmith.Core.Model;
 using Rigsmith.Engine.Pictures;
 using Rigsmith.Screens.Art.Drawing;
+using Rigsmith.Screens.Art.Parts;
 using Rigsmith.Screens.Art.Symbols;
 
 namespace Rigsmith.Screens.Art;
@@ -9,8 +11,12 @@ public static class Sprites
 {
     private static readonly Dictionary<string, Sprite> Fixed = ListFixed();
 
+    /// <summary>The pictures that belong to no record, by path.</summary>
+    internal static IReadOnlyDictionary<string, Sprite> Symbols => Fixed;
+
     /// <summary>The picture at a path, whatever its case; null when there is none.</summary>
-    public static Sprite? Find(string? path) => string.IsNullOrEmpty(path) ? null : Fixed.GetValueOrDefault(path);
+    public static Sprite? Find(string? path) =>
+        string.IsNullOrEmpty(path) ? null : Fixed.GetValueOrDefault(path) ?? Shelf.Find(path);
 
     private static Dictionary<string, Sprite> ListFixed()
     {
@@ -23,6 +29,7 @@ public static class Sprites
             ["error"] = Badges.Mark("Exclamation", Inks.Red),
             ["message"] = Badges.Mark("Letter i", Inks.Blue),
             ["warning"] = Badges.Warning(),
+            ["Wallet/ZEC"] = Badges.Coin(Coins.ZEC),
             ["ItemsIcons/Thermal"] = EmptyRow("Paste"),
             ["ItemsIcons/png/004-operating-system"] = EmptyRow("Disc"),
             ["ItemsIcons/png/006-motherboard"] = EmptyRow("Board"),
@@ -35,7 +42,7 @@ public static class Sprites
             ["ItemsIcons/png/034-ram-memory"] = EmptyRow("Memory"),
             ["ItemsIcons/png/040-usb"] = EmptyRow("Stick"),
         };
-        foreach (var sprite in Portraits.All)
+        foreach (var sprite in Portraits.All.Concat(SlotPictures.All).Concat(WorkshopPictures.All))
             sprites.Add(sprite.Key, sprite);
 
         return sprites;

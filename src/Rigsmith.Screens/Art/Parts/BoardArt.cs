@@ -10,7 +10,6 @@ internal sealed class BoardArt(MB board)
 {
     private const float FirstSlot = 156;
     private const float SlotPitch = 20.3f;
-    private const string Spacer = "Empty";
 
     private readonly Livery livery = Livery.Of("MB", board.Name, board.ReleaseYear, board.Name);
     private readonly SKSize size = SizeOf(board);
@@ -123,7 +122,7 @@ internal sealed class BoardArt(MB board)
         var width = Math.Min(9, Pitch * 0.7f);
         foreach (var (index, slot) in board.ExpansionSlots.Index())
         {
-            if (slot.SlotType == Spacer)
+            if (slot.SlotType == CardSlotTypes.Spacer)
                 continue;
 
             var bus = Bus.Of(slot.SlotType, slot.PhysicalLines);
@@ -137,9 +136,9 @@ internal sealed class BoardArt(MB board)
     private void M2Ports(Pen pen)
     {
         var besideShort = board.ExpansionSlots.Index()
-            .Where(row => row.Item.SlotType == Spacer || (row.Item.SlotType == "PCI-E" && row.Item.PhysicalLines == 1))
+            .Where(row => row.Item.SlotType == CardSlotTypes.Spacer || (row.Item.SlotType == CardSlotTypes.PCIE && row.Item.PhysicalLines == 1))
             .Select(row => FirstSlot + row.Index * Pitch - 2);
-        var between = Enumerable.Range(0, board.ExpansionSlots.Length - 1).Select(row => FirstSlot + row * Pitch + 9);
+        var between = board.ExpansionSlots.SkipLast(1).Select((_, row) => FirstSlot + row * Pitch + 9);
         float[] above = IsSmall ? [141, 126] : [141];
         foreach (var y in above.Concat(besideShort).Concat(between).Take(board.M2.Length))
         {

@@ -11,17 +11,17 @@ internal sealed class CardArt(Card card)
     private readonly Livery livery = Livery.Of("Card", card.Name, card.ReleaseYear, card.Picture);
     private readonly Bus bus = Bus.Of(card.SlotType, card.SlotLines);
     private readonly float length = LengthOf(card);
-    private readonly float height = card.SlotType is "PCI" or "ISA" or "PCI-X" || M2Ports(card) > 1 ? 82 : 66;
+    private readonly float height = card.SlotType is CardSlotTypes.PCI or "ISA" or CardSlotTypes.PCIX || M2Ports(card) > 1 ? 82 : 66;
 
     public static Sprite Of(Card card)
     {
         var key = $"card/{card.Name}";
-        if (card.SlotType is "mPCI-E" or "M.2 Key E")
+        if (card.SlotType is CardSlotTypes.MiniPCIE or CardSlotTypes.M2KeyE)
             return Picture.Of(key, 50, 36, pen => new CardArt(card).MiniCard(pen));
-        if (card.Type == "Riser")
+        if (card.Type == CardTypes.Riser)
             return Picture.Of(key, 150, 92, Riser);
 
-        var left = card.Type == "WIFI" ? 56 : 20;
+        var left = card.Type == CardTypes.WIFI ? 56 : 20;
         return Picture.Of(key, LengthOf(card) + left + 6, 116, pen =>
         {
             var art = new CardArt(card);
@@ -30,12 +30,12 @@ internal sealed class CardArt(Card card)
         });
     }
 
-    private static int M2Ports(Card card) => card.DiskSlots.Count(port => port.SlotType is not ("SATA" or "IDE"));
+    private static int M2Ports(Card card) => card.DiskSlots.Count(port => port.SlotType is not (StorageSlotTypes.SATA or StorageSlotTypes.IDE));
 
     private static float LengthOf(Card card)
     {
         var bus = Bus.Of(card.SlotType, card.SlotLines);
-        return Math.Max(bus.Offset + bus.Length + 10, card.Type == "SSD" || M2Ports(card) > 0 ? 160 : 112);
+        return Math.Max(bus.Offset + bus.Length + 10, card.Type == CardTypes.SSD || M2Ports(card) > 0 ? 160 : 112);
     }
 
     private void Draw(Pen pen)
@@ -45,11 +45,11 @@ internal sealed class CardArt(Card card)
         Electronics.Capacitors(pen, length - 30, height - 9, 2, 10, 0, Inks.Black);
         var ports = card.Type switch
         {
-            "WIFI" => Wireless(pen),
-            "NIC" => Wired(pen, Math.Max(1, card.NICSlot.RJ45 + card.NICSlot.SFP), Speeds.Ethernet(card.NICSlot)),
-            "Modem" => Modem(pen),
-            "USB Controller" => Usb(pen),
-            "SSD" => Drive(pen),
+            CardTypes.WIFI => Wireless(pen),
+            CardTypes.NIC => Wired(pen, Math.Max(1, card.NICSlot.RJ45 + card.NICSlot.SFP), Speeds.Ethernet(card.NICSlot)),
+            CardTypes.Modem => Modem(pen),
+            CardTypes.USBController => Usb(pen),
+            CardTypes.SSD => Drive(pen),
             _ => Controller(pen),
         };
         if (card.PowerType is "Molex" or "SATA")
@@ -140,15 +140,15 @@ internal sealed class CardArt(Card card)
             Electronics.Screw(pen, 30, y + 7, 3);
         }
 
-        var cabled = card.DiskSlots.Where(port => port.SlotType is "SATA" or "IDE").OrderBy(port => port.SlotType).ToList();
+        var cabled = card.DiskSlots.Where(port => port.SlotType is StorageSlotTypes.SATA or StorageSlotTypes.IDE).OrderBy(port => port.SlotType).ToList();
         if (sticks == 0)
             MainChip(pen, card.RAIDTypes.Length > 0 ? "RAID" : cabled.FirstOrDefault()?.SlotType ?? "I/O");
 
         var x = 6f;
         foreach (var port in cabled)
         {
-            var size = port.SlotType == "IDE" ? 52 : 14;
-            Contacts.Slot(pen, x, 1.5f, size, 8, port.SlotType == "IDE" ? Inks.Blue.Lighter(0.2f) : Inks.Orange);
+            var size = port.SlotType == StorageSlotTypes.IDE ? 52 : 14;
+            Contacts.Slot(pen, x, 1.5f, size, 8, port.SlotType == StorageSlotTypes.IDE ? Inks.Blue.Lighter(0.2f) : Inks.Orange);
             x += size + 3;
         }
 
@@ -157,7 +157,7 @@ internal sealed class CardArt(Card card)
 
     private void MiniCard(Pen pen)
     {
-        var width = card.SlotType == "mPCI-E" ? 30 : 22;
+        var width = card.SlotType == CardSlotTypes.MiniPCIE ? 30 : 22;
         using var _ = pen.At(25 - width / 2f, 3);
         Electronics.Board(pen, 0, 0, width, 27, livery.Base, livery.Seed);
         using (pen.At(1, 26, 0.5f))

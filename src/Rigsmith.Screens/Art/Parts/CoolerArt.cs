@@ -25,8 +25,8 @@ internal sealed class CoolerArt(FAN cooler)
         var fans = Math.Clamp(cooler.WaterBlockSlots, 1, 3);
         return cooler.Type switch
         {
-            "Case FAN" or "Liquid Cooling Radiator" => Picture.Of(key, 110, 110, pen => new CoolerArt(cooler).CaseFan(pen)),
-            "Water" => Picture.Of(key, Math.Max(190, fans * 100 + 36), 186, pen => new CoolerArt(cooler).Liquid(pen, fans)),
+            FanTypes.CaseFan or FanTypes.LiquidRadiator => Picture.Of(key, 110, 110, pen => new CoolerArt(cooler).CaseFan(pen)),
+            FanTypes.Water => Picture.Of(key, Math.Max(190, fans * 100 + 36), 186, pen => new CoolerArt(cooler).Liquid(pen, fans)),
             "Tower" => Picture.Of(key, 176, 180, pen => new CoolerArt(cooler).Tower(pen)),
             _ => Picture.Of(key, 130, 130, pen => new CoolerArt(cooler).TopFlow(pen)),
         };
@@ -34,7 +34,7 @@ internal sealed class CoolerArt(FAN cooler)
 
     private void CaseFan(Pen pen)
     {
-        var size = cooler.Type == "Case FAN" ? Math.Clamp(40 + cooler.Size * 0.46f, 66, 106) : 96;
+        var size = cooler.Type == FanTypes.CaseFan ? Math.Clamp(40 + cooler.Size * 0.46f, 66, 106) : 96;
         var corner = (110 - size) / 2;
         Rotor.DrawFramed(pen, corner, corner, size, livery.Body, cooler.Silent >= 8 ? livery.Accent : null);
     }
@@ -60,7 +60,7 @@ internal sealed class CoolerArt(FAN cooler)
 
     private void Tower(Pen pen)
     {
-        var isDouble = livery.Style == "Double" || cooler.Watt >= 220;
+        var isDouble = livery.Style == "Double" || (livery.Style == "Dark" && cooler.Watt >= 220);
         var stack = new Solid(124, 112, isDouble ? 110 : 56, new SKPoint(-0.32f, -0.15f));
         var scale = Math.Clamp(0.35f + cooler.Size / 250f, 0.75f, 1);
         using var _ = pen.At(88 + (stack.Left - 124) * scale / 2, 176 - 148 * scale, scale);

@@ -8,15 +8,15 @@ namespace Rigsmith.Screens.Art.Parts;
 /// <summary>Draws a hard disk, a solid-state drive in a housing, or an optical drive.</summary>
 internal sealed class DriveArt(DS drive)
 {
-    private readonly Livery livery = Livery.Of(drive.Type == "SSHD" ? "HDD" : drive.Type, drive.Name, drive.ReleaseYear, drive.Picture);
+    private readonly Livery livery = Livery.Of(drive.Type == DiskTypes.SSHD ? DiskTypes.HDD : drive.Type, drive.Name, drive.ReleaseYear, drive.Picture);
 
     public static Sprite Of(DS drive)
     {
         var key = $"drive/{drive.Name}/{drive.Interface}/{drive.Capacity.Text()}";
         return drive.Type switch
         {
-            "ODD" => Picture.Of(key, 180, 112, pen => new DriveArt(drive).Optical(pen)),
-            "HDD" or "SSHD" => Picture.Of(key, 160, 110, pen => new DriveArt(drive).HardDisk(pen)),
+            DiskTypes.ODD => Picture.Of(key, 180, 112, pen => new DriveArt(drive).Optical(pen)),
+            DiskTypes.HDD or DiskTypes.SSHD => Picture.Of(key, 160, 110, pen => new DriveArt(drive).HardDisk(pen)),
             _ => Picture.Of(key, 120, 82, pen => new DriveArt(drive).SolidState(pen)),
         };
     }
@@ -52,7 +52,7 @@ internal sealed class DriveArt(DS drive)
 
     private void Connector(Pen pen, float x, float height)
     {
-        if (drive.Interface == "IDE")
+        if (drive.Interface == StorageSlotTypes.IDE)
         {
             Textures.Level(pen, x, height * 0.08f, 7, height * 0.58f, 3, Inks.Gold);
             pen.Box(x, height * 0.72f, 7, height * 0.2f, Inks.Ivory, 1);

@@ -18,7 +18,7 @@ internal sealed class ProcessorArt(CPU cpu)
         var (width, height) = cpu.Socket switch
         {
             "Slot 1" or "Slot A" => (180, 100),
-            "TR4" or "TRX4" or "SWRX8" or "TR5" or "LGA3647" => (132, 100),
+            "TR4" or "TRX4" or "SWRX8" or "sTR5" or "LGA3647" => (132, 100),
             "LGA1700" or "LGA1851" => (84, 100),
             "LGA2011" or "LGA2011-3" or "LGA2066" => (112, 100),
             _ => (100, 100),

@@ -15,7 +15,7 @@ internal sealed class SocketArt(MB board, Livery livery)
 
     private bool IsCartridge => board.Socket.StartsWith("Slot", StringComparison.Ordinal);
 
-    private bool IsLarge => board.Socket is "TR4" or "TRX4" or "SWRX8" or "TR5" or "LGA3647";
+    private bool IsLarge => board.Socket is "TR4" or "TRX4" or "SWRX8" or "sTR5" or "LGA3647";
 
     private int SlotsOnLeft => board.RAM_CHANNELS >= 4 ? slotsPerSocket / 2 : 0;
 
@@ -41,7 +41,7 @@ internal sealed class SocketArt(MB board, Livery livery)
 
     private void Bank(Pen pen, float x, float y, int count, float pitch)
     {
-        var length = board.RAM_VERSION[0].Contains("SO-DIMM") ? 72 : board.Factor.Contains("ITX") ? 108 : 128;
+        var length = board.RAM_VERSION![0].Contains("SO-DIMM") ? 72 : board.Factor.Contains("ITX") ? 108 : 128;
         for (var slot = 0; slot < count; slot++)
         {
             var isPickedOut = board.ReleaseYear >= 2003 && slot % 2 == 0;

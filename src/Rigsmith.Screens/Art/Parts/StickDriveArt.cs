@@ -11,14 +11,14 @@ internal static class StickDriveArt
     private const float Width = 22;
 
     public static bool Draws(DS drive) =>
-        drive.FormFactor is "M.2" or "DOM" || drive.Interface == "mSATA";
+        drive.FormFactor is "M.2" or "DOM" || drive.Interface == StorageSlotTypes.MSATA;
 
     public static Sprite Of(DS drive)
     {
         var heatsink = drive.CoolingSystem;
         var key = $"stick/{drive.Name}/{drive.Capacity.Text()}/{heatsink.Name}";
         Livery Look() => Livery.Of("SSD", drive.Name, drive.ReleaseYear, drive.Picture);
-        if (drive.FormFactor == "DOM" || drive.Interface == "mSATA")
+        if (drive.FormFactor == "DOM" || drive.Interface == StorageSlotTypes.MSATA)
             return Picture.Of(key, 66, 40, pen => Module(pen, drive, Look()));
 
         var length = Math.Clamp(drive.M2Length % (drive.M2Length > 9999 ? 1000 : 100), 42, 110);
@@ -49,7 +49,7 @@ internal static class StickDriveArt
     {
         Electronics.Board(pen, 0, 0, length - 3, Width, livery.Base, livery.Seed);
         using (pen.At(length, 1, 0.5f, 90))
-            Contacts.Edge(pen, 0, 0, 40, 8, drive.Interface == "M.2 SATA" ? [0.2f, 0.78f] : [0.2f]);
+            Contacts.Edge(pen, 0, 0, 40, 8, drive.Interface == StorageSlotTypes.M2SATA ? [0.2f, 0.78f] : [0.2f]);
 
         pen.Disc(2.4f, Width / 2, 2.4f, Inks.Gold);
         pen.Disc(2, Width / 2, 1.4f, Inks.Hole);

@@ -12,11 +12,11 @@ internal sealed class UsbArt(USB device)
 
     private string Marking => device.Type switch
     {
-        "Flash" => Markings.Gigabytes(device.Drive.Capacity),
-        "WIFI" => Speeds.Wireless(device.WIFISlot),
-        "NIC" => Speeds.Ethernet(device.NICSlot),
-        "Bluetooth" => $"BT {device.WIFISlot.BluetoothVer.Text("0.0")}",
-        "Modem" => "56K",
+        USBTypes.Flash => Markings.Gigabytes(device.Drive.Capacity),
+        USBTypes.WIFI => Speeds.Wireless(device.WIFISlot),
+        USBTypes.NIC => Speeds.Ethernet(device.NICSlot),
+        USBTypes.Bluetooth => $"BT {device.WIFISlot.BluetoothVer.Text("0.0")}",
+        USBTypes.Modem => "56K",
         _ => Markings.Product(device.Name),
     };
 
@@ -26,13 +26,13 @@ internal sealed class UsbArt(USB device)
     {
         switch (device.Type)
         {
-            case "VR":
+            case USBTypes.VR:
                 Headset(pen);
                 break;
-            case "NIC":
+            case USBTypes.NIC:
                 Adapter(pen);
                 break;
-            case "ODD" or "Modem":
+            case USBTypes.ODD or USBTypes.Modem:
                 Desktop(pen);
                 break;
             default:
@@ -70,10 +70,10 @@ internal sealed class UsbArt(USB device)
         pen.Slab(0, -18, length, 36, livery.Body, 4 + livery.Variant(3) * 4);
         pen.Box(5, -17.5f, length < 50 ? 3 : 11, 35, livery.Accent);
         pen.Box(8, -14, length - 16, 3, Inks.White.Faded(0.18f), 1.5f);
-        var sign = device.Type switch { "Destroyer" => "Bolt", "WIFI" or "Bluetooth" => "Wireless", _ => null };
+        var sign = device.Type switch { USBTypes.Destroyer => "Bolt", USBTypes.WIFI or USBTypes.Bluetooth => "Wireless", _ => null };
         var (centre, room) = length < 50 ? (23.5f, 28f) : (51f, 60f);
         if (sign is not null)
-            Symbols.Glyph.Named(sign).Draw(pen, centre, -6, 17, device.Type == "Destroyer" ? Inks.Yellow : livery.Body.Print);
+            Symbols.Glyph.Named(sign).Draw(pen, centre, -6, 17, device.Type == USBTypes.Destroyer ? Inks.Yellow : livery.Body.Print);
 
         pen.Text(Marking, centre, sign is null ? 1 : 9, sign is null ? 17 : 11, livery.Body.Print, room);
     }
@@ -103,7 +103,7 @@ internal sealed class UsbArt(USB device)
         using (box.OnTop(pen))
             pen.Text(Marking, 54, 55, 36, livery.Body.Print.Faded(0.8f), 92);
 
-        if (device.Type == "Modem")
+        if (device.Type == USBTypes.Modem)
         {
             Textures.Upright(pen, 10, 11, 88, 6, 11, Inks.Red.Lighter(0.15f));
             return;

@@ -1,3 +1,4 @@
+using Rigsmith.Core.Model;
 using Rigsmith.Engine.Pictures;
 using Rigsmith.Screens.Art.Drawing;
 
@@ -6,22 +7,22 @@ namespace Rigsmith.Screens.Art.Symbols;
 /// <summary>Coloured signs: marks, message icons, coins and order types.</summary>
 internal static class Badges
 {
-    private static readonly Dictionary<string, (Ink Ink, string Letter)> Coins = new()
+    private static readonly Dictionary<string, (Ink Ink, string Letter)> Tokens = new()
     {
-        ["BTC"] = (0xF09A28, "B"),
-        ["ETH"] = (0x7384E8, "E"),
-        ["ETC"] = (0x36AE6A, "C"),
-        ["ZEC"] = (0xDDB62C, "Z"),
+        [Coins.BTC] = (0xF09A28, "B"),
+        [Coins.ETH] = (0x7384E8, "E"),
+        [Coins.ETC] = (0x36AE6A, "C"),
+        [Coins.ZEC] = (0xDDB62C, "Z"),
     };
 
-    private static readonly Dictionary<string, (Ink Ink, string Glyph)> OrderTypes = new()
+    private static readonly Dictionary<string, (Ink Ink, string Glyph)> Tiles = new()
     {
-        ["Office"] = (Inks.Blue, "Briefcase"),
-        ["Gaming"] = (Inks.Red, "Gamepad"),
-        ["VR Gaming"] = (Inks.Violet, "Headset"),
-        ["Workstation"] = (Inks.Teal, "Cube"),
-        ["Mining"] = (Inks.Orange, "Pickaxe"),
-        ["NAS"] = (Inks.Green, "Server"),
+        [OrderTypes.Office] = (Inks.Blue, "Briefcase"),
+        [OrderTypes.Gaming] = (Inks.Red, "Gamepad"),
+        [OrderTypes.VRGaming] = (Inks.Violet, "Headset"),
+        [OrderTypes.Workstation] = (Inks.Teal, "Cube"),
+        [OrderTypes.Mining] = (Inks.Orange, "Pickaxe"),
+        [OrderTypes.NAS] = (Inks.Green, "Server"),
     };
 
     /// <summary>A white glyph on a coloured disc.</summary>
@@ -41,17 +42,17 @@ internal static class Badges
 
     public static Sprite Coin(string coin) => Picture.Of($"coin/{coin}", 48, 48, pen =>
     {
-        var (ink, letter) = Coins.GetValueOrDefault(coin, (Inks.Gunmetal, "–"));
+        var (ink, letter) = Tokens.GetValueOrDefault(coin, (Inks.Gunmetal, "–"));
         pen.Disc(24, 24, 23.5f, Ink.Blend(ink.Lighter(0.45f), ink.Darker(0.35f)));
         pen.Disc(24, 24, 19.5f, Ink.Blend(ink, ink.Darker(0.2f)));
         pen.Text(letter, 24, 24, 27, Inks.White);
-        if (Coins.ContainsKey(coin))
+        if (Tokens.ContainsKey(coin))
             pen.Stroke("M24 10 V14 M24 34 V38", Inks.White, 2.6f);
     });
 
     public static Sprite OrderType(string type) => Picture.Of($"order/{type}", 48, 48, pen =>
     {
-        var (ink, glyph) = OrderTypes.GetValueOrDefault(type, (Inks.Gunmetal, "Clipboard"));
+        var (ink, glyph) = Tiles.GetValueOrDefault(type, (Inks.Gunmetal, "Clipboard"));
         pen.Box(0, 0, 48, 48, Ink.Blend(ink, ink.Darker(0.35f)), 11);
         Glyph.Named(glyph).Draw(pen, 24, 24, 31, Inks.White, 1.8f);
     });

@@ -1,3 +1,4 @@
+using Rigsmith.Core.Model;
 using Rigsmith.Engine.Pictures;
 using Rigsmith.Screens.Art.Drawing;
 
@@ -10,30 +11,30 @@ internal static class Medals
 
     private static readonly Dictionary<string, (string Glyph, Ink Ink)> Table = new()
     {
-        ["FirstComputer"] = ("Case", Inks.Green),
-        ["OrdersTier1"] = ("Clipboard", Inks.Copper),
-        ["OrdersTier2"] = ("Clipboard", Inks.Silver),
-        ["OrdersTier3"] = ("Clipboard", Inks.Gold),
-        ["DualProcessor"] = ("Chips", Inks.Sky),
-        ["FirstMod"] = ("Wrench", Inks.Green),
-        ["SilentBuild"] = ("Mute", Inks.Sky),
-        ["FiveGigahertz"] = ("Processor", Inks.Sky),
-        ["FaultyDisplayBoard"] = ("Thermometer", Inks.Violet),
-        ["HugeMemory"] = ("Memory", Inks.Sky),
-        ["WrongPaste"] = ("Tooth", Inks.Violet),
-        ["DestroyedComputer"] = ("Bolt", Inks.Red),
-        ["FailedStart"] = ("Power", Inks.Red),
-        ["OrdersCancelled"] = ("Trash", Inks.Violet),
-        ["FirstExpansionCard"] = ("VideoCard", Inks.Green),
-        ["FirstRaid"] = ("Server", Inks.Green),
-        ["HighOverclock"] = ("Gauge", Inks.Sky),
-        ["DriveWornOut"] = ("Stick", Inks.Red),
-        ["MiningFailureA"] = ("Flame", Inks.Red),
-        ["MiningFailureB"] = ("Supply", Inks.Red),
-        ["FinishedHard"] = ("Trophy", Inks.Gold),
-        ["FinishedMedium"] = ("Trophy", Inks.Silver),
-        ["FinishedEasy"] = ("Trophy", Inks.Copper),
-        ["FinishedVeryEasy"] = ("Flag", Inks.Teal),
+        [AchievementIds.FirstComputer] = ("Case", Inks.Green),
+        [AchievementIds.OrdersTier1] = ("Clipboard", Inks.Copper),
+        [AchievementIds.OrdersTier2] = ("Clipboard", Inks.Silver),
+        [AchievementIds.OrdersTier3] = ("Clipboard", Inks.Gold),
+        [AchievementIds.DualProcessor] = ("Chips", Inks.Sky),
+        [AchievementIds.FirstMod] = ("Wrench", Inks.Green),
+        [AchievementIds.SilentBuild] = ("Mute", Inks.Sky),
+        [AchievementIds.FiveGigahertz] = ("Processor", Inks.Sky),
+        [AchievementIds.FaultyDisplayBoard] = ("Thermometer", Inks.Violet),
+        [AchievementIds.HugeMemory] = ("Memory", Inks.Sky),
+        [AchievementIds.WrongPaste] = ("Tooth", Inks.Violet),
+        [AchievementIds.DestroyedComputer] = ("Bolt", Inks.Red),
+        [AchievementIds.FailedStart] = ("Power", Inks.Red),
+        [AchievementIds.OrdersCancelled] = ("Trash", Inks.Violet),
+        [AchievementIds.FirstExpansionCard] = ("VideoCard", Inks.Green),
+        [AchievementIds.FirstRaid] = ("Server", Inks.Green),
+        [AchievementIds.HighOverclock] = ("Gauge", Inks.Sky),
+        [AchievementIds.DriveWornOut] = ("Stick", Inks.Red),
+        [AchievementIds.MiningFailureA] = ("Flame", Inks.Red),
+        [AchievementIds.MiningFailureB] = ("Supply", Inks.Red),
+        [AchievementIds.FinishedHard] = ("Trophy", Inks.Gold),
+        [AchievementIds.FinishedMedium] = ("Trophy", Inks.Silver),
+        [AchievementIds.FinishedEasy] = ("Trophy", Inks.Copper),
+        [AchievementIds.FinishedVeryEasy] = ("Flag", Inks.Teal),
     };
 
     public static Sprite Of(string id) => Picture.Of($"medal/{id}", 64, 64, pen =>
