@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>The state of one game. Everything reachable from here is saved, and nothing else is.</summary>
+[Serializable]
 public sealed class Player
 {
     public const int ComputerPlaces = 6;

@@ -61,7 +61,7 @@ public sealed partial class PC
 
     /// <summary>How many of the case's card openings are taken.</summary>
     public int GetExpansionSlotsUsed() =>
-        AllVideocards.Sum(gpu => gpu.SizeWidth) + Cards.Count(card => !card.IsEmpty && card.Videocard.IsEmpty);
+        AllVideocards.Total(gpu => gpu.SizeWidth) + Cards.Count(card => !card.IsEmpty && card.Videocard.IsEmpty);
 
     public int GetExpansionSlotsCount() => Math.Max(Case.GPUSlots, 0);
 
@@ -85,9 +85,9 @@ public sealed partial class PC
 
     public int GetM2Count() => MB.M2.Count(port => !port.Device.IsEmpty);
 
-    public int GetTotalSATAPorts() => MB.SATA.Length + CardsOfType(CardTypes.PortController).Sum(card => card.GetSATAPorts());
+    public int GetTotalSATAPorts() => MB.SATA.Length + CardsOfType(CardTypes.PortController).Total(card => card.GetSATAPorts());
 
-    public int GetTotalIDEPorts() => MB.IDE.Length + CardsOfType(CardTypes.PortController).Sum(card => card.GetIDEPorts());
+    public int GetTotalIDEPorts() => MB.IDE.Length + CardsOfType(CardTypes.PortController).Total(card => card.GetIDEPorts());
 
     public int GetTotalM2Ports() => MB.M2.Length + ControllerPorts.Count(port => port.IsM2);
 

@@ -58,7 +58,7 @@ public sealed partial class PC
             return false;
 
         var fastEnough = NetworkAdapters.Where(nic => nic.Speed >= megabits).ToList();
-        return fastEnough.Count > 0 && fastEnough.Sum(nic => nic.RJ45 + nic.SFP) >= count;
+        return fastEnough.Count > 0 && fastEnough.Total(nic => nic.RJ45 + nic.SFP) >= count;
     }
 
     public bool CheckUSBPorts(string type, int reqcount) => reqcount <= AllUSBPorts.Count(port => type switch

@@ -6,7 +6,7 @@ public sealed partial class PC
     /// <summary>In MB, up to what the board can address.</summary>
     public int GetTotalRAM()
     {
-        var installed = UsableMemory.Sum(module => module.Megabytes);
+        var installed = UsableMemory.Total(module => module.Megabytes);
         return MB.RAM_MAX_SIZE == 0 ? installed : Math.Min(installed, MB.RAM_MAX_SIZE);
     }
 

@@ -22,7 +22,7 @@ public sealed partial class PC
         ];
     }
 
-    public float GetHashrate(float[] hashrateTable) => hashrateTable.Aggregate(0f, (sum, rate) => sum + rate);
+    public float GetHashrate(float[] hashrateTable) => hashrateTable.Total(rate => rate);
 
     /// <summary>Coins mined in one tick; none of a coin that does not exist yet, whose difficulty is 0.</summary>
     public float GetMiningProfit(int dagsize, int difficult) =>

@@ -12,10 +12,10 @@ public sealed partial class PC
     public int GetTotalWatt() =>
         (int)(FirstCPU.Watt * OverclockCPU)
         + (MB.CPU_COUNT >= 2 ? MB.Processor[1].Watt : 0)
-        + AllVideocards.Sum(gpu => gpu.Watt)
-        + Cards.Sum(card => card.Watt)
-        + DrivesOn(MB.IDE, MB.SATA, MB.M2, ControllerPorts).Sum(drive => drive.Watt)
-        + CaseFans.Sum(fan => fan.Watt);
+        + AllVideocards.Total(gpu => gpu.Watt)
+        + Cards.Total(card => card.Watt)
+        + DrivesOn(MB.IDE, MB.SATA, MB.M2, ControllerPorts).Total(drive => drive.Watt)
+        + CaseFans.Total(fan => fan.Watt);
 
     /// <summary>The rated capacity of both supplies.</summary>
     public int GetWattCount() => PSU.Watt + PSU2.Watt;
@@ -31,11 +31,11 @@ public sealed partial class PC
         + Cards.Count(card => card.PowerType == "SATA")
         + DrivesOn(ControllerPorts).Count(drive => drive.Interface == "SATA" && TakesSATAPlug(drive));
 
-    public int GetPCIE6ConnectorsNeeded() => PluggedVideocards.Sum(gpu => gpu.PCIE_6);
+    public int GetPCIE6ConnectorsNeeded() => PluggedVideocards.Total(gpu => gpu.PCIE_6);
 
-    public int GetPCIE8ConnectorsNeeded() => PluggedVideocards.Sum(gpu => gpu.PCIE_8);
+    public int GetPCIE8ConnectorsNeeded() => PluggedVideocards.Total(gpu => gpu.PCIE_8);
 
-    public int GetPCIE12ConnectorsNeeded() => PluggedVideocards.Sum(gpu => gpu.PCIE_12);
+    public int GetPCIE12ConnectorsNeeded() => PluggedVideocards.Total(gpu => gpu.PCIE_12);
 
     /// <summary>An 8-pin plug stands in for a 6-pin one, and two of them for a 12-pin one; never the reverse.</summary>
     public bool CheckPCIEConnectors()

@@ -16,7 +16,7 @@ public sealed partial class PC
 
     /// <summary>Whether every game runs and all of them fit on the drives together.</summary>
     public bool CheckGamesCompatibility(IReadOnlyList<Game> games) =>
-        games.All(CheckGameCompatibility) && games.Sum(game => game.DS) <= GetTotalDataStorage();
+        games.All(CheckGameCompatibility) && games.Total(game => game.DS) <= GetTotalDataStorage();
 
     public bool CheckProgramCompatibility(Program program) =>
         GetCPUPerfomance("", FirstCPU.Threads) >= program.CPUCores * program.CPUSingleCore

@@ -59,7 +59,7 @@ public sealed partial class PC
     public StorageSlot? GetInstallationDir() =>
         MB.IDE.Concat(MB.SATA).Concat(MB.M2).FirstOrDefault(port => !port.Device.SystemOS.IsEmpty);
 
-    private static float CapacityOf(IEnumerable<DS> drives) => drives.Aggregate(0f, (sum, drive) => sum + drive.Capacity);
+    private static float CapacityOf(IEnumerable<DS> drives) => drives.Total(drive => drive.Capacity);
 
     private static bool Spins(DS drive) => drive.Type is DiskTypes.HDD or DiskTypes.SSHD;
 

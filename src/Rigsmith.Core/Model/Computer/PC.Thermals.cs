@@ -62,7 +62,7 @@ public sealed partial class PC
     public int GetSilentScore()
     {
         var fans = CaseFans.Where(fan => !fan.IsEmpty).ToList();
-        var enclosure = (Case.Silent + fans.Sum(fan => fan.Silent)) / (fans.Count + 1);
+        var enclosure = (Case.Silent + fans.Total(fan => fan.Silent)) / (fans.Count + 1);
         return (int)MathF.Ceiling((SupplySilence() + enclosure + MB.Cooler[0].Silent) / 3f);
     }
 

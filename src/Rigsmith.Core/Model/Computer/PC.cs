@@ -4,6 +4,7 @@ namespace Rigsmith.Core.Model;
 /// One computer, on the workbench or owned by the player. Every figure is worked out afresh from its parts, and a
 /// free place always holds an empty record.
 /// </summary>
+[Serializable]
 public sealed partial class PC
 {
     public string Name = "";

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>What the chipset of a board supports; one record is shared by all boards that have it.</summary>
+[Serializable]
 public sealed class Chipset
 {
     public const string AllGenerations = "ALL";

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>The feature set of a graphics chip; one record is shared by all cards built on it.</summary>
+[Serializable]
 public sealed class GPU_CHIP
 {
     public string Name = "";

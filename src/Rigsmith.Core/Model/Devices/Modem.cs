@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>A dial-up modem chip on a card or in an external modem.</summary>
+[Serializable]
 public sealed class Modem
 {
     public string Name = "";

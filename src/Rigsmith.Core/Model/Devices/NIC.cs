@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>A wired network controller on a board, on a card or in a USB adapter.</summary>
+[Serializable]
 public sealed class NIC
 {
     public string Name = "";

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>The disk array set up on a computer.</summary>
+[Serializable]
 public sealed class RAID
 {
     public string Name = "";

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>An extra RAID chip soldered onto a board.</summary>
+[Serializable]
 public sealed class RAIDController
 {
     public string Name = "";

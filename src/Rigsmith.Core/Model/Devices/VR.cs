@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>A virtual-reality headset.</summary>
+[Serializable]
 public sealed class VR
 {
     public string Name = "";

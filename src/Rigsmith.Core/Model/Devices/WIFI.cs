@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>A Wi-Fi and Bluetooth module on a board, on a card or in a USB adapter.</summary>
+[Serializable]
 public sealed class WIFI
 {
     public string Name = "";

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>What a customer wants built, and what they pay for it.</summary>
+[Serializable]
 public sealed class Order
 {
     public string Name = ""; // the customer's
@@ -58,7 +59,7 @@ public sealed class Order
 
     public int GetSilentReq() => Requirements.FindLast(wish => wish.Type == RequirementTypes.Silent)?.Count ?? 0;
 
-    public int GetTotalRequirementsBonus() => Requirements.Sum(wish => wish.Reward);
+    public int GetTotalRequirementsBonus() => Requirements.Total(wish => wish.Reward);
 
     /// <summary>What the computer is worth; for mining and workstation orders, a factor on the base reward.</summary>
     public float GetComputerReward() => Type switch
@@ -98,7 +99,7 @@ public sealed class Order
     private float NASValue()
     {
         var storage = Requirements.FindLast(wish => wish.Type == RequirementTypes.HDDSize)?.Reward ?? 0;
-        var extras = Requirements.Where(wish => wish.Type != RequirementTypes.HDDSize).Sum(wish => wish.Reward);
+        var extras = Requirements.Where(wish => wish.Type != RequirementTypes.HDDSize).Total(wish => wish.Reward);
         var rest = SystemOS.CPU_COST + SystemOS.RAM_COST + extras;
         return (RAIDType?.ModifierReward ?? 1) * storage + rest + SystemOS.Cost;
     }

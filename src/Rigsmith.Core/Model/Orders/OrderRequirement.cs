@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>One extra wish of a customer, or the template with the tables from which such a wish is drawn.</summary>
+[Serializable]
 public sealed class OrderRequirement
 {
     public string Type = ""; // one of the RequirementTypes
@@ -20,34 +21,6 @@ public sealed class OrderRequirement
     public float[] ModifierRewardTable = [];
     public string[] TypeException = []; // types that cannot share an order with this one
     public string[] OrderTypes = [];
-
-    public OrderRequirement()
-    {
-    }
-
-    public OrderRequirement(string type, int[] tbl, int[] rewardtbl)
-        : this(type, ValueKinds.Int, rewardtbl) => CountTable = tbl;
-
-    public OrderRequirement(string type, float[] tbl, int[] rewardtbl)
-        : this(type, ValueKinds.Float, rewardtbl) => FloatTable = tbl;
-
-    public OrderRequirement(string type, bool[] tbl, int[] rewardtbl)
-        : this(type, ValueKinds.Bool, rewardtbl) => BoolTable = tbl;
-
-    public OrderRequirement(string type, string[] tbl, int[] rewardtbl)
-        : this(type, ValueKinds.String, rewardtbl) => StringTable = tbl;
-
-    public OrderRequirement(string type, string[] tbl, int[] counttbl, int[] rewardtbl)
-        : this(type, ValueKinds.StringCount, rewardtbl) => (StringTable, CountTable) = (tbl, counttbl);
-
-    public OrderRequirement(string type, string[] tbl, float[] floattbl, int[] rewardtbl)
-        : this(type, ValueKinds.StringFloat, rewardtbl) => (StringTable, FloatTable) = (tbl, floattbl);
-
-    public OrderRequirement(string type, string[] tbl, float[] modifiertbl)
-        : this(type, ValueKinds.StringModifier, []) => (StringTable, ModifierRewardTable) = (tbl, modifiertbl);
-
-    private OrderRequirement(string type, string kind, int[] rewards) =>
-        (Type, RequirementType, RewardTable) = (type, kind, rewards);
 
     /// <summary>The copy shares the tables, which never change.</summary>
     public static OrderRequirement DeepCopy(OrderRequirement requirement)

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>A processor.</summary>
+[Serializable]
 public sealed class CPU
 {
     public const string SolderedSocket = "FCBGA";

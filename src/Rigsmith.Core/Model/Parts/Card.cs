@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>An expansion or mini card other than a video card; what its kind does not carry stays empty.</summary>
+[Serializable]
 public sealed class Card
 {
     public string Name = "";
@@ -89,9 +90,9 @@ public sealed class Card
     {
         CardTypes.Riser when !Videocard.IsEmpty => Videocard.GetCurrentCost(year),
         CardTypes.PortController => DiskSlots.Select(port => port.Device).Where(drive => !drive.IsEmpty)
-            .Sum(drive => Pricing.Depreciate(drive.Cost, drive.Multiplier, year - drive.ReleaseYear)),
+            .Total(drive => Pricing.Depreciate(drive.Cost, drive.Multiplier, year - drive.ReleaseYear)),
         CardTypes.USBController => USBSlots.Select(port => port.Device).Where(device => !device.IsEmpty)
-            .Sum(device => Pricing.Depreciate(device.Cost, device.Multiplier, year - device.ReleaseYear)),
+            .Total(device => Pricing.Depreciate(device.Cost, device.Multiplier, year - device.ReleaseYear)),
         _ => 0,
     };
 }

@@ -3,6 +3,7 @@ using Rigsmith.Core.Tables;
 namespace Rigsmith.Core.Model;
 
 /// <summary>A computer case, with the fans mounted in it.</summary>
+[Serializable]
 public sealed class Case
 {
     public const int SideCount = 6;
@@ -113,7 +114,7 @@ public sealed class Case
     public int GetCurrentCost(int year) =>
         IsEmpty ? 0 : Math.Max(Pricing.Depreciate(Cost, Multiplier, year - ReleaseYear), 25);
 
-    public int GetFansCost() => FanSlots.Sum(slot => slot.InstalledFAN.Cost);
+    public int GetFansCost() => FanSlots.Total(slot => slot.InstalledFAN.Cost);
 
     public bool CanInstallSecondPSU() => Name.Contains("Mining Farm Case");
 

@@ -3,6 +3,7 @@ using Rigsmith.Core.Tables;
 namespace Rigsmith.Core.Model;
 
 /// <summary>A drive of any kind, with the system installed on it.</summary>
+[Serializable]
 public sealed class DS
 {
     public string Name = "";

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>A processor cooler, a case fan or the radiator of a liquid cooler.</summary>
+[Serializable]
 public sealed class FAN
 {
     private const int RadiatorFanSize = 120;

@@ -3,6 +3,7 @@ using Rigsmith.Core.Tables;
 namespace Rigsmith.Core.Model;
 
 /// <summary>A video card, or the graphics built into a processor, chipset or board.</summary>
+[Serializable]
 public sealed class GPU
 {
     public string Name = "";

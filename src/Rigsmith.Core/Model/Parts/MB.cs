@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>A motherboard and everything mounted on it.</summary>
+[Serializable]
 public sealed partial class MB
 {
     public string Name = "";

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>A power supply.</summary>
+[Serializable]
 public sealed class PSU
 {
     /// <summary>The form factor of a power brick.</summary>

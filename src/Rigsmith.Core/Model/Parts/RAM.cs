@@ -3,6 +3,7 @@ using Rigsmith.Core.Tables;
 namespace Rigsmith.Core.Model;
 
 /// <summary>A memory module.</summary>
+[Serializable]
 public sealed class RAM
 {
     public string Name = "";

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>The heatsink of an M.2 drive.</summary>
+[Serializable]
 public sealed class Radiator
 {
     public string Name = "";

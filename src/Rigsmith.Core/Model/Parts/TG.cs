@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>A tube of thermal paste.</summary>
+[Serializable]
 public sealed class TG
 {
     public string Name = "";

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>An external device; what its kind does not carry stays empty.</summary>
+[Serializable]
 public sealed class USB
 {
     public string Name = "";

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>One lane-sharing scheme of a board: the indexes of the slots and ports that it switches off.</summary>
+[Serializable]
 public sealed class BlockedSlots
 {
     public int[] BlockedCards = [];

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>An expansion or mini-card position on a board, with what is installed in it.</summary>
+[Serializable]
 public sealed class CardSlot
 {
     public string SlotName = "";

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>A fan mount on one side of a case.</summary>
+[Serializable]
 public sealed class FANSlot
 {
     public string Name = "";

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>A drive port on a board or a controller card, with the drive in it.</summary>
+[Serializable]
 public sealed class StorageSlot
 {
     public string ShortName = "";

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>An external port on a board or a controller card, with the device plugged into it.</summary>
+[Serializable]
 public sealed class USBSlot
 {
     public string SlotName = "USB 3.0 Type-A";

@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>A game title and what it needs of a computer.</summary>
+[Serializable]
 public sealed class Game
 {
     public string Name = "";

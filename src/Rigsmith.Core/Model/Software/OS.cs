@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>An operating system: on sale, installed on a drive or asked for by an order.</summary>
+[Serializable]
 public sealed class OS
 {
     public string Name = "";

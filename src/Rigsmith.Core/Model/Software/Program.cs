@@ -1,6 +1,7 @@
 namespace Rigsmith.Core.Model;
 
 /// <summary>An office or work program and what it needs of a computer.</summary>
+[Serializable]
 public sealed class Program
 {
     public string Name = "";

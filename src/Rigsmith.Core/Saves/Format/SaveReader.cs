@@ -1,0 +1,139 @@
+using System.Collections;
+using System.Formats.Nrbf;
+using System.Reflection.Metadata;
+using System.Runtime.CompilerServices;
+
+namespace Rigsmith.Core.Saves.Format;
+
+/// <summary>
+/// Builds a save from the bytes of a file that may hold anything. It follows the shapes and not the file, so it
+/// creates only the game's own classes, and since no class contains itself, no cycle can lead it on.
+/// </summary>
+public sealed class SaveReader
+{
+    /// <summary>Far more than any part has slots, and few enough that copying a computer stays cheap.</summary>
+    private const int LongestArray = 256;
+
+    private readonly Dictionary<SerializationRecordId, object> built = [];
+    private readonly Dictionary<Shape, TypeName> lastMatch = [];
+
+    // A few bytes can declare millions of nulls, while a real file has fewer elements than bytes.
+    private int elementsLeft;
+
+    private SaveReader(int fileLength) => elementsLeft = fileLength;
+
+    /// <exception cref="InvalidDataException">The bytes are not a whole, playable save.</exception>
+    public static Save Read(byte[] content)
+    {
+        try
+        {
+            var root = NrbfDecoder.Decode(new MemoryStream(content));
+            return (Save)new SaveReader(content.Length).ReadValue(root, Shape.Root);
+        }
+        catch (Exception error) when (error is not (InvalidDataException or OutOfMemoryException))
+        {
+            // The decoder reports bad input through many kinds of exception.
+            throw new InvalidDataException(error.Message, error);
+        }
+    }
+
+    private static InvalidDataException Expected(Shape shape) => new($"Something else stands in place of a {shape.Name}.");
+
+    private object ReadValue(object? raw, Shape shape)
+    {
+        var value = raw switch
+        {
+            PrimitiveTypeRecord boxed => boxed.Value,
+            SerializationRecord record => ReadOnce(record, shape),
+            _ => raw,
+        };
+        return value?.GetType() == shape.Type ? value : throw Expected(shape);
+    }
+
+    private object ReadOnce(SerializationRecord record, Shape shape)
+    {
+        if (built.TryGetValue(record.Id, out var known))
+            return known;
+
+        return built[record.Id] = (record, shape.Kind) switch
+        {
+            (ArrayRecord { Lengths: [<= LongestArray and var length] } array, ShapeKind.Array) =>
+                ReadArray(array, length, shape),
+            (ClassRecord fields, ShapeKind.Record) when Matches(fields, shape) => ReadRecord(fields, shape),
+            (ClassRecord list, ShapeKind.List) when Matches(list, shape) => ReadList(list, shape),
+            (ClassRecord map, ShapeKind.Dictionary) when Matches(map, shape) => ReadDictionary(map),
+            _ => throw Expected(shape),
+        };
+    }
+
+    /// <summary>Objects of one class share their description, so it is compared only when it changes.</summary>
+    private bool Matches(ClassRecord record, Shape shape)
+    {
+        if (lastMatch.GetValueOrDefault(shape) == record.TypeName)
+            return true;
+
+        lastMatch[shape] = record.TypeName;
+        return record.TypeName.FullName == shape.Name
+            && (shape.IsSystem || record.MemberNames.SequenceEqual(shape.Members.Select(member => member.Name)));
+    }
+
+    private object ReadRecord(ClassRecord record, Shape shape)
+    {
+        var value = RuntimeHelpers.GetUninitializedObject(shape.Type);
+        foreach (var member in shape.Members)
+        {
+            var raw = record.GetRawValue(member.Name);
+            if (raw is not null || !member.MayBeNull)
+                member.Field!.SetValue(value, ReadValue(raw, member.Shape));
+        }
+
+        return SaveRules.IsPlayable(value) ? value : throw new InvalidDataException($"A {shape.Name} is not playable.");
+    }
+
+    /// <summary>The first elements of an array; a list leaves the rest of its array unused.</summary>
+    private Array ReadArray(ArrayRecord? record, int count, Shape shape)
+    {
+        var elements = Elements(record);
+        var array = Array.CreateInstanceFromArrayType(shape.Type, Math.Min(count, elements.Length));
+        for (var index = 0; index < count; index++)
+            array.SetValue(ReadValue(elements.GetValue(index), shape.Element!), index);
+        return array;
+    }
+
+    private IList ReadList(ClassRecord record, Shape shape)
+    {
+        var list = (IList)Activator.CreateInstance(shape.Type)!;
+        var items = record.GetArrayRecord(Shape.ListItems);
+        foreach (var item in ReadArray(items, record.GetInt32(Shape.ListSize), shape.Members[0].Shape))
+            list.Add(item);
+        return list;
+    }
+
+    private Dictionary<string, int> ReadDictionary(ClassRecord record)
+    {
+        var map = new Dictionary<string, int>();
+        if (!record.HasMember(Shape.DictionaryPairs))
+            return map;
+
+        foreach (ClassRecord pair in Elements(record.GetArrayRecord(Shape.DictionaryPairs)))
+            map.Add(pair.GetString(Shape.PairKey)!, pair.GetInt32(Shape.PairValue));
+        return map;
+    }
+
+    private Array Elements(ArrayRecord? record)
+    {
+        if (record is not { Lengths: [var length] } || length > elementsLeft)
+            throw new InvalidDataException("An array is missing, or longer than the file could hold.");
+
+        elementsLeft -= length;
+        return record switch
+        {
+            SZArrayRecord<SerializationRecord> objects => objects.GetArray(),
+            SZArrayRecord<string> strings => strings.GetArray(),
+            SZArrayRecord<int> wholes => wholes.GetArray(),
+            SZArrayRecord<float> numbers => numbers.GetArray(),
+            SZArrayRecord<bool> flags => flags.GetArray(),
+            _ => throw new InvalidDataException("An array holds a foreign type."),
+        };
+    }
+}

@@ -1,0 +1,52 @@
+using Rigsmith.Core.Model;
+
+namespace Rigsmith.Core.Saves.Format;
+
+/// <summary>What the game takes for granted of a loaded record, above all of the values that it uses as indexes.</summary>
+internal static class SaveRules
+{
+    private const int MostMemorySlots = 64;
+
+    public static bool IsPlayable(object record) => record switch
+    {
+        Player player => HasSoundSettings(player) && HasSoundCalendar(player),
+        MB board => HasSoundSockets(board) && HasSoundMemory(board) && HasSoundSlots(board),
+        Order order => order is { Type: not OrderTypes.NAS } or { BootType: not null, RAIDType: not null },
+        _ => true,
+    };
+
+    private static bool HasSoundSettings(Player player) => player is
+    {
+        GameDifficult: >= Difficulties.Custom and <= Difficulties.VeryEasy,
+        Level: >= 1 and <= SkillsTable.MaxLevel,
+        Computers.Length: Player.ComputerPlaces,
+        OpenedComputerSlots.Length: Player.ComputerPlaces,
+    };
+
+    private static bool HasSoundCalendar(Player player) =>
+        player is { GameSpeed: >= GameSpeeds.Faster and <= GameSpeeds.Slower }
+            or { GameSpeed: GameSpeeds.Custom, CustomGameDifficultSpeed: > 0 }
+        && player.LastYear == GameDifficultTable.LastYear
+        && IsGameYear(player.StartYear)
+        && IsGameYear(player.Year)
+        && float.IsFinite(player.YearProgress);
+
+    private static bool IsGameYear(int year) => year is >= GameDifficultTable.FirstYear and <= GameDifficultTable.LastYear;
+
+    private static bool HasSoundSockets(MB board) =>
+        board.CPU_COUNT >= 1 && board.Processor.Length >= board.CPU_COUNT && board.Cooler.Length >= board.Processor.Length;
+
+    private static bool HasSoundMemory(MB board) =>
+        IsIndex(board.RamType, board.RAM_COUNT)
+        && (board.RAM_VERSION is null ? board.IsEmpty : IsIndex(board.RamType, board.RAM_VERSION))
+        && board.RAM_COUNT.All(count => count is >= 0 and <= MostMemorySlots)
+        && board.MEMORY.Length >= board.MemorySlotCount;
+
+    private static bool HasSoundSlots(MB board) =>
+        board.FirstGPU >= 0
+        && (board.CurrentBlockSlotsScheme == -1 || IsIndex(board.CurrentBlockSlotsScheme, board.BlockedSlotsSchemes))
+        && board.RAIDChip.ATAID.All(port => IsIndex(port, board.IDE))
+        && board.RAIDChip.SATAID.All(port => IsIndex(port, board.SATA));
+
+    private static bool IsIndex(int index, Array array) => index >= 0 && index < array.Length;
+}

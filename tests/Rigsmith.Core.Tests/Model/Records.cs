@@ -1,0 +1,76 @@
+using System.Collections;
+using System.Reflection;
+using Rigsmith.Core.Model;
+
+namespace Rigsmith.Core.Tests.Model;
+
+/// <summary>Fills and compares records field by field, so that no test has to list the fields.</summary>
+internal static class Records
+{
+    public static FieldInfo[] FieldsOf(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Instance);
+
+    /// <summary>A record in which no field, at any depth, has its default value, and each collection has one entry.</summary>
+    public static T Filled<T>()
+    {
+        var counter = 100_000;
+        return (T)Fill(typeof(T), null);
+
+        object Fill(Type type, object? old)
+        {
+            if (type.IsValueType || type == typeof(string))
+                return type == typeof(bool) ? !Equals(old, true) : Convert.ChangeType(++counter, type);
+            if (type == typeof(Dictionary<string, int>))
+                return new Dictionary<string, int> { ["CD"] = ++counter, ["DVD"] = ++counter };
+
+            var value = type.IsArray ? Activator.CreateInstance(type, 1)! : Activator.CreateInstance(type)!;
+            if (value is Array array)
+                array.SetValue(Fill(type.GetElementType()!, null), 0);
+            else if (value is IList list)
+                list.Add(Fill(type.GenericTypeArguments[0], null));
+            foreach (var field in FieldsOf(type))
+                field.SetValue(value, Fill(field.FieldType, field.GetValue(value)));
+            return value is MB board ? WithSoundIndexes(board) : value;
+        }
+    }
+
+    /// <summary>Equal values everywhere, and the same objects shared in both graphs.</summary>
+    public static void AssertSameGraph(object expected, object actual)
+    {
+        var twins = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var taken = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        Compare(expected, actual, "root");
+
+        void Compare(object? left, object? right, string path)
+        {
+            if (left is null or string or ValueType || right is null)
+            {
+                Assert.True(Equals(left, right), $"{path}: {left} became {right}");
+                return;
+            }
+
+            if (!twins.TryAdd(left, right))
+            {
+                Assert.True(ReferenceEquals(twins[left], right), $"{path} is no longer shared");
+                return;
+            }
+
+            Assert.True(taken.Add(right), $"{path} has become shared");
+            Assert.Equal(left.GetType(), right.GetType());
+            Assert.Equal(Children(left).Count, Children(right).Count);
+            foreach (var (first, second) in Children(left).Zip(Children(right)))
+                Compare(first.Value, second.Value, $"{path}.{first.Name}");
+        }
+    }
+
+    private static List<(string Name, object? Value)> Children(object value) => value is IEnumerable items
+        ? [.. items.Cast<object?>().Select((item, index) => (index.Text(), item))]
+        : [.. FieldsOf(value.GetType()).Select(field => (field.Name, field.GetValue(value)))];
+
+    private static MB WithSoundIndexes(MB board)
+    {
+        (board.CPU_COUNT, board.RamType, board.CurrentBlockSlotsScheme) = (1, 1, 0);
+        (board.RAM_COUNT, board.RAM_VERSION) = ([1, 1], ["DDR2", "DDR3"]);
+        (board.RAIDChip.ATAID, board.RAIDChip.SATAID) = ([0], [0]);
+        return board;
+    }
+}

@@ -1,0 +1,149 @@
+using System.Text;
+using Rigsmith.Core.Model;
+using Rigsmith.Core.Saves;
+using Rigsmith.Core.Saves.Format;
+
+namespace Rigsmith.Core.Tests.Saves;
+
+public class DamagedSaveTests
+{
+    private const int Huge = 2_000_000_000;
+    private const byte ManyNulls = 14;
+
+    private static readonly Dictionary<string, Func<byte[]>> Files = new()
+    {
+        ["empty"] = () => [],
+        ["text"] = () => "not a save at all"u8.ToArray(),
+        ["foreign root"] = () => FrameworkFormatter.Write(new Version(1, 2)),
+        ["player as root"] = () => FrameworkFormatter.Write(new Player()),
+        ["no player"] = () => SaveWriter.Write(new Save(null!)),
+        ["foreign class"] = () => Edited("\u0007Chipset", "\u0007Exploit"),
+        ["renamed field"] = () => Edited("Dogecoin", "Catecoin"),
+        ["swapped fields"] = () => Edited("SaveName\u0008Gamemode", "Gamemode\u0008SaveName"),
+        ["cycle"] = () => Forged(records => records.WriteReference(RecordWriter.RootId)),
+        ["missing record"] = () => Forged(records => records.WriteReference(77)),
+        ["huge array"] = () => Forged(records => records.BeginArray(9, Shape.Root.Members[0].Shape, Huge)),
+        ["huge list"] = HugeList,
+        ["deep nesting"] = DeepNesting,
+        ["missing part"] = () => Written(player => player.MainPC.PSU = null!),
+        ["missing name"] = () => Written(player => player.MainPC.Name = null!),
+        ["null in an array"] = () => Written(player => player.Computers[3] = null!),
+        ["five computers"] = () => Written(player => player.Computers = player.Computers[1..]),
+        ["unknown difficulty"] = () => Written(player => player.GameDifficult = 4),
+        ["level 0"] = () => Written(player => player.Level = 0),
+        ["year 1999"] = () => Written(player => player.Year = 1999),
+        ["ticks without pause"] = () => Written(player => player.GameSpeed = GameSpeeds.Custom),
+        ["too few sockets"] = () => Written(player => player.MainPC.MB.CPU_COUNT = 2),
+        ["unknown memory type"] = () => Written(player => player.MainPC.MB.RamType = 1),
+        ["NAS without boot drive"] = () => Written(player => player.OrdersList.Add(new Order { Type = OrderTypes.NAS })),
+    };
+
+    public static TheoryData<string> Names => [.. Files.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void IsRefusedWithoutLargeAllocations(string name)
+    {
+        var content = Files[name]();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Throws<InvalidDataException>(() => SaveReader.Read(content));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2_000_000 + 100L * content.Length);
+    }
+
+    [Fact]
+    public void EveryTruncationIsRefused()
+    {
+        var content = Written(_ => { });
+        for (var length = content.Length - 1; length > 0; length -= 101)
+            Assert.Throws<InvalidDataException>(() => SaveReader.Read(content[..length]));
+    }
+
+    [Fact]
+    public void FlippedBytesAreRefusedOrLeaveAGameThatRuns()
+    {
+        var sound = SaveWriter.Write(new Save(Careers.EveryFieldSet()));
+        var random = new Random(7);
+        var loaded = 0;
+        for (var attempt = 0; attempt < 500; attempt++)
+        {
+            var content = sound.ToArray();
+            content[random.Next(content.Length)] ^= (byte)random.Next(1, 256);
+            try
+            {
+                Play(SaveReader.Read(content).player);
+                loaded++;
+            }
+            catch (InvalidDataException)
+            {
+                // Refusing the file is the other right answer.
+            }
+        }
+
+        Assert.InRange(loaded, 50, 450);
+    }
+
+    private static void Play(Player player)
+    {
+        player.AddExperience(player.GetDefaultReward(OrderTypes.Office) + player.GetElectricityPrice());
+        var computer = PC.DeepCopy(player.MainPC);
+        computer.MB.Processor[0].Watt = computer.MB.SATA[0].Device.Watt = computer.MB.M2[0].Device.Watt = Huge;
+        computer.CheckComputerWorking();
+        computer.GetTotalCost(player.Year);
+        computer.GetHDDSize(OrderTypes.NAS);
+        computer.TestOverclock(player);
+        computer.CheckGamesCompatibility(player.OrdersList.SelectMany(order => order.GamesList).ToList());
+        computer.UpdateComponentsCondition(player);
+        SaveWriter.Write(new Save(player));
+    }
+
+    private static byte[] Written(Action<Player> change)
+    {
+        var player = new Player();
+        change(player);
+        return SaveWriter.Write(new Save(player));
+    }
+
+    /// <summary>A file that is sound up to the place of the player.</summary>
+    private static byte[] Forged(Action<RecordWriter> inPlaceOfPlayer) => Bytes(records =>
+    {
+        records.WriteHeader();
+        records.BeginClass(RecordWriter.RootId, Shape.Root);
+        inPlaceOfPlayer(records);
+        records.WriteEnd();
+    });
+
+    private static byte[] DeepNesting() => Forged(records =>
+    {
+        for (var id = 10; id < 100_000; id++)
+            records.BeginClass(id, Shape.Root);
+        records.WriteNull();
+    });
+
+    /// <summary>A sound game in which one list's backing array is two billion nulls long.</summary>
+    private static byte[] HugeList()
+    {
+        var content = Written(player => player.Benchmarks.Add("Marker"));
+        var text = content.AsSpan().IndexOf("Marker"u8);
+        var lengthAt = text - 1 - 4 - 1 - 4; // back over the text's length, id and record type
+        var nulls = Bytes(records =>
+        {
+            records.Write(ManyNulls);
+            records.Write(Huge - 1);
+        });
+        BitConverter.TryWriteBytes(content.AsSpan(lengthAt), Huge);
+        return [.. content[..(text + 6)], .. nulls, .. content[(text + 6)..]];
+    }
+
+    private static byte[] Bytes(Action<RecordWriter> write)
+    {
+        var stream = new MemoryStream();
+        using var records = new RecordWriter(stream);
+        write(records);
+        return stream.ToArray();
+    }
+
+    private static byte[] Edited(string old, string replacement) =>
+        Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(Written(_ => { })).Replace(old, replacement));
+}

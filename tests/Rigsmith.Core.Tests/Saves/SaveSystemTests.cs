@@ -1,0 +1,87 @@
+using Rigsmith.Core.Model;
+using Rigsmith.Core.Saves;
+
+namespace Rigsmith.Core.Tests.Saves;
+
+public sealed class SaveSystemTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("rigsmith").FullName;
+
+    private SaveSystem Saves => new(folder);
+
+    private IEnumerable<string?> FileNames => Directory.GetFiles(folder).Select(Path.GetFileName).Order();
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void ASlotIsSavedListedReplacedAndDeleted()
+    {
+        Directory.Delete(folder);
+        Assert.Equal(SlotState.Empty, Saves.LoadGame(2).State);
+        Assert.True(Saves.DeleteGameSave(2));
+
+        Saves.SaveGame(new Player(), 2);
+        var outcome = Saves.SaveGame(new Player(GameModes.Creative, 2016, 2, 3) { Level = 4, Money = -7 }, 2);
+
+        var slots = Saves.GetSavesInformation();
+        Assert.Equal(SaveOutcome.Saved, outcome);
+        Assert.Equal([0, 0, 2016, 0], slots.Select(slot => slot.Year));
+        Assert.Equal((GameModes.Creative, 4, -7), (slots[2].Gamemode, slots[2].Level, slots[2].Money));
+        Assert.Equal(["2v3.dat"], FileNames);
+        Assert.True(Saves.DeleteGameSave(2));
+        Assert.Empty(FileNames);
+    }
+
+    [Fact]
+    public void ADamagedFileIsSetAsideOnceAndOverwritesNoEarlierOne()
+    {
+        foreach (var content in new[] { "first", "" })
+        {
+            File.WriteAllText(Saves.GetPath(1), content);
+
+            var slot = Saves.GetSavesInformation()[1];
+
+            Assert.Equal((SlotState.SetAside, 0), (slot.State, slot.Year));
+            Assert.Equal(content, File.ReadAllText(slot.SetAsidePath!));
+            Assert.Equal(SlotState.Empty, Saves.GetSavesInformation()[1].State);
+        }
+
+        Assert.Equal("first", File.ReadAllText(Saves.GetPath(1) + ".damaged"));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeOpenedStaysAndDoesNotHideTheOthers()
+    {
+        Saves.SaveGame(new Player(), 0);
+        Saves.SaveGame(new Player(), 1);
+
+        using (File.Open(Saves.GetPath(0), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            var states = Saves.GetSavesInformation(3).Select(slot => slot.State);
+            Assert.Equal([SlotState.CannotOpen, SlotState.Loaded, SlotState.Empty], states);
+        }
+
+        Assert.Equal(SlotState.Loaded, Saves.LoadGame(0).State);
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndLeavesTheOldSaveWhole()
+    {
+        Saves.SaveGame(new Player { Money = 1 }, 0);
+        Directory.CreateDirectory(Saves.GetPath(0) + ".tmp");
+
+        Assert.Equal(SaveOutcome.WriteFailed, Saves.SaveGame(new Player { Money = 2 }, 0));
+        Assert.Equal(1, Saves.LoadGame(0).Player!.Money);
+    }
+
+    [Fact]
+    public void OnlySavesOfTheEarlierFormatsAreCleanedUp()
+    {
+        foreach (var name in new[] { "2v2.dat", "0.dat", "1v3.dat", "3.dat" })
+            File.WriteAllText(Path.Combine(folder, name), "");
+
+        Assert.Equal(["delete 0", "delete 2"], Log.Capture(() => Assert.True(Saves.CheckOldSaves())));
+        Assert.Equal(["1v3.dat", "3.dat"], FileNames);
+        Assert.False(Saves.CheckOldSaves());
+    }
+}
