@@ -63,6 +63,9 @@ public sealed class Scene : IDisposable
 
     public SKSize Size => new(PixelSize.Width / Scale, PixelSize.Height / Scale);
 
+    /// <summary>The layer that takes the input: the last one on show, or else the root.</summary>
+    public Node TopLayer => Root.VisibleNodes().LastOrDefault(node => node.IsLayer) ?? Root;
+
     public void UpdateLayout() => Root.Arrange(SKRect.Create(Size));
 
     public void Draw(SKCanvas canvas) => Guard(() =>

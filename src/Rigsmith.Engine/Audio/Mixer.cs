@@ -6,6 +6,9 @@ public sealed class Mixer
     private volatile AudioSource[] sources = [];
     private float[] scratch = [];
 
+    /// <summary>While paused, the mixer gives silence and every clip keeps its place.</summary>
+    public bool IsPaused { get; set; }
+
     public AudioSource AddSource()
     {
         var source = new AudioSource();
@@ -20,6 +23,9 @@ public sealed class Mixer
             scratch = new float[samples.Length];
 
         samples.Clear();
+        if (IsPaused)
+            return;
+
         foreach (var source in sources)
             source.AddTo(samples, scratch.AsSpan(0, samples.Length));
 

@@ -44,14 +44,12 @@ public sealed class Keyboard
 
     /// <summary>The button that Escape presses: the last that answers to it in the topmost layer.</summary>
     public Button? EscapeButton() =>
-        TopLayer().VisibleNodes().OfType<Button>().LastOrDefault(button => button is { AnswersEscape: true, Enabled: true });
+        scene.TopLayer.VisibleNodes().OfType<Button>().LastOrDefault(button => button is { AnswersEscape: true, Enabled: true });
 
     /// <summary>A field that is hidden, or lies under a dialog, takes no more typing.</summary>
     internal void DropUnreachableFocus()
     {
-        if (Focus is Node field && (!field.IsShown || !field.Lineage().Contains(TopLayer())))
+        if (Focus is Node field && (!field.IsShown || !field.Lineage().Contains(scene.TopLayer)))
             Focus = null;
     }
-
-    private Node TopLayer() => scene.Root.VisibleNodes().LastOrDefault(node => node.IsLayer) ?? scene.Root;
 }

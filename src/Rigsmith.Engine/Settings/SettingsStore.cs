@@ -46,10 +46,11 @@ public sealed class SettingsStore
     }
 
     /// <summary>Writes a sibling file and swaps it in, so that a crash leaves the old settings or the new.</summary>
-    public void Commit()
+    /// <returns>Whether the file now holds every setting.</returns>
+    public bool Commit()
     {
         if (!changed)
-            return;
+            return true;
 
         try
         {
@@ -61,6 +62,8 @@ public sealed class SettingsStore
         {
             CommitFailed?.Invoke(fault);
         }
+
+        return !changed;
     }
 
     private static string[] ReadLines(string path)

@@ -1,0 +1,37 @@
+using Rigsmith.Screens.Shell;
+
+namespace Rigsmith.Screens;
+
+// The logic of every screen, each made on its first use so that start-up builds only the menu.
+public sealed partial class Main
+{
+    // Shell
+    public TopBar TopBar => field ??= new(this);
+    public MessageBox MessageBox => field ??= new(UI);
+    public MainMenu MainMenu => field ??= new(this);
+    public SaveSlots SaveSlots => field ??= new(this);
+    public NewGameModule NewGame => field ??= new(this);
+    public GameFlow Flow => field ??= new(this);
+    public GameCalendar Calendar => field ??= new(this);
+    public GameTimeScript Gametimescript => field ??= new(this);
+    public Hub Hub => field ??= new(this);
+    public GameSettings Settings => field ??= new(this);
+    public FreeMoney FreeMoney => field ??= new(this);
+    public Achievements Achievements => field ??= new(this);
+    public Links Links => field ??= new(this);
+    public AudioManager Audio => field ??= new(Scene, Sound.Music.Tracks);
+
+    // Assembly
+
+    // Workshop
+
+    // Shop
+
+    // Orders
+
+    // Mining
+
+    // Software
+
+    // Reference
+}

@@ -1,0 +1,92 @@
+using Rigsmith.Core.Saves;
+using Rigsmith.Engine.Settings;
+using Rigsmith.Engine.Timing;
+using Rigsmith.Screens.Shell;
+
+namespace Rigsmith.Screens;
+
+/// <summary>The running game's state and its start-up. Screens reach each other through it.</summary>
+public sealed partial class Main
+{
+    public const string SettingsFile = "settings.txt";
+
+    public Main(Scene scene)
+    {
+        S = this;
+        Scene = scene;
+        Timers = new Timers(scene.Clock);
+        Saves = new SaveSystem(scene.Platform.DataFolder);
+        Store = new SettingsStore(Path.Combine(scene.Platform.DataFolder, SettingsFile));
+        Store.CommitFailed += fault => Log.Write($"The settings could not be written: {fault.Message}");
+        UI = new UIScript(scene, TopBar.View);
+        Start();
+    }
+
+    public static Main S { get; private set; } = null!;
+
+    public Scene Scene { get; }
+
+    public UIScript UI { get; }
+
+    public SaveSystem Saves { get; }
+
+    /// <summary>The settings that outlive a run.</summary>
+    public SettingsStore Store { get; }
+
+    /// <summary>Timers that touch the running game. They all end with it.</summary>
+    public Timers Timers { get; }
+
+    /// <summary>Replaced on load, new game and return to the menu: read it at each use.</summary>
+    public Player Player { get; set; } = new();
+
+    /// <summary>The computer on the build screen. Replaced by each new build: read it at each use.</summary>
+    public PC Computer { get; set; } = new();
+
+    /// <summary>One of <see cref="BuildModes"/>.</summary>
+    public string CurrentPCType { get; set; } = BuildModes.None;
+
+    /// <summary>One of <see cref="PartKinds"/>.</summary>
+    public string CurrentParts { get; set; } = PartKinds.CPU;
+
+    /// <summary>One of <see cref="Shops"/>.</summary>
+    public string CurrentShop { get; set; } = Shops.Shop;
+
+    public string Language { get; set; } = Languages.English;
+
+    public int CurrentSaveID { get; set; }
+
+    public bool InGame { get; set; }
+
+    /// <summary>The calendar stands still while a guide or a tutorial page is open.</summary>
+    public bool GuideIsOpened { get; set; }
+
+    /// <summary>Reads the catalogue, which the menu doesn't need, so that no later click has to wait for it.</summary>
+    public void LoadCatalogue() => _ = Core.Catalogue.Processors.CPUList;
+
+    /// <summary>The window was minimised, or has come back.</summary>
+    public void OnApplicationPause() => Flow.SaveGame();
+
+    public void OnApplicationQuit()
+    {
+        Flow.SaveGame();
+        Store.Commit();
+    }
+
+    /// <summary>Logs an exception from a handler or timer and tells the player; the game goes on.</summary>
+    public void ReportFault(Exception fault)
+    {
+        Log.Write(fault.ToString());
+        MessageBox.ShowError("mining_oops", "shell_fault");
+    }
+
+    private void Start()
+    {
+        Scene.Platform.KeepScreenAwake();
+        AchievementService.Current = Achievements;
+        Settings.ApplyStored();
+        MainMenu.OpenMainMenuPanel();
+        Audio.Start();
+        if (Saves.CheckOldSaves())
+            MessageBox.ShowMessageBox(MessageTypes.Warning, Texts.Get("shell_old_saves"), Texts.Get("shell_old_saves_text"));
+    }
+}

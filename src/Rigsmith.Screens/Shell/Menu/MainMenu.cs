@@ -1,0 +1,33 @@
+namespace Rigsmith.Screens.Shell;
+
+/// <summary>Answers the title screen's buttons.</summary>
+public sealed class MainMenu
+{
+    private static readonly string Version = typeof(MainMenu).Assembly.GetName().Version!.ToString(2);
+
+    private readonly Main main;
+
+    public MainMenu(Main main)
+    {
+        this.main = main;
+        View.Play.Clicked += () => main.SaveSlots.OpenLoadGamePanel();
+        View.Settings.Clicked += () => main.Settings.OpenSettingsPanel();
+        View.Language.Clicked += () => main.Settings.OpenLanguagePanel();
+        View.Achievements.Clicked += () => main.Achievements.ShowAchievementsList();
+        View.Changelog.Clicked += OpenChangelogPanel;
+        View.Credits.Clicked += OpenCreditsPanel;
+        View.Exit.Clicked += main.Scene.Platform.Quit;
+        View.LinkButtons.Children.AddRange(main.Links.CreateButtons());
+        View.VersionText.Text = "Game Version: " + Version;
+    }
+
+    public MainMenuView View { get; } = new();
+
+    public void OpenMainMenuPanel() => main.UI.Show(View);
+
+    private void OpenChangelogPanel() =>
+        main.UI.Open(new ReadingDialog(Texts.Get("shell_changelog"), LocalizationTable.GetChangelog(main.Language, Version)));
+
+    private void OpenCreditsPanel() =>
+        main.UI.Open(new ReadingDialog(Texts.Get("shell_credits"), Texts.Get("shell_credits_text")));
+}

@@ -1,0 +1,114 @@
+using Rigsmith.Engine.Settings;
+
+namespace Rigsmith.Screens.Shell;
+
+/// <summary>Applies and stores the settings, and keeps their dialogs in step.</summary>
+public sealed class GameSettings(Main main)
+{
+    private const int DefaultFrameRate = 60;
+    private const float DefaultScale = 0.5f;
+
+    public SettingsDialog View => field ??= CreateView();
+
+    public LanguageDialog LanguageView => field ??= new LanguageDialog().With(dialog => Wire(dialog.Languages));
+
+    public float Volume => main.Audio.Music.Volume;
+
+    /// <summary>Whether a click on an expansion slot opens its actions first, rather than the video cards.</summary>
+    public bool EnableCardMenu
+    {
+        get => Store.GetInt(SettingKeys.EnableCardMenu, 1) == 1;
+        set => Store.Set(SettingKeys.EnableCardMenu, value ? 1 : 0);
+    }
+
+    private SettingsStore Store => main.Store;
+
+    public void ApplyStored()
+    {
+        main.Scene.Platform.TargetFrameRate = Store.GetInt(SettingKeys.FPS, DefaultFrameRate);
+        main.Scene.Match = Store.GetFloat(SettingKeys.GameScale, DefaultScale);
+        main.Audio.Music.Volume = Math.Clamp(Store.GetFloat(SettingKeys.Volume, 1), 0, 1);
+        if (Store.GetString(SettingKeys.SetDefaultLanguage) == SettingKeys.Done)
+            SetLanguage(Store.GetString(SettingKeys.Language));
+        else
+            SetDefaultLanguage();
+    }
+
+    public void OpenSettingsPanel()
+    {
+        ShowValues();
+        main.UI.Open(View);
+    }
+
+    public void OpenLanguagePanel() => main.UI.Open(LanguageView);
+
+    /// <param name="lang">A code that the game doesn't know means English.</param>
+    public void SetLanguage(string lang)
+    {
+        main.Language = Languages.OrEnglish(lang);
+        Store.Set(SettingKeys.Language, main.Language);
+        Store.Commit();
+        main.Scene.Root.Relabel();
+        main.TopBar.UpdateYearTexts();
+    }
+
+    private static string Percent(float share) => (share * 100).Text("0") + "%";
+
+    private void SetDefaultLanguage()
+    {
+        Store.Set(SettingKeys.SetDefaultLanguage, SettingKeys.Done);
+        SetLanguage(LanguageScript.FromSystem(main.Scene.Platform.SystemLanguage));
+    }
+
+    private void SetFPSLimit(int fps)
+    {
+        main.Scene.Platform.TargetFrameRate = fps;
+        Store.Set(SettingKeys.FPS, fps);
+    }
+
+    private void SetVolume(float volume)
+    {
+        main.Audio.Music.Volume = volume;
+        Keep(SettingKeys.Volume, volume);
+    }
+
+    private void SetGameScale(float value)
+    {
+        main.Scene.Match = value;
+        Keep(SettingKeys.GameScale, value);
+    }
+
+    private void Keep(string key, float value)
+    {
+        Store.Set(key, value);
+        Store.Commit();
+        ShowValues();
+    }
+
+    private void ShowValues()
+    {
+        View.Music.Slider.SetWithoutEvent(Volume);
+        View.Music.Value.Text = Percent(Volume);
+        View.GameScale.Slider.SetWithoutEvent(main.Scene.Match);
+        View.GameScale.Value.Text = Percent(main.Scene.Match);
+        View.FrameRate.Index = Array.FindLastIndex(SettingsDialog.FrameRates, rate => rate <= main.Scene.Platform.TargetFrameRate);
+        View.ToggleCardMenuSettings.SetWithoutEvent(EnableCardMenu);
+    }
+
+    private SettingsDialog CreateView()
+    {
+        var view = new SettingsDialog();
+        view.Music.Slider.Changed += SetVolume;
+        view.GameScale.Slider.Changed += SetGameScale;
+        view.FrameRate.Changed += index => SetFPSLimit(SettingsDialog.FrameRates[index]);
+        view.ToggleCardMenuSettings.Changed += on => EnableCardMenu = on;
+        Wire(view.Languages);
+        return view;
+    }
+
+    private void Wire(LanguageGrid grid)
+    {
+        foreach (var (code, button) in grid.Buttons)
+            button.Clicked += () => SetLanguage(code);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Rigsmith.Screens.Shell;
+
+/// <summary>A button for each language, under its flag and its own name.</summary>
+public sealed class LanguageGrid : Grid
+{
+    public LanguageGrid() : base(3, Space.Small) => Children.AddRange(Buttons.Values);
+
+    public IReadOnlyDictionary<string, Button> Buttons { get; } = Languages.All.ToDictionary(each => each.Code, Choice);
+
+    public override void Relabel()
+    {
+        foreach (var (code, button) in Buttons)
+            button.Selected = code == Main.S.Language;
+    }
+
+    private static Button Choice(Language language)
+    {
+        var name = Typefaces.CanDraw(language.OwnName) ? language.OwnName : $"{language.EnglishName} (no font installed)";
+        return new Button(ButtonStyle.Card)
+        {
+            new Row(Space.Medium)
+            {
+                new Image(Icons.Flag(language.Code), Sizes.Control, Sizes.Chip),
+                new Label(TextStyle.Body, name).Growing(),
+            },
+        };
+    }
+}

@@ -1,0 +1,45 @@
+namespace Rigsmith.Screens.Shell;
+
+/// <summary>Shows a short break that pays when it is watched to the end, and not when it is skipped.</summary>
+public sealed class RewardedAds
+{
+    private const int BreakSeconds = 5;
+
+    private readonly Main main;
+    private readonly Action completed;
+    private int secondsLeft;
+
+    public RewardedAds(Main main, Action completed)
+    {
+        (this.main, this.completed) = (main, completed);
+        View.Progress.Max = BreakSeconds;
+        View.Closed += () => main.Timers.Cancel(this);
+    }
+
+    public AdvertDialog View { get; } = new();
+
+    public void Show()
+    {
+        secondsLeft = BreakSeconds;
+        ShowCountdown();
+        main.UI.Open(View);
+        main.Timers.Repeat(this, nameof(CountDown), 1, CountDown);
+    }
+
+    private void CountDown()
+    {
+        secondsLeft--;
+        ShowCountdown();
+        if (secondsLeft > 0)
+            return;
+
+        View.Close();
+        completed();
+    }
+
+    private void ShowCountdown()
+    {
+        View.Progress.Value = BreakSeconds - secondsLeft;
+        View.Countdown.Text = Texts.Format("shell_advert_countdown", secondsLeft);
+    }
+}

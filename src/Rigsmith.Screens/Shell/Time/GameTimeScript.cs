@@ -1,0 +1,53 @@
+using Rigsmith.Core.Career;
+
+namespace Rigsmith.Screens.Shell;
+
+/// <summary>Changes the calendar's speed in the middle of a game.</summary>
+public sealed class GameTimeScript
+{
+    private readonly Main main;
+
+    public GameTimeScript(Main main)
+    {
+        this.main = main;
+        foreach (var (speed, card) in View.Speeds)
+        {
+            card.Clicked += () => main.Calendar.SetTimeSpeed(speed);
+            card.Clicked += UpdateGameSpeedSliders;
+        }
+
+        View.Seconds.Slider.Changed += _ => SetCustomTimeSpeed();
+        View.ProgressPerOrder.Slider.Changed += _ => SetCustomTimeSpeed();
+    }
+
+    public GameSpeedDialog View { get; } = new();
+
+    public void OpenGameSpeedPanel()
+    {
+        UpdateGameSpeedSliders();
+        main.UI.Open(View);
+    }
+
+    private void UpdateGameSpeedSliders()
+    {
+        var player = main.Player;
+        View.Seconds.Slider.SetWithoutEvent(player.TimeModifier);
+        View.Seconds.Value.Text = View.Seconds.Slider.Value.Text() + Texts.Get("shell_seconds");
+        View.ProgressPerOrder.Slider.SetWithoutEvent(player.TimeOrderModifier);
+        View.ProgressPerOrder.Value.Text = player.TimeOrderModifier.Text() + "%";
+        View.CustomGameSpeedPanel.Background = player.GameSpeed == GameSpeed.Custom ? Surface.Chosen : Surface.Card;
+        foreach (var (speed, card) in View.Speeds)
+            card.Selected = speed == player.GameSpeed;
+    }
+
+    private void SetCustomTimeSpeed()
+    {
+        var player = main.Player;
+        player.GameSpeed = GameSpeed.Custom;
+        player.TimeModifier = View.Seconds.Slider.Value;
+        player.TimeOrderModifier = View.ProgressPerOrder.Slider.Value;
+        player.CustomGameDifficultSpeed = (int)player.TimeModifier;
+        main.Calendar.RestartTimer();
+        UpdateGameSpeedSliders();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Rigsmith.Screens;
+
+/// <summary>Texts by key, in the language that the player has chosen.</summary>
+public static class Texts
+{
+    public static string Get(string key) => LocalizationTable.GetString(Main.S.Language, key);
+
+    /// <summary>A text with its placeholders, "{0}" and so on, filled in.</summary>
+    public static string Format(string key, params object[] values) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, Get(key), values);
+
+    /// <summary>A text for a fixed label: it follows the language.</summary>
+    public static Caption Caption(string key) => new(() => Get(key));
+
+    /// <summary>A text made to stand before a value, such as "Budget: ", without its colon.</summary>
+    public static Caption Heading(string key) => new(() => Get(key).TrimEnd(' ', ':'));
+
+    public static string Money(int dollars) => dollars.Text() + "$";
+}

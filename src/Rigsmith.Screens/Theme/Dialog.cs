@@ -1,0 +1,64 @@
+namespace Rigsmith.Screens.Theme;
+
+/// <summary>A box over the screen that dims it and takes all input. Its content scrolls when it doesn't fit.</summary>
+public abstract class Dialog : Panel
+{
+    private readonly Column box;
+    private readonly Row header;
+    private readonly Panel body = new();
+    private readonly Row footer = new(Space.Small) { Justify = Align.End, Visible = false };
+
+    protected Dialog(Caption title = default, float width = Sizes.NarrowDialog)
+    {
+        (IsLayer, Background, Padding) = (true, new Surface(Palette.Scrim), Space.Large);
+        Title = new Label(TextStyle.Title, title) { Grow = 1, MaxLines = 2 };
+        CloseButton.Clicked += Close;
+        header = new Row(Space.Small) { Title, CloseButton };
+        box = new Column(Space.Large) { header, body, footer }.On(Surface.Floating, Space.Huge - Space.Tiny);
+        (box.Width, box.AlignY) = (width, Align.Center);
+        Add(box);
+    }
+
+    /// <summary>The dialog has gone, by whatever way.</summary>
+    public event Action? Closed;
+
+    public Label Title { get; }
+
+    /// <summary>The cross in the corner. Escape presses it, unless a later button answers to Escape.</summary>
+    public Button CloseButton { get; } = new(ButtonStyle.Ghost.Square) { Icon = Icons.Close, AnswersEscape = true, Name = "Close" };
+
+    public bool IsOpen => Parent is not null;
+
+    protected Node Content { init => body.Add(new ScrollArea(ControlStyle.Standard, value)); }
+
+    /// <summary>In place of <see cref="Content"/>: as tall as the window allows, and scrolling only where it says so.</summary>
+    protected Node TallContent
+    {
+        init
+        {
+            body.Add(value);
+            (body.Grow, box.AlignY, box.MaxHeight) = (1, Align.Stretch, Scene.ReferenceHeight);
+        }
+    }
+
+    /// <summary>What stays in view under the content, at the right.</summary>
+    protected Node[] Buttons
+    {
+        init
+        {
+            footer.Children.AddRange(value);
+            footer.Visible = true;
+        }
+    }
+
+    protected bool HasHeader { init => header.Visible = value; }
+
+    public void Close()
+    {
+        if (Parent is not { } layer)
+            return;
+
+        layer.Children.Remove(this);
+        Closed?.Invoke();
+    }
+}

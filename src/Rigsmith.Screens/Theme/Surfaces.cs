@@ -1,0 +1,23 @@
+namespace Rigsmith.Screens.Theme;
+
+/// <summary>The boxes that screens are made of, from the lowest to the highest.</summary>
+public static class Surfaces
+{
+    extension(Surface)
+    {
+        /// <summary>Sunk into a panel: a text field, a chart, the ground of a picture.</summary>
+        public static Surface Well => new(Palette.Ground, Sizes.Corner);
+
+        public static Surface Panel => new(Palette.Panel, Sizes.Corner);
+
+        public static Surface Card => new(Palette.Card, Sizes.Corner);
+
+        public static Surface Chosen => new(Palette.Chosen, Sizes.Corner) { Border = Palette.Accent, BorderWidth = 1.5f };
+
+        /// <summary>What floats over a screen: a dialog or a notice.</summary>
+        public static Surface Floating => new(Palette.Panel, Sizes.Corner + Space.Tiny) { Border = Palette.Line };
+
+        /// <summary>A card in the colour of a state.</summary>
+        public static Surface Washed(SKColor state) => new(state.Wash(), Sizes.Corner);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Rigsmith.Desktop;
+
+/// <summary>The scene's view of a desktop system.</summary>
+internal sealed unsafe class DesktopPlatform(Window window, string folderName) : IPlatform
+{
+    public string DataFolder { get; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        folderName);
+
+    public string SystemLanguage { get; } = ReadSystemLanguage();
+
+    public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
+
+    public int TargetFrameRate { get; set; }
+
+    public void KeepScreenAwake() => SDL_DisableScreenSaver();
+
+    public void SetTextInputArea(SKRect? pixels)
+    {
+        if (pixels is not { } area)
+        {
+            SDL_StopTextInput(window.Handle);
+            return;
+        }
+
+        var box = SKRectI.Round(SKMatrix.CreateScale(1 / window.PixelDensity, 1 / window.PixelDensity).MapRect(area));
+        var rect = new SDL_Rect { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
+        SDL_SetTextInputArea(window.Handle, &rect, 0);
+        SDL_StartTextInput(window.Handle);
+    }
+
+    public void OpenLink(WebAddress address)
+    {
+        if (!SDL_OpenURL(address.Text))
+            Log.Write($"Could not open {address.Text}: {SDL_GetError()}");
+    }
+
+    public void Quit() => EventLoop.PushQuit();
+
+    private static string ReadSystemLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return language ?? "";
+    }
+}

@@ -1,0 +1,135 @@
+using Rigsmith.Engine.Pictures;
+
+namespace Rigsmith.Desktop;
+
+/// <summary>The native window. Frames are drawn straight into its surface, with no graphics card involved.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    private const int IconSize = 128;
+
+    private SKSurface? canvas;
+    private (nint Pixels, int Width, int Height) canvasTarget;
+
+    private Window(SDL_Window* handle) => Handle = handle;
+
+    public SDL_Window* Handle { get; }
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
+    /// <summary>Pixels to one unit of the window's own coordinates, in which the mouse is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <returns>Null when there is no display; SDL's error text then says why.</returns>
+    public static Window? Open(string title)
+    {
+        // Left to itself, SDL would fall back to a window that nobody can see.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            return null;
+
+        // X11 takes a plain pixel buffer far faster, and with far less memory, than through OpenGL.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+
+        var size = FirstSize();
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var handle = SDL_CreateWindow(title, size.Width, size.Height, flags);
+        if (handle is null)
+            return null;
+
+        SDL_SetWindowMinimumSize(handle, Scene.ReferenceWidth / 2, Scene.ReferenceHeight / 2);
+        return new Window(handle);
+    }
+
+    public void Present(Scene scene)
+    {
+        var surface = SDL_GetWindowSurface(Handle);
+        if (surface is null)
+        {
+            scene.NeedsFrame = false;
+            return;
+        }
+
+        if (canvas is null || canvasTarget != (surface->pixels, surface->w, surface->h))
+            AimAt(surface, scene);
+
+        scene.Draw(canvas!.Canvas);
+        if (ColorType(surface) is null)
+            CopyConverting(surface);
+
+        SDL_UpdateWindowSurface(Handle);
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using (var drawing = new SKCanvas(bitmap))
+        {
+            drawing.Clear();
+            icon.Draw(drawing, SKRect.Create(IconSize, IconSize));
+        }
+
+        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, format, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        canvas?.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    /// <summary>The reference size at the display's scale, or as much of it as the display has room for.</summary>
+    private static SKSizeI FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min(room.w / (float)Scene.ReferenceWidth, room.h / (float)Scene.ReferenceHeight));
+
+        return new SKSizeI((int)(Scene.ReferenceWidth * scale), (int)(Scene.ReferenceHeight * scale));
+    }
+
+    /// <returns>Null for a pixel format that can't be drawn into directly.</returns>
+    private static SKColorType? ColorType(SDL_Surface* surface) => surface->format switch
+    {
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+        _ => null,
+    };
+
+    private void AimAt(SDL_Surface* surface, Scene scene)
+    {
+        var info = new SKImageInfo(surface->w, surface->h, ColorType(surface) ?? SKColorType.Bgra8888, SKAlphaType.Premul);
+        canvas?.Dispose();
+        canvas = ColorType(surface) is null ? SKSurface.Create(info) : SKSurface.Create(info, surface->pixels, surface->pitch);
+        canvasTarget = (surface->pixels, surface->w, surface->h);
+        scene.PixelSize = info.Size;
+    }
+
+    private void CopyConverting(SDL_Surface* surface)
+    {
+        using var drawn = canvas!.PeekPixels();
+        SDL_ConvertPixels(
+            surface->w, surface->h,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, drawn.GetPixels(), drawn.RowBytes,
+            surface->format, surface->pixels, surface->pitch);
+    }
+}

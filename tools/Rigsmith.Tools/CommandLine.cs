@@ -1,0 +1,32 @@
+using Rigsmith.Tools.Touring;
+
+namespace Rigsmith.Tools;
+
+/// <summary>The developer tools' entry point; the files in scripts/ call it.</summary>
+internal static class CommandLine
+{
+    private const string Usage = """
+        usage:
+          screens DIR [--language CODE] [--size WxH] [--only TOUR]
+        """;
+
+    private static int Main(string[] args)
+    {
+        string? Option(string name) => args.SkipWhile(arg => arg != name).ElementAtOrDefault(1);
+
+        switch (args)
+        {
+            case ["screens", var folder, ..] when ParseSize(Option("--size") ?? "1280x720") is { } size:
+                ScreenTour.Run(new Camera(folder, Option("--language") ?? Languages.English, size), Option("--only"));
+                return 0;
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
+
+    private static SKSizeI? ParseSize(string text) =>
+        text.Split('x') is [var across, var down] && Numbers.TryParseInt(across, out var width) && Numbers.TryParseInt(down, out var height)
+            ? new SKSizeI(width, height)
+            : null;
+}

@@ -1,0 +1,79 @@
+using Rigsmith.Engine.Settings;
+using Rigsmith.Screens.Shell;
+
+namespace Rigsmith.Tools.Driving;
+
+/// <summary>The real game without a window: on a manual clock, with seeded chance and a data folder of its own.</summary>
+public sealed class GameDriver : SceneDriver
+{
+    /// <param name="language">The stored language; null for a first run.</param>
+    /// <param name="tutorial">Whether the first-visit pages open.</param>
+    public GameDriver(int seed = 1, string? language = Languages.English, bool tutorial = false)
+    {
+        Chance.Seed(seed);
+        var store = new SettingsStore(Path.Combine(Platform.DataFolder, Main.SettingsFile));
+        store.Set("TutorialEnabled", tutorial ? 1 : 0);
+        if (language is not null)
+        {
+            store.Set(SettingKeys.Language, language);
+            store.Set(SettingKeys.SetDefaultLanguage, SettingKeys.Done);
+        }
+
+        store.Commit();
+        Main = new Main(Scene);
+    }
+
+    public Main Main { get; private set; }
+
+    public Player Player => Main.Player;
+
+    /// <summary>The text of the message box; null while it is closed.</summary>
+    public string? Message => Main.MessageBox.View.IsOpen ? Main.MessageBox.View.Description.Text : null;
+
+    /// <summary>Clicks from the main menu through the wizard to the hub.</summary>
+    /// <param name="year">Any year: one that the wizard doesn't offer is set once the game has begun.</param>
+    public void StartGame(string mode = GameModes.Career, int year = 2010, int difficulty = 1, int speed = 2, int slot = 0)
+    {
+        var wizard = Main.NewGame.View;
+        ChooseSlot(slot);
+        Click(wizard.Modes[mode]);
+        Click(wizard.Years.GetValueOrDefault(year) ?? wizard.Years[2010]);
+        Main.NewGame.Choices.Year = year;
+        if (mode == GameModes.Custom)
+        {
+            Click(wizard.Next);
+        }
+        else
+        {
+            Click(wizard.Difficulties[difficulty]);
+            Click(wizard.Speeds[speed]);
+        }
+
+        Click(wizard.Start);
+    }
+
+    /// <summary>Clicks from the main menu to a slot, which loads its game or opens the wizard.</summary>
+    public void ChooseSlot(int slot = 0)
+    {
+        Click(Main.MainMenu.View.Play);
+        Click(Main.SaveSlots.View.SaveInformationList[slot]);
+    }
+
+    public void Back() => Click(Main.TopBar.View.Back);
+
+    /// <summary>Closes the message box and returns what it said.</summary>
+    public string DismissMessage()
+    {
+        Click(Main.MessageBox.View.Dismiss);
+        return Main.MessageBox.View.Description.Text;
+    }
+
+    /// <summary>Quits in good order and starts the application again on the same data folder.</summary>
+    public void Restart()
+    {
+        Main.OnApplicationQuit();
+        Scene.Dispose();
+        Scene = new Scene(Platform) { PixelSize = Scene.PixelSize };
+        Main = new Main(Scene);
+    }
+}
