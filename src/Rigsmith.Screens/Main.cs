@@ -18,7 +18,6 @@ public sealed partial class Main
         Saves = new SaveSystem(scene.Platform.DataFolder);
         Store = new SettingsStore(Path.Combine(scene.Platform.DataFolder, SettingsFile));
         Store.CommitFailed += fault => Log.Write($"The settings could not be written: {fault.Message}");
-        UI = new UIScript(scene, TopBar.View);
         Start();
     }
 
@@ -26,7 +25,7 @@ public sealed partial class Main
 
     public Scene Scene { get; }
 
-    public UIScript UI { get; }
+    public UIScript UI => field ??= new(Scene, TopBar.View);
 
     public SaveSystem Saves { get; }
 
@@ -49,7 +48,7 @@ public sealed partial class Main
     public string CurrentParts { get; set; } = PartKinds.CPU;
 
     /// <summary>One of <see cref="Shops"/>.</summary>
-    public string CurrentShop { get; set; } = Shops.Shop;
+    public string CurrentShop { get; set; } = Shops.Main;
 
     public string Language { get; set; } = Languages.English;
 

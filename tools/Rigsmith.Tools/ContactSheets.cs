@@ -1,11 +1,5 @@
 using System.Reflection;
-using Rigsmith.Core.Localization;
-using Rigsmith.Core.Model;
-using Rigsmith.Engine.Pictures;
-using Rigsmith.Engine.Text;
-using Rigsmith.Screens.Art;
 using Rigsmith.Screens.Art.Parts;
-using SkiaSharp;
 
 namespace Rigsmith.Tools;
 

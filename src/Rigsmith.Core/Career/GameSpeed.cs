@@ -7,14 +7,12 @@ namespace Rigsmith.Core.Career;
 /// <param name="StepsPerOrder">The percent that a finished order adds.</param>
 public sealed record GameSpeed(int Id, string NameKey, int Seconds, int StepsPerOrder)
 {
-    public const int Custom = -1;
-
     public static IReadOnlyList<GameSpeed> All { get; } =
     [
-        new(1, "menu_speed_faster", 8, 10),
-        new(2, "menu_speed_normal", 16, 8),
-        new(3, "menu_speed_slow", 36, 6),
-        new(4, "menu_speed_slower", 64, 4),
+        new(GameSpeeds.Faster, "menu_speed_faster", 8, 10),
+        new(GameSpeeds.Normal, "menu_speed_normal", 16, 8),
+        new(GameSpeeds.Slow, "menu_speed_slow", 36, 6),
+        new(GameSpeeds.Slower, "menu_speed_slower", 64, 4),
     ];
 
     public static GameSpeed? Find(int id) => All.FirstOrDefault(speed => speed.Id == id);
@@ -25,7 +23,7 @@ public sealed record GameSpeed(int Id, string NameKey, int Seconds, int StepsPer
         player.GameSpeed = id;
         if (Find(id) is { } speed)
             (player.TimeModifier, player.TimeOrderModifier) = (speed.Seconds, speed.StepsPerOrder);
-        else if (id == Custom)
+        else if (id == GameSpeeds.Custom)
             player.TimeModifier = player.CustomGameDifficultSpeed;
         else
             return false;

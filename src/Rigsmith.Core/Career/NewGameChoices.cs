@@ -5,7 +5,6 @@ namespace Rigsmith.Core.Career;
 /// <summary>What the new-game wizard asks for, and the career that the answers make.</summary>
 public sealed class NewGameChoices
 {
-    private const int CustomDifficulty = -1;
     private const int CreativeMoney = 999999999;
     private const int CreativeLevel = 10;
 
@@ -13,9 +12,9 @@ public sealed class NewGameChoices
 
     public int Year { get; set; } = 2010;
 
-    public int Difficult { get; set; } = 1;
+    public int Difficult { get; set; } = Difficulties.Medium;
 
-    public int Speed { get; set; } = 1;
+    public int Speed { get; set; } = GameSpeeds.Faster;
 
     public int CustomReward { get; set; } = 50;
 
@@ -33,7 +32,7 @@ public sealed class NewGameChoices
 
     public Player CreatePlayer()
     {
-        var player = Difficult == CustomDifficulty ? CreateCustomPlayer() : new Player(Gamemode, Year, Difficult, Speed);
+        var player = Difficult == Difficulties.Custom ? CreateCustomPlayer() : new Player(Gamemode, Year, Difficult, Speed);
         if (Gamemode == GameModes.Creative)
             (player.Money, player.Level) = (CreativeMoney, CreativeLevel);
         else if (Gamemode == GameModes.Custom)
@@ -42,7 +41,7 @@ public sealed class NewGameChoices
         return player;
     }
 
-    public Player CreateTestPlayer() => new(GameModes.Custom, 2017, CustomDifficulty, GameSpeed.Custom)
+    public Player CreateTestPlayer() => new(GameModes.Custom, 2017, Difficulties.Custom, GameSpeeds.Custom)
     {
         OutOfStock = CustomOutOfStock,
         CustomGameDifficultReward = 100,
@@ -50,7 +49,7 @@ public sealed class NewGameChoices
         Level = 6,
     };
 
-    private Player CreateCustomPlayer() => new(Gamemode, Year, CustomDifficulty, GameSpeed.Custom)
+    private Player CreateCustomPlayer() => new(Gamemode, Year, Difficulties.Custom, GameSpeeds.Custom)
     {
         OutOfStock = CustomOutOfStock,
         CustomGameDifficultReward = CustomReward,

@@ -4,7 +4,7 @@ namespace Rigsmith.Engine.Layout;
 public abstract class Line(float gap) : Node
 {
     /// <summary>Where the children sit when they leave room along the line.</summary>
-    public Align Justify { get; init; } = Align.Start;
+    public Align Justify { get; set => SetLayout(ref field, value); } = Align.Start;
 
     protected float Gap { get; } = gap;
 

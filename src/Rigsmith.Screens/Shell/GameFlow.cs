@@ -1,3 +1,5 @@
+using Rigsmith.Core.Saves;
+
 namespace Rigsmith.Screens.Shell;
 
 /// <summary>The way into a game and out of it, and saving in between.</summary>
@@ -57,7 +59,7 @@ public sealed class GameFlow
 
     private bool TrySave()
     {
-        var saved = main.Saves.SaveGame(main.Player, main.CurrentSaveID);
+        var saved = main.Saves.SaveGame(main.Player, main.CurrentSaveID) == SaveOutcome.Saved;
         main.Store.Set(SettingKeys.GameDifficult, main.Player.GameDifficult);
         main.Store.Set(SettingKeys.GameSpeed, main.Player.GameSpeed);
         main.Store.Set(SettingKeys.Language, main.Language);

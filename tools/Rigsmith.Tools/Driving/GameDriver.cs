@@ -45,7 +45,7 @@ public sealed class GameDriver : SceneDriver
         }
         else
         {
-            Click(wizard.Difficulties[difficulty]);
+            Click(wizard.DifficultyCards[difficulty]);
             Click(wizard.Speeds[speed]);
         }
 

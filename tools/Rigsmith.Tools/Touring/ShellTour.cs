@@ -36,7 +36,7 @@ internal sealed class ShellTour : ITour
         [
             (wizard.Modes[GameModes.Career], "year"),
             (wizard.Years[2010], "difficulty"),
-            (wizard.Difficulties[1], "speed"),
+            (wizard.DifficultyCards[1], "speed"),
             (wizard.Speeds[1], "confirm"),
         ];
         foreach (var (choice, next) in steps)

@@ -1,10 +1,10 @@
+using Rigsmith.Core.Saves;
+
 namespace Rigsmith.Screens.Shell;
 
 /// <summary>The four save slots.</summary>
 public sealed class SaveSlotsDialog : Dialog
 {
-    private const int SlotCount = 4;
-
     public SaveSlotsDialog() : base(Texts.Caption("shell_choose_slot"), Sizes.Dialog)
     {
         Content = new Column(Space.Small).With(list => list.Children.AddRange(SaveInformationList));
@@ -12,7 +12,7 @@ public sealed class SaveSlotsDialog : Dialog
     }
 
     public IReadOnlyList<SaveSlotRow> SaveInformationList { get; } =
-        [.. Enumerable.Range(0, SlotCount).Select(_ => new SaveSlotRow())];
+        [.. Enumerable.Range(0, SaveSystem.SlotCount).Select(_ => new SaveSlotRow())];
 
     public Button ShowDeleteButtons { get; } = new(ButtonStyle.Plain, Texts.Caption("delete")) { Icon = Icons.Trash };
 }

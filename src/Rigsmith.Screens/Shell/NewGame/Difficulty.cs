@@ -3,8 +3,6 @@ namespace Rigsmith.Screens.Shell;
 /// <summary>The names of the difficulties, from 0, the hardest, to 3.</summary>
 internal static class Difficulty
 {
-    public const int Custom = -1;
-
     private static readonly string[] NameKeys = ["menu_diff_hard", "menu_diff_medium", "menu_diff_easy", "menu_diff_veryeasy"];
 
     public static string NameKey(int difficulty) => NameKeys[difficulty];

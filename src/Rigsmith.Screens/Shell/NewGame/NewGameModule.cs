@@ -16,7 +16,7 @@ public sealed class NewGameModule
         back = View.Close;
         Wire(View.Modes, SetGamemode);
         Wire(View.Years, SetYear);
-        Wire(View.Difficulties, SetDifficulty);
+        Wire(View.DifficultyCards, SetDifficulty);
         Wire(View.Speeds, SetSpeed);
         foreach (var slider in View.Custom.VisibleNodes().OfType<Slider>())
             slider.Changed += _ => SetCustomDefaults();
@@ -77,7 +77,7 @@ public sealed class NewGameModule
 
     private void SetCustomDifficulty()
     {
-        (Choices.Difficult, Choices.Speed) = (Difficulty.Custom, GameSpeed.Custom);
+        (Choices.Difficult, Choices.Speed) = (Difficulties.Custom, GameSpeeds.Custom);
         OpenNewGameConfirmPanel(OpenNewGameCustomGamemodePanel);
     }
 
@@ -114,7 +114,7 @@ public sealed class NewGameModule
 
     private void OpenNewGameConfirmPanel(Action backToNewGameSettings)
     {
-        var isCustom = Choices.Difficult == Difficulty.Custom;
+        var isCustom = Choices.Difficult == Difficulties.Custom;
         View.NewGameGamemodeText.Text = $"{Texts.Get("menu_save_gamemode")} {Texts.Get(Choices.Gamemode)}";
         View.NewGameYearText.Text = Texts.Get("year_text") + Choices.Year.Text();
         View.NewGameDifficultText.Text =

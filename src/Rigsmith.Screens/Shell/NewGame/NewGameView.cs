@@ -11,7 +11,7 @@ public sealed class NewGameView : Dialog
     {
         ChooseGamemodePanel = Choices(Modes.Values);
         ChooseYearPanel = Choices(Years.Values);
-        ChooseDifficultyPanel = Choices(Difficulties.Values);
+        ChooseDifficultyPanel = Choices(DifficultyCards.Values);
         ChooseSpeedPanel = Choices(Speeds.Values);
         ConfirmNewGamePanel = new Column(Space.Medium)
         {
@@ -41,12 +41,12 @@ public sealed class NewGameView : Dialog
         (2025, "menu_year_last"),
     }.ToDictionary(era => era.Year, era => new ChoiceCard(Icons.App, Texts.Caption(era.Key), default, Sizes.Portrait));
 
-    public IReadOnlyDictionary<int, ChoiceCard> Difficulties { get; } = new Dictionary<int, ChoiceCard>
+    public IReadOnlyDictionary<int, ChoiceCard> DifficultyCards { get; } = new Dictionary<int, ChoiceCard>
     {
-        [3] = DifficultyCard(3, Icons.Gift, Palette.Accent),
-        [2] = DifficultyCard(2, Icons.Star, Palette.Good),
-        [1] = DifficultyCard(1, Icons.Wrench, Palette.Caution),
-        [0] = DifficultyCard(0, Icons.Bolt, Palette.Bad),
+        [Difficulties.VeryEasy] = DifficultyCard(Difficulties.VeryEasy, Icons.Gift, Palette.Accent),
+        [Difficulties.Easy] = DifficultyCard(Difficulties.Easy, Icons.Star, Palette.Good),
+        [Difficulties.Medium] = DifficultyCard(Difficulties.Medium, Icons.Wrench, Palette.Caution),
+        [Difficulties.Hard] = DifficultyCard(Difficulties.Hard, Icons.Bolt, Palette.Bad),
     };
 
     public IReadOnlyDictionary<int, ChoiceCard> Speeds { get; } = SpeedCards.Create();

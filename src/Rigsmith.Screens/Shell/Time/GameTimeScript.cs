@@ -1,5 +1,3 @@
-using Rigsmith.Core.Career;
-
 namespace Rigsmith.Screens.Shell;
 
 /// <summary>Changes the calendar's speed in the middle of a game.</summary>
@@ -35,7 +33,7 @@ public sealed class GameTimeScript
         View.Seconds.Value.Text = View.Seconds.Slider.Value.Text() + Texts.Get("shell_seconds");
         View.ProgressPerOrder.Slider.SetWithoutEvent(player.TimeOrderModifier);
         View.ProgressPerOrder.Value.Text = player.TimeOrderModifier.Text() + "%";
-        View.CustomGameSpeedPanel.Background = player.GameSpeed == GameSpeed.Custom ? Surface.Chosen : Surface.Card;
+        View.CustomGameSpeedPanel.Background = player.GameSpeed == GameSpeeds.Custom ? Surface.Chosen : Surface.Card;
         foreach (var (speed, card) in View.Speeds)
             card.Selected = speed == player.GameSpeed;
     }
@@ -43,7 +41,7 @@ public sealed class GameTimeScript
     private void SetCustomTimeSpeed()
     {
         var player = main.Player;
-        player.GameSpeed = GameSpeed.Custom;
+        player.GameSpeed = GameSpeeds.Custom;
         player.TimeModifier = View.Seconds.Slider.Value;
         player.TimeOrderModifier = View.ProgressPerOrder.Slider.Value;
         player.CustomGameDifficultSpeed = (int)player.TimeModifier;
