@@ -24,8 +24,8 @@ public static class Numbers
         int.TryParse(text, NumberStyles.Integer, Invariant, out value);
 
     /// <summary>Accepts finite numbers only: "NaN" and "Infinity" are refused.</summary>
-    public static bool TryParseFloat(ReadOnlySpan<char> text, out float value) =>
-        float.TryParse(text, NumberStyles.Float, Invariant, out value) && float.IsFinite(value);
+    public static bool TryParseFloat(ReadOnlySpan<char> text, out float value, NumberStyles styles = NumberStyles.Float) =>
+        float.TryParse(text, styles, Invariant, out value) && float.IsFinite(value);
 
     private static string WithoutNegativeZero(string text) => text == "-0" ? "0" : text;
 }

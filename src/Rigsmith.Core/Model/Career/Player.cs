@@ -79,6 +79,9 @@ public sealed class Player
     /// <summary>The current year's row in the tables and lists that start with the last year.</summary>
     public int YearIndex => LastYear - Year;
 
+    /// <summary>The own computer that <see cref="CurrentComputer"/> points at.</summary>
+    public ref PC SelectedComputer => ref CurrentComputer == HomeComputer ? ref MainPC : ref Computers[CurrentComputer];
+
     /// <summary>The base reward for one of the <see cref="OrderTypes"/>; VR orders have none of their own.</summary>
     public int GetDefaultReward(string type)
     {
