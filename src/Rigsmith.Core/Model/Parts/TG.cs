@@ -4,6 +4,9 @@ namespace Rigsmith.Core.Model;
 [Serializable]
 public sealed class TG
 {
+    /// <summary>The <see cref="Type"/> that burns the processor it is spread on.</summary>
+    public const string Toothpaste = "Toothpaste";
+
     public string Name = "";
     public string Type = "Thermal Grease";
     public float UseRemaining = 1; // grams left, one to a computer

@@ -15,7 +15,7 @@ internal static class PasteArt
         {
             var livery = Livery.Of("TG", paste.Name, 0, paste.Picture);
             using var _ = pen.At(75, 42, 1, -18);
-            if (livery.Style == "Tube" || paste.Type == "Toothpaste")
+            if (livery.Style == "Tube" || paste.Type == TG.Toothpaste)
                 Tube(pen, paste, livery);
             else
                 Syringe(pen, paste, livery, left);

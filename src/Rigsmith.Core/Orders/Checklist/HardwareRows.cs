@@ -1,0 +1,107 @@
+using Rigsmith.Core.Localization;
+using Rigsmith.Core.Model;
+using static Rigsmith.Core.Model.RequirementTypes;
+
+namespace Rigsmith.Core.Orders;
+
+/// <summary>The checklist's rows of hardware requirements. Some order types show their figures as "have | need".</summary>
+public sealed class HardwareRows(PC computer, Player player, Order order, string language)
+{
+    private const int WorkstationThreads = 512;
+
+    public List<ChecklistRow> All() => order.Type switch
+    {
+        OrderTypes.Workstation => [.. order.Requirements.Where(wish => wish.Type is not (VRAM or RAMFreq)).Select(WorkstationRow)],
+        OrderTypes.Mining => [HashRateRow(), .. OrderNeeds.WithoutHashRate(order).Select(wish => Row(wish) with { Hint = null })],
+        OrderTypes.NAS => [BootRow(), .. order.Requirements.Select(NASRow)],
+        _ => order.Requirements.ConvertAll(Row),
+    };
+
+    private ChecklistRow Row(OrderRequirement wish) => new(
+        RequirementTexts.CreateRequirementsText(language, wish),
+        (computer.HasMB() || CountsWithoutBoard(wish)) && computer.RequirementCheck(wish, order.Type) == "",
+        Hint(wish.Type));
+
+    /// <summary>Most wishes mean nothing until there is a board; those about the looks of the case do.</summary>
+    private bool CountsWithoutBoard(OrderRequirement wish) => (order.Type, wish.Type) is
+        (OrderTypes.Gaming, Window or Light)
+        or (OrderTypes.VRGaming or OrderTypes.Mining, Window)
+        or (OrderTypes.Workstation, SSD or NICSpeed)
+        or (OrderTypes.NAS, NICSpeed);
+
+    private ChecklistRow WorkstationRow(OrderRequirement wish) => wish.Type switch
+    {
+        RequirementTypes.CPU => ProcessorRow(),
+        RequirementTypes.GPU => GraphicsRow(),
+        GPUName => new(
+            RequirementTexts.CreateRequirementsText(language, wish),
+            computer.CheckGPUName(wish.StringName, wish.Count),
+            Hint(RequirementTypes.GPU)),
+        RAMSize => new(
+            $"{MemoryLabel()},\nRAM Frequency: {computer.GetRAMFreq()} | {order.MemoryFreq} MHz",
+            computer.GetTotalRAM() >= order.MemoryRAMSize && computer.GetRAMFreq() >= order.MemoryFreq,
+            Hint("RAM Workstation")),
+        HDDSize => DiskRow(),
+        SSD => Row(wish) with
+        {
+            Hint = $"{Hint(SSDSize)}\n\nMin. SATA IOPS: {GameDifficultTable.RequirementsWorkstationIopsSATA[player.Year]}",
+        },
+        NoAliexpress => new(LocalizationTable.GetReq(language, NoAliexpress), !computer.PartsFromAli(), null),
+        _ => Row(wish),
+    };
+
+    private ChecklistRow NASRow(OrderRequirement wish) => wish.Type switch
+    {
+        HDDSize => ArrayRow(),
+        RAMSize => new(MemoryLabel(), new ChecklistStatus(computer, player, order).IsMet(ChecklistArea.Memory), Hint(RAMSize)),
+        _ => Row(wish),
+    };
+
+    private ChecklistRow ProcessorRow()
+    {
+        var score = computer.GetCPUPerfomance("", WorkstationThreads);
+        return new($"Processor: {score} | {order.CPUScore}", score >= order.CPUScore, Hint(RequirementTypes.CPU));
+    }
+
+    private ChecklistRow GraphicsRow()
+    {
+        var (score, memory) = (computer.GetGPUPerfomance(), computer.GetTotalVRAM());
+        return new(
+            $"GPU: {score} | {order.GPUScore},\nVRAM: {memory} | {order.MemoryGPUSize} MB",
+            score >= order.GPUScore && memory >= order.MemoryGPUSize,
+            Hint(RequirementTypes.GPU));
+    }
+
+    private ChecklistRow DiskRow()
+    {
+        var size = computer.GetHDDSize(order.Type);
+        return new($"HDD: {size.Text()} | {order.MemoryHDDSize.Text()} GB", size >= order.MemoryHDDSize, Hint(HDDSize));
+    }
+
+    private ChecklistRow ArrayRow()
+    {
+        var disks = DiskRow();
+        var array = order.RAIDType!.StringName;
+        return new(
+            array == RaidTypes.None ? disks.Label : $"{disks.Label} ({array})",
+            disks.Met && OrderNeeds.HasArrayAsAsked(computer, order),
+            Hint("HDDSize RAID"));
+    }
+
+    private ChecklistRow BootRow() => new(
+        $"{RequirementTexts.CreateRequirementsText(language, order.BootType!)} ({order.BootType!.Float.Text()} GB)",
+        OrderNeeds.BootsAsAsked(computer, order),
+        Hint(BootType));
+
+    private ChecklistRow HashRateRow()
+    {
+        var rate = OrderNeeds.HashRate(computer, player);
+        var figures = $"MH/s: {rate.Text()} | {order.GPUScore}";
+        var label = OrderNeeds.CoinOf(player.Year) == Coins.BTC ? $"Bitcoin {figures}" : $"Ethereum {figures} MH/s";
+        return new(label, rate >= order.GPUScore, null);
+    }
+
+    private string MemoryLabel() => $"RAM: {computer.GetTotalRAM()} | {order.MemoryRAMSize} MB";
+
+    private string Hint(string key) => RequirementHints.GetRequirementsTips(language, key);
+}

@@ -1,0 +1,23 @@
+using Rigsmith.Core.Localization;
+
+namespace Rigsmith.Core.Orders;
+
+/// <summary>Why a computer was turned down, or what went wrong once it was finished.</summary>
+/// <param name="Ending">Figures that follow the text.</param>
+public sealed record FinishMessage(string HeaderKey, string TextKey, string Ending = "")
+{
+    public static FinishMessage NoMotherboard { get; } = new("cant_go_next_page", "cant_go_next_page_mb");
+
+    public static FinishMessage CantCreate(string textKey, string ending = "") => new("cant_create_pc", textKey, ending);
+
+    public string Header(string language) => LocalizationTable.GetString(language, HeaderKey);
+
+    /// <summary>A missed requirement has either a text of its own or one of the general messages.</summary>
+    public string Text(string language)
+    {
+        var table = LocalizationTable.RequirementsFailedList.Has(TextKey)
+            ? LocalizationTable.RequirementsFailedList
+            : LocalizationTable.List;
+        return table.Get(language, TextKey) + Ending;
+    }
+}

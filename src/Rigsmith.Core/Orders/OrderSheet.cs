@@ -1,0 +1,38 @@
+using Rigsmith.Core.Localization;
+using Rigsmith.Core.Model;
+using Rigsmith.Core.Software;
+
+namespace Rigsmith.Core.Orders;
+
+/// <summary>Words what a customer asks for, as the order card lists it.</summary>
+public static class OrderSheet
+{
+    public static bool AsksForSystem(Order order) => order.Type is OrderTypes.Office or OrderTypes.NAS;
+
+    public static string SystemLabel(string language, Order order) =>
+        LocalizationTable.GetReq(language, RequirementTypes.OS) + order.SystemOS.Name;
+
+    public static IEnumerable<string> Hardware(string language, Order order)
+    {
+        if (order is { Type: OrderTypes.NAS, RAIDType: { } array, BootType: { } boot })
+        {
+            yield return LocalizationTable.GetReq(language, RequirementTypes.RAID) + array.StringName;
+            yield return LocalizationTable.GetReq(language, RequirementTypes.BootType) + boot.StringName;
+            yield return $"{LocalizationTable.GetReq(language, RequirementTypes.BootSize)}{boot.Float.Text()} GB";
+        }
+
+        foreach (var wish in order.Requirements)
+            yield return RequirementTexts.CreateRequirementsText(language, wish);
+    }
+
+    /// <summary>Each title with the text of its pop-up.</summary>
+    public static IEnumerable<(string Name, string Text)> Software(string language, Order order)
+    {
+        if (AsksForSystem(order))
+            yield return (SystemLabel(language, order), order.SystemOS.Text);
+        foreach (var game in order.GamesList)
+            yield return (game.Name, GameTexts.Requirements(game));
+        foreach (var program in order.ProgramsList)
+            yield return (program.Name, program.Text);
+    }
+}
