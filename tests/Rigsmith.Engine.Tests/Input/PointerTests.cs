@@ -1,0 +1,97 @@
+namespace Rigsmith.Engine.Tests.Input;
+
+public class PointerTests : SceneTest
+{
+    private readonly List<string> fired = [];
+
+    [Fact]
+    public void TheInnermostButtonAloneFiresEvenInsideADisabledRow()
+    {
+        var inner = Recording("inner");
+        var row = Show(new Button(ButtonStyle.Card) { new Row { new Spacer(), inner } }, 300, 60);
+        row.Clicked += () => fired.Add("row");
+
+        Driver.Click(inner);
+        row.Enabled = false;
+        Driver.Click(inner);
+        Driver.ClickAt(new SKPoint(20, 20));
+
+        Assert.Equal(["inner", "inner"], fired);
+    }
+
+    [Fact]
+    public void AllHandlersRunInOrderAlthoughTheFirstRemovesTheButton()
+    {
+        var button = Show(Recording("first"));
+        button.Clicked += button.Parent!.Children.Clear;
+        button.Clicked += () => fired.Add("last");
+
+        Driver.Click(button);
+        Driver.ClickAt(new SKPoint(10, 10));
+
+        Assert.Equal(["first", "last"], fired);
+    }
+
+    [Fact]
+    public void ALayerTakesClicksAndEscapeFromWhatIsUnderIt()
+    {
+        var under = Show(Recording("under"));
+        var over = Recording("over").Centered();
+        under.AnswersEscape = over.AnswersEscape = true;
+        var layer = new Panel { IsLayer = true, Children = { over } };
+        Scene.Root.Add(layer);
+
+        Assert.Contains("covered", Assert.Throws<InvalidOperationException>(() => Driver.Click(under)).Message);
+        Driver.Escape();
+        layer.Visible = false;
+        Driver.Escape();
+
+        Assert.Equal(["over", "under"], fired);
+    }
+
+    [Fact]
+    public void AListScrollsByWheelDragAndBarWithoutClickingItsRows()
+    {
+        var rows = new Column().With(column => column.Children.AddRange(Enumerable.Range(0, 50).Select(_ => Recording("row"))));
+        var area = Show(new ScrollArea(ControlStyle.Standard, rows), 200, 200);
+
+        Driver.Drag(new SKPoint(50, 150), new SKPoint(50, 50));
+        Assert.Equal(100, area.Position);
+
+        Scene.Pointer.Wheel(5);
+        Assert.Equal(0, area.Position);
+
+        Driver.Drag(new SKPoint(197, 5), new SKPoint(197, 400));
+        Assert.Equal(area.Overflow, area.Position);
+        Assert.Empty(fired);
+    }
+
+    [Fact]
+    public void ADraggedThingReachesTheTargetUnderThePointerOrStaysWhereItIsLetGo()
+    {
+        var part = new Draggable { Width = 40, Height = 40, AlignX = Align.Start, AlignY = Align.Start };
+        var target = new DropTarget { Width = 100, Height = 100 };
+        target.Dropped += _ => fired.Add("dropped");
+        Show(new Panel { target, part }, 400, 400);
+
+        Driver.Drag(new SKPoint(20, 20), new SKPoint(20, 320));
+        Scene.UpdateLayout();
+        Assert.Equal((300, 0), (part.Bounds.Top, fired.Count));
+
+        Driver.Drag(part, target);
+        Assert.Equal(["dropped"], fired);
+    }
+
+    [Fact]
+    public void AFaultInAHandlerIsReportedWhenSomebodyListensAndThrownOtherwise()
+    {
+        var button = Show(new Button(ButtonStyle.Plain, "x", () => throw new FormatException()));
+        Assert.Throws<FormatException>(() => Driver.Click(button));
+
+        Scene.Faulted += fault => fired.Add(fault.GetType().Name);
+        Driver.Click(button);
+        Assert.Equal([nameof(FormatException)], fired);
+    }
+
+    private Button Recording(string name) => new(ButtonStyle.Plain, name, () => fired.Add(name));
+}

@@ -1,0 +1,89 @@
+using Rigsmith.Engine.Input;
+
+namespace Rigsmith.Engine.Tests.Widgets;
+
+public class ValueWidgetTests : SceneTest
+{
+    private readonly List<object> changes = [];
+
+    [Fact]
+    public void ASliderClampsStepsAndFiresOnlyWhenAsked()
+    {
+        var slider = Show(new Slider(ControlStyle.Standard, 0, 2) { Step = 0.1f }, 400);
+        slider.Changed += value => changes.Add(value);
+
+        slider.Value = 9;
+        slider.SetWithoutEvent(1.5f);
+        slider.SetRange(0, 1);
+        Assert.Equal([2f], changes);
+        Assert.Equal(1, slider.Value);
+
+        Driver.Slide(slider, 0.72f);
+        Assert.Equal(0.7f, changes[^1]);
+    }
+
+    [Fact]
+    public void AToggleAndADropdownFireOnlyOnARealChange()
+    {
+        var toggle = new Toggle(ControlStyle.Standard, "On");
+        var dropdown = new Dropdown(ButtonStyle.Plain, ControlStyle.Standard, ["30", "60"]);
+        toggle.Changed += on => changes.Add(on);
+        dropdown.Changed += index => changes.Add(index);
+        Show(new Column { toggle, dropdown }, 200);
+
+        toggle.IsOn = false;
+        Driver.Click(toggle);
+        foreach (var option in new[] { "30", "60" })
+        {
+            Driver.Click(dropdown);
+            Driver.Click(option);
+        }
+
+        Assert.Equal([true, 1], changes);
+        Assert.Same(Scene.Root, Scene.TopLayer);
+    }
+
+    [Fact]
+    public void AFieldEditsByWholeCharactersWithSelectionClipboardAndInputMethod()
+    {
+        var field = Show(new TextField(ControlStyle.Standard) { MaxLength = 8 }, 200);
+        Driver.Type(field, "ab😀");
+        Driver.Press(Key.Backspace);
+        Scene.Keyboard.Press(Key.Left, shift: true);
+        Driver.Press(Key.Cut);
+        Driver.Press(Key.Home);
+        Driver.Press(Key.Paste);
+        Scene.Keyboard.Compose("하");
+        Assert.Equal("ba", field.Text);
+        Assert.Contains("b하a", Driver.TextsIn(field));
+
+        Scene.Keyboard.Type("한");
+        Driver.Platform.Clipboard = "12\n3456789";
+        Driver.Press(Key.Paste);
+        Assert.Equal("b한12345a", field.Text);
+
+        Scene.Root.Add(new Panel { IsLayer = true });
+        Driver.Press(Key.Backspace);
+        Assert.Equal("b한12345a", field.Text);
+    }
+
+    [Fact]
+    public void ALongListMakesAndFillsOnlyTheRowsInView()
+    {
+        var list = new ListView<int, Label>(ControlStyle.Standard, 40, 0, () => new Label(TextStyle.Body), (row, item) =>
+        {
+            row.Text = $"Part {item}";
+            changes.Add(item);
+        })
+        {
+            Items = [.. Enumerable.Range(0, 700)],
+        };
+        Show(list, 200, 200);
+
+        Assert.Equal("Part 699", list.RevealItem(699).Text);
+        Assert.InRange(changes.Count, 10, 14);
+
+        list.Items = [7, 8];
+        Assert.Equal(["Part 7", "Part 8"], Driver.TextsIn(list));
+    }
+}

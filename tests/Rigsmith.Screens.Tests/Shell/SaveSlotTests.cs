@@ -1,0 +1,121 @@
+namespace Rigsmith.Screens.Tests.Shell;
+
+public sealed class SaveSlotTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ACareerIsFoundAgainAfterQuittingAndCanBeDeleted()
+    {
+        game.StartGame(year: 2016, difficulty: Difficulties.Easy, speed: GameSpeeds.Slow, slot: 2);
+        game.Wait(3 * 36);
+        game.Restart();
+        game.ChooseSlot(2);
+        Assert.Equal((2016, 3f, Difficulties.Easy), (game.Player.Year, game.Player.YearProgress, game.Player.GameDifficult));
+
+        var slots = game.Main.SaveSlots;
+        game.Escape();
+        game.Click("Play");
+        Assert.True(game.Sees("Year: 2016"));
+        game.Click(slots.View.ShowDeleteButtons);
+        game.Click(slots.View.SaveInformationList[2].Delete);
+        game.Click(slots.DeleteSaveConfirmationPanel.Confirm);
+        Assert.False(game.Sees("Year: 2016"));
+        Assert.False(File.Exists(game.Main.Saves.GetPath(2)));
+    }
+
+    [Fact]
+    public void TheWizardMakesCreativeAndCustomGames()
+    {
+        game.StartGame(GameModes.Creative);
+        Assert.Equal((10, "∞"), (game.Player.Level, game.Main.TopBar.View.USDText.Text));
+
+        var wizard = game.Main.NewGame.View;
+        game.Back();
+        game.ChooseSlot(1);
+        game.Click("Custom");
+        game.Click(wizard.Years[2020]);
+        game.Slide(wizard.Custom.EXP.Slider, 1.4f);
+        game.Slide(wizard.Custom.Money.Slider, 3000);
+        game.Slide(wizard.Custom.BTC.Slider, 2.5f);
+        game.Click(wizard.Custom.OutOfStock);
+        game.Click("Next");
+        game.Escape();
+        Assert.True(game.Sees("25 - 75$"));
+        game.Click("Next");
+        game.Click("Start");
+        game.Wait(32);
+
+        var player = game.Player;
+        Assert.Equal((1.4f, 3000, 2.5f, true), (player.CustomGameDifficultEXP, player.Money, player.Bitcoin, player.OutOfStock));
+        Assert.Equal((Difficulties.Custom, 1f), (player.GameDifficult, player.YearProgress));
+    }
+
+    [Fact]
+    public void TheTestCareerGoesIntoTheChosenSlot()
+    {
+        game.ChooseSlot(3);
+        game.Main.NewGame.StartTestNewGame();
+
+        Assert.Equal([0, 0, 0, 2017], game.Main.Saves.GetSavesInformation().Select(slot => slot.Year));
+    }
+
+    [Fact]
+    public void ADamagedSaveIsReportedOnceAndALockedOneIsNotOfferedAsEmpty()
+    {
+        File.WriteAllText(game.Main.Saves.GetPath(0), "rubbish");
+        using var locked = new FileStream(game.Main.Saves.GetPath(1), FileMode.Create, FileAccess.Write, FileShare.None);
+
+        game.Click("Play");
+        Assert.Matches("(?s)Slot 1 is damaged.*slot 2 can't be opened", game.DismissMessage());
+        Assert.Equal([true, false, true, true], game.Main.SaveSlots.View.SaveInformationList.Select(row => row.Enabled));
+
+        game.Escape();
+        game.Click("Play");
+        Assert.DoesNotContain("damaged", game.Message);
+    }
+
+    [Fact]
+    public void AFailedSaveIsToldAndLeavingThenNeedsConsent()
+    {
+        game.StartGame();
+        Directory.CreateDirectory(game.Main.Saves.GetPath(0) + ".tmp");
+
+        game.Main.OnApplicationPause();
+        Assert.Contains("previous save", game.DismissMessage());
+        game.Back();
+        game.Escape();
+        Assert.True(game.Main.InGame);
+
+        game.Back();
+        game.Click("Leave without saving");
+        Assert.False(game.Main.InGame);
+    }
+
+    [Fact]
+    public void TheAutosaveRunsAndNoTimerOutlivesItsGame()
+    {
+        game.StartGame();
+        game.Main.Timers.Repeat(this, "stray", 1000, () => Assert.Fail("A timer of the last game fired."));
+        game.Wait(960);
+        Assert.Equal(60, game.Main.Saves.LoadGame(0).Player!.YearProgress);
+
+        game.Back();
+        game.ChooseSlot();
+        game.Wait(160);
+        Assert.Equal(70, game.Player.YearProgress);
+    }
+
+    [Fact]
+    public void SavesOfTheOldFormatsAreDeletedWithOneWarning()
+    {
+        File.WriteAllText(Path.Combine(game.Platform.DataFolder, "1v2.dat"), "");
+
+        game.Restart();
+        Assert.StartsWith("WARNING!", game.Message);
+        game.Restart();
+        Assert.Null(game.Message);
+    }
+}
