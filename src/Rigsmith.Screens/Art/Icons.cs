@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Rigsmith.Engine.Pictures;
 using Rigsmith.Screens.Art.Drawing;
+using Rigsmith.Screens.Art.Illustrations;
 using Rigsmith.Screens.Art.Symbols;
 
 namespace Rigsmith.Screens.Art;
@@ -55,6 +56,18 @@ public static class Icons
 
     /// <summary>The poster shown during the advert break, 16 wide to 9 high.</summary>
     public static Sprite Advert { get; } = Branding.Poster();
+
+    /// <summary>The main menu's picture, 720 by 640.</summary>
+    public static Sprite MenuArt { get; } = MenuScene.Create();
+
+    public static Sprite HubOrders { get; } = HubScenes.Orders();
+
+    public static Sprite HubComputers { get; } = HubScenes.Computers();
+
+    public static Sprite HubGuide { get; } = HubScenes.Guide();
+
+    /// <summary>A computer of a year with its monitor, 200 by 140.</summary>
+    public static Sprite Era(int year) => DeskScene.Of(year);
 
     /// <summary>The token of "BTC", "ETH", "ETC" or "ZEC"; a blank one for anything else.</summary>
     public static Sprite Coin(string coin) => Badges.Coin(coin);

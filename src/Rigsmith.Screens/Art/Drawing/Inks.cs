@@ -11,7 +11,7 @@ internal static class Inks
     public static readonly Ink Steel = 0x8E98A6;
     public static readonly Ink Gunmetal = 0x565E6B;
     public static readonly Ink Graphite = 0x383D46;
-    public static readonly Ink Black = 0x23262D;
+    public static readonly Ink Black = 0x1C1E24;
     public static readonly Ink Hole = 0x0B0D11;
 
     public static readonly Ink Gold = 0xE2B84E;
@@ -21,11 +21,12 @@ internal static class Inks
     public static readonly Ink Olive = 0x6F7350;
     public static readonly Ink Plum = 0x63407F;
 
-    public static readonly Ink GreenBoard = 0x23794A;
-    public static readonly Ink BlueBoard = 0x1F5DAE;
+    public static readonly Ink GreenBoard = 0x1C6E42;
+    public static readonly Ink BlueBoard = 0x1A519E;
     public static readonly Ink RedBoard = 0xAE2A2C;
-    public static readonly Ink OchreBoard = 0xA98A35;
-    public static readonly Ink BlackBoard = 0x1D2026;
+    public static readonly Ink OchreBoard = 0x93762A;
+    public static readonly Ink BrownBoard = 0x4A3226;
+    public static readonly Ink BlackBoard = 0x16181D;
 
     public static readonly Ink Red = 0xE2433F;
     public static readonly Ink Orange = 0xF28A2B;

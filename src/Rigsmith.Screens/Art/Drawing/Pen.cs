@@ -120,6 +120,10 @@ internal sealed class Pen(SKCanvas canvas) : IDisposable
         return scope;
     }
 
+    /// <summary>Makes a square of 100 by 100 cover a box, until the result is disposed.</summary>
+    public Scope Over(float x, float y, float width, float height) =>
+        OnFace(x, y, new SKPoint(width / 100, 0), new SKPoint(0, height / 100));
+
     /// <summary>Keeps all drawing inside a rounded box, until the result is disposed.</summary>
     public Scope Inside(float x, float y, float width, float height, float radius = 0)
     {
@@ -129,9 +133,12 @@ internal sealed class Pen(SKCanvas canvas) : IDisposable
         return scope;
     }
 
-    /// <summary>Draws a whole sprite into a box.</summary>
-    public void Place(Sprite sprite, float x, float y, float width) =>
-        sprite.Draw(canvas, SKRect.Create(x, y, width, width * sprite.Size.Height / sprite.Size.Width));
+    /// <summary>Draws a whole sprite centred on a point, turned clockwise.</summary>
+    public void Place(Sprite sprite, float x, float y, float width, float degrees = 0)
+    {
+        using var _ = At(x, y, width / sprite.Size.Width, degrees);
+        sprite.Draw(canvas, SKRect.Create(new SKPoint(-sprite.Size.Width / 2, -sprite.Size.Height / 2), sprite.Size));
+    }
 
     public void Dispose() => paint.Dispose();
 
@@ -143,7 +150,7 @@ internal sealed class Pen(SKCanvas canvas) : IDisposable
 
     private static Ink RimOf(Ink ink) => ink.IsPale
         ? Ink.Blend(ink.Lighter(0.6f), ink.Darker(0.25f))
-        : ink.Toward(0xD5E2F5, 0.3f);
+        : ink.Toward(0xD5E2F5, 0.38f);
 
     private static SKPath PolygonOf(ReadOnlySpan<float> corners)
     {

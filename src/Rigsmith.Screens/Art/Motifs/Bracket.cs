@@ -20,11 +20,14 @@ internal static class Bracket
 
         var pitch = Math.Min(30, (bottom - top - 8) / Math.Max(1, ports.Length));
         for (var i = 0; i < ports.Length; i++)
-        {
-            var y = top + 6 + i * pitch;
-            pen.Box(-SlotWidth + 2, y, SlotWidth - 4, pitch * 0.72f, ports[i], 1.5f);
-            if (pen.Shows(1.5f))
-                pen.Box(-SlotWidth / 2 - 0.8f, y + pitch * 0.14f, 1.6f, pitch * 0.44f, ports[i].Print.Faded(0.45f));
-        }
+            Port(pen, top + 6 + i * pitch, pitch * 0.72f, ports[i]);
+    }
+
+    /// <summary>Draws one more port on a bracket.</summary>
+    public static void Port(Pen pen, float y, float length, Ink ink)
+    {
+        pen.Box(-SlotWidth + 2, y, SlotWidth - 4, length, ink, 1.5f);
+        if (pen.Shows(1.5f))
+            pen.Box(-SlotWidth / 2 - 0.8f, y + length * 0.2f, 1.6f, length * 0.6f, ink.Print.Faded(0.45f));
     }
 }

@@ -22,7 +22,7 @@ internal sealed record Bus(float Offset, float Length, float Key, Ink? Ink)
         ["CNR"] = new(24, 46, 0.6f, Inks.Brown),
         ["ACR"] = new(40, 85, 0.22f, Inks.Blue),
         ["WIFI-b"] = new(24, 42, 0.3f, Inks.Blue),
-        ["OCuLink"] = new(40, 18, 0, Inks.Silver),
+        ["OCuLink"] = new(40, 20, 0.85f, Inks.Silver),
     };
 
     /// <summary>The bus of a slot type. Any type not in the table is PCI Express with that many lanes.</summary>

@@ -38,7 +38,7 @@ internal static class Contacts
     {
         const float Pitch = 4.2f;
         pen.Slab(x, y, pins / 2 * Pitch + 1, Pitch * 2 + 1, ink, 0.6f);
-        for (var pin = 0; pin < pins && pen.Shows(1.5f); pin++)
+        for (var pin = 0; pin < pins && pen.Shows(2.2f); pin++)
             pen.Box(x + 1.1f + pin / 2 * Pitch, y + 1.1f + pin % 2 * Pitch, 3, 3, Inks.Hole, 0.6f);
     }
 
@@ -49,13 +49,13 @@ internal static class Contacts
     public static void Slot(Pen pen, float x, float y, float length, float width, Ink ink, float key = 0)
     {
         pen.Box(x, y, length, width, ink.IsPale ? ink : ink.Lighter(0.08f), 0.8f);
-        if (!pen.Shows(width / 4))
+        if (!pen.Shows(width / 3))
             return;
 
         pen.Frame(x, y, length, width, ink.Lighter(0.3f), pen.Pixel * 0.7f, 0.8f);
-        pen.Box(x + 2, y + width * 0.34f, length - 4, width * 0.32f, Inks.Hole);
+        pen.Box(x + 2, y + width * 0.37f, length - 4, width * 0.26f, Inks.Hole);
         if (pen.Shows(1.4f))
-            Textures.Upright(pen, x + 2, y + width * 0.34f, length - 4, width * 0.32f, 2, Inks.Gold.Faded(0.6f), 0.35f);
+            Textures.Upright(pen, x + 2, y + width * 0.37f, length - 4, width * 0.26f, 2, Inks.Gold.Faded(0.6f), 0.35f);
         if (key > 0)
             pen.Box(x + length * key - 1, y + width * 0.2f, 2, width * 0.6f, ink);
     }

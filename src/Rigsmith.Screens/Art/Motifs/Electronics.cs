@@ -9,19 +9,21 @@ internal static class Electronics
     public static void Board(Pen pen, float x, float y, float width, float height, Ink ink, int seed)
     {
         pen.Slab(x, y, width, height, ink, 2);
-        if (!pen.Shows(1.2f))
+        if (!pen.Shows(2.2f))
             return;
 
+        // Coarser in a picture of middling size, where the true pitch would vanish.
+        var grain = Math.Max(1, pen.Pixel * 1.3f);
         var track = ink.IsPale ? ink.Darker(0.22f) : ink.Lighter(0.13f);
-        var reach = Math.Min(12, height / 4);
-        for (var i = 0; i < width * height / 260; i++)
+        var reach = Math.Min(12 * grain, height / 4);
+        for (var i = 0; i < width * height / (220 * grain * grain); i++)
         {
             var left = x + 3 + Scatter.Share(seed, i * 2) * (width - 6 - reach * 2);
             var top = y + 3 + Scatter.Share(seed, i * 2 + 1) * (height - 6 - reach);
             if (i % 3 == 0)
                 Tracks(pen, left, top, reach, track);
             else
-                Resistors(pen, left + reach * (i % 2), top, 1 + i % 4);
+                Resistors(pen, left + reach * (i % 2), top, 1 + i % 4, grain);
         }
     }
 
@@ -96,12 +98,13 @@ internal static class Electronics
         pen.Stroke("M0 0 h10 l6 6 h8 M0 1.8 h9.2 l6 6 h8.8 M0 3.6 h8.4 l6 6 h9.6", ink, 0.55f);
     }
 
-    private static void Resistors(Pen pen, float x, float y, int count)
+    private static void Resistors(Pen pen, float x, float y, int count, float scale)
     {
+        using var _ = pen.At(x, y, scale);
         for (var i = 0; i < count; i++)
         {
-            pen.Box(x + i * 1.6f, y, 0.9f, 2.2f, Inks.Silver.Faded(0.7f));
-            pen.Box(x + i * 1.6f, y + 0.5f, 0.9f, 1.2f, count % 2 == 0 ? Inks.Brown : Inks.Hole);
+            pen.Box(i * 1.6f, 0, 0.9f, 2.2f, Inks.Silver.Faded(0.6f));
+            pen.Box(i * 1.6f, 0.5f, 0.9f, 1.2f, count % 2 == 0 ? Inks.Brown : Inks.Hole);
         }
     }
 }

@@ -18,6 +18,8 @@ internal readonly record struct Fan(Ink Blades, Ink? Light = null, int BladeCoun
         using var _ = pen.At(x, y, radius / 100);
         pen.Disc(0, 0, 100, Light?.Darker(0.75f) ?? Inks.Hole);
         pen.Fill(Rotors[BladeCount], Light is { } glow ? LitBlades(glow) : Blades.Lighter(0.08f).Lit);
+        if (pen.Shows(4))
+            Shade(pen);
         if (Light is { } ring)
             pen.Ring(0, 0, 95, ring, 10);
         else
@@ -57,6 +59,13 @@ internal readonly record struct Fan(Ink Blades, Ink? Light = null, int BladeCoun
         pen.Stroke("M-80 -80 L-22 -22 M80 -80 L22 -22 M-80 80 L-22 22 M80 80 L22 22", wire, line * 1.3f);
     }
 
+    /// <summary>Darkens the blades towards the hub, where they lie deeper in the frame.</summary>
+    private static void Shade(Pen pen)
+    {
+        for (var radius = 44; radius <= 68; radius += 8)
+            pen.Disc(0, 0, radius, Inks.Hole.Faded(0.08f));
+    }
+
     private static Ink LitBlades(Ink light) => light.IsRainbow ? light.Faded(0.8f) : light.Lighter(0.15f).Lit.Faded(0.85f);
 
     private static string RotorOutline(int blades) => string.Concat(Enumerable.Range(0, blades).Select(blade =>
@@ -69,6 +78,6 @@ internal readonly record struct Fan(Ink Blades, Ink? Light = null, int BladeCoun
         }
 
         return $"M{Point(30, 0, 0)} Q{Point(68, 0.02f, 0)} {Point(93, 0.5f, 0)} "
-            + $"Q{Point(97, 0.5f, 0.37f)} {Point(92, 0.45f, 0.76f)} Q{Point(64, 0.05f, 0.76f)} {Point(30, 0, 0.75f)} z ";
+            + $"Q{Point(97, 0.5f, 0.33f)} {Point(91, 0.42f, 0.7f)} Q{Point(64, 0.02f, 0.66f)} {Point(30, 0, 0.7f)} z ";
     }));
 }

@@ -9,7 +9,14 @@ namespace Rigsmith.Screens.Art.Parts;
 internal sealed class BoardArt(MB board)
 {
     private const float FirstSlot = 156;
-    private const float SlotPitch = 20.3f;
+    private const float WidestPitch = 27;
+
+    private static readonly string[] Bands =
+    [
+        "M1 86 L99 22 V34 L1 98 z M1 79 L99 15 V18 L1 82 z",
+        "M22 1 H40 L99 72 V94 z M44 1 H47 L99 64 V67 z",
+        "M1 52 H50 L72 99 H56 L40 64 H1 z M56 52 H60 L82 99 H78 z",
+    ];
 
     private readonly Livery livery = Livery.Of("MB", board.Name, board.ReleaseYear, board.Name);
     private readonly SKSize size = SizeOf(board);
@@ -18,7 +25,7 @@ internal sealed class BoardArt(MB board)
 
     private bool IsArmoured => board.ReleaseYear >= 2016 && board.Cost >= 140 && livery.Style != "Plain";
 
-    private float Pitch => Math.Min(SlotPitch, (size.Height - FirstSlot - 4) / Math.Max(1, board.ExpansionSlots.Length));
+    private float Pitch => Math.Min(WidestPitch, (size.Height - FirstSlot - 4) / Math.Max(1, board.ExpansionSlots.Length));
 
     public static Sprite Of(MB board)
     {
@@ -36,18 +43,21 @@ internal sealed class BoardArt(MB board)
     private static SKSize SizeOf(MB board) => board.Factor switch
     {
         "ITX" or "Thin-ITX" => new(170, 170),
-        "mATX" => new(board.RAM_COUNT.Sum() > 2 ? 244 : 205, 244),
+        "mATX" => new(board.RAM_COUNT.Sum() > 2 ? 244 : 220, 244),
         "EATX" or "SSI-CEB" => new(board.CPU_COUNT > 1 ? 330 : 272, 305),
         "SSI-EEB" => new(330, 305),
         "HPTX" => new(380, 345),
         "Mining" => new(210, 440),
-        _ => new(board.RAM_COUNT.Sum() > 3 || board.CPU_COUNT > 1 ? 244 : 220, 305),
+        _ => new(board.RAM_COUNT.Sum() > 3 || board.CPU_COUNT > 1 ? 244 : 228, 305),
     };
 
     private void Draw(Pen pen)
     {
         Electronics.Board(pen, 0, 0, size.Width, size.Height, livery.Base, livery.Seed);
         Electronics.Screws(pen, 0, 0, size.Width, size.Height, 7, 3.4f);
+        if (board.ReleaseYear >= 2017 && livery.Style != "Plain")
+            Silkscreen(pen);
+
         RearPorts(pen);
         PowerStage(pen);
         new SocketArt(board, livery).Draw(pen, SKRect.Create(IsSmall ? 46 : 56, 8, size.Width - (IsSmall ? 62 : 84), 134));
@@ -57,6 +67,13 @@ internal sealed class BoardArt(MB board)
         DrivePorts(pen);
         if (!IsSmall)
             SmallParts(pen);
+    }
+
+    /// <summary>The slanting bands that makers took to printing across their boards.</summary>
+    private void Silkscreen(Pen pen)
+    {
+        using var _ = pen.Over(0, 0, size.Width, size.Height);
+        pen.Fill(Scatter.Pick(livery.Seed, 5, Bands), livery.Accent.Faded(0.16f));
     }
 
     private void RearPorts(Pen pen)
@@ -103,18 +120,19 @@ internal sealed class BoardArt(MB board)
         if (IsSmall)
             return;
 
-        var side = IsArmoured ? 56 : 40;
+        var side = IsArmoured && size.Height > 250 ? 56 : 40;
         var x = Math.Min(size.Width - side - 20, 190);
-        var y = Math.Min(190, size.Height - side - 14);
+        var y = Math.Min(190, size.Height - side - (board.IDE.Length > 2 ? 36 : 12));
         if (board.ReleaseYear < 2005)
         {
-            Electronics.LeggedChip(pen, x + 4, y + 4, 30, board.MBChipset.Name);
+            Electronics.LeggedChip(pen, x + 4, y + 4, 30, board.MBChipset.Name.Split(' ')[^1]);
             return;
         }
 
         pen.Slab(x, y, side, side, livery.Body, 4);
-        pen.Polygon(livery.Accent, x + 1, y + side * 0.85f, x + side - 1, y + side * 0.5f, x + side - 1, y + side * 0.72f, x + side * 0.2f, y + side - 1, x + 1, y + side - 1);
-        pen.Text(board.MBChipset.Name, x + side / 2f, y + side * 0.3f, side * 0.27f, livery.Body.Print, side - 6);
+        using var _ = pen.Over(x, y, side, side);
+        pen.Polygon(livery.Accent, 2, 85, 98, 50, 98, 72, 24, 98, 2, 98);
+        pen.Text(board.MBChipset.Name.Split(' ')[^1], 50, 30, 28, livery.Body.Print, 86);
     }
 
     private void ExpansionSlots(Pen pen)
@@ -138,10 +156,15 @@ internal sealed class BoardArt(MB board)
         var besideShort = board.ExpansionSlots.Index()
             .Where(row => row.Item.SlotType == CardSlotTypes.Spacer || (row.Item.SlotType == CardSlotTypes.PCIE && row.Item.PhysicalLines == 1))
             .Select(row => FirstSlot + row.Index * Pitch - 2);
-        var between = board.ExpansionSlots.SkipLast(1).Select((_, row) => FirstSlot + row * Pitch + 9);
+        var between = board.ExpansionSlots.Select((_, row) => FirstSlot + (row + 0.5f) * Pitch - 1.5f);
         float[] above = IsSmall ? [141, 126] : [141];
-        foreach (var y in above.Concat(besideShort).Concat(between).Take(board.M2.Length))
+        var taken = new List<float>();
+        foreach (var y in above.Concat(besideShort).Concat(between))
         {
+            if (taken.Count == board.M2.Length || taken.Any(other => Math.Abs(other - y) < 12))
+                continue;
+
+            taken.Add(y);
             var x = IsSmall ? 40 : 68;
             if (IsArmoured)
             {
@@ -172,7 +195,7 @@ internal sealed class BoardArt(MB board)
         {
             using var _ = port < 2
                 ? pen.At(size.Width - 3 - port * 12, 98, 1, 90)
-                : pen.At(size.Width - 70, size.Height - 22 - (port - 2) * 11);
+                : pen.At(size.Width - 62, size.Height - 22 - (port - 2) * 11);
             Contacts.Slot(pen, 0, 0, 55, 9, port % 2 == 0 ? Inks.Blue : Inks.Ivory);
         }
     }
@@ -181,9 +204,18 @@ internal sealed class BoardArt(MB board)
     {
         Electronics.Chip(pen, 10, 160, 12, 12);
         Electronics.Capacitors(pen, 12, size.Height - 50, 3, 0, 10, board.ReleaseYear >= 2014 ? Inks.Gold : Inks.Navy);
-        pen.Disc(size.Width - 52, 170, 11, Inks.Hole);
-        pen.Disc(size.Width - 52, 170, 9, Inks.Silver.Lit);
-        if (pen.Shows(1.5f))
-            Textures.Upright(pen, size.Width - 72, size.Height - 8, 54, 4, 2.5f, Inks.Gold);
+        pen.Disc(size.Width - 52, 160, 11, Inks.Hole);
+        pen.Disc(size.Width - 52, 160, 9, Inks.Silver.Lit);
+        if (!pen.Shows(2.2f))
+            return;
+
+        for (var x = 24f; x < size.Width - 36; x += 32)
+        {
+            pen.Box(x, size.Height - 7, 20, 5, Inks.Hole);
+            Textures.Upright(pen, x, size.Height - 5.5f, 20, 2, 2.5f, Inks.Gold);
+        }
+
+        if (size.Height > 250)
+            Electronics.LeggedChip(pen, 8, 196, 16);
     }
 }

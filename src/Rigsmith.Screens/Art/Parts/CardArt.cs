@@ -43,36 +43,36 @@ internal sealed class CardArt(Card card)
         bus.DrawEdge(pen, height - 1);
         Electronics.Board(pen, 0, 0, length, height, livery.Base, livery.Seed);
         Electronics.Capacitors(pen, length - 30, height - 9, 2, 10, 0, Inks.Black);
-        var ports = card.Type switch
+        Bracket.Draw(pen, height - 86, height, 1);
+        Action<Pen> payload = card.Type switch
         {
-            CardTypes.WIFI => Wireless(pen),
-            CardTypes.NIC => Wired(pen, Math.Max(1, card.NICSlot.RJ45 + card.NICSlot.SFP), Speeds.Ethernet(card.NICSlot)),
-            CardTypes.Modem => Modem(pen),
-            CardTypes.USBController => Usb(pen),
-            CardTypes.SSD => Drive(pen),
-            _ => Controller(pen),
+            CardTypes.WIFI => Wireless,
+            CardTypes.NIC => Network,
+            CardTypes.Modem => Modem,
+            CardTypes.USBController => Usb,
+            CardTypes.SSD => Drive,
+            _ => Controller,
         };
+        payload(pen);
         if (card.PowerType is "Molex" or "SATA")
             pen.Slab(length - 9, 8, 11, 23, card.PowerType == "Molex" ? Inks.Ivory : Inks.Graphite, 1);
-
-        Bracket.Draw(pen, height - 86, height, 1, ports);
     }
 
     private void MainChip(Pen pen, string marking)
     {
         var x = length * 0.36f;
-        if (card.Watt < 4 || card.ReleaseYear < 2010)
+        if (card.Watt < 5 || card.ReleaseYear < 2010)
         {
             Electronics.LeggedChip(pen, x + 4, height / 2 - 16, 32, marking);
             return;
         }
 
-        Electronics.Heatsink(pen, x - 4, 10, 54, height - 26, livery.Accent);
+        Electronics.Heatsink(pen, x - 4, 12, 54, height - 28, livery.Accent);
         pen.Box(x + 3, height / 2 - 12, 40, 18, Inks.Black, 2);
         pen.Text(marking, x + 23, height / 2 - 3, 12, Inks.Paper, 36);
     }
 
-    private Ink[] Wireless(Pen pen)
+    private void Wireless(Pen pen)
     {
         var antennas = card.WIFISlot.AntennaTypes is [>= '1' and <= '4' and var count, ..] ? count - '0' : 1;
         for (var antenna = 0; antenna < antennas; antenna++)
@@ -86,49 +86,63 @@ internal sealed class CardArt(Card card)
         var shield = card.ReleaseYear >= 2013 ? livery.Accent : Inks.Silver;
         pen.Slab(18, 10, 70, height - 28, shield, 2);
         pen.Text(Speeds.Wireless(card.WIFISlot), 53, height / 2 - 4, 15, shield.Print, 62);
-        return [];
     }
 
-    private Ink[] Wired(Pen pen, int jacks, string marking)
+    private void Network(Pen pen) =>
+        Wired(pen, Math.Max(1, card.NICSlot.RJ45 + card.NICSlot.SFP), Speeds.Ethernet(card.NICSlot));
+
+    private void Wired(Pen pen, int jacks, string marking)
     {
         for (var jack = 0; jack < jacks; jack++)
         {
             pen.Slab(0, 8 + jack * 24, 24, 19, Inks.Silver, 1);
             pen.Box(2, 9 + jack * 24, 4, 3, Inks.Lime);
+            Bracket.Port(pen, 10 + jack * 24, 15, Inks.Hole);
         }
 
         MainChip(pen, marking);
-        return [.. Enumerable.Repeat(Inks.Hole, jacks + 1)];
     }
 
-    private Ink[] Modem(Pen pen)
+    private void Modem(Pen pen)
     {
         pen.Slab(length - 24, 8, 18, 20, Inks.Yellow, 2);
         pen.Disc(length - 15, 42, 8, Inks.Black);
         pen.Disc(length - 15, 42, 2, Inks.Steel);
-        return Wired(pen, 2, "56K");
+        Wired(pen, 2, "56K");
     }
 
-    private Ink[] Usb(Pen pen)
+    private void Usb(Pen pen)
     {
-        var count = card.USBSlots.Length;
-        for (var port = 0; port < count; port++)
-            pen.Slab(0, 4 + port * (height - 6) / count, 18, card.USBSlots[port].SlotInterface == "Type-C" ? 8 : 12, Inks.Silver, 1);
-
-        MainChip(pen, "USB");
-        return [.. card.USBSlots.Select(port => port.SlotInterface == "Type-C" ? Inks.Hole : Inks.Blue)];
+        OuterPorts(pen);
+        var version = card.USBSlots.MaxBy(port => port.MaxSpeed)?.Version ?? "";
+        MainChip(pen, version.Contains("Thunderbolt") ? $"TB {version[^1]}" : $"USB {version.Split(' ')[0]}");
     }
 
-    private Ink[] Drive(Pen pen)
+    private void OuterPorts(Pen pen)
+    {
+        foreach (var (index, port) in card.USBSlots.Index())
+        {
+            var y = 5 + index * Math.Min(22, (height - 6) / card.USBSlots.Length);
+            var (size, ink) = port.SlotInterface switch
+            {
+                "Type-C" => (8, Inks.Hole),
+                "Type-A" => (12, Inks.Blue),
+                _ => (17, Inks.Teal),
+            };
+            pen.Slab(0, y, 16, size, Inks.Silver, 1);
+            Bracket.Port(pen, y, size, ink);
+        }
+    }
+
+    private void Drive(Pen pen)
     {
         Electronics.Heatsink(pen, 6, 3, length - 10, height - 8, livery.Body, 6);
         pen.Polygon(livery.Accent, 16, height - 6, 34, 4, 46, 4, 28, height - 6);
         pen.Slab(56, 16, 88, 30, Inks.Black, 3);
         pen.Text(Markings.Gigabytes(card.SSDCard.Capacity), 100, 31, 20, Inks.Paper, 80);
-        return [];
     }
 
-    private Ink[] Controller(Pen pen)
+    private void Controller(Pen pen)
     {
         var sticks = M2Ports(card);
         for (var port = 0; port < sticks; port++)
@@ -152,7 +166,7 @@ internal sealed class CardArt(Card card)
             x += size + 3;
         }
 
-        return [.. card.USBSlots.Select(_ => Inks.Teal)];
+        OuterPorts(pen);
     }
 
     private void MiniCard(Pen pen)

@@ -58,7 +58,7 @@ internal sealed class CaseArt(Case tower)
     {
         var (width, height, depth) = tower.Factor switch
         {
-            "ITX" => (225, 270, 340),
+            "ITX" => tower.CPUCoolerSize < 100 ? (190, 230, 320) : (225, 290, 340),
             "mATX" => (205, 385, 400),
             "ATX" => (205, 450, 450),
             _ => (235, 530, 520),
@@ -76,7 +76,9 @@ internal sealed class CaseArt(Case tower)
     {
         var panel = SKRect.Create(12, 14, box.Depth - 48, box.Height - 28);
         pen.Frame(panel.Left, panel.Top, panel.Width, panel.Height, livery.Body.Print.Faded(0.2f), pen.Pixel, 4);
-        pen.Box(box.Depth - 20, 24, 8, box.Height - 48, light ?? livery.Accent, 4);
+        if (tower.ReleaseYear >= 2005)
+            pen.Box(box.Depth - 20, 24, 8, box.Height - 48, light ?? livery.Accent, 4);
+
         if (tower.Window)
         {
             // Windows were cut into the panel before whole panels were made of glass.
@@ -99,8 +101,9 @@ internal sealed class CaseArt(Case tower)
     private void Interior(Pen pen, SKRect glass, float radius)
     {
         var inside = livery.Body.IsPale && tower.ReleaseYear >= 2016 ? Inks.Steel : Inks.Hole.Lighter(0.05f);
-        pen.Slab(glass.Left, glass.Top, glass.Width, glass.Height, light?.Darker(0.68f) ?? inside, radius);
-        using (pen.OnFace(glass.Left, glass.Top, new SKPoint(glass.Width / 100, 0), new SKPoint(0, glass.Height / 100)))
+        var glow = light == Ink.Rainbow ? Scatter.Pick(livery.Seed, 5, [Inks.Violet, Inks.Blue, Inks.Teal, Inks.Pink]) : light;
+        pen.Slab(glass.Left, glass.Top, glass.Width, glass.Height, glow?.Darker(0.68f) ?? inside, radius);
+        using (pen.Over(glass.Left, glass.Top, glass.Width, glass.Height))
         {
             pen.Box(12, 9, 54, 64, tower.ReleaseYear < 2012 ? Inks.GreenBoard : Inks.Graphite, 1);
             pen.Box(3, 14, 6, 26, light ?? Inks.Gunmetal, 1);

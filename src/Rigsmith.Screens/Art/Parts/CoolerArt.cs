@@ -27,7 +27,7 @@ internal sealed class CoolerArt(FAN cooler)
         {
             FanTypes.CaseFan or FanTypes.LiquidRadiator => Picture.Of(key, 110, 110, pen => new CoolerArt(cooler).CaseFan(pen)),
             FanTypes.Water => Picture.Of(key, Math.Max(190, fans * 100 + 36), 186, pen => new CoolerArt(cooler).Liquid(pen, fans)),
-            "Tower" => Picture.Of(key, 176, 180, pen => new CoolerArt(cooler).Tower(pen)),
+            "Tower" => Picture.Of(key, 172, 170, pen => new CoolerArt(cooler).Tower(pen)),
             _ => Picture.Of(key, 130, 130, pen => new CoolerArt(cooler).TopFlow(pen)),
         };
     }
@@ -63,7 +63,7 @@ internal sealed class CoolerArt(FAN cooler)
         var isDouble = livery.Style == "Double" || (livery.Style == "Dark" && cooler.Watt >= 220);
         var stack = new Solid(124, 112, isDouble ? 110 : 56, new SKPoint(-0.32f, -0.15f));
         var scale = Math.Clamp(0.35f + cooler.Size / 250f, 0.75f, 1);
-        using var _ = pen.At(88 + (stack.Left - 124) * scale / 2, 176 - 148 * scale, scale);
+        using var _ = pen.At(86 + (stack.Left - 124) * scale / 2, 168 - 148 * scale, scale);
         HeatPipes(pen, Math.Clamp(cooler.Watt / 36, 2, 6));
         if (livery.Style is "Flower" or "CopperFlower")
         {
@@ -111,7 +111,7 @@ internal sealed class CoolerArt(FAN cooler)
             return;
         }
 
-        var block = new Solid(96, 96, Math.Clamp(cooler.Size, 25, 80), new SKPoint(-0.3f, -0.3f));
+        var block = new Solid(96, 96, Math.Clamp(cooler.Size, 25, 80), new SKPoint(-0.26f, -0.26f));
         using var _ = pen.At(17 + block.Left / 2, 17 + block.Above / 2);
         block.Draw(pen, Metal);
         using (block.OnTop(pen))

@@ -8,7 +8,18 @@ namespace Rigsmith.Screens.Art.Parts;
 /// <summary>Draws a hard disk, a solid-state drive in a housing, or an optical drive.</summary>
 internal sealed class DriveArt(DS drive)
 {
-    private readonly Livery livery = Livery.Of(drive.Type == DiskTypes.SSHD ? DiskTypes.HDD : drive.Type, drive.Name, drive.ReleaseYear, drive.Picture);
+    private static readonly string[] Media = ["ZIP", "BD", "DVD"];
+
+    private static readonly string[] SolidStateTrims =
+    [
+        "M1 53 H99 V62 H1 z",
+        "M1 62 L99 46 V65 Q99 69 95 69 H5 Q1 69 1 65 z",
+        "M7 1 H15 V69 H7 z M70 56 H92 V60 H70 z",
+        "M1 5 Q1 1 5 1 H34 L1 34 z M99 65 Q99 69 95 69 H72 L99 42 z",
+    ];
+
+    private readonly Livery livery =
+        Livery.Of(drive.Type == DiskTypes.SSHD ? DiskTypes.HDD : drive.Type, drive.Name, drive.ReleaseYear, drive.Picture);
 
     public static Sprite Of(DS drive)
     {
@@ -79,14 +90,6 @@ internal sealed class DriveArt(DS drive)
         Electronics.Screws(pen, 0, 0, 100, 70, 4.5f, 1.3f);
     }
 
-    private static readonly string[] SolidStateTrims =
-    [
-        "M1 53 H99 V62 H1 z",
-        "M1 62 L99 46 V65 Q99 69 95 69 H5 Q1 69 1 65 z",
-        "M7 1 H15 V69 H7 z M70 56 H92 V60 H70 z",
-        "M1 5 Q1 1 5 1 H34 L1 34 z M99 65 Q99 69 95 69 H72 L99 42 z",
-    ];
-
     private void Optical(Pen pen)
     {
         var box = new Solid(146, 42, 170, new SKPoint(-0.16f, -0.36f));
@@ -98,7 +101,7 @@ internal sealed class DriveArt(DS drive)
 
         pen.Slab(-1, 0, 148, 43, livery.Body, 2);
         pen.Frame(8, 6, 130, 19, livery.Body.Print.Faded(0.35f), Math.Max(1, pen.Pixel), 2);
-        pen.Text(medium, 73, 15.5f, 14, livery.Body.Print);
+        pen.Text(drive.DiscWrite.Count > 0 && medium != "ZIP" ? $"{medium} · RW" : medium, 73, 15.5f, 14, livery.Body.Print);
         pen.Box(114, 31, 22, 6, livery.Body.Print.Faded(0.4f), 3);
         pen.Box(100, 32.5f, 7, 3, Inks.Lime, 1);
         if (drive.ReleaseYear < 2004)
@@ -120,11 +123,6 @@ internal sealed class DriveArt(DS drive)
         pen.Disc(73, 85, 9, Inks.Gunmetal);
     }
 
-    private string Medium() => drive.Capacity switch
-    {
-        _ when drive.Name.Contains("ZIP") => "ZIP",
-        >= 20 => "BD",
-        >= 2 => "DVD",
-        _ => "CD",
-    };
+    private string Medium() => Media.FirstOrDefault(
+        medium => drive.DiscRead.Keys.Any(format => format.Contains(medium, StringComparison.Ordinal)), "CD");
 }

@@ -5,6 +5,12 @@ namespace Rigsmith.Screens.Art.Parts;
 /// <summary>Shortens names and figures to what is printed on a part.</summary>
 internal static partial class Markings
 {
+    private static readonly string[] TwoWordMakers =
+    [
+        "Arctic Cooling", "Be quiet!", "Cooler Master", "Fractal Design", "High Power", "Lian Li", "Mach Xtreme",
+        "Power Master", "Silicon Power", "Super Flower", "Thermal Grizzly", "Western Digital",
+    ];
+
     public static string Gigabytes(float gigabytes) => gigabytes switch
     {
         >= 1000 => $"{(gigabytes / (gigabytes % 1024 == 0 ? 1024 : 1000)).Text("0.#")} TB",
@@ -19,12 +25,13 @@ internal static partial class Markings
     public static string Product(string name)
     {
         var words = Words(name);
-        return string.Join(' ', words.Length > 1 ? words[1..] : words);
+        var maker = TwoWordMakers.Any(start => name.StartsWith(start, StringComparison.OrdinalIgnoreCase)) ? 2 : 1;
+        return string.Join(' ', words.Length > maker ? words[maker..] : words);
     }
 
     /// <summary>The model of a graphics card, such as "RTX 4070 Ti".</summary>
     public static string Graphics(string name) =>
-        GraphicsModel().Match(name) is { Success: true } model ? model.Value : Product(name);
+        GraphicsModel().Match(name) is { Success: true } model ? model.Value : name.Split(" (")[0];
 
     /// <summary>A processor's name as two lines, such as "Core i5" and "2400".</summary>
     public static (string Family, string Model) Processor(string name)
@@ -46,6 +53,8 @@ internal static partial class Markings
     [GeneratedRegex(@"\b(i\d|FX|A\d+|E\d)-")]
     private static partial Regex TierDash();
 
-    [GeneratedRegex(@"\b((RTX|GTX|GTS|GT|RX|HD|FX|R\d|Arc|WX|Ti) )?[A-Z]{0,2}\d{3,4}\w*( (Ti|Super|XTX?|GTX?|GTS|GS|Ultra|Pro|GRE|G?X2))*\b")]
+    [GeneratedRegex(
+        @"\b((RTX|GTX|GTS|GT|RX|HD|FX|R\d|Arc|WX|Ti|Voodoo \d) )?([A-Z]{0,2}|Ti)\d{3,4}\w*"
+        + @"( (Ti|Super|XTX?|GTX?|GTS|GS|Ultra|Pro|GRE|G?X2))*\b|(?i:Titan|Vega|Fury|Nano|TNT2)( \w+)?")]
     private static partial Regex GraphicsModel();
 }

@@ -8,12 +8,13 @@ namespace Rigsmith.Screens.Art.Parts;
 /// <summary>Draws an open mining frame, which grows wider with the number of cards that it holds.</summary>
 internal static class MiningFrameArt
 {
+    private const int SlotsPerCard = 3;
     private const float Pitch = 44;
     private const float Height = 250;
 
     public static Sprite Of(Case frame)
     {
-        var cards = Math.Clamp(frame.GPUSlots / 2, 4, 12);
+        var cards = Math.Clamp(frame.GPUSlots / SlotsPerCard, 4, 12);
         var width = cards * Pitch + 60;
         return Picture.Of($"frame/{frame.Name}/{cards}", width + 70, Height + 66, pen =>
         {

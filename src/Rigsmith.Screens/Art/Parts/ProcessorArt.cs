@@ -23,7 +23,7 @@ internal sealed class ProcessorArt(CPU cpu)
             "LGA2011" or "LGA2011-3" or "LGA2066" => (112, 100),
             _ => (100, 100),
         };
-        return Picture.Of($"cpu/{cpu.Name}/{cpu.Socket}", width + 8, height + 8, pen =>
+        return Picture.Of($"cpu/{cpu.Name}/{cpu.Socket}/{cpu.Speed}", width + 8, height + 8, pen =>
         {
             using var _ = pen.At(4, 4);
             new ProcessorArt(cpu).Draw(pen, width);
@@ -47,7 +47,7 @@ internal sealed class ProcessorArt(CPU cpu)
             SquareLid(pen, socket is "370" or "423" ? 17 : socket == "478" ? 9 : 4);
     }
 
-    private bool IsEarly370 => cpu.Socket == "370" && livery.Style != "Lid";
+    private bool IsEarly370 => cpu.Socket == "370" && cpu.CPUGen != "Tualatin";
 
     private void Substrate(Pen pen, float width, Ink ink)
     {
@@ -89,7 +89,10 @@ internal sealed class ProcessorArt(CPU cpu)
     private void NotchedLid(Pen pen)
     {
         Substrate(pen, 100, livery.Base);
-        Textures.Grid(pen, 5, 5, 90, 90, 5, Inks.Gold.Faded(0.45f), 0.3f);
+        Textures.Upright(pen, 22, 7, 56, 5, 4, Inks.Beige);
+        Textures.Upright(pen, 22, 88, 56, 5, 4, Inks.Beige);
+        Textures.Level(pen, 7, 22, 5, 56, 4, Inks.Beige);
+        Textures.Level(pen, 88, 22, 5, 56, 4, Inks.Beige);
         pen.Slab(
             "M4 4 H22 V15 H38 V4 H62 V15 H78 V4 H96 V22 H85 V38 H96 V62 H85 V78 H96 V96 H78 V85 H62 V96 H38 V85 H22 V96 "
             + "H4 V78 H15 V62 H4 V38 H15 V22 H4 z",
@@ -124,9 +127,6 @@ internal sealed class ProcessorArt(CPU cpu)
     private void SquareLid(Pen pen, float margin)
     {
         Substrate(pen, 100, livery.Base);
-        if (margin > 10)
-            Textures.Grid(pen, 4, 4, 92, 92, 4, Inks.Gold.Faded(0.3f), 0.3f);
-
         pen.Slab(margin, margin, 100 - margin * 2, 100 - margin * 2, Inks.Steel.Lighter(0.2f), 6);
         Top(pen, margin + 3, margin + 3, 94 - margin * 2, 94 - margin * 2);
     }

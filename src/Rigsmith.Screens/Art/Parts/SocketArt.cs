@@ -21,7 +21,7 @@ internal sealed class SocketArt(MB board, Livery livery)
 
     /// <summary>The colour of the slots that a maker does not pick out.</summary>
     public static Ink PlainSlot(MB board, Livery livery) =>
-        board.ReleaseYear < 2012 && !livery.Base.IsPale && board.ReleaseYear >= 2005 ? Inks.Paper : Inks.Gunmetal;
+        livery.Base != Inks.BlackBoard ? (board.ReleaseYear is >= 2008 and < 2013 ? Inks.Paper : Inks.Black) : Inks.Gunmetal;
 
     /// <summary>Draws into an area, squeezing everything together when a board has more than fits.</summary>
     public void Draw(Pen pen, SKRect area)
@@ -64,7 +64,7 @@ internal sealed class SocketArt(MB board, Livery livery)
             return;
         }
 
-        var hasNorthbridge = board.ReleaseYear < 2010 && !IsLarge;
+        var hasNorthbridge = board.ReleaseYear < 2010 && !IsLarge && !board.Socket.Contains("BGA");
         if (board.ReleaseYear >= 2008 && board.Cost >= 130)
             Electronics.Heatsink(pen, x - size / 2, top - 2, size, 15, livery.Body, 5);
         else

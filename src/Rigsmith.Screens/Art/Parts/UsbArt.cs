@@ -2,6 +2,7 @@ using Rigsmith.Core.Model;
 using Rigsmith.Engine.Pictures;
 using Rigsmith.Screens.Art.Drawing;
 using Rigsmith.Screens.Art.Motifs;
+using Rigsmith.Screens.Art.Symbols;
 
 namespace Rigsmith.Screens.Art.Parts;
 
@@ -73,7 +74,7 @@ internal sealed class UsbArt(USB device)
         var sign = device.Type switch { USBTypes.Destroyer => "Bolt", USBTypes.WIFI or USBTypes.Bluetooth => "Wireless", _ => null };
         var (centre, room) = length < 50 ? (23.5f, 28f) : (51f, 60f);
         if (sign is not null)
-            Symbols.Glyph.Named(sign).Draw(pen, centre, -6, 17, device.Type == USBTypes.Destroyer ? Inks.Yellow : livery.Body.Print);
+            Glyph.Named(sign).Draw(pen, centre, -6, 17, device.Type == USBTypes.Destroyer ? Inks.Yellow : livery.Body.Print);
 
         pen.Text(Marking, centre, sign is null ? 1 : 9, sign is null ? 17 : 11, livery.Body.Print, room);
     }
@@ -120,14 +121,11 @@ internal sealed class UsbArt(USB device)
         pen.Stroke("M75 30 V8", Inks.Steel, 13);
         pen.Slab(4, 42, 142, 24, livery.Accent, 9);
         pen.Slab("M40 26 H110 Q138 26 138 54 Q138 86 110 86 H94 Q86 86 83 79 Q75 68 67 79 Q64 86 56 86 H40 Q12 86 12 54 Q12 26 40 26 z", livery.Body);
-        if (livery.Style == "Visor")
-            pen.Slab(20, 34, 110, 34, Inks.Hole.Lighter(0.08f), 17);
-
-        Textures.Sheen(pen, 30, 28, 90, 42, 0.1f);
-        foreach (var x in livery.Style == "Stereo" ? (float[])[58, 92] : [34, 116])
-        {
-            pen.Disc(x, 50, 6.5f, Inks.Hole);
-            pen.Disc(x - 1, 49, 2.4f, Inks.Sky);
-        }
+        var plate = livery.Style == "Visor" ? Inks.Black : livery.Body.Darker(0.12f);
+        pen.Slab(20, 33, 110, 36, plate, 17);
+        Textures.Sheen(pen, 34, 33, 90, 36, 0.1f);
+        pen.Text(Marking, 75, 51, 14, plate.Print, 84);
+        foreach (var x in (float[])[30, 120])
+            pen.Disc(x, 76, 2.6f, Inks.Hole);
     }
 }

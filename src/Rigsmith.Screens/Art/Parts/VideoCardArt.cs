@@ -39,7 +39,7 @@ internal sealed class VideoCardArt(GPU gpu)
     private static float HeightOf(GPU gpu) => gpu switch
     {
         { SizeWidth: >= 3 } => 118,
-        { SizeWidth: <= 1, Watt: <= 35, ReleaseYear: >= 2006 } => 68,
+        { SizeWidth: <= 1, Watt: <= 50, ReleaseYear: >= 2008 } => 68,
         _ => 98,
     };
 
@@ -48,7 +48,7 @@ internal sealed class VideoCardArt(GPU gpu)
         Bus.Of(gpu.Slot, gpu.SlotPhysical).DrawEdge(pen, height + 4);
         Electronics.Board(pen, 0, 0, length - 2, height + 5, livery.Base, livery.Seed);
         var cooler = Cooler();
-        var top = cooler is "Bare" or "Passive" or "Slim" ? 0 : -slots * TopPerSlot;
+        var top = cooler is "Bare" or "Twin" or "Passive" or "Slim" ? 0 : -slots * TopPerSlot;
         if (top < 0)
             FinStack(pen, top);
 
@@ -80,6 +80,9 @@ internal sealed class VideoCardArt(GPU gpu)
     {
         pen.Slab(0, top, length - 4, -top + 4, Inks.Steel.Darker(0.15f), 2);
         Textures.Upright(pen, 2, top + 1, length - 8, -top, 3, Inks.Hole.Faded(0.75f));
+        if (gpu.ReleaseYear >= 2018 && gpu.Watt >= 200)
+            pen.Box(length * 0.5f, -6, length * 0.46f, 5, livery.Accent == Inks.Silver ? Ink.Rainbow : livery.Accent.Lighter(0.2f), 2);
+
         var plate = Math.Min(120, length * 0.52f);
         pen.Slab(8, top, plate, -top + 3, livery.Body, 1);
         pen.Text(Markings.Graphics(gpu.Name), 8 + plate / 2, top / 2, Math.Min(17, -top * 0.9f), livery.Body.Print, plate - 8);

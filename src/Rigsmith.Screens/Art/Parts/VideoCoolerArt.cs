@@ -6,17 +6,17 @@ namespace Rigsmith.Screens.Art.Parts;
 /// <summary>Draws the face of a graphics card, from the bare heatsinks of 2000 to three-fan shrouds.</summary>
 internal sealed class VideoCoolerArt(Livery livery, string model, float length, float height)
 {
-    private Ink Blades => livery.Body.IsPale && livery.Base.IsPale ? Inks.Paper : Inks.Gunmetal;
+    private Ink Blades => livery.Body.IsPale && livery.Base.IsPale ? Inks.Paper : Inks.Graphite.Lighter(0.08f);
 
     public void Draw(Pen pen, string cooler, int year)
     {
-        if (cooler is "Bare" or "Passive" or "Slim")
+        if (cooler is "Bare" or "Twin" or "Passive" or "Slim")
             Components(pen);
 
         switch (cooler)
         {
             case "Passive":
-                Electronics.Heatsink(pen, 34, 20, length * (year < 2004 ? 0.32f : 0.55f), height - 30, livery.Body, 5);
+                Electronics.Heatsink(pen, 34, 20, length * (year < 2004 ? 0.32f : 0.64f), height - 30, livery.Body, 5);
                 break;
             case "Bare":
                 SmallFan(pen, length * 0.27f, length * 0.3f);
@@ -26,7 +26,7 @@ internal sealed class VideoCoolerArt(Livery livery, string model, float length, 
                 SmallFan(pen, length * 0.5f, 46);
                 break;
             case "Slim":
-                Blower(pen, 24, 8, length - 48, height - 14);
+                Blower(pen, 20, 2, length - 42, height - 4);
                 break;
             case "Blower":
                 Blower(pen, 0, 0, length, height);
@@ -74,7 +74,7 @@ internal sealed class VideoCoolerArt(Livery livery, string model, float length, 
         var fanX = x + width - radius - 12;
         var panel = fanX - radius - 8 - x;
         pen.Slab(x, y, width, tall, livery.Body, 7);
-        using (pen.OnFace(x, y, new SKPoint(panel / 100, 0), new SKPoint(0, tall / 100)))
+        using (pen.Over(x, y, panel, tall))
             pen.Fill(Scatter.Pick(livery.Seed, 5, Trims.Blower), livery.Accent.Lit);
 
         pen.Text(model, x + panel / 2 + 4, y + tall * 0.47f, tall * 0.24f, livery.Body.Print, panel - 14);
@@ -90,7 +90,7 @@ internal sealed class VideoCoolerArt(Livery livery, string model, float length, 
     {
         pen.Slab(0, 0, length, height, Inks.Black, 9);
         Textures.Upright(pen, 6, 4, length - 12, height - 8, 3.5f, Inks.Gunmetal);
-        using (pen.OnFace(0, 0, new SKPoint(length / 100, 0), new SKPoint(0, height / 100)))
+        using (pen.Over(0, 0, length, height))
             pen.Fill("M35 2 H39 L50 43 L61 2 H65 L52.5 50 L65 98 H61 L50 57 L39 98 H35 L47.5 50 z", livery.Accent.Lit);
 
         pen.Frame(2.5f, 2.5f, length - 5, height - 5, livery.Accent.Lit, 5, 9);
@@ -102,10 +102,10 @@ internal sealed class VideoCoolerArt(Livery livery, string model, float length, 
 
     private void OpenFans(Pen pen, int year)
     {
-        var count = length < 195 ? 1 : length < 285 ? 2 : 3;
+        var count = length < 195 ? 1 : length < (year < 2018 ? 285 : 265) ? 2 : 3;
         var pitch = (length - 14) / count;
         var radius = Math.Min(height * 0.44f, pitch * 0.47f);
-        using (pen.OnFace(0, 0, new SKPoint(length / 100, 0), new SKPoint(0, height / 100)))
+        using (pen.Over(0, 0, length, height))
         {
             pen.Slab(Scatter.Pick(livery.Seed, 6, Trims.Shrouds), livery.Body);
             pen.Fill(Scatter.Pick(livery.Seed, 5, Trims.Open), livery.Accent.Lit);
@@ -115,7 +115,7 @@ internal sealed class VideoCoolerArt(Livery livery, string model, float length, 
         for (var i = 0; i < count; i++)
         {
             var x = 7 + pitch * (i + 0.5f);
-            pen.Disc(x, height / 2, radius + 2.5f, livery.Variant(2) == 0 ? livery.Accent.Lit : livery.Body.Lighter(0.2f));
+            pen.Disc(x, height / 2, radius + 2.5f, livery.Variant(3) > 0 ? livery.Accent.Lit : Inks.Steel);
             fan.Draw(pen, x, height / 2, radius);
         }
     }

@@ -46,8 +46,6 @@ internal static class Badges
         pen.Disc(24, 24, 23.5f, Ink.Blend(ink.Lighter(0.45f), ink.Darker(0.35f)));
         pen.Disc(24, 24, 19.5f, Ink.Blend(ink, ink.Darker(0.2f)));
         pen.Text(letter, 24, 24, 27, Inks.White);
-        if (Tokens.ContainsKey(coin))
-            pen.Stroke("M24 10 V14 M24 34 V38", Inks.White, 2.6f);
     });
 
     public static Sprite OrderType(string type) => Picture.Of($"order/{type}", 48, 48, pen =>

@@ -1,5 +1,6 @@
 using Rigsmith.Engine.Pictures;
 using Rigsmith.Screens.Art.Drawing;
+using Rigsmith.Screens.Art.Motifs;
 
 namespace Rigsmith.Screens.Art.Symbols;
 
@@ -9,7 +10,7 @@ internal static class Branding
     public static Sprite Emblem() => Picture.Of("emblem", 64, 64, pen =>
     {
         pen.Box(0, 0, 64, 64, Ink.Blend(0x4DB4E4, 0x1F4F96), 14);
-        Motifs.Contacts.Legs(pen, 13, 13, 38, 4, 6, Inks.Gold.Lighter(0.25f));
+        Contacts.Legs(pen, 13, 13, 38, 4, 6, Inks.Gold.Lighter(0.25f));
         pen.Box(12, 12, 40, 40, 0x121A26, 6);
 
         // An anvil on a chip.
@@ -23,7 +24,7 @@ internal static class Branding
         for (var ring = 1; ring <= 4; ring++)
             pen.Disc(475, 180, 110 + ring * 42, Inks.Sky.Faded(0.06f));
 
-        new Motifs.Fan(Inks.Paper, Ink.Rainbow).DrawFramed(pen, 355, 60, 240, Inks.Black);
+        new Fan(Inks.Paper, Ink.Rainbow).DrawFramed(pen, 355, 60, 240, Inks.Black);
         pen.Text("HUSHWIND", 175, 110, 52, Inks.White);
         pen.Text("9000", 175, 178, 80, Ink.Rainbow);
         pen.Box(50, 240, 250, 48, Inks.Yellow, 24);

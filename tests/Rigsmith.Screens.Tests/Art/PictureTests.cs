@@ -1,0 +1,120 @@
+using System.Text.RegularExpressions;
+using Rigsmith.Core.Catalogue;
+using Rigsmith.Core.Model;
+using Rigsmith.Engine.Pictures;
+using Rigsmith.Screens.Art;
+using Rigsmith.Screens.Art.Parts;
+using SkiaSharp;
+
+namespace Rigsmith.Screens.Tests.Art;
+
+public partial class PictureTests
+{
+    private const int Margin = 8;
+
+    public static TheoryData<string> Shelves => [.. Shelf.All.Select(shelf => shelf.Name)];
+
+    [Fact]
+    public void EveryPathInTheDataAndTheSourcesHasAPicture()
+    {
+        var paths = SourceFiles()
+            .SelectMany(file => PicturePath().Matches(File.ReadAllText(file)))
+            .Select(match => match.Value)
+            .ToHashSet();
+
+        // A case's path names two pictures, one for each view.
+        var missing = paths.Where(path => (Sprites.Find(path) ?? Sprites.Find(path + " (Front)")) is null);
+
+        Assert.Contains("Slots/SATA", paths);
+        Assert.Contains("OS/Windows XP", paths);
+        Assert.Equal("", string.Join('\n', missing));
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("", false)]
+    [InlineData("Parts/CPU/Nobody/Nothing", false)]
+    [InlineData("people/16", false)]
+    [InlineData("itemsicons/THERMAL", true)]
+    [InlineData("parts/case/deepcool/ch160 (left)", true)]
+    public void PathsAreFoundWhateverTheirCaseAndNothingStandsInForAMissingOne(string? path, bool isFound) =>
+        Assert.Equal(isFound, Sprites.Find(path) is not null);
+
+    /// <summary>Pictures are cached by key and clipped to their bounds, so either fault would show in the shop.</summary>
+    [Theory]
+    [MemberData(nameof(Shelves))]
+    public void EveryPartIsDrawnInsideItsBoundsAndNoKeyStandsForTwoPictures(string shelf)
+    {
+        var drawn = new Dictionary<string, SKColor[]>();
+        var faults = new List<string>();
+        foreach (var (name, _, sprite) in Shelf.All.Single(each => each.Name == shelf).Entries)
+        {
+            var (pixels, inside, outside) = Render(sprite);
+            if (inside < 0.15f || outside > 0)
+                faults.Add($"{name} covers {inside.Text("P0")} of its bounds and {outside} pixels beyond them");
+            if (!drawn.TryAdd(sprite.Key, pixels) && !drawn[sprite.Key].SequenceEqual(pixels))
+                faults.Add($"{name} shares the key {sprite.Key} with another picture");
+        }
+
+        Assert.Equal("", string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void EverySymbolAndIconShowsSomethingExceptTheEmptyOne()
+    {
+        var icons = typeof(Icons).GetProperties().Select(icon => (Sprite)icon.GetValue(null)!);
+
+        var blank = icons.Concat(Sprites.Symbols.Values).Where(sprite => Render(sprite).Inside == 0);
+
+        Assert.Equal([Sprites.Find("Empty Object")!], blank);
+    }
+
+    [Fact]
+    public void APictureFollowsWhatHappensToItsPartInPlay()
+    {
+        var drive = DS.DeepCopy(Drives.M2List.All.First(each => each.FormFactor == "M.2" && each.CoolingSystem.IsEmpty));
+        var paste = TG.DeepCopy(Cooling.TGList.All.First());
+        Sprite[] before = [PartArt.Of(drive)!, PartArt.Of(paste)!];
+
+        drive.CoolingSystem = Cooling.M2RadiatorList.All.First();
+        paste.UseRemaining /= 2;
+        Sprite[] after = [PartArt.Of(drive)!, PartArt.Of(paste)!];
+
+        Assert.All(before.Zip(after), pair =>
+        {
+            Assert.NotEqual(pair.First.Key, pair.Second.Key);
+            Assert.NotEqual(Render(pair.First).Pixels, Render(pair.Second).Pixels);
+        });
+        Assert.Null(PartArt.Of((object)new DS()));
+    }
+
+    /// <summary>Draws a sprite at the size of a shop row, with room around it to catch what spills over.</summary>
+    private static (SKColor[] Pixels, float Inside, int Outside) Render(Sprite sprite)
+    {
+        using var bitmap = new SKBitmap(110 + Margin * 2, 64 + Margin * 2);
+        using var canvas = new SKCanvas(bitmap);
+        var target = SKRect.Create(Margin, Margin, 110, 64).AspectFit(sprite.Size);
+        canvas.Clear();
+        sprite.Draw(canvas, target);
+
+        var (pixels, width) = (bitmap.Pixels, bitmap.Width);
+        var bounds = SKRectI.Ceiling(target, outwards: true);
+        var painted = Enumerable.Range(0, pixels.Length).Where(i => pixels[i].Alpha > 96).ToList();
+        var inside = painted.Count(i => bounds.Contains(i % width, i / width));
+        return (pixels, inside / (target.Width * target.Height), painted.Count - inside);
+    }
+
+    private static IEnumerable<string> SourceFiles()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Rigsmith.slnx")))
+            root = root.Parent!;
+
+        return Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.*sv", SearchOption.AllDirectories)
+            .Concat(Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories));
+    }
+
+    /// <summary>A whole cell or string literal that starts with a picture folder and does not end in one.</summary>
+    [GeneratedRegex("""(?<=["\t])(Parts|PartsMods|Slots|ItemsIcons|Icons|Encyclopedia|Wallet|Modem|OS|people)/[^"\t\n{]*[^"\t\n{/ ](?=["\t\n])""")]
+    private static partial Regex PicturePath();
+}
