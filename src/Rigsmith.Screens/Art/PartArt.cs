@@ -20,8 +20,13 @@ public static class PartArt
 
     public static Sprite? Of(RAM module) => module.IsEmpty ? null : MemoryArt.Of(module);
 
-    public static Sprite? Of(DS drive) =>
-        drive.IsEmpty ? null : StickDriveArt.Draws(drive) ? StickDriveArt.Of(drive) : DriveArt.Of(drive);
+    public static Sprite? Of(DS drive) => drive switch
+    {
+        { IsEmpty: true } => null,
+        { FormFactor: "USB", Type: not DiskTypes.ODD } => UsbArt.Holding(drive),
+        { FormFactor: "M.2" or "DOM" } or { Interface: StorageSlotTypes.MSATA } => StickDriveArt.Of(drive),
+        _ => DriveArt.Of(drive),
+    };
 
     public static Sprite? Of(PSU supply) => supply.IsEmpty ? null : SupplyArt.Of(supply);
 

@@ -103,7 +103,8 @@ internal sealed class Arrangement(Song song)
         .Append(new Note(Instrument.Bass, chord.Bass, 0, 3));
 
     /// <summary>Plays a row of steps. Off-beats are a little softer and chords are strummed, as a player would.</summary>
-    private IEnumerable<Note> Follow(string[] steps, Instrument player, float volume, Func<string, IEnumerable<int>> pitches)
+    private IEnumerable<Note> Follow(
+        string[] steps, Instrument player, float volume, Func<string, IEnumerable<int>> pitches)
     {
         const double Strum = 0.012;
         for (var step = 0; step < steps.Length; step++)
@@ -112,9 +113,9 @@ internal sealed class Arrangement(Song song)
                 continue;
 
             var end = step + 1 + steps.Skip(step + 1).TakeWhile(next => next == Hold).Count();
-            var accent = step % 2 == 0 ? 1 : 0.82f;
+            var (start, accent) = (TimeOf(step), step % 2 == 0 ? 1 : 0.82f);
             foreach (var (order, pitch) in pitches(steps[step]).Index())
-                yield return new Note(player, pitch, TimeOf(step) + order * Strum, TimeOf(end) - TimeOf(step), volume * accent);
+                yield return new Note(player, pitch, start + order * Strum, TimeOf(end) - start, volume * accent);
         }
     }
 

@@ -27,7 +27,7 @@ public partial class PictureTests
 
         Assert.Contains("Slots/SATA", paths);
         Assert.Contains("OS/Windows XP", paths);
-        Assert.Equal("", string.Join('\n', missing));
+        Assert.False(missing.Any(), $"No picture at:\n{string.Join('\n', missing)}");
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public partial class PictureTests
                 faults.Add($"{name} shares the key {sprite.Key} with another picture");
         }
 
-        Assert.Equal("", string.Join('\n', faults));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
@@ -110,11 +110,13 @@ public partial class PictureTests
         while (!File.Exists(Path.Combine(root.FullName, "Rigsmith.slnx")))
             root = root.Parent!;
 
-        return Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.*sv", SearchOption.AllDirectories)
-            .Concat(Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories));
+        return Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetExtension(file) is ".cs" or ".tsv" or ".csv");
     }
 
     /// <summary>A whole cell or string literal that starts with a picture folder and does not end in one.</summary>
-    [GeneratedRegex("""(?<=["\t])(Parts|PartsMods|Slots|ItemsIcons|Icons|Encyclopedia|Wallet|Modem|OS|people)/[^"\t\n{]*[^"\t\n{/ ](?=["\t\n])""")]
+    [GeneratedRegex(
+        """(?<=["\t])(Parts|PartsMods|Slots|ItemsIcons|Icons|Encyclopedia|Wallet|Modem|OS|people)/"""
+        + """[^"\t\n{]*[^"\t\n{/ ](?=["\t\n])""")]
     private static partial Regex PicturePath();
 }

@@ -35,10 +35,11 @@ internal static class Electronics
             return;
 
         pen.Frame(x, y, width, height, Inks.Gunmetal, pen.Pixel * 0.8f, 0.5f);
+        using var _ = pen.Over(x, y, width, height);
         if (marking.Length > 0)
-            pen.Text(marking, x + width / 2, y + height / 2, height * 0.26f, Inks.Silver, width * 0.85f);
+            pen.Text(marking, 50, 50, 28, Inks.Silver, 85);
         else
-            Textures.Level(pen, x + width * 0.2f, y + height * 0.3f, width * 0.55f, height * 0.36f, height * 0.17f, Inks.Gunmetal, 0.3f);
+            Textures.Level(pen, 20, 30, 55, 36, 17, Inks.Gunmetal, 0.3f);
     }
 
     /// <summary>A square chip with legs on all sides.</summary>
@@ -81,8 +82,9 @@ internal static class Electronics
     /// <summary>A screw near each corner of a box.</summary>
     public static void Screws(Pen pen, float x, float y, float width, float height, float inset, float radius)
     {
+        var (across, down) = (width - inset * 2, height - inset * 2);
         for (var corner = 0; corner < 4; corner++)
-            Screw(pen, x + inset + corner % 2 * (width - inset * 2), y + inset + corner / 2 * (height - inset * 2), radius);
+            Screw(pen, x + inset + corner % 2 * across, y + inset + corner / 2 * down, radius);
     }
 
     public static void Barcode(Pen pen, float x, float y, float width, float height, Ink ink)

@@ -66,7 +66,8 @@ internal readonly record struct Fan(Ink Blades, Ink? Light = null, int BladeCoun
             pen.Disc(0, 0, radius, Inks.Hole.Faded(0.08f));
     }
 
-    private static Ink LitBlades(Ink light) => light.IsRainbow ? light.Faded(0.8f) : light.Lighter(0.15f).Lit.Faded(0.85f);
+    private static Ink LitBlades(Ink light) =>
+        light.IsRainbow ? light.Faded(0.8f) : light.Lighter(0.15f).Lit.Faded(0.85f);
 
     private static string RotorOutline(int blades) => string.Concat(Enumerable.Range(0, blades).Select(blade =>
     {

@@ -24,7 +24,8 @@ internal static class Textures
     }
 
     /// <summary>Wires crossing over whatever is already drawn: a mesh, or the gaps between pins.</summary>
-    public static void Grid(Pen pen, float x, float y, float width, float height, float pitch, Ink ink, float share = 0.4f)
+    public static void Grid(
+        Pen pen, float x, float y, float width, float height, float pitch, Ink ink, float share = 0.4f)
     {
         Upright(pen, x, y, width, height, pitch, ink, share);
         Level(pen, x, y, width, height, pitch, ink, share);

@@ -25,7 +25,10 @@ internal sealed class BoardArt(MB board)
 
     private bool IsArmoured => board.ReleaseYear >= 2016 && board.Cost >= 140 && livery.Style != "Plain";
 
-    private float Pitch => Math.Min(WidestPitch, (size.Height - FirstSlot - 4) / Math.Max(1, board.ExpansionSlots.Length));
+    private Ink PlugInk => board.ReleaseYear < 2013 ? Inks.Ivory : Inks.Gunmetal;
+
+    private float Pitch =>
+        Math.Min(WidestPitch, (size.Height - FirstSlot - 4) / Math.Max(1, board.ExpansionSlots.Length));
 
     public static Sprite Of(MB board)
     {
@@ -60,7 +63,8 @@ internal sealed class BoardArt(MB board)
 
         RearPorts(pen);
         PowerStage(pen);
-        new SocketArt(board, livery).Draw(pen, SKRect.Create(IsSmall ? 46 : 56, 8, size.Width - (IsSmall ? 62 : 84), 134));
+        var socketArea = IsSmall ? new SKRect(46, 8, size.Width - 16, 142) : new SKRect(56, 8, size.Width - 28, 142);
+        new SocketArt(board, livery).Draw(pen, socketArea);
         Chipset(pen);
         ExpansionSlots(pen);
         M2Ports(pen);
@@ -113,8 +117,6 @@ internal sealed class BoardArt(MB board)
         Contacts.Power(pen, 0, 0, board.ReleaseYear < 2005 ? 20 : 24, PlugInk);
     }
 
-    private Ink PlugInk => board.ReleaseYear < 2013 ? Inks.Ivory : Inks.Gunmetal;
-
     private void Chipset(Pen pen)
     {
         if (IsSmall)
@@ -138,6 +140,7 @@ internal sealed class BoardArt(MB board)
     private void ExpansionSlots(Pen pen)
     {
         var width = Math.Min(9, Pitch * 0.7f);
+        var mainInk = IsArmoured ? Inks.Silver : livery.Accent;
         foreach (var (index, slot) in board.ExpansionSlots.Index())
         {
             if (slot.SlotType == CardSlotTypes.Spacer)
@@ -145,7 +148,7 @@ internal sealed class BoardArt(MB board)
 
             var bus = Bus.Of(slot.SlotType, slot.PhysicalLines);
             var isMain = slot.PhysicalLines == 16 && slot.ElectricLines >= 8;
-            var ink = bus.Ink ?? (!isMain ? SocketArt.PlainSlot(board, livery) : IsArmoured ? Inks.Silver : livery.Accent);
+            var ink = bus.Ink ?? (isMain ? mainInk : SocketArt.PlainSlot(board, livery));
             Contacts.Slot(pen, bus.Offset - 6, FirstSlot + index * Pitch, bus.Length, width, ink, bus.Key);
         }
     }
@@ -154,7 +157,8 @@ internal sealed class BoardArt(MB board)
     private void M2Ports(Pen pen)
     {
         var besideShort = board.ExpansionSlots.Index()
-            .Where(row => row.Item.SlotType == CardSlotTypes.Spacer || (row.Item.SlotType == CardSlotTypes.PCIE && row.Item.PhysicalLines == 1))
+            .Where(row => row.Item is { SlotType: CardSlotTypes.Spacer }
+                or { SlotType: CardSlotTypes.PCIE, PhysicalLines: 1 })
             .Select(row => FirstSlot + row.Index * Pitch - 2);
         var between = board.ExpansionSlots.Select((_, row) => FirstSlot + (row + 0.5f) * Pitch - 1.5f);
         float[] above = IsSmall ? [141, 126] : [141];

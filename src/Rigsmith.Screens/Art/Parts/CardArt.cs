@@ -11,7 +11,8 @@ internal sealed class CardArt(Card card)
     private readonly Livery livery = Livery.Of("Card", card.Name, card.ReleaseYear, card.Picture);
     private readonly Bus bus = Bus.Of(card.SlotType, card.SlotLines);
     private readonly float length = LengthOf(card);
-    private readonly float height = card.SlotType is CardSlotTypes.PCI or "ISA" or CardSlotTypes.PCIX || M2Ports(card) > 1 ? 82 : 66;
+    private readonly float height =
+        card.SlotType is CardSlotTypes.PCI or "ISA" or CardSlotTypes.PCIX || M2Ports(card) > 1 ? 82 : 66;
 
     public static Sprite Of(Card card)
     {
@@ -30,7 +31,9 @@ internal sealed class CardArt(Card card)
         });
     }
 
-    private static int M2Ports(Card card) => card.DiskSlots.Count(port => port.SlotType is not (StorageSlotTypes.SATA or StorageSlotTypes.IDE));
+    private static int M2Ports(Card card) => card.DiskSlots.Count(port => !IsCabled(port));
+
+    private static bool IsCabled(StorageSlot port) => port.SlotType is StorageSlotTypes.SATA or StorageSlotTypes.IDE;
 
     private static float LengthOf(Card card)
     {
@@ -77,10 +80,10 @@ internal sealed class CardArt(Card card)
         var antennas = card.WIFISlot.AntennaTypes is [>= '1' and <= '4' and var count, ..] ? count - '0' : 1;
         for (var antenna = 0; antenna < antennas; antenna++)
         {
-            var y = height - 12 - antenna * 14;
+            var y = height - 12 - antenna * 13;
             pen.Box(-22, y - 3, 14, 6, Inks.Gold, 1);
             using var _ = pen.At(-22, y, 1, -26 + antenna * 8);
-            pen.Slab(-3.5f, -62 + antenna * 5, 7, 66 - antenna * 5, Inks.Graphite, 3.5f);
+            pen.Slab(-3.5f, -62 + antenna * 7, 7, 66 - antenna * 7, Inks.Graphite, 3.5f);
         }
 
         var shield = card.ReleaseYear >= 2013 ? livery.Accent : Inks.Silver;
@@ -154,19 +157,26 @@ internal sealed class CardArt(Card card)
             Electronics.Screw(pen, 30, y + 7, 3);
         }
 
-        var cabled = card.DiskSlots.Where(port => port.SlotType is StorageSlotTypes.SATA or StorageSlotTypes.IDE).OrderBy(port => port.SlotType).ToList();
+        var cabled = card.DiskSlots.Where(IsCabled).OrderBy(port => port.SlotType).ToList();
         if (sticks == 0)
             MainChip(pen, card.RAIDTypes.Length > 0 ? "RAID" : cabled.FirstOrDefault()?.SlotType ?? "I/O");
 
-        var x = 6f;
-        foreach (var port in cabled)
+        CablePorts(pen, cabled);
+        OuterPorts(pen);
+    }
+
+    private void CablePorts(Pen pen, List<StorageSlot> ports)
+    {
+        var (x, y) = (6f, 1.5f);
+        foreach (var port in ports)
         {
-            var size = port.SlotType == StorageSlotTypes.IDE ? 52 : 14;
-            Contacts.Slot(pen, x, 1.5f, size, 8, port.SlotType == StorageSlotTypes.IDE ? Inks.Blue.Lighter(0.2f) : Inks.Orange);
+            var (size, ink) = port.SlotType == StorageSlotTypes.IDE ? (52, Inks.Blue.Lighter(0.2f)) : (14, Inks.Orange);
+            if (x + size > length)
+                (x, y) = (6, y + 10);
+
+            Contacts.Slot(pen, x, y, size, 8, ink);
             x += size + 3;
         }
-
-        OuterPorts(pen);
     }
 
     private void MiniCard(Pen pen)

@@ -11,9 +11,13 @@ internal sealed class CaseArt(Case tower)
     private const float Feet = 12;
     private const float BayHeight = 43;
 
+    private static readonly Ink[] Glows = [Inks.Violet, Inks.Blue, Inks.Teal, Inks.Pink];
+
     private readonly Livery livery = Livery.Of("Case", tower.Name, tower.ReleaseYear, tower.Picture);
     private readonly Solid box = SolidOf(tower);
     private readonly Ink? light = Livery.Light(tower.Light);
+
+    private int FrontFans => Math.Max(1, tower.FrontalFAN.Length);
 
     public static Sprite Left(Case tower)
     {
@@ -88,7 +92,8 @@ internal sealed class CaseArt(Case tower)
         }
         else if (tower.SideFAN.Length > 0 || tower.Factor == "ITX")
         {
-            Textures.Vent(pen, box.Depth * 0.2f, box.Height * 0.28f, box.Depth * 0.42f, box.Height * 0.46f, 12, livery.Body);
+            panel.Inflate(-panel.Width * 0.26f, -panel.Height * 0.26f);
+            Textures.Vent(pen, panel.Left, panel.Top, panel.Width, panel.Height, 12, livery.Body);
         }
         else
         {
@@ -101,7 +106,7 @@ internal sealed class CaseArt(Case tower)
     private void Interior(Pen pen, SKRect glass, float radius)
     {
         var inside = livery.Body.IsPale && tower.ReleaseYear >= 2016 ? Inks.Steel : Inks.Hole.Lighter(0.05f);
-        var glow = light == Ink.Rainbow ? Scatter.Pick(livery.Seed, 5, [Inks.Violet, Inks.Blue, Inks.Teal, Inks.Pink]) : light;
+        var glow = light == Ink.Rainbow ? Scatter.Pick(livery.Seed, 5, Glows) : light;
         pen.Slab(glass.Left, glass.Top, glass.Width, glass.Height, glow?.Darker(0.68f) ?? inside, radius);
         using (pen.Over(glass.Left, glass.Top, glass.Width, glass.Height))
         {
@@ -114,11 +119,12 @@ internal sealed class CaseArt(Case tower)
             if (tower.DriveCount > 0)
                 Textures.Level(pen, 77, 8, 19, 66, 9, Inks.Steel, 0.6f);
             else
-                Textures.Level(pen, 89, 6, 7, 69, 69f / Math.Max(1, tower.FrontalFAN.Length) - 0.1f, light ?? Inks.Gunmetal, 0.88f);
+                Textures.Level(pen, 89, 6, 7, 69, 68f / FrontFans, light ?? Inks.Gunmetal, 0.88f);
         }
 
         var size = Math.Min(glass.Width, glass.Height) * 0.3f;
-        new Fan(Inks.Steel, light).DrawFramed(pen, glass.Left + glass.Width * 0.19f, glass.Top + glass.Height * 0.13f, size, Inks.Black);
+        var (x, y) = (glass.Left + glass.Width * 0.19f, glass.Top + glass.Height * 0.13f);
+        new Fan(Inks.Steel, light).DrawFramed(pen, x, y, size, Inks.Black);
         Textures.Sheen(pen, glass.Left + radius / 2, glass.Top, glass.Width - radius / 2, glass.Height);
     }
 
@@ -128,7 +134,7 @@ internal sealed class CaseArt(Case tower)
         for (var bay = 0; bay < tower.DriveCount; bay++, y += BayHeight)
         {
             pen.Box(24, y, box.Width - 48, BayHeight - 3, livery.Body.Darker(0.45f), 2);
-            pen.Box(27, y + 3, box.Width - 54, BayHeight - 10, livery.Body.IsPale ? livery.Body : livery.Body.Lighter(0.12f), 2);
+            pen.Box(27, y + 3, box.Width - 54, BayHeight - 10, livery.Body.Lighter(0.12f), 2);
         }
 
         if (tower.ReleaseYear < 2007)
@@ -153,12 +159,13 @@ internal sealed class CaseArt(Case tower)
 
         if (livery.Style == "Louvres")
         {
-            Textures.Level(pen, area.Left + 10, area.MidY - area.Height / 4, area.Width - 20, area.Height * 0.7f, 18, livery.Body.Darker(0.5f), 0.35f);
+            area.Inflate(-10, -area.Height * 0.12f);
+            Textures.Level(pen, area.Left, area.Top, area.Width, area.Height, 18, livery.Body.Darker(0.5f), 0.35f);
             return;
         }
 
         pen.Box(area.Left, area.Top, area.Width, area.Height, Inks.Hole, 8);
-        var fans = Math.Clamp(tower.FrontalFAN.Length, 1, Math.Max(1, (int)area.Height / 105));
+        var fans = Math.Min(FrontFans, Math.Max(1, (int)area.Height / 105));
         var radius = Math.Min(area.Width, area.Height / fans) * 0.46f;
         for (var fan = 0; fan < fans; fan++)
             new Fan(Inks.Gunmetal, light, 7).Draw(pen, area.MidX, area.Top + area.Height * (fan + 0.5f) / fans, radius);

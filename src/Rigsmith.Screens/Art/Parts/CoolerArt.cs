@@ -21,12 +21,15 @@ internal sealed class CoolerArt(FAN cooler)
 
     public static Sprite Of(FAN cooler)
     {
-        var key = $"fan/{cooler.Name}/{cooler.Type}/{cooler.Size}/{cooler.Light}/{cooler.Picture}";
+        var key = $"fan/{cooler.Name}/{cooler.Type}/{cooler.Size}/{cooler.Light}/"
+            + $"{cooler.Silent}/{cooler.ReleaseYear}/{cooler.Picture}";
         var fans = Math.Clamp(cooler.WaterBlockSlots, 1, 3);
         return cooler.Type switch
         {
-            FanTypes.CaseFan or FanTypes.LiquidRadiator => Picture.Of(key, 110, 110, pen => new CoolerArt(cooler).CaseFan(pen)),
-            FanTypes.Water => Picture.Of(key, Math.Max(190, fans * 100 + 36), 186, pen => new CoolerArt(cooler).Liquid(pen, fans)),
+            FanTypes.CaseFan or FanTypes.LiquidRadiator =>
+                Picture.Of(key, 110, 110, pen => new CoolerArt(cooler).CaseFan(pen)),
+            FanTypes.Water =>
+                Picture.Of(key, Math.Max(190, fans * 100 + 36), 186, pen => new CoolerArt(cooler).Liquid(pen, fans)),
             "Tower" => Picture.Of(key, 172, 170, pen => new CoolerArt(cooler).Tower(pen)),
             _ => Picture.Of(key, 130, 130, pen => new CoolerArt(cooler).TopFlow(pen)),
         };
@@ -118,6 +121,12 @@ internal sealed class CoolerArt(FAN cooler)
             Textures.Upright(pen, 2, 0, 92, block.Depth * 0.8f, 5, Metal.Darker(0.65f));
         using (block.OnSide(pen))
             Textures.Level(pen, 0, 2, block.Depth * 0.8f, 92, 5, Metal.Darker(0.7f));
+
+        if (livery.Style == "Fanless")
+        {
+            Textures.Upright(pen, 2, 0, 92, 96, 5, Metal.Darker(0.65f));
+            return;
+        }
 
         Rotor.DrawFramed(pen, 0, 0, 97, livery.Body);
         if (cooler.ReleaseYear < 2003)

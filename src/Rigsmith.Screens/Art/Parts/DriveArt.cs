@@ -18,8 +18,8 @@ internal sealed class DriveArt(DS drive)
         "M1 5 Q1 1 5 1 H34 L1 34 z M99 65 Q99 69 95 69 H72 L99 42 z",
     ];
 
-    private readonly Livery livery =
-        Livery.Of(drive.Type == DiskTypes.SSHD ? DiskTypes.HDD : drive.Type, drive.Name, drive.ReleaseYear, drive.Picture);
+    private readonly Livery livery = Livery.Of(
+        drive.Type == DiskTypes.SSHD ? DiskTypes.HDD : drive.Type, drive.Name, drive.ReleaseYear, drive.Picture);
 
     public static Sprite Of(DS drive)
     {
@@ -101,7 +101,8 @@ internal sealed class DriveArt(DS drive)
 
         pen.Slab(-1, 0, 148, 43, livery.Body, 2);
         pen.Frame(8, 6, 130, 19, livery.Body.Print.Faded(0.35f), Math.Max(1, pen.Pixel), 2);
-        pen.Text(drive.DiscWrite.Count > 0 && medium != "ZIP" ? $"{medium} · RW" : medium, 73, 15.5f, 14, livery.Body.Print);
+        var writes = drive.DiscWrite.Count > 0 && medium != "ZIP";
+        pen.Text(writes ? $"{medium} · RW" : medium, 73, 15.5f, 14, livery.Body.Print);
         pen.Box(114, 31, 22, 6, livery.Body.Print.Faded(0.4f), 3);
         pen.Box(100, 32.5f, 7, 3, Inks.Lime, 1);
         if (drive.ReleaseYear < 2004)
@@ -117,7 +118,8 @@ internal sealed class DriveArt(DS drive)
             return;
         }
 
-        pen.Disc(73, 85, 64, medium == "BD" ? Inks.Sky.Lighter(0.4f) : medium == "DVD" ? Inks.Violet.Lighter(0.5f) : Inks.Paper);
+        var dye = medium == "BD" ? Inks.Sky : medium == "DVD" ? Inks.Violet : Inks.Paper;
+        pen.Disc(73, 85, 64, dye.Lighter(0.4f));
         pen.Disc(73, 85, 62, Ink.Rainbow.Faded(0.35f));
         pen.Disc(73, 85, 20, Inks.Paper);
         pen.Disc(73, 85, 9, Inks.Gunmetal);

@@ -14,10 +14,18 @@ internal sealed class MemoryArt(RAM module)
     private static readonly Dictionary<string, string> Spreaders = new()
     {
         ["Flat"] = "M2 -1 H131 V26 H2 z",
-        ["Comb"] = "M1 26 V-2 H6 V-10 H14 V-2 H19 V-10 H27 V-2 H32 V-10 H40 V-4 H93 V-10 H101 V-2 H106 V-10 H114 V-2 H119 V-10 H127 V-2 H132 V26 z",
+        ["Comb"] = "M1 26 V-2 H6 V-10 H14 V-2 H19 V-10 H27 V-2 H32 V-10 H40 V-4 "
+            + "H93 V-10 H101 V-2 H106 V-10 H114 V-2 H119 V-10 H127 V-2 H132 V26 z",
         ["Blade"] = "M0 26 V-7 H12 L15 -3 H18 L16 -7 H25 L28 -3 H31 L29 -7 H60 L66 -2 H122 L133 -7 V26 z",
         ["Wedge"] = "M1 26 V6 L8 -4 H48 L53 0 H80 L85 -4 H125 L132 6 V26 H88 L85 23 H48 L45 26 z",
     };
+
+    private static readonly string[] Trims =
+    [
+        "M6 22 L18 4 H30 L18 22 z M23 22 L35 4 H39 L27 22 z",
+        "M4 7 H34 L39 12 H4 z M4 15 H30 L35 20 H4 z",
+        "M8 5 H16 L24 13 L16 21 H8 L16 13 z M21 5 H29 L37 13 L29 21 H21 L29 13 z",
+    ];
 
     private readonly Livery livery = Livery.Of("RAM", module.Name, module.ReleaseYear, module.Picture);
     private readonly float width = WidthOf(module);
@@ -86,7 +94,7 @@ internal sealed class MemoryArt(RAM module)
         }
 
         pen.Slab(outline, livery.Body);
-        pen.Fill(livery.Variant(2) == 0 ? "M6 22 L18 4 H30 L18 22 z M23 22 L35 4 H39 L27 22 z" : "M4 7 H34 L39 12 H4 z M4 15 H30 L35 20 H4 z", livery.Accent);
+        pen.Fill(Trims[livery.Variant(Trims.Length)], livery.Accent);
         pen.Fill("M44 21.5 H128 V23 H44 z", livery.Accent);
         Textures.Sheen(pen, 30, 1, 70, 22);
         pen.Text(Markings.Megabytes(module.Megabytes), 66, 12, 14, livery.Body.Print, 48);

@@ -21,7 +21,7 @@ internal static class MiningFrameArt
             Rails(pen, 10, 8, width, Inks.Gunmetal);
             using var _ = pen.At(60, 52);
             pen.Slab(Inks.Graphite, 0, Height, width, Height, width - 50, Height - 44, -50, Height - 44);
-            pen.Slab(Inks.GreenBoard, 20, Height - 8, width * 0.5f, Height - 8, width * 0.5f - 30, Height - 36, -10, Height - 36);
+            pen.Slab(Inks.GreenBoard, 20, Height - 8, 120, Height - 8, 90, Height - 36, -10, Height - 36);
             pen.Slab(width - 110, Height - 70, 86, 60, Inks.Black, 4);
             new Fan(Inks.Steel, null, 7).Draw(pen, width - 67, Height - 40, 24);
             for (var card = 0; card < cards; card++)

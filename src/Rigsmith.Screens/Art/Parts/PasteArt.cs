@@ -11,7 +11,7 @@ internal static class PasteArt
     public static Sprite Of(TG paste)
     {
         var left = Math.Clamp(paste.UseRemaining / paste.Weight, 0, 1);
-        return Picture.Of($"paste/{paste.Name}/{left.Text("F2")}", 150, 84, pen =>
+        return Picture.Of($"paste/{paste.Name}/{paste.Weight.Text()}/{left.Text("F2")}", 150, 84, pen =>
         {
             var livery = Livery.Of("TG", paste.Name, 0, paste.Picture);
             using var _ = pen.At(75, 42, 1, -18);

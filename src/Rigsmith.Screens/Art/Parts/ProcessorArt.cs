@@ -23,7 +23,7 @@ internal sealed class ProcessorArt(CPU cpu)
             "LGA2011" or "LGA2011-3" or "LGA2066" => (112, 100),
             _ => (100, 100),
         };
-        return Picture.Of($"cpu/{cpu.Name}/{cpu.Socket}/{cpu.Speed}", width + 8, height + 8, pen =>
+        return Picture.Of($"cpu/{cpu.Name}/{cpu.Socket}/{cpu.Speed}/{cpu.ReleaseYear}", width + 8, height + 8, pen =>
         {
             using var _ = pen.At(4, 4);
             new ProcessorArt(cpu).Draw(pen, width);

@@ -17,14 +17,15 @@ internal sealed class Shelf
         Name = name;
         this.folders = folders;
         entries = new(() => [.. list().OfType<Entry>()]);
-        byPath = new(() => Entries.ToLookup(entry => entry.Path, entry => entry.Sprite, StringComparer.OrdinalIgnoreCase));
+        byPath = new(() =>
+            Entries.ToLookup(entry => entry.Path, entry => entry.Sprite, StringComparer.OrdinalIgnoreCase));
     }
 
     /// <summary>Things for sale come before the chips in them, since the two often share a path.</summary>
     public static IReadOnlyList<Shelf> All { get; } =
     [
         new("processors", ["Parts/CPU/"], () => Both(Processors.CPUList, Processors.CPUListAli)
-            .Concat(ICPUs.List.Values).Select(part => Of(part, part.Name, part.Picture))),
+            .Select(part => Of(part, part.Name, part.Picture))),
         new("video-cards", ["Parts/GPU/"], () => Both(VideoCards.GPUList, VideoCards.GPUListAli)
             .Select(part => Of(part, part.Name, part.Picture))),
         new("motherboards", ["Parts/MB/"], () => Both(Motherboards.MBList, Motherboards.MBListAli)
@@ -45,17 +46,21 @@ internal sealed class Shelf
         new("pastes", ["Parts/TG/"], () => Both(Cooling.TGList, Cooling.TGListAli)
             .Select(part => Of(part, part.Name, part.Picture))),
         new("cards", ["Parts/Card/", "Parts/WIFI/", "Parts/Modem/", "Parts/SSD/"], () =>
-            Both(Cards.ExpansionCardList, Cards.ExpansionCardListAli).Concat(Both(Cards.MiniCardList, Cards.MiniCardListAli))
-                .Select(part => Of(part, part.Name, part.Picture))),
-        new("usb-devices", ["Parts/USB/", "Parts/VR/", "Parts/Modem/"], () => Both(USBDevices.USBList, USBDevices.USBListAli)
-            .Select(part => Of(part, part.Name, part.Picture))),
+            Both(Cards.ExpansionCardList, Cards.ExpansionCardListAli)
+                .Concat(Both(Cards.MiniCardList, Cards.MiniCardListAli))
+                .SelectMany(WithPayload)),
+        new("usb-devices", ["Parts/USB/", "Parts/VR/", "Parts/Modem/"], () =>
+            Both(USBDevices.USBList, USBDevices.USBListAli).Select(part => Of(part, part.Name, part.Picture))),
         new("systems", ["OS/"], () => OperatingSystems.OSList.All.Select(part => Of(part, part.Name, part.Picture))),
-        new("chips", ["Parts/", "Modem/"], () =>
+        new("built-in", ["Parts/", "Modem/"], () =>
         [
             .. IGPUs.List.Values.Select(chip => Of(chip, chip.Name, chip.Picture)),
             .. NICChips.Item.Values.Select(chip => Of(chip, chip.Name, chip.Picture)),
             .. WIFIChips.Item.Values.Select(chip => Of(chip, chip.Name, chip.Picture)),
-            .. NICChips.Modems.Values.Select(chip => Of(chip, chip.Name, chip.Picture)),
+            .. NICChips.Modems.Values.Concat(USBTable.Modems.Values).Select(chip => Of(chip, chip.Name, chip.Picture)),
+            .. ICPUs.List.Values.Select(chip => Of(chip, chip.Name, chip.Picture)),
+            .. Both(Motherboards.MBList, Motherboards.MBListAli).SelectMany(board => board.Cooler).OfType<FAN>()
+                .DistinctBy(cooler => cooler.Name).Select(cooler => Of(cooler, cooler.Name, cooler.Picture)),
         ]),
     ];
 
@@ -69,13 +74,21 @@ internal sealed class Shelf
         .SelectMany(shelf => shelf.byPath.Value[path])
         .FirstOrDefault();
 
-    private static IEnumerable<T> Both<T>(YearGroups<T> shop, YearGroups<T> secondShop) => shop.All.Concat(secondShop.All);
+    private static IEnumerable<T> Both<T>(YearGroups<T> shop, YearGroups<T> secondShop) =>
+        shop.All.Concat(secondShop.All);
 
     private static Entry? Of(object record, string name, string? path) =>
         PartArt.Of(record) is { } sprite ? new(name, path ?? "", sprite) : null;
 
+    /// <summary>The drive on an SSD card can have a path of its own, and has no other shape than the card's.</summary>
+    private static IEnumerable<Entry?> WithPayload(Card card) => new[] { card.Picture, card.SSDCard.Picture }
+        .OfType<string>().Distinct().Select(path => Of(card, card.Name, path));
+
     private static Entry?[] Views(Case tower) =>
-        [new(tower.Name, tower.GetPicture("Front"), PartArt.Front(tower)!), Of(tower, tower.Name, tower.GetPicture("Left"))];
+    [
+        new(tower.Name, tower.GetPicture("Front"), PartArt.Front(tower)!),
+        Of(tower, tower.Name, tower.GetPicture("Left")),
+    ];
 
     /// <summary>One record's name, path and picture.</summary>
     public sealed record Entry(string Name, string Path, Sprite Sprite);

@@ -20,8 +20,12 @@ internal sealed class SocketArt(MB board, Livery livery)
     private int SlotsOnLeft => board.RAM_CHANNELS >= 4 ? slotsPerSocket / 2 : 0;
 
     /// <summary>The colour of the slots that a maker does not pick out.</summary>
-    public static Ink PlainSlot(MB board, Livery livery) =>
-        livery.Base != Inks.BlackBoard ? (board.ReleaseYear is >= 2008 and < 2013 ? Inks.Paper : Inks.Black) : Inks.Gunmetal;
+    public static Ink PlainSlot(MB board, Livery livery) => board.ReleaseYear switch
+    {
+        _ when livery.Base == Inks.BlackBoard => Inks.Gunmetal,
+        >= 2008 and < 2013 => Inks.Paper,
+        _ => Inks.Black,
+    };
 
     /// <summary>Draws into an area, squeezing everything together when a board has more than fits.</summary>
     public void Draw(Pen pen, SKRect area)
@@ -83,7 +87,7 @@ internal sealed class SocketArt(MB board, Livery livery)
     {
         if (board.Socket.Contains("BGA"))
             Electronics.Heatsink(pen, -34, -34, 68, 68, livery.Body.Lighter(0.1f), 6);
-        else if (IsLarge || board.Socket.StartsWith("LGA", StringComparison.Ordinal) || board.Socket is "AM5" or "Socket F")
+        else if (IsLarge || board.Socket.Contains("LGA") || board.Socket is "AM5" or "Socket F")
             LandGrid(pen, IsLarge ? 44 : board.Socket is "LGA1700" or "LGA1851" ? 36 : 30);
         else
             PinGrid(pen);

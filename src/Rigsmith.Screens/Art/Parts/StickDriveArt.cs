@@ -10,9 +10,6 @@ internal static class StickDriveArt
 {
     private const float Width = 22;
 
-    public static bool Draws(DS drive) =>
-        drive.FormFactor is "M.2" or "DOM" || drive.Interface == StorageSlotTypes.MSATA;
-
     public static Sprite Of(DS drive)
     {
         var heatsink = drive.CoolingSystem;

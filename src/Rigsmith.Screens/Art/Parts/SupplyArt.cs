@@ -118,7 +118,8 @@ internal sealed class SupplyArt(PSU supply)
         var room = width - 18 - (hasBadge ? badge + 4 : 0);
         pen.Box(6, height * 0.1f, width - 12, height * 0.8f, paper, 2);
         pen.Box(6, height * 0.1f, width - 12, height * 0.24f, livery.Accent.Lit, 2);
-        pen.Text(Markings.Product(supply.Name), width / 2, height * 0.22f, height * 0.15f, livery.Accent.Print, width - 20);
+        var model = Markings.Product(supply.Name);
+        pen.Text(model, width / 2, height * 0.22f, height * 0.15f, livery.Accent.Print, width - 20);
         pen.Text($"{supply.Watt} W", 9 + room / 2, height * 0.62f, height * 0.36f, paper.Print, room - 4);
         if (!hasBadge)
             return;

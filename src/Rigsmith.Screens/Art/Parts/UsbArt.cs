@@ -21,7 +21,12 @@ internal sealed class UsbArt(USB device)
         _ => Markings.Product(device.Name),
     };
 
-    public static Sprite Of(USB device) => Picture.Of($"usb/{device.Name}", 150, 92, pen => new UsbArt(device).Draw(pen));
+    public static Sprite Of(USB device) =>
+        Picture.Of($"usb/{device.Name}/{device.Interface}", 150, 92, pen => new UsbArt(device).Draw(pen));
+
+    /// <summary>A stick for a USB drive whose device is not at hand.</summary>
+    public static Sprite Holding(DS drive) =>
+        Of(new USB { Name = drive.Name, Type = USBTypes.Flash, Drive = drive, Picture = drive.Picture ?? "" });
 
     private void Draw(Pen pen)
     {
@@ -71,10 +76,15 @@ internal sealed class UsbArt(USB device)
         pen.Slab(0, -18, length, 36, livery.Body, 4 + livery.Variant(3) * 4);
         pen.Box(5, -17.5f, length < 50 ? 3 : 11, 35, livery.Accent);
         pen.Box(8, -14, length - 16, 3, Inks.White.Faded(0.18f), 1.5f);
-        var sign = device.Type switch { USBTypes.Destroyer => "Bolt", USBTypes.WIFI or USBTypes.Bluetooth => "Wireless", _ => null };
+        var sign = device.Type switch
+        {
+            USBTypes.Destroyer => "Bolt",
+            USBTypes.WIFI or USBTypes.Bluetooth => "Wireless",
+            _ => null,
+        };
         var (centre, room) = length < 50 ? (23.5f, 28f) : (51f, 60f);
         if (sign is not null)
-            Glyph.Named(sign).Draw(pen, centre, -6, 17, device.Type == USBTypes.Destroyer ? Inks.Yellow : livery.Body.Print);
+            Glyph.Named(sign).Draw(pen, centre, -6, 17, livery.Body.Print);
 
         pen.Text(Marking, centre, sign is null ? 1 : 9, sign is null ? 17 : 11, livery.Body.Print, room);
     }
@@ -120,7 +130,10 @@ internal sealed class UsbArt(USB device)
         pen.Stroke("M20 46 C10 0 140 0 130 46", Inks.Gunmetal, 9);
         pen.Stroke("M75 30 V8", Inks.Steel, 13);
         pen.Slab(4, 42, 142, 24, livery.Accent, 9);
-        pen.Slab("M40 26 H110 Q138 26 138 54 Q138 86 110 86 H94 Q86 86 83 79 Q75 68 67 79 Q64 86 56 86 H40 Q12 86 12 54 Q12 26 40 26 z", livery.Body);
+        pen.Slab(
+            "M40 26 H110 Q138 26 138 54 Q138 86 110 86 H94 Q86 86 83 79 Q75 68 67 79 Q64 86 56 86 H40 Q12 86 12 54 "
+            + "Q12 26 40 26 z",
+            livery.Body);
         var plate = livery.Style == "Visor" ? Inks.Black : livery.Body.Darker(0.12f);
         pen.Slab(20, 33, 110, 36, plate, 17);
         Textures.Sheen(pen, 34, 33, 90, 36, 0.1f);

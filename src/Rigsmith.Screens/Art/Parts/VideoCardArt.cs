@@ -14,6 +14,7 @@ internal sealed class VideoCardArt(GPU gpu)
     private static readonly Ink Vga = Inks.Blue, Dvi = Inks.Paper, Digital = Inks.Black;
 
     private readonly Livery livery = Livery.Of("GPU", gpu.Name, gpu.ReleaseYear, gpu.Name);
+    private readonly string model = Markings.Graphics(gpu.Name);
     private readonly float length = LengthOf(gpu);
     private readonly int slots = SlotsOf(gpu);
     private readonly float height = HeightOf(gpu);
@@ -52,7 +53,7 @@ internal sealed class VideoCardArt(GPU gpu)
         if (top < 0)
             FinStack(pen, top);
 
-        new VideoCoolerArt(livery, Markings.Graphics(gpu.Name), length, height).Draw(pen, cooler, gpu.ReleaseYear);
+        new VideoCoolerArt(livery, model, length, height).Draw(pen, cooler, gpu.ReleaseYear);
         Plugs(pen, top);
         ReadOnlySpan<Ink> ports = gpu.ReleaseYear switch
         {
@@ -81,11 +82,11 @@ internal sealed class VideoCardArt(GPU gpu)
         pen.Slab(0, top, length - 4, -top + 4, Inks.Steel.Darker(0.15f), 2);
         Textures.Upright(pen, 2, top + 1, length - 8, -top, 3, Inks.Hole.Faded(0.75f));
         if (gpu.ReleaseYear >= 2018 && gpu.Watt >= 200)
-            pen.Box(length * 0.5f, -6, length * 0.46f, 5, livery.Accent == Inks.Silver ? Ink.Rainbow : livery.Accent.Lighter(0.2f), 2);
+            pen.Box(length * 0.5f, -6, length * 0.46f, 5, livery.Accent.Lighter(0.2f), 2);
 
         var plate = Math.Min(120, length * 0.52f);
         pen.Slab(8, top, plate, -top + 3, livery.Body, 1);
-        pen.Text(Markings.Graphics(gpu.Name), 8 + plate / 2, top / 2, Math.Min(17, -top * 0.9f), livery.Body.Print, plate - 8);
+        pen.Text(model, 8 + plate / 2, top / 2, Math.Min(17, -top * 0.9f), livery.Body.Print, plate - 8);
     }
 
     private void Plugs(Pen pen, float top)

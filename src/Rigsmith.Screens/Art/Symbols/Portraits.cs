@@ -10,14 +10,39 @@ internal static class Portraits
     private static readonly Ink Raven = 0x262229, Chestnut = 0x633C26, Blond = 0xE3BA5E, Ginger = 0xC45A28;
 
     // Hair as it lies behind the head and over the forehead.
-    private static readonly Hair Bald = new("", "M29 46 Q27 34 32 30 L34 44 z M71 46 Q73 34 68 30 L66 44 z");
-    private static readonly Hair Crop = new("", "M29 46 Q24 17 50 17 Q76 17 71 46 L67 32 Q50 27 33 32 z");
-    private static readonly Hair Quiff = new("", "M29 46 Q23 24 35 20 Q48 8 70 15 Q67 19 69 23 Q76 30 71 46 L66 32 Q48 36 35 30 z");
-    private static readonly Hair Spikes = new("", "M29 46 L25 26 L31 27 L31 15 L39 20 L45 10 L52 18 L61 11 L63 20 L73 18 L70 27 L76 29 L71 46 L66 33 L56 35 L50 30 L42 36 L34 32 z");
-    private static readonly Hair Long = new("M25 44 Q24 15 50 15 Q76 15 75 44 Q76 62 81 80 H19 Q24 62 25 44 z", "M28 50 Q26 18 50 18 Q74 18 72 50 Q66 38 56 28 Q46 40 28 50 z");
-    private static readonly Hair Bob = new("M24 44 Q23 15 50 15 Q77 15 76 44 Q80 68 66 68 H34 Q20 68 24 44 z", "M28 46 Q26 18 50 18 Q74 18 72 46 L68 37 Q50 34 32 37 z");
-    private static readonly Hair Bun = new("M40 14 a10 9 0 1 0 20 0 a10 9 0 1 0 -20 0", "M29 48 Q24 18 50 18 Q76 18 71 48 Q66 34 50 28 Q34 34 29 48 z");
-    private static readonly Hair Curls = new("M26 54 a9 9 0 0 1 -5 -16 a10 10 0 0 1 7 -17 a11 11 0 0 1 15 -9 a11 11 0 0 1 14 0 a11 11 0 0 1 15 9 a10 10 0 0 1 7 17 a9 9 0 0 1 -5 16 z", "M29 42 Q28 19 50 19 Q72 19 71 42 Q64 29 50 30 Q36 29 29 42 z");
+    private static readonly Hair Bald = new(
+        "",
+        "M29 46 Q27 34 32 30 L34 44 z M71 46 Q73 34 68 30 L66 44 z");
+
+    private static readonly Hair Crop = new(
+        "",
+        "M29 46 Q24 17 50 17 Q76 17 71 46 L67 32 Q50 27 33 32 z");
+
+    private static readonly Hair Quiff = new(
+        "",
+        "M29 46 Q23 24 35 20 Q48 8 70 15 Q67 19 69 23 Q76 30 71 46 L66 32 Q48 36 35 30 z");
+
+    private static readonly Hair Spikes = new(
+        "",
+        "M29 46 L25 26 L31 27 L31 15 L39 20 L45 10 L52 18 L61 11 L63 20 L73 18 L70 27 L76 29 L71 46 L66 33 "
+        + "L56 35 L50 30 L42 36 L34 32 z");
+
+    private static readonly Hair Long = new(
+        "M25 44 Q24 15 50 15 Q76 15 75 44 Q76 62 81 80 H19 Q24 62 25 44 z",
+        "M28 50 Q26 18 50 18 Q74 18 72 50 Q66 38 56 28 Q46 40 28 50 z");
+
+    private static readonly Hair Bob = new(
+        "M24 44 Q23 15 50 15 Q77 15 76 44 Q80 68 66 68 H34 Q20 68 24 44 z",
+        "M28 46 Q26 18 50 18 Q74 18 72 46 L68 37 Q50 34 32 37 z");
+
+    private static readonly Hair Bun = new(
+        "M40 14 a10 9 0 1 0 20 0 a10 9 0 1 0 -20 0",
+        "M29 48 Q24 18 50 18 Q76 18 71 48 Q66 34 50 28 Q34 34 29 48 z");
+
+    private static readonly Hair Curls = new(
+        "M26 54 a9 9 0 0 1 -5 -16 a10 10 0 0 1 7 -17 a11 11 0 0 1 15 -9 a11 11 0 0 1 14 0 a11 11 0 0 1 15 9 "
+        + "a10 10 0 0 1 7 17 a9 9 0 0 1 -5 16 z",
+        "M29 42 Q28 19 50 19 Q72 19 71 42 Q64 29 50 30 Q36 29 29 42 z");
 
     private static readonly Person[] People =
     [
@@ -67,7 +92,8 @@ internal static class Portraits
         Smile(pen);
     }
 
-    private static void Smile(Pen pen) => pen.Fill("M43 60.5 Q50 62 57 60.5 Q55 65.5 50 65.5 Q45 65.5 43 60.5 z", Inks.White);
+    private static void Smile(Pen pen) =>
+        pen.Fill("M43 60.5 Q50 62 57 60.5 Q55 65.5 50 65.5 Q45 65.5 43 60.5 z", Inks.White);
 
     private static void Beard(Pen pen, Person person)
     {

@@ -7,12 +7,16 @@ namespace Rigsmith.Screens.Art.Symbols;
 /// <summary>The pictures of empty slots and ports: the connector, with its name underneath.</summary>
 internal static class SlotPictures
 {
+    private static readonly int[] Lanes = [1, 2, 4, 8, 16];
+
+    private static readonly string[] OlderBuses =
+        ["PCI", "PCI-X", "ISA", "AMR", "CNR", "ACR", "WIFI-b", "AGP 1.5V", "AGP 3.3V", "AGP Universal", "AGP Pro"];
+
     /// <summary>Every picture, with its path as its key.</summary>
     public static IEnumerable<Sprite> All =>
     [
-        .. ((int[])[1, 2, 4, 8, 16]).Select(lanes => Expansion($"PCI-Ex{lanes}", $"PCIe x{lanes}", Bus.Of("PCI-E", lanes))),
-        .. ((string[])["PCI", "PCI-X", "ISA", "AMR", "CNR", "ACR", "WIFI-b", "AGP 1.5V", "AGP 3.3V", "AGP Universal", "AGP Pro"])
-            .Select(type => Expansion(type, type.Replace(" Universal", ""), Bus.Of(type, 1))),
+        .. Lanes.Select(lanes => Expansion($"PCI-Ex{lanes}", $"PCIe x{lanes}", Bus.Of("PCI-E", lanes))),
+        .. OlderBuses.Select(type => Expansion(type, type.Replace(" Universal", ""), Bus.Of(type, 1))),
         Expansion("AGP", "AGP", Bus.Of("AGP Universal", 1)),
         Port("IDE", "IDE", Ide),
         Port("SATA", "SATA", pen => Sata(pen, Inks.Red)),
@@ -38,7 +42,7 @@ internal static class SlotPictures
     ];
 
     /// <summary>A picture whose connector is drawn around the origin, at most 96 wide and 44 high.</summary>
-    private static Sprite Port(string name, string caption, Action<Pen> draw) => Picture.Of($"Slots/{name}", 100, 76, pen =>
+    private static Sprite Port(string id, string caption, Action<Pen> draw) => Picture.Of($"Slots/{id}", 100, 76, pen =>
     {
         pen.Text(caption, 50, 63, 19, 0xA9B8CC, 96);
         using var _ = pen.At(50, 25);

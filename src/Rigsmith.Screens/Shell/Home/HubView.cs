@@ -27,11 +27,11 @@ public sealed class HubView : Screen
         });
     }
 
-    public HubTile OrdersButton { get; } = new(Icons.OrderType(OrderTypes.Gaming), "orders_button", "shell_hub_orders");
+    public HubTile OrdersButton { get; } = new(Icons.HubOrders, "orders_button", "shell_hub_orders");
 
-    public HubTile PlayerComputersButton { get; } = new(Icons.OrderType(OrderTypes.Mining), "player_computers", "shell_hub_computers");
+    public HubTile PlayerComputersButton { get; } = new(Icons.HubComputers, "player_computers", "shell_hub_computers");
 
-    public HubTile HowToPlayButton { get; } = new(Icons.Book, "how_to_play", "shell_hub_guide");
+    public HubTile HowToPlayButton { get; } = new(Icons.HubGuide, "how_to_play", "shell_hub_guide");
 
     public Label PlayerLevelText { get; } = new(TextStyle.Heading);
 

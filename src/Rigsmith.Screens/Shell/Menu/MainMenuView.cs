@@ -23,7 +23,7 @@ public sealed class MainMenuView : Screen
             Exit,
         };
         (menu.Width, menu.Justify) = (MenuWidth, Align.Center);
-        var stage = new Row(2 * Space.Huge) { menu, new Image(Icons.App).Growing() };
+        var stage = new Row(2 * Space.Huge) { menu, new Image(Icons.MenuArt).Growing() };
         (stage.Grow, stage.MaxWidth, stage.Padding) = (1, Scene.ReferenceWidth, new Edges(2 * Space.Huge, 0));
         Add(new Column(Space.Medium)
         {

@@ -39,7 +39,9 @@ public sealed class NewGameView : Dialog
         (2016, "menu_year_first_mining_era"),
         (2020, "menu_year_second_mining_era"),
         (2025, "menu_year_last"),
-    }.ToDictionary(era => era.Year, era => new ChoiceCard(Icons.App, Texts.Caption(era.Key), default, Sizes.Portrait));
+    }.ToDictionary(
+        era => era.Year,
+        era => new ChoiceCard(Icons.Era(era.Year), Texts.Caption(era.Key), default, Sizes.Portrait));
 
     public IReadOnlyDictionary<int, ChoiceCard> DifficultyCards { get; } = new Dictionary<int, ChoiceCard>
     {
