@@ -60,7 +60,7 @@ public sealed partial class Main
     public bool GuideIsOpened { get; set; }
 
     /// <summary>Reads the catalogue, which the menu doesn't need, so that no later click has to wait for it.</summary>
-    public void LoadCatalogue() => _ = Core.Catalogue.Processors.CPUList;
+    public void LoadCatalogue() => Core.Catalogue.CatalogueCount.GetTotalComputerPartsCount();
 
     /// <summary>The window was minimised, or has come back.</summary>
     public void OnApplicationPause() => Flow.SaveGame();
