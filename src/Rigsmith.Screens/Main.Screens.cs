@@ -1,3 +1,4 @@
+using Rigsmith.Screens.Assembly;
 using Rigsmith.Screens.Shell;
 
 namespace Rigsmith.Screens;
@@ -22,6 +23,14 @@ public sealed partial class Main
     public AudioManager Audio => field ??= new(Scene, Sound.Music.Tracks);
 
     // Assembly
+    public BuildScreen Build => field ??= new(this);
+    public BuildNavigation BuildNavigation => field ??= new(this);
+    public CardSlots CardSlots => field ??= new(this);
+    public MemorySlots MemorySlots => field ??= new(this);
+    public DriveSlots DriveSlots => field ??= new(this);
+    public DriveChooser DriveChooser => field ??= new(this);
+    public USBPorts USBPorts => field ??= new(this);
+    public PastePanel Paste => field ??= new(this);
 
     // Workshop
 

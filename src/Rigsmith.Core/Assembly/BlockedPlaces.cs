@@ -5,6 +5,12 @@ namespace Rigsmith.Core.Assembly;
 /// <summary>The slots and ports that a board has but that cannot be reached.</summary>
 public static class BlockedPlaces
 {
+    /// <summary>Whether an existing place is out of use for any of the reasons below.</summary>
+    public static bool IsBlocked(MB board, Place place) =>
+        place.Kind is PartKinds.GPU or PartKinds.Card
+            ? IsBlank(board.ExpansionSlots[place.Slot]) || CoveredSlots(board).Contains(place.Slot)
+            : HasNoLanes(board, place);
+
     /// <summary>A gap in the board's row of slots, which is no slot at all.</summary>
     public static bool IsBlank(CardSlot slot) => slot.SlotName == CardSlotTypes.Spacer;
 

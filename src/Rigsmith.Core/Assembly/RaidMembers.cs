@@ -13,6 +13,12 @@ public static class RaidMembers
     public static bool IsOnCard(RAID array, int position) =>
         array.DriveType == PortKinds.Controller && array.Controller == position;
 
+    /// <summary>Whether the chipset, a RAID chip or a card on the board can form any array.</summary>
+    public static bool IsSupportedBy(MB board) =>
+        board.MBChipset.RAID.Length > 0
+        || !board.RAIDChip.IsEmpty
+        || board.ExpansionSlots.Any(slot => slot.Card.RAIDTypes.Length > 0);
+
     /// <summary>The ports of an on-board RAID chip are the board's first ports of their kind.</summary>
     private static string BusOf(RAID array) => array.DriveType switch
     {

@@ -31,6 +31,7 @@ public sealed class GameFlow
         main.TopBar.UpdateYearTexts();
         main.TopBar.UpdateMoneyTexts();
         main.Hub.OpenHubPanel();
+        main.Build.CreateNewPC();
 
         main.Calendar.SetDifficult(player.GameDifficult);
         main.Calendar.SetTimeSpeed(player.GameSpeed);

@@ -13,6 +13,7 @@ public static class Palette
     public static readonly SKColor Quiet = new(0xFF93A3B8);
     public static readonly SKColor Accent = new(0xFF41A0CC);
     public static readonly SKColor Good = ColorsLibrary.RequirementGood;
+    public static readonly SKColor Cool = new(0xFF4FE0E6);
     public static readonly SKColor Caution = ColorsLibrary.OrangeButtonColor;
     public static readonly SKColor Bad = new(0xFFE8695F);
     public static readonly SKColor Scrim = new(0xC005080C);

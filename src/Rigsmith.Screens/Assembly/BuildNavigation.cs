@@ -1,0 +1,24 @@
+namespace Rigsmith.Screens.Assembly;
+
+/// <summary>Where the build screen's Back and Next lead, which depends on why the computer is being built.</summary>
+public sealed class BuildNavigation(Main main)
+{
+    public void ChooseBranchBack()
+    {
+        main.Hub.OpenHubPanel();
+        if (main.CurrentPCType == BuildModes.Upgrade)
+        {
+            main.CurrentPCType = BuildModes.Information;
+            main.Build.CreateNewPC();
+        }
+    }
+
+    public void ChooseBranchCreatePC()
+    {
+        if (main.CurrentPCType is not (BuildModes.Order or BuildModes.Player or BuildModes.Upgrade))
+            return;
+
+        if (!main.Computer.HasMB())
+            main.MessageBox.ShowError("cant_go_next_page", "cant_go_next_page_mb");
+    }
+}

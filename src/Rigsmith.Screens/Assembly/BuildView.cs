@@ -1,0 +1,47 @@
+namespace Rigsmith.Screens.Assembly;
+
+/// <summary>The build screen: the component rows, the shop, and the checklist or a side panel over Next.</summary>
+public sealed class BuildView : Screen
+{
+    private const float RowsWidth = 290;
+    private const float SideWidth = 328;
+
+    public BuildView()
+    {
+        var rows = new Column(Space.Tiny).With(column => column.Children.AddRange(Rows.Values));
+        Tabs = new Grid(2, Space.Tiny) { PrimaryTab, SideTab };
+        var side = new Column(Space.Small)
+        {
+            Tabs,
+            new Panel { PrimaryPartsPanel, SideArea }.Growing(),
+            Next,
+        };
+        Add(new Row(Space.Medium)
+        {
+            new ScrollArea(ControlStyle.Standard, rows).On(Surface.Panel, Space.Small).Wide(RowsWidth),
+            ShopArea.On(Surface.Panel, Space.Small).Growing(),
+            side.On(Surface.Panel, Space.Small).Wide(SideWidth),
+        });
+    }
+
+    public IReadOnlyDictionary<ComponentRow, ComponentRowView> Rows { get; } =
+        Enum.GetValues<ComponentRow>().ToDictionary(row => row, row => new ComponentRowView(RowKind.Of(row)));
+
+    /// <summary>Holds the shop's list.</summary>
+    public Panel ShopArea { get; } = new();
+
+    /// <summary>Holds the order's checklist and the computer's figures.</summary>
+    public Panel PrimaryPartsPanel { get; } = new();
+
+    /// <summary>Holds the side panel in use.</summary>
+    public Panel SideArea { get; } = new();
+
+    /// <summary>Switches between the checklist and the side panel, while there is one.</summary>
+    public Grid Tabs { get; }
+
+    public Button PrimaryTab { get; } = new(ButtonStyle.Plain) { Icon = Icons.Clipboard, Padding = Space.Tiny };
+
+    public Button SideTab { get; } = new(ButtonStyle.Plain) { Padding = Space.Tiny };
+
+    public Button Next { get; } = new(ButtonStyle.Confirm.Large, Texts.Caption("next_button"));
+}

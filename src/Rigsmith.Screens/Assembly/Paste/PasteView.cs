@@ -1,0 +1,62 @@
+namespace Rigsmith.Screens.Assembly;
+
+/// <summary>The player's tubes of thermal paste over the details of the selected one.</summary>
+public sealed class PasteView : Column
+{
+    public PasteView() : base(Space.Small)
+    {
+        var facts = new Column { ThermalGreaseName, ThermalGreaseType }.With(column => column.Grow = 1);
+        var details = new Column(Space.Tiny)
+        {
+            new Row(Space.Small) { ThermalGreaseImage, facts },
+            ThermalGreaseConductivity,
+            ThermalGreaseUsesRemain,
+        };
+        Children.AddRange(
+        [
+            new Label(TextStyle.Quiet, Texts.Caption("current_choose_tg")) { Padding = new Edges(Space.Tiny, 0) },
+            new ScrollArea(ControlStyle.Standard, new Column(Space.Tiny) { ThermalGreaseList, BuyNew }).Growing(),
+            details.On(Surface.Well, Space.Small),
+            new Grid(2, Space.Tiny) { Sell, Use },
+        ]);
+    }
+
+    public Column ThermalGreaseList { get; } = new(Space.Tiny);
+
+    public Button BuyNew { get; } = new(ButtonStyle.Ghost, Texts.Caption("assembly_buy_paste")) { Icon = Icons.Cart };
+
+    public Image ThermalGreaseImage { get; } = new(null, Sizes.Thumbnail);
+
+    public Label ThermalGreaseName { get; } = new(TextStyle.Strong) { MaxLines = 2 };
+
+    public Label ThermalGreaseType { get; } = new(TextStyle.Note);
+
+    public Fact ThermalGreaseConductivity { get; } = new(Texts.Caption("assembly_conductivity"));
+
+    public Fact ThermalGreaseUsesRemain { get; } = new(Texts.Caption("assembly_paste_left"));
+
+    public Button Use { get; } = new(ButtonStyle.Primary, Texts.Caption("use_button"));
+
+    public Button Sell { get; } = new(ButtonStyle.Plain, Texts.Caption("sell_button"));
+
+    /// <summary>Shows a tube's details, or for an empty record that there is none.</summary>
+    public void ShowDetails(TG paste)
+    {
+        const string Nothing = ComponentRowView.Nothing;
+        var isEmpty = paste.IsEmpty;
+        ThermalGreaseImage.Sprite = PartArt.Of(paste) ?? Sprites.Find(RowKind.PasteIcon);
+        ThermalGreaseName.Text = isEmpty ? Texts.Get("assembly_no_paste") : paste.Name;
+        ThermalGreaseType.Text = isEmpty ? Nothing : paste.Type;
+        ThermalGreaseConductivity.Show(isEmpty ? Nothing : $"{paste.Conductivity.Text()}W/mK", isEmpty ? null : ColorOf(paste));
+        ThermalGreaseUsesRemain.Show(
+            isEmpty ? Nothing : Texts.Format("assembly_paste_grams", paste.UseRemaining.Text(), paste.Weight.Text()));
+    }
+
+    private static SKColor ColorOf(TG paste) => paste.Conductivity switch
+    {
+        < 1 => ColorsLibrary.Red,
+        < 4 => ColorsLibrary.Yellow,
+        < 8 => ColorsLibrary.Green,
+        _ => Palette.Cool,
+    };
+}

@@ -1,0 +1,47 @@
+namespace Rigsmith.Screens.Assembly;
+
+/// <summary>One row of the left column: the kind of part over the name of the one installed.</summary>
+public sealed class ComponentRowView : Button
+{
+    public const string Nothing = "...";
+
+    private const float LeastHeight = 46;
+    private const float GreatestHeight = 66;
+    private const float PictureWidth = 58;
+
+    private readonly RowKind kind;
+
+    public ComponentRowView(RowKind kind) : base(ButtonStyle.Card)
+    {
+        this.kind = kind;
+        (Grow, MinHeight, MaxHeight, Padding) = (1, LeastHeight, GreatestHeight, new Edges(Space.Tiny, 3));
+        var heading = new Row(Space.Small) { new Label(TextStyle.Note, Texts.Caption(kind.CaptionKey)) { MaxLines = 1 }, Count };
+        Add(new Row(Space.Tiny)
+        {
+            Picture,
+            new Column { Grow = 1, Justify = Align.Center, Padding = new Edges(Space.Tiny, 0), Children = { heading, PartName } },
+            Remove,
+        });
+    }
+
+    public Image Picture { get; } = new() { Width = PictureWidth };
+
+    public Label PartName { get; } = new(TextStyle.Body with { Bold = true }) { MaxLines = 2 };
+
+    /// <summary>How many parts there are, when the row stands for several.</summary>
+    public Label Count { get; } = new(TextStyle.Note with { Bold = true }) { Color = Palette.Accent, MaxLines = 1 };
+
+    public Button Remove { get; } = new RemoveButton();
+
+    /// <summary>Shows the last of the installed parts, or the empty look.</summary>
+    public void Show(IReadOnlyList<PartFace> parts)
+    {
+        var isEmpty = parts.Count == 0;
+        var isGlyph = kind.EmptyPicture == Icons.Gauge || kind.EmptyPicture == Icons.Wrench;
+        PartName.Text = isEmpty ? Nothing : parts[^1].Name;
+        Picture.Sprite = isEmpty ? kind.EmptyPicture : parts[^1].Picture;
+        Picture.Tint = isGlyph ? Palette.Quiet : null;
+        Picture.Padding = isGlyph ? Space.Small : isEmpty ? Space.Tiny : 0;
+        Count.Text = parts.Count > 1 ? $"×{parts.Count}" : "";
+    }
+}

@@ -1,0 +1,106 @@
+using Rigsmith.Core.Assembly;
+
+namespace Rigsmith.Screens.Assembly;
+
+/// <summary>Fills the component rows from the computer and opens what a click on each leads to.</summary>
+public sealed class ComponentRows
+{
+    private readonly Main main;
+    private readonly IReadOnlyDictionary<ComponentRow, ComponentRowView> views;
+
+    public ComponentRows(Main main, IReadOnlyDictionary<ComponentRow, ComponentRowView> views)
+    {
+        (this.main, this.views) = (main, views);
+        foreach (var (row, view) in views)
+        {
+            view.Clicked += () => Choose(row);
+            if (RowKind.Of(row).Place is { } place)
+                view.Remove.Clicked += () => main.Build.RemoveComponentPC(place);
+        }
+    }
+
+    /// <summary>The row that the shop and the side panel belong to.</summary>
+    public ComponentRow Active { get; set; }
+
+    private PC Computer => main.Computer;
+
+    public bool CanUse(ComponentRow row) => IsOffered(row) && IsReachable(row);
+
+    public void Redraw()
+    {
+        foreach (var (row, view) in views)
+        {
+            var kind = RowKind.Of(row);
+            var parts = kind.Parts(Computer).Select(PartFace.Of).Where(part => !part.IsEmpty).ToList();
+            view.Show(parts);
+            (view.Visible, view.Enabled, view.Selected) = (IsOffered(row), IsReachable(row), row == Active);
+            view.Remove.Visible = kind.Place is not null && parts.Count > 0 && CanRemove(row);
+        }
+
+        views[ComponentRow.Benchmarks].PartName.Text = Texts.Get("assembly_benchmarks");
+        views[ComponentRow.Mods].PartName.Text = NameOfMod(Computer.MB.ModType);
+    }
+
+    /// <summary>Which firmware mod is on the board is for the player to find out.</summary>
+    private static string NameOfMod(string mod) =>
+        mod.Length == 0 ? ComponentRowView.Nothing : ModTypes.IsCoffeeMod(mod) ? "Coffee Mod" : mod;
+
+    private void Choose(ComponentRow row)
+    {
+        if (row is ComponentRow.Benchmarks or ComponentRow.Mods)
+            return;
+
+        Active = row;
+        var panel = PanelOf(row);
+        main.Build.OpenPanel(panel, (panel as SlotPanel)?.FirstChoice() ?? RowKind.Of(row).Place);
+    }
+
+    private ISidePanel? PanelOf(ComponentRow row) => row switch
+    {
+        ComponentRow.Cards => main.CardSlots,
+        ComponentRow.Memory => main.MemorySlots,
+        ComponentRow.Drives => main.DriveSlots,
+        ComponentRow.Paste => main.Paste,
+        ComponentRow.System => main.DriveChooser,
+        ComponentRow.USB => main.USBPorts,
+        _ => null,
+    };
+
+    private bool IsOffered(ComponentRow row) => row switch
+    {
+        ComponentRow.SecondProcessor or ComponentRow.SecondCooler => Computer.MB.CPU_COUNT >= 2,
+        ComponentRow.SecondSupply => Computer.Case.CanInstallSecondPSU() || !Computer.PSU2.IsEmpty,
+        ComponentRow.System => NeedsSystem(),
+        ComponentRow.Mods => BoardMods.CanOpenModifyMenu(Computer.MB),
+        _ => true,
+    };
+
+    /// <summary>Only office and storage customers ask for a system, and of the player's computers only the home one runs any.</summary>
+    private bool NeedsSystem()
+    {
+        var player = main.Player;
+        return main.CurrentPCType == BuildModes.Order
+            ? player.OrdersList.ElementAtOrDefault(player.CurrentOrder)?.Type is OrderTypes.Office or OrderTypes.NAS
+            : player.CurrentComputer == Player.HomeComputer;
+    }
+
+    private bool IsReachable(ComponentRow row)
+    {
+        var hasFrame = Computer.HasMB() || !Computer.Case.IsEmpty;
+        return row switch
+        {
+            ComponentRow.Case or ComponentRow.Board => true,
+            ComponentRow.Processor => Computer.MB.CanChangeCPU(),
+            ComponentRow.Cooler => hasFrame && Computer.MB.CanChangeCPU() && !Cartridges.IsIntegratedCooler(Computer.MB.Cooler[0]),
+            ComponentRow.Supply or ComponentRow.SecondSupply => hasFrame,
+            _ => Computer.HasMB(),
+        };
+    }
+
+    private bool CanRemove(ComponentRow row) => row switch
+    {
+        ComponentRow.Processor or ComponentRow.Cooler => IsReachable(row),
+        ComponentRow.Supply => !BundledSupply.IsInUse(Computer),
+        _ => true,
+    };
+}

@@ -1,0 +1,28 @@
+namespace Rigsmith.Screens.Assembly;
+
+/// <summary>Asks what an expansion slot is to get. Each answer closes it, before any other handler runs.</summary>
+public sealed class CardActionDialog : Dialog
+{
+    private readonly Label installed = new(TextStyle.Quiet);
+
+    public CardActionDialog()
+    {
+        Content = new Column(Space.Medium) { installed, new Grid(2, Space.Medium) { Videocard, Card } };
+        Buttons = [Remove];
+        foreach (var button in new[] { Videocard, Card, Remove })
+            button.Clicked += Close;
+    }
+
+    public ChoiceCard Videocard { get; } = new(Sprites.Find(RowKind.VideocardIcon), Texts.Caption("assembly_videocards"));
+
+    public ChoiceCard Card { get; } = new(Sprites.Find("ItemsIcons/png/006-motherboard"), Texts.Caption("assembly_cards"));
+
+    public Button Remove { get; } = new(ButtonStyle.Danger, Texts.Caption("remove")) { Icon = Icons.Trash };
+
+    public void Show(string slotName, PartFace part)
+    {
+        Title.Text = slotName;
+        installed.Text = part.IsEmpty ? Texts.Get("assembly_slot_free") : part.Name;
+        Remove.Enabled = !part.IsEmpty;
+    }
+}

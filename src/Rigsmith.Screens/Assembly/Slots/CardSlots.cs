@@ -1,0 +1,129 @@
+using Rigsmith.Core.Assembly;
+
+namespace Rigsmith.Screens.Assembly;
+
+/// <summary>The panel of the expansion slots, the risers in them and the mini-card slots.</summary>
+public sealed class CardSlots : SlotPanel
+{
+    private const int FullLanes = 16;
+    private const float MiniCardTemp = 32;
+
+    public CardSlots(Main main) : base(main, "assembly_tab_cards", new SlotListView(Icons.Wrench, "assembly_no_card_slots"))
+    {
+        View.Header.Add(new Grid(2, Space.Tiny)
+        {
+            ExpansionSlotsText, Plugs.Count_6PinText,
+            Plugs.Count_MolexText, Plugs.Count_8PinText,
+            Plugs.Count_SataText, Plugs.Count_12PinText,
+        }.On(Surface.Well, Space.Small));
+        View.Footer.Add(new Grid(2, Space.Tiny) { VideocardsTab, CardsTab });
+        foreach (var (button, kind) in new[] { (VideocardsTab, PartKinds.GPU), (CardsTab, PartKinds.Card) })
+            button.Clicked += () => ShopFor(kind);
+        foreach (var (button, kind) in new[] { (Actions.Videocard, PartKinds.GPU), (Actions.Card, PartKinds.Card) })
+            button.Clicked += () => ShopFor(kind);
+        Actions.Remove.Clicked += () => main.Build.RemoveComponentPC(main.Build.Selection.Current);
+    }
+
+    public Tally ExpansionSlotsText { get; } = new();
+
+    public PlugBalance Plugs { get; } = new();
+
+    /// <summary>With <see cref="CardsTab"/>, chooses what the shop lists for the selected slot.</summary>
+    public Button VideocardsTab { get; } = new(ButtonStyle.Chip, Texts.Caption("assembly_videocards"));
+
+    public Button CardsTab { get; } = new(ButtonStyle.Chip, Texts.Caption("assembly_other_cards"));
+
+    public CardActionDialog Actions { get; } = new();
+
+    protected override IEnumerable<Place> AllPlaces => Places.CardSlots(Computer);
+
+    /// <summary>The primary graphics slot comes first, whether or not it is taken.</summary>
+    protected override int Reluctance(Place place) => place.Kind == PartKinds.GPU && place.Slot == Computer.MB.FirstGPU ? 0 : 1;
+
+    protected override void UpdateSummary() => UpdateExpansionSlotsText();
+
+    protected override void Choose(Place place)
+    {
+        base.Choose(place);
+        if (place.Kind == PartKinds.GPU)
+            ChooseBranchCardPanel(place.CardSlotIn(Computer)!);
+    }
+
+    protected override PlaceRow CreateRow(Place place)
+    {
+        var row = new UI_SLOT(place);
+        var slot = place.CardSlotIn(Computer)!;
+        if (place.Kind == PartKinds.MiniCard)
+            FillMiniSlot(row, slot);
+        else if (place.Kind == PartKinds.RiserGPU)
+            FillRiser(row, slot);
+        else
+            FillSlot(row, slot);
+        return row;
+    }
+
+    private static string PictureOf(CardSlot slot) => slot.SlotType switch
+    {
+        CardSlotTypes.PCIE => $"Slots/PCI-Ex{slot.PhysicalLines}",
+        CardSlotTypes.M2KeyE => "Slots/M2_E",
+        CardSlotTypes.MiniPCIE => "Slots/mPCIE",
+        _ => $"Slots/{slot.SlotType}",
+    };
+
+    private static PartFace PartIn(CardSlot slot) => PartFace.Of(slot.Videocard.IsEmpty ? slot.Card : slot.Videocard);
+
+    private static void FillMiniSlot(UI_SLOT row, CardSlot slot)
+    {
+        row.Show(PartIn(slot), PictureOf(slot), Texts.Get("select_minicard"), slot.SlotName);
+        row.SetTemp(MiniCardTemp);
+    }
+
+    private void FillRiser(UI_SLOT row, CardSlot slot)
+    {
+        var number = row.Place.Slot + 1;
+        var gpu = slot.Card.Videocard;
+        var face = gpu.IsEmpty ? PartFace.Of(gpu) : new PartFace(Texts.Format("assembly_on_riser", gpu.Name, number), gpu);
+        row.Show(face, RowKind.VideocardIcon, Texts.Get("select_card_riser") + number, slot.SlotName);
+        row.SetTemp(Computer.GetGPUTemp(GPUPlaces.Riser, row.Place.Slot));
+        row.Indent();
+    }
+
+    private void FillSlot(UI_SLOT row, CardSlot slot)
+    {
+        var position = row.Place.Slot;
+        if (BlockedPlaces.IsBlank(slot))
+        {
+            row.ShowBlank();
+        }
+        else
+        {
+            row.Show(PartIn(slot), PictureOf(slot), Texts.Get("select_gpu"), slot.SlotName);
+            row.SetTemp(Computer.GetGPUTemp(slot.Videocard.IsEmpty ? GPUPlaces.Card : GPUPlaces.Videocard, position));
+            row.SetGoodSlot(slot.ElectricLines == FullLanes);
+        }
+
+        if (BlockedPlaces.CoveredSlots(Computer.MB).Contains(position))
+            row.ShowBlocked(ColorsLibrary.RedBlockedButtonColor);
+    }
+
+    private void UpdateExpansionSlotsText()
+    {
+        ExpansionSlotsText.Show(
+            $"{Texts.Get("current_expansion_slots")}{Computer.GetExpansionSlotsUsed()}/{Computer.GetExpansionSlotsCount()}");
+        Plugs.Show(Computer);
+        (VideocardsTab.Selected, CardsTab.Selected) = (Main.CurrentParts == PartKinds.GPU, Main.CurrentParts == PartKinds.Card);
+        VideocardsTab.Enabled = CardsTab.Enabled = VideocardsTab.Selected || CardsTab.Selected;
+    }
+
+    /// <summary>Unless the player has switched the menu off, a slot first asks what is to be done with it.</summary>
+    private void ChooseBranchCardPanel(CardSlot slot)
+    {
+        if (!Main.Settings.EnableCardMenu)
+            return;
+
+        Actions.Show(slot.SlotName, PartIn(slot));
+        Main.UI.Open(Actions);
+    }
+
+    private void ShopFor(string kind) => Main.Build.ShopFor(Main.Build.Selection.PlaceFor(kind));
+}
