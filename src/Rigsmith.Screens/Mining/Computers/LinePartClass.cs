@@ -1,0 +1,48 @@
+using Rigsmith.Core.Mining;
+
+namespace Rigsmith.Screens.Mining;
+
+/// <summary>A part's picture and name on a card.</summary>
+public sealed class LinePartClass : Row
+{
+    private const float PictureWidth = 72;
+
+    private static readonly Dictionary<string, string> KindKeys = new()
+    {
+        [PartKinds.Case] = "mining_part_case",
+        [PartKinds.CPU] = "mining_part_cpu",
+        [PartKinds.MB] = "mining_part_board",
+        [PartKinds.GPU] = "mining_part_gpu",
+        [PartKinds.Card] = "mining_part_card",
+        [PartKinds.RAM] = "mining_part_ram",
+        [PartKinds.SATA] = "mining_part_drive",
+        [PartKinds.USB] = "mining_part_usb",
+        [PartKinds.PSU] = "mining_part_psu",
+        [PartKinds.FAN] = "mining_part_cooler",
+    };
+
+    /// <param name="note">A quiet line above the name.</param>
+    public LinePartClass(Sprite? picture, string name, string note = "") : base(Space.Medium)
+    {
+        (Background, Padding) = (Surface.Card, Space.Small);
+        PartName = new Label(TextStyle.Strong, name) { MaxLines = 2 };
+        var texts = new Column { new Label(TextStyle.Note, note) { Visible = note != "" }, PartName };
+        texts.Justify = Align.Center;
+        Children.AddRange([new Image(picture, PictureWidth, Sizes.Thumbnail), texts.Growing()]);
+    }
+
+    public Label PartName { get; }
+
+    public static LinePartClass Of(PartLine line)
+    {
+        var kind = Texts.Get(KindKeys[line.Kind]);
+        if (line.Name != "")
+            return new LinePartClass(PartArt.Of(line.Part), line.Name, kind);
+
+        var missing = Texts.Get("mining_part_missing");
+        var cross = Sprites.Find("False Icon");
+        var row = line.Kind == PartKinds.PSU ? new LinePartClass(cross, "PSU", missing) : new LinePartClass(cross, missing, kind);
+        row.Background = Surface.Washed(ColorsLibrary.RequirementBad);
+        return row;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Rigsmith.Screens.Theme;
+
+/// <summary>The colours in which temperatures are written.</summary>
+public static class HeatColors
+{
+    private static readonly SKColor Yellow = new(0xFFFFEB04);
+
+    /// <summary>The glaring colours of a miner's console.</summary>
+    public static SKColor OfMiningCard(float degrees) => degrees switch
+    {
+        < 60 => SKColors.Cyan,
+        < 70 => SKColors.Lime,
+        < 80 => Yellow,
+        < 90 => SKColors.Magenta,
+        _ => SKColors.Red,
+    };
+}
