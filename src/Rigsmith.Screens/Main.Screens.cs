@@ -1,4 +1,5 @@
 using Rigsmith.Screens.Assembly;
+using Rigsmith.Screens.Mining;
 using Rigsmith.Screens.Shell;
 
 namespace Rigsmith.Screens;
@@ -39,6 +40,12 @@ public sealed partial class Main
     // Orders
 
     // Mining
+    public PlayerComputersScript PlayerComputers => field ??= new(this);
+    public ComputerActions ComputerActions => field ??= new(this);
+    public MiningPanel Mining => field ??= new(this);
+    public CoinChooser CoinChooser => field ??= new(this);
+    public MiningNews MiningNews => field ??= new(this);
+    public Exchanger Exchanger => field ??= new(this);
 
     // Software
 

@@ -13,4 +13,6 @@ public sealed class MiningReport
 
     /// <summary>Every computer was stopped, because the electricity can't be paid.</summary>
     public bool OutOfMoney { get; internal set; }
+
+    public bool StoppedAny => Retired.Count > 0 || Breakdowns.Count > 0 || OutOfMoney;
 }

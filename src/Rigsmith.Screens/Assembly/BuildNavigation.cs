@@ -5,12 +5,12 @@ public sealed class BuildNavigation(Main main)
 {
     public void ChooseBranchBack()
     {
-        main.Hub.OpenHubPanel();
         if (main.CurrentPCType == BuildModes.Upgrade)
-        {
-            main.CurrentPCType = BuildModes.Information;
-            main.Build.CreateNewPC();
-        }
+            main.ComputerActions.DropUpgrade();
+        else if (main.CurrentPCType == BuildModes.Player)
+            main.PlayerComputers.OpenPlayerComputerPanel();
+        else
+            main.Hub.OpenHubPanel();
     }
 
     public void ChooseBranchCreatePC()

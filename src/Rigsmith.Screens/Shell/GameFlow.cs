@@ -32,6 +32,7 @@ public sealed class GameFlow
         main.TopBar.UpdateMoneyTexts();
         main.Hub.OpenHubPanel();
         main.Build.CreateNewPC();
+        main.Exchanger.Reset();
 
         main.Calendar.SetDifficult(player.GameDifficult);
         main.Calendar.SetTimeSpeed(player.GameSpeed);

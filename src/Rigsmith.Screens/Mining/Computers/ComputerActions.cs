@@ -38,6 +38,14 @@ public sealed class ComputerActions
         main.UI.Show(View);
     }
 
+    /// <summary>Returns from the build screen with the stored computer as it was.</summary>
+    public void DropUpgrade()
+    {
+        main.UI.CloseDialogs();
+        OpenComputerSettingsPanel();
+        main.Build.CreateNewPC();
+    }
+
     /// <summary>Redraws all but the name field, in which the player may be typing.</summary>
     public void UpdatePlayerComputerInformation()
     {
@@ -77,6 +85,7 @@ public sealed class ComputerActions
         main.CurrentPCType = BuildModes.Upgrade;
         main.Computer = PC.DeepCopy(Computer);
         main.Computer.StartCPUName = Computer.MB.Processor[0].Name;
+        main.Build.Open();
     }
 
     private void OpenSellInformationPanel()

@@ -8,6 +8,7 @@ public sealed class ComputerActionsView : Screen
 
     public ComputerActionsView()
     {
+        Parts = new ScrollArea(ControlStyle.Standard, PlayerComputerPartsList);
         var portrait = new Column(Space.Medium)
         {
             new Panel { Picture, State }.On(Surface.Well).Growing(),
@@ -37,7 +38,7 @@ public sealed class ComputerActionsView : Screen
 
     public Grid PlayerComputerPartsList { get; } = new(3, Space.Small) { MinCellWidth = NarrowestPart };
 
-    public ScrollArea Parts => field ??= new(ControlStyle.Standard, PlayerComputerPartsList);
+    public ScrollArea Parts { get; }
 
     public Button MiningButton { get; } = Action(ButtonStyle.Confirm, "mining_open", Icons.Pickaxe);
 

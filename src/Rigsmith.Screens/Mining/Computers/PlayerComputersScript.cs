@@ -77,6 +77,8 @@ public sealed class PlayerComputersScript
     private void StartCreatingPlayerPC()
     {
         main.CurrentPCType = BuildModes.Player;
+        main.Build.CreateNewPC();
+        main.Build.Open();
     }
 
     private void OpenMotherboardRepairPanel(MB board)

@@ -1,4 +1,5 @@
 using Rigsmith.Core.Mining;
+using Rigsmith.Screens.Shell;
 
 namespace Rigsmith.Screens.Mining;
 

@@ -26,23 +26,17 @@ public sealed class MiningNews(Main main)
         if (report.OutOfMoney)
             main.MessageBox.ShowError("mining_oops", "mining_out_of_money");
 
-        if (!main.Player.GetAnyPCisMining())
+        if (report.StoppedAny)
             main.Mining.SetUpdateMiningInformation(false);
     }
 
     private void MiningBreak(ConditionInfo info)
     {
         if (main.CurrentPCType == BuildModes.Upgrade)
-            AbortUpgrade();
+            main.ComputerActions.DropUpgrade();
 
         Breakdown.Show(info);
         main.UI.Alert(Breakdown);
-    }
-
-    private void AbortUpgrade()
-    {
-        main.UI.CloseDialogs();
-        main.ComputerActions.OpenComputerSettingsPanel();
     }
 
     /// <summary>Besides what mining did, prices and rates move with the calendar.</summary>

@@ -1,3 +1,5 @@
+using Rigsmith.Core.Mining;
+
 namespace Rigsmith.Screens.Shell;
 
 /// <summary>Keeps the top bar's year and balances in step with the player.</summary>
@@ -10,6 +12,8 @@ public sealed class TopBar
         this.main = main;
         View.Speed.Clicked += () => main.Gametimescript.OpenGameSpeedPanel();
         View.FreeMoneyButton.Clicked += () => main.FreeMoney.ShowAdvert();
+        foreach (var coin in Coin.All)
+            View.CoinButtons[coin.Word].Clicked += () => main.Exchanger.OpenExchangerPanel(coin);
     }
 
     public TopBarView View { get; } = new();
@@ -27,10 +31,8 @@ public sealed class TopBar
         var player = main.Player;
         View.USDText.Text = player.Gamemode == GameModes.Creative ? "∞" : Texts.Money(player.Money);
         View.USDText.Color = player.Money < 0 ? Palette.Bad : Palette.Good;
-        ShowBalance(Coins.BTC, player.Bitcoin);
-        ShowBalance(Coins.ETH, player.Ethereum);
-        ShowBalance(Coins.ETC, player.EthereumClassic);
-        ShowBalance(Coins.ZEC, player.ZCash);
+        foreach (var coin in Coin.All)
+            ShowBalance(coin.Word, coin.Balance(player));
     }
 
     private void ShowBalance(string coin, float balance)

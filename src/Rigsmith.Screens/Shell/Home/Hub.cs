@@ -9,6 +9,7 @@ public sealed class Hub
     {
         this.main = main;
         View.Back = () => main.Flow.BackToMainMenu();
+        View.PlayerComputersButton.Clicked += () => main.PlayerComputers.OpenPlayerComputerPanel();
         View.SettingsButton.Clicked += () => main.Settings.OpenSettingsPanel();
         View.AchievementsButton.Clicked += () => main.Achievements.ShowAchievementsList();
         View.SpeedButton.Clicked += () => main.Gametimescript.OpenGameSpeedPanel();

@@ -40,6 +40,9 @@ public sealed class GameCalendar(Main main)
             WelcomeNewYear();
         else if (step == CalendarStep.CareerEnded)
             Announce("game_end_label", Texts.Get("game_end_text"));
+
+        if (step is CalendarStep.Ordinary or CalendarStep.NewYear)
+            main.MiningNews.MiningCycle();
     }
 
     private void AddYearProgress() => IncreaseYearProgress(1);
