@@ -24,6 +24,7 @@ public static class PartArt
     {
         { IsEmpty: true } => null,
         { FormFactor: "USB", Type: not DiskTypes.ODD } => UsbArt.Holding(drive),
+        { FormFactor: "PCIE" } => CardArt.Holding(drive),
         { FormFactor: "M.2" or "DOM" } or { Interface: StorageSlotTypes.MSATA } => StickDriveArt.Of(drive),
         _ => DriveArt.Of(drive),
     };

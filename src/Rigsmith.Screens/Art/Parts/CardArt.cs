@@ -16,7 +16,7 @@ internal sealed class CardArt(Card card)
 
     public static Sprite Of(Card card)
     {
-        var key = $"card/{card.Name}";
+        var key = $"card/{card.Name}/{card.SlotType}";
         if (card.SlotType is CardSlotTypes.MiniPCIE or CardSlotTypes.M2KeyE)
             return Picture.Of(key, 50, 36, pen => new CardArt(card).MiniCard(pen));
         if (card.Type == CardTypes.Riser)
@@ -30,6 +30,17 @@ internal sealed class CardArt(Card card)
             art.Draw(pen);
         });
     }
+
+    /// <summary>A card for a PCI Express drive whose own card is not at hand.</summary>
+    public static Sprite Holding(DS drive) => Of(new Card
+    {
+        Name = drive.Name,
+        Type = CardTypes.SSD,
+        SlotLines = 4,
+        SSDCard = drive,
+        ReleaseYear = drive.ReleaseYear,
+        Picture = drive.Picture,
+    });
 
     private static int M2Ports(Card card) => card.DiskSlots.Count(port => !IsCabled(port));
 
@@ -64,6 +75,9 @@ internal sealed class CardArt(Card card)
     private void MainChip(Pen pen, string marking)
     {
         var x = length * 0.36f;
+        if (height > 70 && card.Type != CardTypes.Modem)
+            Sticker(pen);
+
         if (card.Watt < 5 || card.ReleaseYear < 2010)
         {
             Electronics.LeggedChip(pen, x + 4, height / 2 - 16, 32, marking);
@@ -73,6 +87,15 @@ internal sealed class CardArt(Card card)
         Electronics.Heatsink(pen, x - 4, 12, 54, height - 28, livery.Accent);
         pen.Box(x + 3, height / 2 - 12, 40, 18, Inks.Black, 2);
         pen.Text(marking, x + 23, height / 2 - 3, 12, Inks.Paper, 36);
+    }
+
+    /// <summary>The model's label and a memory chip, for which only a full-height card has room.</summary>
+    private void Sticker(Pen pen)
+    {
+        Electronics.Chip(pen, length - 36, 34, 24, 12);
+        pen.Slab(length - 34, 51, 16, 7, Inks.Silver, 3.5f);
+        pen.Box(26, height - 20, 62, 16, Inks.Paper, 1);
+        pen.Text(Markings.Product(card.Name), 57, height - 12, 9, Inks.Black, 57);
     }
 
     private void Wireless(Pen pen)
@@ -142,7 +165,7 @@ internal sealed class CardArt(Card card)
         Electronics.Heatsink(pen, 6, 3, length - 10, height - 8, livery.Body, 6);
         pen.Polygon(livery.Accent, 16, height - 6, 34, 4, 46, 4, 28, height - 6);
         pen.Slab(56, 16, 88, 30, Inks.Black, 3);
-        pen.Text(Markings.Gigabytes(card.SSDCard.Capacity), 100, 31, 20, Inks.Paper, 80);
+        pen.Text(Markings.Capacity(card.Name, card.SSDCard.Capacity), 100, 31, 20, Inks.Paper, 80);
     }
 
     private void Controller(Pen pen)

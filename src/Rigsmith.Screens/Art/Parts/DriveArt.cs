@@ -42,7 +42,7 @@ internal sealed class DriveArt(DS drive)
         pen.Box(74, 11, 64, 79, Inks.Paper, 2);
         pen.Box(74, 11, 64, 26, livery.Accent.Lit, 2);
         pen.Text(Markings.Product(drive.Name), 106, 24, 11, livery.Accent.Print, 58);
-        pen.Text(Markings.Gigabytes(drive.Capacity), 106, 53, 21, Inks.Black, 59);
+        pen.Text(Markings.Capacity(drive.Name, drive.Capacity), 106, 53, 21, Inks.Black, 59);
         pen.Text($"{drive.Speed} RPM · {drive.Interface}", 106, 70, 6, Inks.Gunmetal, 56);
         Electronics.Barcode(pen, 80, 77, 52, 8, Inks.Black);
         Electronics.Screws(pen, 0, 0, 147, 101, 7, 2.6f);
@@ -86,7 +86,7 @@ internal sealed class DriveArt(DS drive)
 
         Textures.Sheen(pen, 4, 0, 96, 70, 0.05f);
         pen.Text(Markings.Product(drive.Name), 52, 22, 10, livery.Body.Print.Faded(0.85f), 68);
-        pen.Text(Markings.Gigabytes(drive.Capacity), 52, 39, 18, livery.Body.Print, 70);
+        pen.Text(Markings.Capacity(drive.Name, drive.Capacity), 52, 39, 18, livery.Body.Print, 70);
         Electronics.Screws(pen, 0, 0, 100, 70, 4.5f, 1.3f);
     }
 

@@ -11,8 +11,10 @@ internal static partial class Markings
         "Power Master", "Silicon Power", "Super Flower", "Thermal Grizzly", "Western Digital",
     ];
 
-    public static string Gigabytes(float gigabytes) => gigabytes switch
+    /// <summary>What a drive's label says. A counterfeit claims the terabytes in its name, whatever it holds.</summary>
+    public static string Capacity(string name, float gigabytes) => gigabytes switch
     {
+        _ when Terabytes().Match(name) is { Success: true } claim => $"{claim.Groups[1].Value} TB",
         >= 1000 => $"{(gigabytes / (gigabytes % 1024 == 0 ? 1024 : 1000)).Text("0.#")} TB",
         >= 1 => $"{gigabytes.Text("0.#")} GB",
         _ => $"{(gigabytes * 1000).Text("0")} MB",
@@ -49,6 +51,9 @@ internal static partial class Markings
 
     [GeneratedRegex(@"\(.*?\)|\b[\d.]+ ?[MGT]B\b", RegexOptions.IgnoreCase)]
     private static partial Regex Extras();
+
+    [GeneratedRegex(@"\b([\d.]+) ?TB\b")]
+    private static partial Regex Terabytes();
 
     [GeneratedRegex(@"\b(i\d|FX|A\d+|E\d)-")]
     private static partial Regex TierDash();

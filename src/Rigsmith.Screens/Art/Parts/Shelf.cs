@@ -48,7 +48,7 @@ internal sealed class Shelf
         new("cards", ["Parts/Card/", "Parts/WIFI/", "Parts/Modem/", "Parts/SSD/"], () =>
             Both(Cards.ExpansionCardList, Cards.ExpansionCardListAli)
                 .Concat(Both(Cards.MiniCardList, Cards.MiniCardListAli))
-                .SelectMany(WithPayload)),
+                .Select(part => Of(part, part.Name, part.Picture))),
         new("usb-devices", ["Parts/USB/", "Parts/VR/", "Parts/Modem/"], () =>
             Both(USBDevices.USBList, USBDevices.USBListAli).Select(part => Of(part, part.Name, part.Picture))),
         new("systems", ["OS/"], () => OperatingSystems.OSList.All.Select(part => Of(part, part.Name, part.Picture))),
@@ -58,6 +58,7 @@ internal sealed class Shelf
             .. NICChips.Item.Values.Select(chip => Of(chip, chip.Name, chip.Picture)),
             .. WIFIChips.Item.Values.Select(chip => Of(chip, chip.Name, chip.Picture)),
             .. NICChips.Modems.Values.Concat(USBTable.Modems.Values).Select(chip => Of(chip, chip.Name, chip.Picture)),
+            .. PCIEs.NVME.Values.Select(drive => Of(drive, drive.Name, drive.Picture)),
             .. ICPUs.List.Values.Select(chip => Of(chip, chip.Name, chip.Picture)),
             .. Both(Motherboards.MBList, Motherboards.MBListAli).SelectMany(board => board.Cooler).OfType<FAN>()
                 .DistinctBy(cooler => cooler.Name).Select(cooler => Of(cooler, cooler.Name, cooler.Picture)),
@@ -79,10 +80,6 @@ internal sealed class Shelf
 
     private static Entry? Of(object record, string name, string? path) =>
         PartArt.Of(record) is { } sprite ? new(name, path ?? "", sprite) : null;
-
-    /// <summary>The drive on an SSD card can have a path of its own, and has no other shape than the card's.</summary>
-    private static IEnumerable<Entry?> WithPayload(Card card) => new[] { card.Picture, card.SSDCard.Picture }
-        .OfType<string>().Distinct().Select(path => Of(card, card.Name, path));
 
     private static Entry?[] Views(Case tower) =>
     [

@@ -39,6 +39,8 @@ internal static class StickDriveArt
         });
     }
 
+    private static string CapacityOf(DS drive) => Markings.Capacity(drive.Name, drive.Capacity);
+
     private static Livery LookOf(Radiator heatsink) =>
         Livery.Of("Heatsink", heatsink.Name, heatsink.ReleaseYear, heatsink.Picture);
 
@@ -55,7 +57,7 @@ internal static class StickDriveArt
         pen.Slab(6, 2, label, 18, livery.Body, 1);
         pen.Box(6.5f, 2.5f, 5, 17, livery.Accent);
         pen.Text(Markings.Product(drive.Name), 8.5f + label / 2, 6.3f, 4.6f, livery.Body.Print.Faded(0.85f), label - 9);
-        pen.Text(Markings.Gigabytes(drive.Capacity), 8.5f + label / 2, 14, 9.5f, livery.Body.Print, label - 9);
+        pen.Text(CapacityOf(drive), 8.5f + label / 2, 14, 9.5f, livery.Body.Print, label - 9);
     }
 
     private static void Cover(Pen pen, DS drive, Livery livery, float length)
@@ -63,7 +65,7 @@ internal static class StickDriveArt
         Electronics.Heatsink(pen, 4, -1.5f, length - 10, Width + 3, livery.Body.Lighter(0.08f), 3);
         pen.Polygon(livery.Accent, 10, 23, 17, -1, 21, -1, 14, 23);
         pen.Slab(length / 2 - 14, 4, 38, 14, livery.Body, 1.5f);
-        pen.Text(Markings.Gigabytes(drive.Capacity), length / 2 + 5, 11, 9.5f, livery.Body.Print, 34);
+        pen.Text(CapacityOf(drive), length / 2 + 5, 11, 9.5f, livery.Body.Print, 34);
     }
 
     private static void Module(Pen pen, DS drive, Livery livery)
@@ -85,7 +87,7 @@ internal static class StickDriveArt
         pen.Box(7, 4, 35, 22, Inks.Paper, 1);
         pen.Box(7, 4, 35, 7, livery.Accent);
         pen.Text(drive.FormFactor == "DOM" ? "DOM" : "mSATA", 24.5f, 7.5f, 5, livery.Accent.Print);
-        pen.Text(Markings.Gigabytes(drive.Capacity), 24.5f, 18.5f, 8.5f, Inks.Black, 32);
+        pen.Text(CapacityOf(drive), 24.5f, 18.5f, 8.5f, Inks.Black, 32);
     }
 
     private static void Heatsink(Pen pen, Radiator heatsink, Solid block)

@@ -13,7 +13,7 @@ internal sealed class UsbArt(USB device)
 
     private string Marking => device.Type switch
     {
-        USBTypes.Flash => Markings.Gigabytes(device.Drive.Capacity),
+        USBTypes.Flash => Markings.Capacity(device.Name, device.Drive.Capacity),
         USBTypes.WIFI => Speeds.Wireless(device.WIFISlot),
         USBTypes.NIC => Speeds.Ethernet(device.NICSlot),
         USBTypes.Bluetooth => $"BT {device.WIFISlot.BluetoothVer.Text("0.0")}",
@@ -73,7 +73,7 @@ internal sealed class UsbArt(USB device)
             Plug(pen, true);
         }
 
-        pen.Slab(0, -18, length, 36, livery.Body, 4 + livery.Variant(3) * 4);
+        pen.Slab(0, -18, length, 36, livery.Body, 3 + livery.Variant(3) * 2);
         pen.Box(5, -17.5f, length < 50 ? 3 : 11, 35, livery.Accent);
         pen.Box(8, -14, length - 16, 3, Inks.White.Faded(0.18f), 1.5f);
         var sign = device.Type switch

@@ -70,7 +70,7 @@ internal sealed class VideoCoolerArt(Livery livery, string model, float length, 
 
     private void Blower(Pen pen, float x, float y, float width, float tall)
     {
-        var radius = tall * 0.35f;
+        var radius = Math.Min(tall * 0.35f, width * 0.19f);
         var fanX = x + width - radius - 12;
         var panel = fanX - radius - 8 - x;
         pen.Slab(x, y, width, tall, livery.Body, 7);
