@@ -76,6 +76,7 @@ public sealed partial class BuildScreen
         if (place is { } target)
             SwitchShop(target);
         DrawComputerParts();
+        (panel as SlotPanel)?.View.RevealSelected();
     }
 
     /// <summary>Brings the checklist to the front; a side panel stays behind its tab.</summary>

@@ -3,7 +3,7 @@ namespace Rigsmith.Screens.Assembly;
 /// <summary>The build screen: the component rows, the shop, and the checklist or a side panel over Next.</summary>
 public sealed class BuildView : Screen
 {
-    private const float RowsWidth = 290;
+    private const float RowsWidth = 304;
     private const float SideWidth = 328;
 
     public BuildView()

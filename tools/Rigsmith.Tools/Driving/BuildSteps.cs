@@ -28,6 +28,13 @@ public static class BuildSteps
             game.Install(name);
         }
 
+        /// <summary>Clicks a component row and installs the newest part that fits and is as wanted.</summary>
+        public void Install<T>(ComponentRow row, Func<T, bool> wanted)
+        {
+            game.Click(game.Row(row));
+            game.Install(wanted);
+        }
+
         /// <summary>Installs the newest part of the shop's category that fits and has this in its name.</summary>
         public void Install(string name = "") => game.Install<object>(part => PartFace.Of(part).Name.Contains(name));
 
@@ -35,20 +42,19 @@ public static class BuildSteps
         public void Install<T>(Func<T, bool> wanted)
         {
             var (build, kind, shop) = (game.Main.Build, game.Main.CurrentParts, game.Main.CurrentShop);
-            var groups = PartLists.Of(kind, shop);
-            for (var year = game.Player.YearIndex; year < groups.Count; year++)
-            {
-                for (var id = 0; id < groups[year].Count; id++)
-                {
-                    if (wanted((T)groups[year][id]) && build.CanSetComponentPC(kind, year, id, shop) == InstallRules.Fits)
-                    {
-                        build.SetComponentPC(kind, year, id, shop);
-                        return;
-                    }
-                }
-            }
-
-            throw new InvalidOperationException($"No {kind} as wanted fits in {game.Player.Year}.");
+            var fitting = game.OnSale(wanted)
+                .Where(part => build.CanSetComponentPC(kind, part.Year, part.Id, shop) == InstallRules.Fits);
+            var (year, id) = fitting.Take(1).ToList() is [var first]
+                ? first
+                : throw new InvalidOperationException($"No {kind} as wanted fits in {game.Player.Year}.");
+            build.SetComponentPC(kind, year, id, shop);
         }
+
+        /// <summary>The year group and index of each wanted part of the shop's category, newest first.</summary>
+        public IEnumerable<(int Year, int Id)> OnSale<T>(Func<T, bool> wanted) =>
+            from year in PartLists.Of(game.Main.CurrentParts, game.Main.CurrentShop).Index().Skip(game.Player.YearIndex)
+            from part in year.Item.Index()
+            where wanted((T)part.Item)
+            select (year.Index, part.Index);
     }
 }

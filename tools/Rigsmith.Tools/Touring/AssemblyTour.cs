@@ -40,6 +40,7 @@ internal sealed class AssemblyTour : ITour
         camera.Shoot(game, "assembly-card-menu");
         game.Click(game.Main.CardSlots.Actions.Card);
         game.Install<Card>(card => card.GetSATAPorts() > 0);
+        game.Wait(10);
         camera.Shoot(game, "assembly-cards");
     }
 
@@ -49,7 +50,7 @@ internal sealed class AssemblyTour : ITour
         game.Install(ComponentRow.Drives);
         game.Click(game.Row(m2));
         game.Install();
-        game.Install(ComponentRow.System, "Windows 10");
+        game.Install(ComponentRow.System);
         camera.Shoot(game, "assembly-system");
         game.Click(game.Row(ComponentRow.Drives));
         camera.Shoot(game, "assembly-drives");
@@ -72,11 +73,11 @@ internal sealed class AssemblyTour : ITour
     {
         game.OpenEmptyBuild();
         game.Install(ComponentRow.Case, "Mining Farm");
-        game.Click(game.Row(ComponentRow.Board));
-        game.Install<MB>(board => board.CPU_COUNT == 2 && board.GetPCIESlotsCount() > 2);
+        game.Install<MB>(ComponentRow.Board, board => board.CPU_COUNT == 2 && board.GetPCIESlotsCount() > 2);
         game.Click(game.Row(ComponentRow.Cards));
         game.Click(game.Main.CardSlots.CardsTab);
         game.Install("Riser");
+        game.Wait(10);
         game.Click(game.Row(new Place(PartKinds.RiserGPU, game.Main.Computer.SelectedSlot)));
         game.Install("RTX");
         camera.Shoot(game, "assembly-riser");

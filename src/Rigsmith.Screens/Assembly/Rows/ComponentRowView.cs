@@ -5,8 +5,7 @@ public sealed class ComponentRowView : Button
 {
     public const string Nothing = "...";
 
-    private const float LeastHeight = 46;
-    private const float GreatestHeight = 66;
+    private const float LeastHeight = 48;
     private const float PictureWidth = 58;
 
     private readonly RowKind kind;
@@ -14,7 +13,7 @@ public sealed class ComponentRowView : Button
     public ComponentRowView(RowKind kind) : base(ButtonStyle.Card)
     {
         this.kind = kind;
-        (Grow, MinHeight, MaxHeight, Padding) = (1, LeastHeight, GreatestHeight, new Edges(Space.Tiny, 3));
+        (MinHeight, Padding) = (LeastHeight, Space.Tiny);
         var heading = new Row(Space.Small) { new Label(TextStyle.Note, Texts.Caption(kind.CaptionKey)) { MaxLines = 1 }, Count };
         Add(new Row(Space.Tiny)
         {
@@ -37,11 +36,10 @@ public sealed class ComponentRowView : Button
     public void Show(IReadOnlyList<PartFace> parts)
     {
         var isEmpty = parts.Count == 0;
-        var isGlyph = kind.EmptyPicture == Icons.Gauge || kind.EmptyPicture == Icons.Wrench;
         PartName.Text = isEmpty ? Nothing : parts[^1].Name;
         Picture.Sprite = isEmpty ? kind.EmptyPicture : parts[^1].Picture;
-        Picture.Tint = isGlyph ? Palette.Quiet : null;
-        Picture.Padding = isGlyph ? Space.Small : isEmpty ? Space.Tiny : 0;
+        Picture.Tint = kind.IsTool ? Palette.Quiet : null;
+        Picture.Padding = kind.IsTool ? Space.Small : 0;
         Count.Text = parts.Count > 1 ? $"×{parts.Count}" : "";
     }
 }

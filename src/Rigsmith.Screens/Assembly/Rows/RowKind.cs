@@ -37,9 +37,12 @@ public sealed record RowKind(string CaptionKey, Sprite? EmptyPicture, Func<PC, I
         [ComponentRow.Paste] = One("assembly_paste", PasteIcon, PartKinds.TG, pc => [pc.ThermalGrease]),
         [ComponentRow.System] = new("assembly_system", Sprites.Find(SystemIcon), SystemsOf),
         [ComponentRow.USB] = new("assembly_usb", Sprites.Find(USBIcon), USBDevicesOf),
-        [ComponentRow.Benchmarks] = new("assembly_tests", Icons.Gauge, _ => []),
-        [ComponentRow.Mods] = new("assembly_mods", Icons.Wrench, _ => []),
+        [ComponentRow.Benchmarks] = new("assembly_tests", Icons.Gauge, _ => []) { IsTool = true },
+        [ComponentRow.Mods] = new("assembly_mods", Icons.Wrench, _ => []) { IsTool = true },
     };
+
+    /// <summary>The row holds no part: it leads to something that is done with the computer.</summary>
+    public bool IsTool { get; private init; }
 
     public static RowKind Of(ComponentRow row) => Table[row];
 

@@ -8,9 +8,14 @@ public sealed class DriveChooser(Main main)
 {
     protected override IEnumerable<Place> AllPlaces => Places.ForSystems(Computer);
 
-    /// <summary>A drive that already has a system comes first, since one is enough; members of an array take none.</summary>
-    protected override int Reluctance(Place place) =>
-        !place.DriveIn(Computer)!.SystemOS.IsEmpty ? 0 : RaidMembers.IsMember(Computer.CurrentRAID, place) ? 2 : 1;
+    /// <summary>One system is enough, so its drive comes first. Some systems need an SSD; no array takes any.</summary>
+    protected override int Reluctance(Place place) => place.DriveIn(Computer) switch
+    {
+        { SystemOS.IsEmpty: false } => 0,
+        _ when RaidMembers.IsMember(Computer.CurrentRAID, place) => 3,
+        { Type: DiskTypes.SSD } => 1,
+        _ => 2,
+    };
 
     protected override PlaceRow CreateRow(Place place)
     {
