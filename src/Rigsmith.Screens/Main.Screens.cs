@@ -1,5 +1,6 @@
 using Rigsmith.Screens.Assembly;
 using Rigsmith.Screens.Mining;
+using Rigsmith.Screens.Orders;
 using Rigsmith.Screens.Shell;
 
 namespace Rigsmith.Screens;
@@ -38,6 +39,11 @@ public sealed partial class Main
     // Shop
 
     // Orders
+    public OrderDesk Orders => field ??= new(this);
+    public NewOrder NewOrder => field ??= new(this);
+    public Checklist Checklist => field ??= new(this);
+    public HandOver HandOver => field ??= new(this);
+    public OwnHandOver OwnHandOver => field ??= new(this);
 
     // Mining
     public PlayerComputersScript PlayerComputers => field ??= new(this);

@@ -15,5 +15,10 @@ public static class Texts
     /// <summary>A text made to stand before a value, such as "Budget: ", without its colon.</summary>
     public static Caption Heading(string key) => new(() => Get(key).TrimEnd(' ', ':'));
 
+    /// <summary>The name or the description of an order type.</summary>
+    public static Caption OfOrderType(string key) => new(() => LocalizationTable.GetOrderDescriptionList(Main.S.Language, key));
+
+    public static Caption RequiredLevel(int level) => new(() => $"{OfOrderType("level_requirements")} {level}");
+
     public static string Money(int dollars) => dollars.Text() + "$";
 }

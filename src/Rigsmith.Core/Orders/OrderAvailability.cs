@@ -5,6 +5,9 @@ namespace Rigsmith.Core.Orders;
 /// <summary>How many orders a player can take, and from which level and in which years each type comes.</summary>
 public static class OrderAvailability
 {
+    /// <summary>The level from which the player can keep computers of their own.</summary>
+    public const int OwnComputersLevel = 3;
+
     /// <summary>The number of orders that may be open at once.</summary>
     public static int GetOrdersLimit(Player player) => player.Level switch
     {

@@ -9,6 +9,8 @@ public static class OrderSheet
 {
     public static bool AsksForSystem(Order order) => order.Type is OrderTypes.Office or OrderTypes.NAS;
 
+    public static string SoftwareHeadingKey(Order order) => AsksForSystem(order) ? "programs_list" : "games_list";
+
     public static string SystemLabel(string language, Order order) =>
         LocalizationTable.GetReq(language, RequirementTypes.OS) + order.SystemOS.Name;
 

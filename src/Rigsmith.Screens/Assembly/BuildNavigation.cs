@@ -10,7 +10,7 @@ public sealed class BuildNavigation(Main main)
         else if (main.CurrentPCType == BuildModes.Player)
             main.PlayerComputers.OpenPlayerComputerPanel();
         else
-            main.Hub.OpenHubPanel();
+            main.Orders.OpenOrderPanel();
     }
 
     public void ChooseBranchCreatePC()
@@ -20,5 +20,11 @@ public sealed class BuildNavigation(Main main)
 
         if (!main.Computer.HasMB())
             main.MessageBox.ShowError("cant_go_next_page", "cant_go_next_page_mb");
+        else if (main.CurrentPCType == BuildModes.Order)
+            main.HandOver.CanFinishPC();
+        else if (main.CurrentPCType == BuildModes.Player)
+            main.OwnHandOver.OpenPlayerComputerPerfomancePanel();
+        else
+            main.OwnHandOver.OpenUpgradeInformationPanel();
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class BuildScreen
         this.main = main;
         Selection = new BuildSelection(main);
         Rows = new ComponentRows(main, View.Rows);
+        View.PrimaryPartsPanel.Add(main.Checklist.View);
         View.Back = () => main.BuildNavigation.ChooseBranchBack();
         View.Next.Clicked += () => main.BuildNavigation.ChooseBranchCreatePC();
         View.PrimaryTab.Clicked += () => ShowSidePanel(false);
@@ -58,6 +59,7 @@ public sealed partial class BuildScreen
 
         Rows.Redraw();
         SidePanel?.Redraw();
+        main.Checklist.UpdateComputerRequirementsPanel();
         View.PrimaryTab.Text = Texts.Get(main.CurrentPCType == BuildModes.Order ? "assembly_order" : "assembly_summary");
     }
 

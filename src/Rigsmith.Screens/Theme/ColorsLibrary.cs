@@ -42,6 +42,9 @@ public static class ColorsLibrary
     /// <summary>Processor temperature above nine tenths of its maximum, on the computer information panel.</summary>
     public static readonly SKColor OrangeButtonColor = new(0xFFF0B400);
 
+    /// <summary>A power supply with little headroom.</summary>
+    public static readonly SKColor LowHeadroom = new(0xFFFFEB04);
+
     /// <summary>Working or fitting (own-computer names, completion panel, cooler mounts, free cooler sides).</summary>
     public static readonly SKColor GreenComputerText = new(0xFF00B409);
 

@@ -1,4 +1,5 @@
 using Rigsmith.Core.Assembly;
+using Rigsmith.Core.Orders;
 
 namespace Rigsmith.Screens.Assembly;
 
@@ -76,13 +77,9 @@ public sealed class ComponentRows
     };
 
     /// <summary>Only office and storage customers ask for a system, and of the player's computers only the home one runs any.</summary>
-    private bool NeedsSystem()
-    {
-        var player = main.Player;
-        return main.CurrentPCType == BuildModes.Order
-            ? player.OrdersList.ElementAtOrDefault(player.CurrentOrder)?.Type is OrderTypes.Office or OrderTypes.NAS
-            : player.CurrentComputer == Player.HomeComputer;
-    }
+    private bool NeedsSystem() => main.Orders.BuildOrder is { } order
+        ? OrderSheet.AsksForSystem(order)
+        : main.Player.CurrentComputer == Player.HomeComputer;
 
     private bool IsReachable(ComponentRow row)
     {

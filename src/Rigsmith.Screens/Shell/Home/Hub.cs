@@ -1,3 +1,5 @@
+using Rigsmith.Core.Orders;
+
 namespace Rigsmith.Screens.Shell;
 
 /// <summary>Fills the home screen and answers its buttons.</summary>
@@ -10,6 +12,7 @@ public sealed class Hub
         this.main = main;
         View.Back = () => main.Flow.BackToMainMenu();
         View.PlayerComputersButton.Clicked += () => main.PlayerComputers.OpenPlayerComputerPanel();
+        View.OrdersButton.Clicked += () => main.Orders.OpenOrderPanel();
         View.SettingsButton.Clicked += () => main.Settings.OpenSettingsPanel();
         View.AchievementsButton.Clicked += () => main.Achievements.ShowAchievementsList();
         View.SpeedButton.Clicked += () => main.Gametimescript.OpenGameSpeedPanel();
@@ -37,6 +40,7 @@ public sealed class Hub
         (career.Min, career.Max, career.Value) = (player.StartYear, player.LastYear, player.Year);
         View.PlayerGameProgressValue.Text = $"{player.Year}/{player.LastYear}";
 
+        View.PlayerComputersButton.OpenFrom(OrderAvailability.OwnComputersLevel, player.Level);
         View.PlayerTotalPCCreated.Show(player.TotalComputersCreated.Text());
         View.PlayerTotalMoneyEarned.Show(Texts.Money(player.TotalMoneyReceived));
         foreach (var row in View.Levels)

@@ -3,6 +3,9 @@ namespace Rigsmith.Screens.Shell;
 /// <summary>One of the hub's large doors: a picture, a name, and a line on what is behind it.</summary>
 public sealed class HubTile : Button
 {
+    private readonly Image way = new(Icons.ChevronRight, Sizes.Icon) { Tint = Palette.Quiet };
+    private readonly Label levelLine = new(TextStyle.Strong) { Color = Palette.Caution, Visible = false };
+
     public HubTile(Sprite picture, string titleKey, string descriptionKey) : base(ButtonStyle.Card)
     {
         (Grow, Padding) = (1, Space.Large);
@@ -14,11 +17,20 @@ public sealed class HubTile : Button
             {
                 Grow = 3,
                 Justify = Align.Center,
-                Children = { new Label(TextStyle.Title, Texts.Caption(titleKey)), Description },
+                Children = { new Label(TextStyle.Title, Texts.Caption(titleKey)), Description, levelLine },
             },
-            new Image(Icons.ChevronRight, Sizes.Icon) { Tint = Palette.Quiet },
+            way,
         });
     }
 
     public Label Description { get; }
+
+    /// <summary>Keeps the door locked below a level, and says which.</summary>
+    public void OpenFrom(int level, int playerLevel)
+    {
+        Enabled = playerLevel >= level;
+        way.Sprite = Enabled ? Icons.ChevronRight : Icons.Lock;
+        levelLine.Visible = !Enabled;
+        levelLine.Caption = Texts.RequiredLevel(level);
+    }
 }

@@ -53,6 +53,8 @@ public sealed class GameCalendar(Main main)
         Announce("game_new_year_label", Texts.Get("game_new_year_text_1") + passed.Text() + Texts.Get("game_new_year_text_2"));
         main.TopBar.UpdateMoneyTexts();
         main.Hub.UpdateHubPanel();
+        main.Orders.DrawOrders();
+        main.OwnHandOver.UpdateQuotes();
     }
 
     private void Announce(string headerKey, string text) =>

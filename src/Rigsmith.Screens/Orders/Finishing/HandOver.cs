@@ -1,0 +1,88 @@
+using Rigsmith.Core.Orders;
+using Rigsmith.Screens.Shell;
+
+namespace Rigsmith.Screens.Orders;
+
+/// <summary>Switches the computer on the build screen on, and hands a customer's computer over.</summary>
+public sealed class HandOver(Main main)
+{
+    public CompletionDialog PCCompleteBuildWindow { get; } = new();
+
+    public void CanFinishPC()
+    {
+        if (PassesChecks())
+            FinishPC();
+    }
+
+    /// <summary>Inspects and starts the computer of an order, and tells the player of the first failure.</summary>
+    public bool PassesChecks() =>
+        main.Orders.BuildOrder is { } order
+        && !Report(new HandOverChecks(main.Computer, main.Player, order).FirstFailure())
+        && TryStartPC();
+
+    /// <returns>False when the computer stays off or burns; the player has been told.</returns>
+    public bool TryStartPC()
+    {
+        var (result, message) = new StartAttempt(main.Computer, main.Player).TryStartPC(main.Orders.BuildOrder);
+        Report(message, MessageTypes.Message);
+        if (result is not (StartResult.Started or StartResult.StayedOff))
+            FollowBurnOut(result);
+
+        return result == StartResult.Started;
+    }
+
+    /// <summary>Pays out the order of the build without checking it again.</summary>
+    public void FinishPC()
+    {
+        if (main.Orders.BuildOrder is not { } order)
+            return;
+
+        var payout = new OrderPayout(main.Computer, main.Player, order);
+        ShowPCBuildingCompletionWindow(payout.Pay(), order);
+
+        // The build ends first, or it would hold the calendar at the year's end.
+        main.Orders.DrawOrders();
+        main.Calendar.IncreaseYearProgress(main.Player.TimeOrderModifier);
+        Report(payout.ApplyConsequences());
+        main.TopBar.UpdateMoneyTexts();
+        main.Hub.OpenHubPanel();
+    }
+
+    /// <returns>Whether there was a message to show.</returns>
+    internal bool Report(FinishMessage? message, string type = MessageTypes.Error)
+    {
+        if (message is not null)
+            main.MessageBox.ShowMessageBox(type, message.Header(main.Language), message.Text(main.Language));
+
+        return message is not null;
+    }
+
+    private void ShowPCBuildingCompletionWindow(Receipt receipt, Order order)
+    {
+        var player = main.Player;
+        PCCompleteBuildWindow.ShowDeal(receipt, order, main.Computer);
+        PCCompleteBuildWindow.ShowLevel(player, LanguageScript.GetLevelText(main.Language, player.Level));
+        player.NewLevel = false;
+        main.UI.CloseDialogs();
+        main.UI.Open(PCCompleteBuildWindow);
+    }
+
+    private void FollowBurnOut(StartResult result)
+    {
+        main.UI.CloseDialogs();
+        main.TopBar.UpdateMoneyTexts();
+        if (result == StartResult.BurnedOrder)
+        {
+            main.Orders.DrawOrders();
+            main.Orders.OpenOrderPanel();
+        }
+        else if (result == StartResult.BurnedOwnProcessor)
+        {
+            main.ComputerActions.DropUpgrade();
+        }
+        else
+        {
+            main.Build.DrawComputerParts();
+        }
+    }
+}

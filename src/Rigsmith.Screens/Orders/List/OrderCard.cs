@@ -1,0 +1,58 @@
+using Rigsmith.Core.Orders;
+
+namespace Rigsmith.Screens.Orders;
+
+/// <summary>The selected order: who asks, what for, and what it pays.</summary>
+public sealed class OrderCard : Column
+{
+    private readonly Image typeImage = new(null, Sizes.Portrait);
+    private readonly Label typeName = new(TextStyle.Strong) { Color = Palette.Accent };
+    private readonly Label softwareHeading = new(TextStyle.Heading);
+    private readonly Column software;
+
+    public OrderCard() : base(Space.Large)
+    {
+        var customer = new Row(Space.Large)
+        {
+            OrderImage,
+            new Column(Space.Tiny) { OrderName, typeName, OrderText }.Growing().With(words => words.Justify = Align.Center),
+            typeImage,
+            new Column { new Label(TextStyle.Note, Texts.Heading("finish_reward")) { TextAlign = Align.End }, OrderReward }
+                .On(Surface.Card).Centered(),
+        };
+        software = List(softwareHeading, OrderSoftwareScroll);
+        var hardware = List(new Label(TextStyle.Heading, Texts.Caption("computer_list")), OrderRequirementsScroll);
+        Children.AddRange([customer, new Divider(), new Row(Space.Large) { hardware, software }.Growing()]);
+    }
+
+    public Image OrderImage { get; } = new(null, Sizes.Portrait);
+
+    public Label OrderName { get; } = new(TextStyle.Title) { MaxLines = 1 };
+
+    public Label OrderText { get; } = new(TextStyle.Quiet) { MaxLines = 4 };
+
+    public Label OrderReward { get; } = new(TextStyle.Title) { Color = Palette.Good, TextAlign = Align.End };
+
+    public Column OrderRequirementsScroll { get; } = new(Space.Tiny);
+
+    public Column OrderSoftwareScroll { get; } = new(Space.Tiny);
+
+    /// <summary>Texts and both lists are always drawn together, so that they never belong to different orders.</summary>
+    public void Show(Order order, string language, Action<string, string> explain)
+    {
+        OrderImage.Sprite = Sprites.Find("people/" + order.Picture);
+        (OrderName.Text, OrderText.Text) = (order.Name, order.Text);
+        OrderReward.Text = $"{Texts.Money(order.RewardUSD)}\n{order.RewardExp} EXP";
+        typeImage.Sprite = Icons.OrderType(order.Type);
+        typeName.Text = LocalizationTable.GetOrderDescriptionList(language, order.Type);
+
+        OrderRequirementsScroll.Children.Replace(OrderSheet.Hardware(language, order).Select(line => new GameClass(line)));
+        OrderSoftwareScroll.Children.Replace(OrderSheet.Software(language, order)
+            .Select(title => new GameClass(title.Name, explain: () => explain(title.Name, title.Text))));
+        softwareHeading.Text = Texts.Get(OrderSheet.SoftwareHeadingKey(order));
+        software.Visible = OrderSoftwareScroll.Children.Count > 0;
+    }
+
+    private static Column List(Label heading, Column rows) =>
+        new Column(Space.Small) { heading, new ScrollArea(ControlStyle.Standard, rows) }.Growing();
+}

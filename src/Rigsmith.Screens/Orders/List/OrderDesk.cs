@@ -1,0 +1,139 @@
+using Rigsmith.Core.Orders;
+
+namespace Rigsmith.Screens.Orders;
+
+/// <summary>
+/// Fills the orders screen and starts, resumes and ends order builds. A build ends whenever the selection moves, so in
+/// the mode "Order" the selected order is always the build's own.
+/// </summary>
+public sealed class OrderDesk
+{
+    private readonly Main main;
+
+    public OrderDesk(Main main)
+    {
+        this.main = main;
+        View.Back = Leave;
+        View.NewOrderButton.Clicked += () => main.NewOrder.OpenNewOrderPanel();
+        View.StartOrderButton.Clicked += StartOrder;
+        View.DeleteOrderButton.Clicked += OpenDeleteConfirmationPanel;
+        DeleteConfirmation.Confirm.Clicked += DeleteCurrentOrder;
+    }
+
+    public OrdersView View { get; } = new();
+
+    public QuestionDialog DeleteConfirmation { get; } =
+        new(Texts.Caption("orders_cancel"), ButtonStyle.Danger, Texts.Caption("orders_cancel"));
+
+    public RequirementDialog Requirement { get; } = new();
+
+    /// <summary>The order whose computer is on the build screen; null in every other build mode.</summary>
+    public Order? BuildOrder => main.CurrentPCType == BuildModes.Order ? Selected : null;
+
+    private Order? Selected => OrderBook.Selected(main.Player);
+
+    private bool HasWorkOnBench => BuildOrder is not null && (main.Computer.HasMB() || !main.Computer.Case.IsEmpty);
+
+    public void OpenOrderPanel()
+    {
+        if (Selected is null)
+            OrderBook.SelectFirst(main.Player);
+
+        Redraw();
+        main.UI.Show(View);
+    }
+
+    /// <summary>Follows a change of the order list or of its selection.</summary>
+    public void DrawOrders()
+    {
+        EndOrderBuild();
+        DeleteConfirmation.Close();
+        Requirement.Close();
+        if (Selected is null)
+            OrderBook.SelectFirst(main.Player);
+
+        Redraw();
+    }
+
+    public void OpenGameRequirementsPanel(string name, string text)
+    {
+        (Requirement.Title.Text, Requirement.GameRequirements.Text) = (name, text);
+        main.UI.Open(Requirement);
+    }
+
+    private void Leave()
+    {
+        // An order that was only looked at must not hold the calendar at the year's end.
+        if (!HasWorkOnBench)
+            EndOrderBuild();
+
+        main.Hub.OpenHubPanel();
+    }
+
+    private void Redraw()
+    {
+        var player = main.Player;
+        var hasRoom = OrderAvailability.HasRoomForOrder(player);
+        View.OrderLimitText.Text = $"({player.OrdersList.Count}/{OrderAvailability.GetOrdersLimit(player)})";
+        (View.NewOrderButton.Enabled, View.ListFullNote.Visible) = (hasRoom, !hasRoom);
+        View.OrdersList.Children.Replace(player.OrdersList.Select(CreateEntry));
+        RefreshOrder(Selected);
+    }
+
+    private OrderClass CreateEntry(Order order, int id)
+    {
+        var entry = new OrderClass(order) { Selected = id == main.Player.CurrentOrder };
+        entry.Clicked += () =>
+        {
+            BeginOrderBuild(id);
+            Redraw();
+        };
+        return entry;
+    }
+
+    private void RefreshOrder(Order? order)
+    {
+        View.Card.Visible = View.DeleteOrderButton.Enabled = View.StartOrderButton.Enabled = order is not null;
+        View.NoOrderNote.Visible = order is null;
+        View.StartOrderButton.Text = Texts.Get(HasWorkOnBench ? "orders_continue" : "orders_start");
+        View.BuildNote.Text = HasWorkOnBench ? Texts.Get("orders_bench_note") : "";
+        if (order is not null)
+            View.Card.Show(order, main.Language, OpenGameRequirementsPanel);
+    }
+
+    private void StartOrder()
+    {
+        if (BuildOrder is null)
+            BeginOrderBuild(main.Player.CurrentOrder);
+
+        main.Build.Open();
+    }
+
+    private void BeginOrderBuild(int id)
+    {
+        main.Player.CurrentOrder = id;
+        main.CurrentPCType = BuildModes.Order;
+        main.Build.CreateNewPC();
+    }
+
+    private void EndOrderBuild()
+    {
+        if (main.CurrentPCType != BuildModes.Order)
+            return;
+
+        main.CurrentPCType = BuildModes.None;
+        main.Build.CreateNewPC();
+    }
+
+    private void OpenDeleteConfirmationPanel()
+    {
+        DeleteConfirmation.Question.Text = $"{Texts.Get("delete_order_confirmation")}{OrderBook.CancelPenalty(Selected!)} EXP";
+        main.UI.Open(DeleteConfirmation);
+    }
+
+    private void DeleteCurrentOrder()
+    {
+        OrderBook.Cancel(main.Player, Selected!);
+        DrawOrders();
+    }
+}
