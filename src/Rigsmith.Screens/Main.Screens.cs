@@ -56,4 +56,5 @@ public sealed partial class Main
     // Software
 
     // Reference
+    public Reference.Specifications Specifications => field ??= new(this);
 }

@@ -75,6 +75,9 @@ public static class ColorsLibrary
     /// <summary>Poor reliability; unfitting cooler mount.</summary>
     public static readonly SKColor ReliabilityBad = new(0xFF872626);
 
+    /// <summary>Reliability that the player cannot judge.</summary>
+    public static readonly SKColor ReliabilityUnknown = new(0xFF808080);
+
     /// <summary>Order requirement met.</summary>
     public static readonly SKColor RequirementGood = new(0xFF38BE4A);
 

@@ -41,6 +41,9 @@ public abstract class Dialog : Panel
         }
     }
 
+    /// <summary>In place of <see cref="Content"/>: as tall as it needs to be, and scrolling only where it says so.</summary>
+    protected Node FittedContent { init => body.Add(value); }
+
     /// <summary>What stays in view under the content, at the right.</summary>
     protected Node[] Buttons
     {

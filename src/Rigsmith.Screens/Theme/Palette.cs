@@ -7,6 +7,7 @@ public static class Palette
     public static readonly SKColor Panel = new(0xFF18202B);
     public static readonly SKColor Card = new(0xFF222D3C);
     public static readonly SKColor Raised = new(0xFF2C3A4D);
+    public static readonly SKColor Showcase = new(0xFF3D4F68);
     public static readonly SKColor Chosen = new(0xFF2A4160);
     public static readonly SKColor Line = new(0xFF2F3D50);
     public static readonly SKColor Text = new(0xFFE9EEF5);

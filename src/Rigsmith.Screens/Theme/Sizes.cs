@@ -15,6 +15,7 @@ public static class Sizes
     public const float Portrait = 96;
     public const float Picture = 160;
 
+    public const float TableRow = 24;
     public const float Chip = 28;
     public const float Control = 36;
     public const float LargeControl = 48;

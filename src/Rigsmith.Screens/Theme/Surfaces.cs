@@ -17,6 +17,12 @@ public static class Surfaces
         /// <summary>What floats over a screen: a dialog or a notice.</summary>
         public static Surface Floating => new(Palette.Panel, Sizes.Corner + Space.Tiny) { Border = Palette.Line };
 
+        /// <summary>The lit ground of a large picture, on which dark parts can still be seen.</summary>
+        public static Surface Showcase => new(Palette.Showcase, Sizes.Corner) { FadeTo = Palette.Card };
+
+        /// <summary>The ground of a table's row: every other one has none.</summary>
+        public static Surface? Stripe(int row) => row % 2 == 0 ? new(Palette.Card, Space.Tiny) : null;
+
         /// <summary>A card in the colour of a state.</summary>
         public static Surface Washed(SKColor state) => new(state.Wash(), Sizes.Corner);
     }

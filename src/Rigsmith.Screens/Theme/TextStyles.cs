@@ -16,6 +16,12 @@ public static class TextStyles
 
         public static TextStyle Body => new(14, Palette.Text);
 
+        /// <summary>A value in a table.</summary>
+        public static TextStyle Figure => new(14, Palette.Text, Bold: true);
+
+        /// <summary>The heading over a group of rows.</summary>
+        public static TextStyle Section => new(13, Palette.Accent, Bold: true);
+
         public static TextStyle Quiet => new(14, Palette.Quiet);
 
         public static TextStyle Small => new(12, Palette.Text);
