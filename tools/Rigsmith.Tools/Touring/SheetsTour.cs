@@ -1,4 +1,3 @@
-using Rigsmith.Core.Assembly;
 namespace Rigsmith.Tools.Touring;
 
 /// <summary>The specifications window and the views that hang off it.</summary>
@@ -8,17 +7,29 @@ internal sealed class SheetsTour : ITour
     {
         using var game = camera.Launch();
         game.StartGame(GameModes.Creative, year: 2020);
-        var view = game.Main.Specifications.View;
-        foreach (var (kind, g) in new[] { ("MB", 5), ("GPU", 6), ("CPU", 7), ("Case", 6), ("FAN", 6), ("RAM", 6), ("PSU", 6), ("TG", 6), ("IDE", 22) })
+        game.OpenEmptyBuild();
+
+        game.OpenSheet<MB>(PartKinds.MB, board => board is { Socket: CPU.SolderedSocket, WIFISlot.IsEmpty: false });
+        camera.Shoot(game, "sheets-board");
+        foreach (var (index, row) in game.Sheet.Facts.Rows.Where(row => row.ChipButton is not null).Index())
+            camera.Peek(game, row.ChipButton!, $"sheets-chip-{index + 1}");
+
+        game.OpenSheet<GPU>(PartKinds.GPU, card => card.Name.Contains("GTX 1080"));
+        camera.Shoot(game, "sheets-video-card");
+        camera.Peek(game, game.Sheet.GPUHashrateButton, "sheets-hash-rates");
+
+        game.OpenSheet<FAN>(PartKinds.FAN, cooler => cooler.Sockets?.Length > 3);
+        camera.Shoot(game, "sheets-cooler");
+        camera.Peek(game, game.Sheet.CoolerMountsButton, "sheets-mounts");
+
+        game.OpenSheet<Case>(PartKinds.Case, housing => !housing.OriginalPSU.IsEmpty);
+        game.Click(game.Sheet.TurnCase);
+        camera.Shoot(game, "sheets-case-front");
+
+        foreach (var kind in new[] { PartKinds.CPU, PartKinds.RAM, PartKinds.PSU, PartKinds.Card, PartKinds.OS })
         {
-            game.Main.CurrentParts = kind;
-            var list = PartLists.Of(kind);
-            game.Main.Specifications.OpenSpecifications(Enumerable.Range(g, 9).First(i => list[i].Count > 0), 0);
-            camera.Shoot(game, "sheets-" + kind);
-            if (kind == "GPU") camera.Peek(game, view.GPUHashrateButton, "sheets-hash");
-            if (kind == "FAN") camera.Peek(game, view.CoolerMountsButton, "sheets-mounts");
-            if (kind == "MB") camera.Peek(game, view.Facts.Rows.First(r => r.ChipButton is not null).ChipButton!, "sheets-chip");
-            game.Escape();
+            game.OpenSheet<object>(kind);
+            camera.Shoot(game, $"sheets-{kind.ToLowerInvariant()}");
         }
     }
 }

@@ -14,7 +14,8 @@ public sealed class UI_Hashrate : Row
             ? Texts.Format("sheet_coin_years", coin.FirstYear, last)
             : Texts.Format("sheet_coin_since", coin.FirstYear);
         Background = Surface.Washed(outlook.Available ? ColorsLibrary.GreenHashratePanel : ColorsLibrary.GrayHashrate)
-            with { Border = Palette.Line };
+            with
+        { Border = Palette.Line };
         Padding = Space.Medium;
         Children.AddRange(
         [
