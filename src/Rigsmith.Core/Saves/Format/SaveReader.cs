@@ -14,21 +14,25 @@ public sealed class SaveReader
     /// <summary>Far more than any part has slots, and few enough that copying a computer stays cheap.</summary>
     private const int LongestArray = 256;
 
-    private readonly Dictionary<SerializationRecordId, object> built = [];
+    private readonly Dictionary<SerializationRecordId, object> built;
     private readonly Dictionary<Shape, TypeName> lastMatch = [];
 
     // A few bytes can declare millions of nulls, while a real file has fewer elements than bytes.
     private int elementsLeft;
 
-    private SaveReader(int fileLength) => elementsLeft = fileLength;
+    private SaveReader(int fileLength, int recordCount)
+    {
+        elementsLeft = fileLength;
+        built = new(recordCount);
+    }
 
     /// <exception cref="InvalidDataException">The bytes are not a whole, playable save.</exception>
     public static Save Read(byte[] content)
     {
         try
         {
-            var root = NrbfDecoder.Decode(new MemoryStream(content));
-            return (Save)new SaveReader(content.Length).ReadValue(root, Shape.Root);
+            var root = NrbfDecoder.Decode(new MemoryStream(content), out var records);
+            return (Save)new SaveReader(content.Length, records.Count).ReadValue(root, Shape.Root);
         }
         catch (Exception error) when (error is not (InvalidDataException or OutOfMemoryException))
         {
@@ -41,12 +45,11 @@ public sealed class SaveReader
 
     private object ReadValue(object? raw, Shape shape)
     {
-        var value = raw switch
-        {
-            PrimitiveTypeRecord boxed => boxed.Value,
-            SerializationRecord record => ReadOnce(record, shape),
-            _ => raw,
-        };
+        // Numbers and the texts of fields arrive as they are; everything else arrives as a record.
+        if (raw?.GetType() == shape.Type)
+            return raw;
+
+        var value = raw is SerializationRecord record ? ReadOnce(record, shape) : null;
         return value?.GetType() == shape.Type ? value : throw Expected(shape);
     }
 
@@ -103,8 +106,11 @@ public sealed class SaveReader
     private IList ReadList(ClassRecord record, Shape shape)
     {
         var list = (IList)Activator.CreateInstance(shape.Type)!;
-        var items = record.GetArrayRecord(Shape.ListItems);
-        foreach (var item in ReadArray(items, record.GetInt32(Shape.ListSize), shape.Members[0].Shape))
+        var count = record.GetInt32(Shape.ListSize);
+        if (count == 0)
+            return list;
+
+        foreach (var item in ReadArray(record.GetArrayRecord(Shape.ListItems), count, shape.Members[0].Shape))
             list.Add(item);
         return list;
     }
@@ -128,6 +134,7 @@ public sealed class SaveReader
         elementsLeft -= length;
         return record switch
         {
+            _ when length == 0 => Array.Empty<object>(),
             SZArrayRecord<SerializationRecord> objects => objects.GetArray(),
             SZArrayRecord<string> strings => strings.GetArray(),
             SZArrayRecord<int> wholes => wholes.GetArray(),

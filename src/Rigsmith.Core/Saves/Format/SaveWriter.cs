@@ -23,7 +23,7 @@ public sealed class SaveWriter
     /// <summary>The values of a system class's members, in the order of its shape.</summary>
     private static object[] SystemValues(object value) => value switch
     {
-        IList list => [list, list.Count, 0], // The list stands in for its own backing array.
+        IList list => [list, list.Count, 0],
         Dictionary<string, int> map => [0, StringComparer.Ordinal, map.Count, map.ToArray()],
         KeyValuePair<string, int> pair => [pair.Key, pair.Value],
         _ => [],
@@ -55,7 +55,7 @@ public sealed class SaveWriter
         {
             var member = shape.Members[index];
             if (member.Name == Shape.ListItems)
-                WriteLater(++lastId, value, member.Shape);
+                WriteBackingArray((IList)value, member.Shape);
             else
                 WriteValue(values?[index] ?? member.Field!.GetValue(value), member.Shape);
         }
@@ -75,6 +75,17 @@ public sealed class SaveWriter
             records.WriteString(ids[value] = ++lastId, text);
         else
             WriteLater(ids[value] = ++lastId, value, shape);
+    }
+
+    /// <summary>A list stands in for its own backing array. Most are empty, and those of one type share theirs.</summary>
+    private void WriteBackingArray(IList list, Shape shape)
+    {
+        if (list.Count > 0)
+            WriteLater(++lastId, list, shape);
+        else if (ids.TryGetValue(shape, out var known))
+            records.WriteReference(known);
+        else
+            WriteLater(ids[shape] = ++lastId, list, shape);
     }
 
     private void WriteLater(int id, object value, Shape shape)
