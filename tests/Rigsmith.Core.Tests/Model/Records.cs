@@ -10,10 +10,10 @@ internal static class Records
     public static FieldInfo[] FieldsOf(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Instance);
 
     /// <summary>A record in which no field, at any depth, has its default value, and each collection has one entry.</summary>
-    public static T Filled<T>()
+    public static object Filled(Type recordType)
     {
         var counter = 100_000;
-        return (T)Fill(typeof(T), null);
+        return Fill(recordType, null);
 
         object Fill(Type type, object? old)
         {

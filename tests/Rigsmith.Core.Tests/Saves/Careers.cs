@@ -11,7 +11,7 @@ internal static class Careers
     /// <summary>A game with every field of every class set, and one computer in all six places.</summary>
     public static Player EveryFieldSet()
     {
-        var player = Records.Filled<Player>();
+        var player = (Player)Records.Filled(typeof(Player));
         (player.GameDifficult, player.GameSpeed, player.Level) = (Difficulties.Easy, GameSpeeds.Slow, 7);
         (player.StartYear, player.Year, player.LastYear) = (2005, 2019, 2025);
         player.Computers = [.. Enumerable.Repeat(player.Computers[0], Player.ComputerPlaces)];
