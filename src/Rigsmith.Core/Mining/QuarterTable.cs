@@ -11,8 +11,9 @@ public sealed class QuarterTable
     private readonly Dictionary<int, int[]> byYearIndex;
 
     internal QuarterTable(string coin, string column) =>
-        byYearIndex = Rows.Where(row => row.Text("Coin") == coin)
-            .ToDictionary(row => GameDifficultTable.LastYear - row.Int("Year"), int[] (row) => [0, .. row.Ints(column)]);
+        byYearIndex = Rows.Where(row => row.Text("Coin") == coin).ToDictionary(
+            row => GameDifficultTable.LastYear - row.Int("Year"),
+            int[] (row) => [0, .. row.Ints(column)]);
 
     public IReadOnlyList<int> this[int yearIndex] => byYearIndex.GetValueOrDefault(yearIndex, NoCoin);
 }

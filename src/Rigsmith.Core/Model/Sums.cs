@@ -1,6 +1,8 @@
 namespace Rigsmith.Core.Model;
 
-/// <summary>Sums that never throw: the figures may come from a damaged save, and LINQ's sum fails on overflow.</summary>
+/// <summary>
+/// Sums that never throw: the figures may come from a damaged save, and LINQ's sum fails on overflow.
+/// </summary>
 internal static class Sums
 {
     public static int Total<T>(this IEnumerable<T> items, Func<T, int> figure) =>

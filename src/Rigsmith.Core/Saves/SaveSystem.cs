@@ -3,7 +3,9 @@ using Rigsmith.Core.Saves.Format;
 
 namespace Rigsmith.Core.Saves;
 
-/// <summary>The save slots in one folder. Failures are logged and returned as values, for the screens to report.</summary>
+/// <summary>
+/// The save slots in one folder. Failures are logged and returned as values, for the screens to report.
+/// </summary>
 public sealed class SaveSystem(string folder)
 {
     public const int SlotCount = 4;

@@ -13,7 +13,9 @@ public static class PriceList
 
     public static PricesByYear DSs { get; } = Load("price-ds.csv", "ds");
 
-    /// <summary>Reads up to the first faulty row, which is logged: the parts after it take their fallback price.</summary>
+    /// <summary>
+    /// Reads up to the first faulty row, which is logged: the parts after it take their fallback price.
+    /// </summary>
     internal static PricesByYear Parse(string file, string text, string nameColumn)
     {
         var list = Years.ToDictionary(year => year, _ => new Dictionary<string, int>());
@@ -22,7 +24,8 @@ public static class PriceList
             var name = row.TryGetValue(nameColumn, out var cell) ? CSVReader.Text(cell) : null;
             foreach (var year in Years)
             {
-                if (name is not null && row.GetValueOrDefault(year.Text()) is int price && list[year].TryAdd(name, price))
+                var listed = row.GetValueOrDefault(year.Text());
+                if (name is not null && listed is int price && list[year].TryAdd(name, price))
                     continue;
 
                 Log.Write($"ERROR: {file} has a repeated name or no whole price for {year.Text()} ({name})");

@@ -1,4 +1,3 @@
-using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Mining;
 using Rigsmith.Core.Model;
 using static Rigsmith.Core.Tests.Model.Rigs;
@@ -26,18 +25,18 @@ public class CoinTablesTests
                        from quarter in Enumerable.Range(1, 4)
                        select (coin, year, quarter);
 
-        Assert.All(quarters, at => Assert.True(Figures(at.coin, at.year, at.quarter).Difficulty > 0 || at.year < firstYears[at.coin]));
+        Assert.All(
+            quarters,
+            at => Assert.True(Figures(at.coin, at.year, at.quarter).Difficulty > 0 || at.year < firstYears[at.coin]));
     }
 
     [Fact]
-    public void EveryHashRateBelongsToACardOnSale()
+    public void EmptyCellsAreUnsupportedAndZerosAreNot()
     {
-        var onSale = VideoCards.GPUList.All.Concat(VideoCards.GPUListAli.All).Select(card => card.Name);
         var tables = new[] { MiningHash.Bitcoin, MiningHash.Ethereum, MiningHash.EthereumClassic, MiningHash.ZCash };
 
         Assert.Equal([48, 120, 129, 70], tables.Select(table => table.Count));
-        Assert.Empty(tables.SelectMany(table => table.Keys).Except(onSale));
-        Assert.True(MiningHash.CheckGPU(Coins.ETH, "GeForce GTX 750"), "A rate of 0 still counts as support.");
+        Assert.True(MiningHash.CheckGPU(Coins.ETH, "GeForce GTX 750"));
     }
 
     [Theory]

@@ -9,7 +9,8 @@ public class DeepCopyTests
     [InlineData(typeof(CPU), "OverclockPercent", "")]
     [InlineData(typeof(GPU), "", "Chip")]
     [InlineData(typeof(RAM), "", "")]
-    [InlineData(typeof(DS), "RAIDSupport FillingType WriteType", "DiscRead DiscWrite Technologies SystemOS Programs Games")]
+    [InlineData(
+        typeof(DS), "RAIDSupport FillingType WriteType", "DiscRead DiscWrite Technologies SystemOS Programs Games")]
     [InlineData(typeof(PSU), "EPS12V CPU4Pin", "")]
     [InlineData(typeof(Case), "PSUSize", "OriginalPSU")]
     [InlineData(typeof(FAN), "FANSize", "Sockets")]
@@ -34,7 +35,9 @@ public class DeepCopyTests
         var same = fields[false].Where(field => field.GetValue(source) == field.GetValue(copy));
         Assert.Equal(dropped, string.Join(' ', changed.Select(field => field.Name)));
         Assert.Equal(shared, string.Join(' ', same.Select(field => field.Name)));
-        Assert.All(changed, field => Assert.Equal(field.GetValue(Activator.CreateInstance(type)), field.GetValue(copy)));
+        Assert.All(
+            changed,
+            field => Assert.Equal(field.GetValue(Activator.CreateInstance(type)), field.GetValue(copy)));
     }
 
     [Fact]

@@ -40,7 +40,8 @@ public class FitTests
     [InlineData("Yes", 1, ModTypes.GoldFinger, "")]
     public void WhatForbidsOverclocking(string chipset, int sockets, string mod, string reason)
     {
-        var board = new MB { Socket = "Slot A", CPU_COUNT = sockets, ModType = mod, MBChipset = { OverclockCPU = chipset } };
+        var board =
+            new MB { Socket = "Slot A", CPU_COUNT = sockets, ModType = mod, MBChipset = { OverclockCPU = chipset } };
         Assert.Equal(reason, board.CanOverclockCPU());
     }
 
@@ -70,7 +71,9 @@ public class FitTests
     [InlineData("External", "SFX", "Thin-ITX", true)]
     [InlineData("External", "ATX", "mATX", false)]
     public void SupplyInCaseAndOnBoard(string supply, string bay, string board, bool fits) =>
-        Assert.Equal(fits, new Case { PSUFactor = bay }.CanInstallPSU(supply) && new PSU { Type = supply }.CanInstall(board));
+        Assert.Equal(
+            fits,
+            new Case { PSUFactor = bay }.CanInstallPSU(supply) && new PSU { Type = supply }.CanInstall(board));
 
     [Theory]
     [InlineData("Front", 2, "", true)]
@@ -103,7 +106,8 @@ public class FitTests
     [Fact]
     public void ABoardThatNoTableKnowsIsBuiltBareAndLogged()
     {
-        var log = Log.Capture(() => _ = new MB("X", "AM4", 400, "Y", "ATX", ["DDR4"], [2], 0, 0, 2, 0, 0, 0, 1, 0, 1, ""));
+        var log =
+            Log.Capture(() => _ = new MB("X", "AM4", 400, "Y", "ATX", ["DDR4"], [2], 0, 0, 2, 0, 0, 0, 1, 0, 1, ""));
 
         Assert.Equal(["Нет информации о чипсете: Y", "Нет информации о слотах: X", "Нет информации о NIC: X"], log);
     }

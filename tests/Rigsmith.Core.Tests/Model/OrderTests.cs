@@ -16,7 +16,8 @@ public class OrderTests
         {
             Type = type,
             SystemOS = new OS { Cost = 50, CPU_COST = 20, RAM_COST = 40, RAMCount = 2048 },
-            ProgramsList = [new() { CPU_COST = 30, RAM_COST = 10, CPUCores = 2, CPUSingleCore = 300 }, new() { GPU_COST = 7 }],
+            ProgramsList =
+                [new() { CPU_COST = 30, RAM_COST = 10, CPUCores = 2, CPUSingleCore = 300 }, new() { GPU_COST = 7 }],
             GamesList =
             [
                 new() { CPU_COST = 9, GPU_COST = 1, RAM_COST = 3, CPUCores = 4, CPUSingleCore = 200 },
@@ -31,7 +32,9 @@ public class OrderTests
             RAIDType = new() { ModifierReward = 2 },
         };
 
-        Assert.Equal((value, cpu, memory, gpu), (order.GetComputerReward(), order.GetCPUScoreReq(), order.GetRAMReq(), order.GetGPUReq()));
+        Assert.Equal(
+            (value, cpu, memory, gpu),
+            (order.GetComputerReward(), order.GetCPUScoreReq(), order.GetRAMReq(), order.GetGPUReq()));
         Assert.Equal((305, 6), (order.GetTotalRequirementsBonus(), order.GetSilentReq()));
     }
 

@@ -69,7 +69,9 @@ public class PerformanceTests
         computer.MB.MBChipset.IGPU = Unit(chipset);
         computer.MB.IGPU = Unit(board);
 
-        Assert.Equal((main, score, memory), (computer.GetMainGPU(), computer.GetGPUPerfomance(), computer.GetTotalVRAM()));
+        Assert.Equal(
+            (main, score, memory),
+            (computer.GetMainGPU(), computer.GetGPUPerfomance(), computer.GetTotalVRAM()));
     }
 
     [Theory]
@@ -82,7 +84,8 @@ public class PerformanceTests
     [InlineData("DDR4", 8, 8, 9600, 8)]
     [InlineData("DDR4", 8, 6, 2400, 2)]
     [InlineData("SDRAM", 1, 1, 2400, 1)]
-    public void MemoryClockFollowsTheSlowestModuleAndTheChannels(string type, int channels, int modules, int clock, int mode)
+    public void MemoryClockFollowsTheSlowestModuleAndTheChannels(
+        string type, int channels, int modules, int clock, int mode)
     {
         var computer = Working();
         (computer.MB.RAM_VERSION, computer.MB.RAM_CHANNELS, computer.MB.RAM_MAX_SIZE) = ([type], channels, 8192);
@@ -99,7 +102,8 @@ public class PerformanceTests
     public void MemoryOverclockNeedsTheChipsetAndEndsAtTheBoardsLimit(bool allowed, float extra, int clock)
     {
         var computer = Working();
-        (computer.MB.MEMORY[0].Freq, computer.MB.MBChipset.OverclockRAM, computer.OverclockRAM) = (3000, allowed, extra);
+        computer.MB.MEMORY[0].Freq = 3000;
+        (computer.MB.MBChipset.OverclockRAM, computer.OverclockRAM) = (allowed, extra);
 
         Assert.Equal(clock, computer.GetRAMFreq());
     }

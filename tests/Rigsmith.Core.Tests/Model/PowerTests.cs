@@ -15,9 +15,12 @@ public class PowerTests
         ["supply just enough"] = (pc => pc.PSU.Watt = 170, true),
         ["supply too weak"] = (pc => pc.PSU.Watt = 169, false),
         ["watts of a second supply"] = (pc => (pc.PSU.Watt, pc.PSU2.Watt) = (100, 100), true),
-        ["plugs of a second supply"] = (pc => (pc.PSU.MOLEX, pc.PSU2.MOLEX, pc.MB.IDE[0].Device.Name) = (0, 4, "x"), false),
-        ["disk-on-module without plugs"] = (pc => (pc.PSU.SATA, pc.MB.SATA[0].Device) = (0, new DS { Name = "x", PowerType = "DOM" }), true),
-        ["controller drive without plugs"] = (pc => pc.With(Controller(Port(drive: new DS { Name = "x", Interface = "SATA" }))).PSU.SATA = 0, false),
+        ["plugs of a second supply"] =
+            (pc => (pc.PSU.MOLEX, pc.PSU2.MOLEX, pc.MB.IDE[0].Device.Name) = (0, 4, "x"), false),
+        ["disk-on-module without plugs"] =
+            (pc => (pc.PSU.SATA, pc.MB.SATA[0].Device) = (0, new DS { Name = "x", PowerType = "DOM" }), true),
+        ["controller drive without plugs"] =
+            (pc => pc.With(Controller(Port(drive: new DS { Name = "x", Interface = "SATA" }))).PSU.SATA = 0, false),
         ["optical drive without a bay"] = (pc => pc.MB.IDE[0].Device.FormFactor = "5.25", false),
     };
 
@@ -41,7 +44,8 @@ public class PowerTests
     [InlineData(76, 2, 1, 0, false)]
     public void TwoEightPinPlugsFeed(int watt, int six, int eight, int twelve, bool fed)
     {
-        var computer = Working().With(Riser(new GPU { Name = "x", Watt = watt, PCIE_6 = six, PCIE_8 = eight, PCIE_12 = twelve }));
+        var computer =
+            Working().With(Riser(new GPU { Name = "x", Watt = watt, PCIE_6 = six, PCIE_8 = eight, PCIE_12 = twelve }));
         computer.PSU.PCIE8 = computer.PSU2.PCIE8 = 1;
 
         Assert.Equal(fed, computer.CheckPCIEConnectors());
@@ -54,7 +58,8 @@ public class PowerTests
     [InlineData(1, "2.5 2.5", true)]
     public void TwoLargeBaysOverflow(int smallBays, string sizes, bool overflow)
     {
-        var computer = Working().With(Controller([.. sizes.Split(' ').Select(size => Port(drive: new DS { FormFactor = size }))]));
+        var computer =
+            Working().With(Controller([.. sizes.Split(' ').Select(size => Port(drive: new DS { FormFactor = size }))]));
         (computer.Case.HDDCount, computer.Case.SSDCount) = (2, smallBays);
 
         Assert.Equal(overflow, computer.CheckIsDiskSlotsLimit());

@@ -1,4 +1,5 @@
 using Rigsmith.Core.Model;
+using Rigsmith.Core.Tables;
 using static Rigsmith.Core.Tests.Model.Rigs;
 
 namespace Rigsmith.Core.Tests.Model;
@@ -17,7 +18,9 @@ public class PriceTests
     [InlineData(100, 1f, 2012, 2023, 25)]
     [InlineData(100, 1f, 0, 2010, 0)]
     public void VideoCards(int cost, float multiplier, int released, int year, int price) =>
-        Assert.Equal(price, new GPU { Name = "x", Cost = cost, Multiplier = multiplier, ReleaseYear = released }.GetCurrentCost(year));
+        Assert.Equal(
+            price,
+            new GPU { Name = "x", Cost = cost, Multiplier = multiplier, ReleaseYear = released }.GetCurrentCost(year));
 
     [Theory]
     [InlineData("DDR2", 90, 2004, 2004, 90)]
@@ -29,7 +32,9 @@ public class PriceTests
     [InlineData("DDR3", 90, 2009, 2023, 90)]
     [InlineData("DDR3", 90, 2010, 2023, 5)]
     public void Memory(string type, int cost, int released, int year, int price) =>
-        Assert.Equal(price, new RAM { Name = "x", Type = type, Cost = cost, ReleaseYear = released }.GetCurrentCost(year));
+        Assert.Equal(
+            price,
+            new RAM { Name = "x", Type = type, Cost = cost, ReleaseYear = released }.GetCurrentCost(year));
 
     [Theory]
     [InlineData(DiskTypes.HDD, 2006, 2007, 100)]
@@ -55,7 +60,8 @@ public class PriceTests
     [InlineData("AM4", 50, 1f, 2022, 2023, 50)]
     public void Boards(string socket, int cost, float multiplier, int released, int year, int price)
     {
-        var board = new MB { Name = "x", Socket = socket, Cost = cost, Multiplier = multiplier, ReleaseYear = released };
+        var board =
+            new MB { Name = "x", Socket = socket, Cost = cost, Multiplier = multiplier, ReleaseYear = released };
         Assert.Equal(price, board.GetCurrentCost(year));
     }
 
@@ -81,6 +87,18 @@ public class PriceTests
     [Fact]
     public void AMissingListedPriceIsLogged() =>
         Assert.Equal(["ERROR: No Price (x)"], Log.Capture(() => new RAM { Name = "x" }.GetCurrentCost(2024)));
+
+    [Theory]
+    [InlineData("b;1.5;1;1")]
+    [InlineData("a;1;1;1")]
+    public void APriceListEndsAtItsFirstFaultyRow(string row)
+    {
+        var text = $"ram;2023;2024;2025\na;9;8;7\n{row}\nc;1;1;1";
+
+        var log = Log.Capture(() => Assert.Equal([new("a", 8)], PriceList.Parse("x", text, "ram")[2024].ToArray()));
+
+        Assert.StartsWith("ERROR", Assert.Single(log));
+    }
 
     [Fact]
     public void ADriveOnAControllerOnlyDepreciates()

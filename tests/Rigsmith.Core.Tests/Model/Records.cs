@@ -9,7 +9,9 @@ internal static class Records
 {
     public static FieldInfo[] FieldsOf(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Instance);
 
-    /// <summary>A record in which no field, at any depth, has its default value, and each collection has one entry.</summary>
+    /// <summary>
+    /// A record in which no field, at any depth, has its default value, and each collection has one entry.
+    /// </summary>
     public static object Filled(Type recordType)
     {
         var counter = 100_000;

@@ -22,7 +22,7 @@ public class RequirementTests
         Wish("FAN", "fail_cpu_temp", pc => pc.Case.Temperature++, 44),
         Wish("Light", "fail_light", pc => pc.Case.BottomFAN = [new(80, new FAN { Light = "RGB" })], text: "Red"),
         Wish("ITX", "fail_itx", pc => pc.Case.Factor = "ITX-SFX"),
-        Wish("ODD (Write)", "fail_odd", pc => pc.MB.IDE[0].Device = new DS { Type = "ODD", DiscWrite = { ["CD"] = 8 } }, 8, "CD"),
+        Wish("ODD (Write)", "fail_odd", pc => Plug(pc, USBTypes.ODD).Drive.DiscWrite["CD"] = 8, 8, "CD"),
         Wish("WIFI", "fail_wifi", pc => pc.MB.MiniExpansions[0].Card.Type = CardTypes.WIFI),
         Wish("WIFI Band", "fail_wifi_freq", pc => pc.MB.WIFISlot.Name = "x", text: "2.4"),
         Wish("WIFI Speed", "fail_wifi_speed", pc => Plug(pc, USBTypes.WIFI).WIFISlot.Speed5GHz = 867, 867),
@@ -31,7 +31,7 @@ public class RequirementTests
         Wish("NIC Speed", "fail_nic_speed", pc => pc.MB.NICs = [new() { Speed = 2500, RJ45 = 1, SFP = 1 }], 2, "1000"),
         Wish("NIC Jumbo Frames", "fail_nic_jumbo", pc => Plug(pc, USBTypes.NIC).NICSlot.JumboFrame = 9014),
         Wish("NIC WOL", "fail_nic_wol", pc => pc.With(new Card { NICSlot = { WakeOnLAN = true } })),
-        Wish("USB 3.0", "fail_usb_3", pc => pc.With(new Card { Type = CardTypes.USBController, USBSlots = [new()] }), 3),
+        Wish("USB 3.0", "fail_usb_3", pc => pc.With(new() { Type = CardTypes.USBController, USBSlots = [new()] }), 3),
         Wish("USB 4", "fail_usb_4", pc => pc.MB.USBs[0].Version = "4.0", 1),
         Wish("USB Flash", "fail_usb_flash", pc => Plug(pc, USBTypes.Flash).Drive.Capacity = 16, 16),
         Wish("Game Port", "fail_game_port", pc => pc.MB.USBs[0].SlotInterface = "Game Port", 5),
@@ -100,13 +100,16 @@ public class RequirementTests
     {
         var computer = Working();
         computer.MB.MBChipset.MultiGPU = [chipset];
-        computer.MB.ExpansionSlots[0].Videocard = computer.MB.ExpansionSlots[1].Videocard = Videocard("Big", "2-way SLI");
+        computer.MB.ExpansionSlots[0].Videocard = Videocard("Big", "2-way SLI");
+        computer.MB.ExpansionSlots[1].Videocard = Videocard("Big", "2-way SLI");
 
         Assert.Equal(met, computer.CheckGPUName("Big", asked));
     }
 
-    private static (OrderRequirement, string, Action<PC>) Wish(string type, string key, Action<PC> meet, int figure = 0, string text = "") =>
+    private static (OrderRequirement, string, Action<PC>) Wish(
+        string type, string key, Action<PC> meet, int figure = 0, string text = "") =>
         (new OrderRequirement { Type = type, Count = figure, Float = figure, StringName = text }, key, meet);
 
-    private static USB Plug(PC computer, string type) => computer.MB.USBs[0].Device = new USB { Name = "x", Type = type };
+    private static USB Plug(PC computer, string type) =>
+        computer.MB.USBs[0].Device = new USB { Name = "x", Type = type };
 }

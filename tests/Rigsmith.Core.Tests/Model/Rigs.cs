@@ -5,7 +5,9 @@ namespace Rigsmith.Core.Tests.Model;
 /// <summary>Made-up parts with round figures.</summary>
 internal static class Rigs
 {
-    /// <summary>A working computer: processor, cooler, two modules, a video card, and free ports of each kind.</summary>
+    /// <summary>
+    /// A working computer: processor, cooler, two modules, a video card, and free ports of each kind.
+    /// </summary>
     public static PC Working(int sockets = 1)
     {
         var board = MB.DeepCopy(new MB
@@ -63,7 +65,7 @@ internal static class Rigs
         new() { SlotType = type, MaxSpeed = speed, Device = drive ?? new DS() };
 
     public static Card Controller(params StorageSlot[] ports) =>
-        new() { Name = "Controller", Type = CardTypes.PortController, SlotVersion = "3.0", SlotLines = 4, DiskSlots = ports };
+        new() { Name = "Card", Type = CardTypes.PortController, SlotVersion = "3.0", SlotLines = 4, DiskSlots = ports };
 
     public static Card Riser(GPU gpu) => new() { Name = "Riser", Type = CardTypes.Riser, Videocard = gpu };
 

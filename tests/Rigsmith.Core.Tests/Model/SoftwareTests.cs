@@ -8,7 +8,8 @@ public class SoftwareTests
     private static readonly Dictionary<string, (Game Game, bool Runs)> Games = new()
     {
         ["asks for nothing"] = (new(), true),
-        ["everything just met"] = (new() { CPUCores = 8, CPUSingleCore = 820, GPUSpeed = 10_000, GPUMemory = 4096, RAMCount = 8192, RAMFreq = 3210, Shaders = 5, DirectX = 11 }, true),
+        ["platform just met"] = (new() { CPUCores = 8, CPUSingleCore = 820, RAMCount = 8192, RAMFreq = 3210 }, true),
+        ["graphics just met"] = (new() { GPUSpeed = 10_000, GPUMemory = 4096, Shaders = 5, DirectX = 11 }, true),
         ["uses too few cores"] = (new() { CPUCores = 4, CPUSingleCore = 820, MaxCores = 3 }, false),
         ["graphics score"] = (new() { GPUSpeed = 10_001 }, false),
         ["video memory"] = (new() { GPUMemory = 4097 }, false),
@@ -25,7 +26,8 @@ public class SoftwareTests
 
     [Theory]
     [MemberData(nameof(GameNames))]
-    public void WhetherAGameRuns(string name) => Assert.Equal(Games[name].Runs, Working().CheckGameCompatibility(Games[name].Game));
+    public void WhetherAGameRuns(string name) =>
+        Assert.Equal(Games[name].Runs, Working().CheckGameCompatibility(Games[name].Game));
 
     [Fact]
     public void GamesMustFitOnTheDrivesTogetherButProgramsNeedNot()

@@ -18,7 +18,9 @@ public class StorageTests
         drive.IOPS = iops;
         var computer = Holding(kind, drive);
 
-        Assert.Equal((workstation, office), (computer.GetSSDSize(OrderTypes.Workstation), computer.GetSSDSize(OrderTypes.Office)));
+        Assert.Equal(
+            (workstation, office),
+            (computer.GetSSDSize(OrderTypes.Workstation), computer.GetSSDSize(OrderTypes.Office)));
         Assert.Equal((0, 1000), (computer.GetSSDSize(OrderTypes.NAS), computer.GetTotalDataStorage()));
     }
 
@@ -33,7 +35,9 @@ public class StorageTests
         drive.Speed = rpm;
         var computer = Holding(kind, drive);
 
-        Assert.Equal((workstation, nas), (computer.GetHDDSize(OrderTypes.Workstation), computer.GetHDDSize(OrderTypes.NAS)));
+        Assert.Equal(
+            (workstation, nas),
+            (computer.GetHDDSize(OrderTypes.Workstation), computer.GetHDDSize(OrderTypes.NAS)));
     }
 
     [Theory]
@@ -78,7 +82,8 @@ public class StorageTests
     [InlineData("UDMA/66", 1, 133, 1, "2.2", 1, 66)]
     [InlineData("4.0", 4, 8000, 4, "3.0", 16, 3900)]
     [InlineData("3", 0, 600, 1, "3.0", 4, 0)]
-    public void CeilingBehindAController(string disk, int diskLanes, int port, int portLanes, string card, int cardLanes, int speed) =>
+    public void CeilingBehindAController(
+        string disk, int diskLanes, int port, int portLanes, string card, int cardLanes, int speed) =>
         Assert.Equal(speed, PC.GetMaxDriveSpeed(disk, diskLanes, port, portLanes, card, cardLanes));
 
     [Theory]
@@ -87,7 +92,8 @@ public class StorageTests
     [InlineData(PortKinds.IDE, DiskTypes.HDD, "UDMA/133", 200, 85, 95)]
     [InlineData(PortKinds.IDE, DiskTypes.SSHD, "UDMA/133", 200, 85, 95)]
     [InlineData(PortKinds.Controller, DiskTypes.SSHD, "3", 200, 180, 200)]
-    public void SequentialSpeedsStayJustUnderDriveAndLink(string kind, string type, string generation, int speed, float least, float most)
+    public void SequentialSpeedsStayJustUnderDriveAndLink(
+        string kind, string type, string generation, int speed, float least, float most)
     {
         var drive = Drive(type, generation: generation);
         drive.ReadSpeed = drive.WriteSpeed = drive.SLCSpeed = speed;
@@ -96,6 +102,17 @@ public class StorageTests
 
         Assert.InRange(report.SeqRead, least, most);
         Assert.InRange(report.SeqWrite, least, most);
+    }
+
+    [Fact]
+    public void TheDriveReportNamesPortAndProtocol()
+    {
+        var computer = Holding(PortKinds.Controller, new DS { Interface = "SATA3", InterfaceGen = "3" });
+
+        var report = computer.GetDSInfoStruct(PortKinds.Controller, 0, 3);
+
+        Assert.Equal(("SATA3.0 (PCI-E 3.0) ", "SATA3 3"), (report.SlotTransferMode, report.DiskTransferMode));
+        Assert.Equal(DiamondDiskStruct.Empty, computer.GetDSInfoStruct("USB", 0));
     }
 
     [Theory]

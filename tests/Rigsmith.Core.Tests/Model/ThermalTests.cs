@@ -26,7 +26,8 @@ public class ThermalTests
     [InlineData("M.2", 0, 0f)]
     public void AirflowCountsEmptyMountsToo(string kind, float limit, float bonus)
     {
-        var tower = new Case { Temperature = 2, FrontalFAN = [new(), new()], BackFAN = [new(80, new FAN { TempBonus = 6 })] };
+        var tower =
+            new Case { Temperature = 2, FrontalFAN = [new(), new()], BackFAN = [new(80, new FAN { TempBonus = 6 })] };
         Assert.Equal(bonus, tower.GetTotalTempBonus(kind, limit), 0.001f);
     }
 

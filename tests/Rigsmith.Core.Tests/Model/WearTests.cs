@@ -15,7 +15,8 @@ public sealed class WearTests : IDisposable
     public void HeatAndOverloadMoveTheRollThatBreaksAVideoCard(int heat, int realWatt, int roll, bool breaks)
     {
         var computer = Working();
-        (computer.MB.ExpansionSlots[0].Videocard.GPUTemp, computer.PSU.RealWatt, computer.Mining) = (heat, realWatt, true);
+        computer.MB.ExpansionSlots[0].Videocard.GPUTemp = heat;
+        (computer.PSU.RealWatt, computer.Mining) = (realWatt, true);
         Chance.Use(new LoadedDice(roll));
 
         var report = computer.UpdateComponentsCondition(new Player());

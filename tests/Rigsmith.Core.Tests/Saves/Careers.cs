@@ -24,7 +24,8 @@ internal static class Careers
     public static Player Late()
     {
         Chance.Seed(1);
-        var player = new Player(GameModes.Career, 2010, Difficulties.Medium, GameSpeeds.Normal) { Year = 2024, Level = 10 };
+        var player =
+            new Player(GameModes.Career, 2010, Difficulties.Medium, GameSpeeds.Normal) { Year = 2024, Level = 10 };
         var boards = Motherboards.MBList.OnSaleIn(2024).OrderByDescending(board => board.ExpansionSlots.Length);
         var computers = boards.Take(7).Select(Furnish).ToArray();
         (player.MainPC, player.Computers) = (computers[0], computers[1..]);

@@ -35,7 +35,8 @@ public class DamagedSaveTests
         ["ticks without pause"] = () => Written(player => player.GameSpeed = GameSpeeds.Custom),
         ["too few sockets"] = () => Written(player => player.MainPC.MB.CPU_COUNT = 2),
         ["unknown memory type"] = () => Written(player => player.MainPC.MB.RamType = 1),
-        ["NAS without boot drive"] = () => Written(player => player.OrdersList.Add(new Order { Type = OrderTypes.NAS })),
+        ["NAS without boot drive"] =
+            () => Written(player => player.OrdersList.Add(new Order { Type = OrderTypes.NAS })),
     };
 
     public static TheoryData<string> Names => [.. Files.Keys];

@@ -7,7 +7,9 @@ using Rigsmith.Core.Saves;
 
 namespace Rigsmith.Core.Tests.Saves;
 
-/// <summary>The framework's formatter, taught our bare class names: a second implementation of the save format.</summary>
+/// <summary>
+/// The framework's formatter, taught our bare class names: a second implementation of the save format.
+/// </summary>
 internal sealed class FrameworkFormatter : SerializationBinder
 {
     public static byte[] Write(object root)
@@ -30,10 +32,14 @@ internal sealed class FrameworkFormatter : SerializationBinder
     }
 
     public override Type? BindToType(string assemblyName, string typeName) =>
-        typeName.Contains("Rigsmith") || assemblyName == "Rigsmith" ? Type.GetType(typeName, _ => typeof(Save).Assembly, Find) : null;
+        typeName.Contains("Rigsmith") || assemblyName == "Rigsmith"
+            ? Type.GetType(typeName, _ => typeof(Save).Assembly, Find)
+            : null;
 
     private static bool IsOurs(Type type) => type.Assembly == typeof(Save).Assembly;
 
     private static Type? Find(System.Reflection.Assembly? assembly, string name, bool ignoreCase) =>
-        name == nameof(Save) ? typeof(Save) : typeof(PC).Assembly.GetType($"{typeof(PC).Namespace}.{name}") ?? Type.GetType(name);
+        name == nameof(Save)
+            ? typeof(Save)
+            : typeof(PC).Assembly.GetType($"{typeof(PC).Namespace}.{name}") ?? Type.GetType(name);
 }

@@ -11,13 +11,16 @@ public class SaveFormatTests
     [Fact]
     public void TheClassesAndFieldsOfTheFileNeverChange()
     {
-        var pinned = DataTable.Load("save-fields.tsv", GetType()).ToDictionary(row => row.Text("Class"), row => row.Texts("Fields"));
+        var pinned = DataTable.Load("save-fields.tsv", GetType())
+            .ToDictionary(row => row.Text("Class"), row => row.Texts("Fields"));
         var written = Reachable(Shape.Root).Where(shape => shape.Kind == ShapeKind.Record).Distinct().ToList();
 
         Assert.Equal((33, 604), (pinned.Count, pinned.Values.Sum(fields => fields.Length)));
         Assert.Equal(pinned.Keys.Order(), written.Select(shape => shape.Name).Order());
         foreach (var shape in written)
-            Assert.Equal(pinned[shape.Name], shape.Members.Select(member => $"{Spell(member.Shape.Type)} {member.Name}"));
+            Assert.Equal(
+                pinned[shape.Name],
+                shape.Members.Select(member => $"{Spell(member.Shape.Type)} {member.Name}"));
     }
 
     [Theory]

@@ -6,7 +6,9 @@ public static class GameDifficultTable
     public const int FirstYear = 2000;
     public const int LastYear = 2025;
 
-    /// <summary>By difficulty (the last row is the custom base), then Office, Gaming, Workstation, Mining, NAS.</summary>
+    /// <summary>
+    /// By difficulty (the last row is the custom base), then Office, Gaming, Workstation, Mining, NAS.
+    /// </summary>
     public static int[][] Reward { get; } =
     [
         [80, 45, 360, 480, 180],

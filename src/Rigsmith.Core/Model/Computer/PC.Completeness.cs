@@ -25,7 +25,9 @@ public sealed partial class PC
         && GetWattCount() >= GetTotalWatt()
         && !CheckIsDiskSlotsLimit();
 
-    /// <summary>One of the <see cref="CPUVerdicts"/>, which turns on the modifications of board and processor.</summary>
+    /// <summary>
+    /// One of the <see cref="CPUVerdicts"/>, which turns on the modifications of board and processor.
+    /// </summary>
     public string isCPUWorking()
     {
         if (!HasCPU())
@@ -46,7 +48,9 @@ public sealed partial class PC
 
     public int Get_2_5_SlotsCount() => CountDrivesOfSize("2.5");
 
-    /// <summary>True when the drives do not fit. A case without 2.5-inch bays takes those drives in its 3.5-inch ones.</summary>
+    /// <summary>
+    /// True when the drives do not fit. A case without 2.5-inch bays takes those drives in its 3.5-inch ones.
+    /// </summary>
     public bool CheckIsDiskSlotsLimit()
     {
         if (Get_5_25_SlotsCount() > Case.DriveCount)
@@ -85,9 +89,11 @@ public sealed partial class PC
 
     public int GetM2Count() => MB.M2.Count(port => !port.Device.IsEmpty);
 
-    public int GetTotalSATAPorts() => MB.SATA.Length + CardsOfType(CardTypes.PortController).Total(card => card.GetSATAPorts());
+    public int GetTotalSATAPorts() =>
+        MB.SATA.Length + CardsOfType(CardTypes.PortController).Total(card => card.GetSATAPorts());
 
-    public int GetTotalIDEPorts() => MB.IDE.Length + CardsOfType(CardTypes.PortController).Total(card => card.GetIDEPorts());
+    public int GetTotalIDEPorts() =>
+        MB.IDE.Length + CardsOfType(CardTypes.PortController).Total(card => card.GetIDEPorts());
 
     public int GetTotalM2Ports() => MB.M2.Length + ControllerPorts.Count(port => port.IsM2);
 

@@ -51,7 +51,9 @@ public sealed partial class PC
         _ => false,
     });
 
-    /// <summary>Whether the adapters of at least <paramref name="speed"/> Mbit/s have enough ports between them.</summary>
+    /// <summary>
+    /// Whether the adapters of at least <paramref name="speed"/> Mbit/s have enough ports between them.
+    /// </summary>
     public bool CheckNICSpeed(string speed, int count)
     {
         if (!Numbers.TryParseInt(speed, out var megabits))

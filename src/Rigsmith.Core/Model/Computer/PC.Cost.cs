@@ -20,7 +20,9 @@ public sealed partial class PC
         + (PartsFromAli() ? AliexpressDelivery : 0)
         + AdapterCost();
 
-    /// <summary>Whether any part came from the second shop. Supplies, paste, case fans and heatsinks never count.</summary>
+    /// <summary>
+    /// Whether any part came from the second shop. Supplies, paste, case fans and heatsinks never count.
+    /// </summary>
     public bool PartsFromAli()
     {
         string[] shops =

@@ -7,7 +7,8 @@ public sealed partial class PC
     private const float LinkEfficiency = 0.95f;
 
     /// <summary>The ceiling behind a port controller: the slowest lane times the fewest lanes.</summary>
-    public static int GetMaxDriveSpeed(string diskgen, int disklines, int portspeed, int portlines, string cardgen, int cardlines)
+    public static int GetMaxDriveSpeed(
+        string diskgen, int disklines, int portspeed, int portlines, string cardgen, int cardlines)
     {
         var card = cardgen switch
         {
@@ -18,7 +19,8 @@ public sealed partial class PC
         if (cardlines is 8 or 16)
             card *= cardlines / 4;
 
-        int[] laneSpeeds = [PerLane(card, cardlines), PerLane(DriveLinkSpeed(diskgen), disklines), PerLane(portspeed, portlines)];
+        int[] laneSpeeds =
+            [PerLane(card, cardlines), PerLane(DriveLinkSpeed(diskgen), disklines), PerLane(portspeed, portlines)];
         return laneSpeeds.Min() * Math.Min(cardlines, Math.Min(portlines, disklines));
     }
 
@@ -60,12 +62,13 @@ public sealed partial class PC
             return DiamondDiskStruct.Empty;
 
         var slot = MB.ExpansionSlots.ElementAtOrDefault(controller);
+        var protocol = $"{drive.Interface} {drive.InterfaceGen}";
         var (portMode, driveMode) = type switch
         {
             PortKinds.IDE => (port.SlotName, drive.InterfaceGen),
             PortKinds.SATA => (port.ShortName, drive.Interface),
-            PortKinds.M2 => ($"{port.ShortName} {port.Version}", $"{drive.Interface} {drive.InterfaceGen}"),
-            _ => ($"{port.SlotType}{port.Version} ({slot?.SlotType} {slot?.Version}) ", $"{drive.Interface} {drive.InterfaceGen}"),
+            PortKinds.M2 => ($"{port.ShortName} {port.Version}", protocol),
+            _ => ($"{port.SlotType}{port.Version} ({slot?.SlotType} {slot?.Version}) ", protocol),
         };
         return new DiamondDiskStruct(
             portMode,

@@ -39,7 +39,9 @@ public sealed partial class PC
             : gpucount == 1 && matching == 1;
     }
 
-    /// <summary>Whether the main supply's certificate is at least as good; any other word ranks below them all.</summary>
+    /// <summary>
+    /// Whether the main supply's certificate is at least as good; any other word ranks below them all.
+    /// </summary>
     public bool Check80Plus(string required) =>
         Array.IndexOf(Certificates, PSU.Certificate) >= Array.IndexOf(Certificates, required);
 

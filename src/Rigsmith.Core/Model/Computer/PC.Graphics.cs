@@ -25,13 +25,17 @@ public sealed partial class PC
         return MultiGPULinks.None;
     }
 
-    /// <summary>The score of the linked cards or else of the first card, unless integrated graphics do better.</summary>
+    /// <summary>
+    /// The score of the linked cards or else of the first card, unless integrated graphics do better.
+    /// </summary>
     public int GetGPUPerfomance() => Math.Max(LinkedScore() ?? FirstVideocardScore(), GetIGPUPerfomance());
 
     public int GetIGPUPerfomance() =>
         Math.Max(ScoreWithMemory(FirstCPU.IGPU), Math.Max(ScoreOf(MB.MBChipset.IGPU), ScoreOf(MB.IGPU)));
 
-    /// <summary>What drives the display: the index of an expansion slot, or one of the <see cref="GraphicsUnits"/>.</summary>
+    /// <summary>
+    /// What drives the display: the index of an expansion slot, or one of the <see cref="GraphicsUnits"/>.
+    /// </summary>
     public int GetMainGPU()
     {
         if (BestSlotVideocard() is { } best)

@@ -3,7 +3,9 @@ namespace Rigsmith.Core.Model;
 // Processor scores.
 public sealed partial class PC
 {
-    /// <summary>The score for work that uses at most so many threads; "Gaming" work gains from a stacked cache.</summary>
+    /// <summary>
+    /// The score for work that uses at most so many threads; "Gaming" work gains from a stacked cache.
+    /// </summary>
     public int GetCPUPerfomance(string worktype, int maxthreads)
     {
         var cpu = FirstCPU;
@@ -33,7 +35,9 @@ public sealed partial class PC
         return worktype == OrderTypes.Gaming && FirstCPU.Name.Contains("X3D") ? (int)(score * 1.1f) : score;
     }
 
-    /// <summary>Half of the extra clock becomes performance; two thirds on a processor with a wide turbo range.</summary>
+    /// <summary>
+    /// Half of the extra clock becomes performance; two thirds on a processor with a wide turbo range.
+    /// </summary>
     private int Overclocked(int score)
     {
         if (OverclockCPU <= 1)

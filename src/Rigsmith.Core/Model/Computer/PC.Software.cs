@@ -25,7 +25,9 @@ public sealed partial class PC
 
     public bool CheckProgramsCompatibility(IReadOnlyList<Program> programs) => programs.All(CheckProgramCompatibility);
 
-    /// <summary>Whether the unit that drives the display reaches any one of the interfaces asked for (0 is not asked).</summary>
+    /// <summary>
+    /// Whether the unit that drives the display reaches any one of the interfaces asked for (0 is not asked).
+    /// </summary>
     public bool CheckAPISupport(float dx, float gl, float vk, bool glide, bool rtreq)
     {
         if (DisplayUnit() is not { Chip: var chip } unit)
@@ -42,9 +44,8 @@ public sealed partial class PC
     public bool CheckGPUTechnology(string tech, float ver)
     {
         var card = BestSlotVideocard();
-        GPU[] integrated = [FirstCPU.IGPU, MB.MBChipset.IGPU];
-        return tech == ShaderModel
-            && (card?.Chip.Shaders >= ver || integrated.Any(gpu => gpu.Score > (card?.Score ?? 0) && gpu.Chip.Shaders >= ver));
+        var faster = new[] { FirstCPU.IGPU, MB.MBChipset.IGPU }.Where(gpu => gpu.Score > (card?.Score ?? 0));
+        return tech == ShaderModel && faster.Append(card).Any(gpu => gpu?.Chip.Shaders >= ver);
     }
 
     /// <summary>Whether some unit has a program's <see cref="Program.Technology"/>.</summary>

@@ -30,7 +30,9 @@ public sealed partial class PC
     public float GetTotalDataStorage() =>
         CapacityOf(DrivesOn(MB.SATA, MB.M2, MB.IDE, ControllerPorts).Concat(SSDCardDrives));
 
-    /// <summary>Whether a workstation has so many GB of SSDs of a class: a SATA or PCIe generation, "PCIE" or "Optane".</summary>
+    /// <summary>
+    /// Whether a workstation has so many GB of SSDs of a class: a SATA or PCIe generation, "PCIE" or "Optane".
+    /// </summary>
     public bool CheckSSDSize(string ordertype, int year, string type, float size) =>
         ordertype == OrderTypes.Workstation && SSDsOfClass(type, year) is { } drives && CapacityOf(drives) >= size;
 
@@ -55,7 +57,9 @@ public sealed partial class PC
         return drives.Any(drive => drive.SystemOS.Name == osname && drive.Capacity >= drivesize);
     }
 
-    /// <summary>The board port that the computer boots from; null when no drive on the board carries a system.</summary>
+    /// <summary>
+    /// The board port that the computer boots from; null when no drive on the board carries a system.
+    /// </summary>
     public StorageSlot? GetInstallationDir() =>
         MB.IDE.Concat(MB.SATA).Concat(MB.M2).FirstOrDefault(port => !port.Device.SystemOS.IsEmpty);
 
@@ -103,10 +107,13 @@ public sealed partial class PC
             .Where(drive => generations.Contains(drive.InterfaceGen) && drive.IOPS >= iops);
     }
 
-    /// <summary>On the board any of the generations counts; on a controller, drive and slot must be exactly the first.</summary>
+    /// <summary>
+    /// On the board any of the generations counts; on a controller, drive and slot must be exactly the first.
+    /// </summary>
     private IEnumerable<DS> NVMeSSDs(string[] generations) =>
         DrivesOn(MB.M2).Where(drive => generations.Contains(drive.InterfaceGen))
-            .Concat(ControllerSSDs(slot => slot.Version == generations[0]).Where(drive => drive.InterfaceGen == generations[0]));
+            .Concat(ControllerSSDs(slot => slot.Version == generations[0])
+                .Where(drive => drive.InterfaceGen == generations[0]));
 
     private IEnumerable<DS> ControllerSSDs(Func<CardSlot, bool> slotWillDo) =>
         SSDsOn(MB.ExpansionSlots.Where(slotWillDo).SelectMany(slot => slot.Card.DiskSlots));

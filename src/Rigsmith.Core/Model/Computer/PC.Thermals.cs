@@ -22,7 +22,9 @@ public sealed partial class PC
         return Math.Max(temp, CoolestCPU);
     }
 
-    /// <summary>The temperature of one of the <see cref="GPUPlaces"/> of an expansion slot; 0 when it is empty.</summary>
+    /// <summary>
+    /// The temperature of one of the <see cref="GPUPlaces"/> of an expansion slot; 0 when it is empty.
+    /// </summary>
     public float GetGPUTemp(string type, int slot)
     {
         var place = MB.ExpansionSlots[slot];
@@ -56,9 +58,12 @@ public sealed partial class PC
     public bool CheckOverheatDS() =>
         AnyOverheats(MB.SATA, port => GetDSTemp(PortKinds.SATA, port))
         || AnyOverheats(MB.M2, port => GetDSTemp(PortKinds.M2, port))
-        || CardsOfType(CardTypes.PortController).Any(card => AnyOverheats(card.DiskSlots, port => CooledOn(card, port)));
+        || CardsOfType(CardTypes.PortController)
+            .Any(card => AnyOverheats(card.DiskSlots, port => CooledOn(card, port)));
 
-    /// <summary>From 0 to 10, which is silent: the mean of power supply, case with fans, and cooler, rounded up.</summary>
+    /// <summary>
+    /// From 0 to 10, which is silent: the mean of power supply, case with fans, and cooler, rounded up.
+    /// </summary>
     public int GetSilentScore()
     {
         var fans = CaseFans.Where(fan => !fan.IsEmpty).ToList();
@@ -66,7 +71,9 @@ public sealed partial class PC
         return (int)MathF.Ceiling((SupplySilence() + enclosure + MB.Cooler[0].Silent) / 3f);
     }
 
-    /// <summary>Whether the overclock is within the parts' limits; a daring one that holds earns an achievement.</summary>
+    /// <summary>
+    /// Whether the overclock is within the parts' limits; a daring one that holds earns an achievement.
+    /// </summary>
     public bool TestOverclock(Player player)
     {
         var cpuTooFast = OverclockCPU > 1 && OverclockCPU > FirstCPU.MaxOC;
@@ -85,7 +92,9 @@ public sealed partial class PC
     private float Cooled(GPU gpu) => gpu.IsEmpty ? 0 : gpu.GPUTemp - Case.GetTotalTempBonus(CoolingKinds.GPU, 0);
 
     private float Cooled(DS drive, float heatsink, string airflow) =>
-        drive.IsEmpty ? CoolestDrive : Math.Max(drive.Temp * heatsink - Case.GetTotalTempBonus(airflow, 0), CoolestDrive);
+        drive.IsEmpty
+            ? CoolestDrive
+            : Math.Max(drive.Temp * heatsink - Case.GetTotalTempBonus(airflow, 0), CoolestDrive);
 
     private float CooledOn(Card controller, int port) =>
         Cooled(controller.DiskSlots[port].Device, controller.DiskCooling, CoolingKinds.M2);

@@ -43,7 +43,8 @@ public sealed partial class PC
     private IEnumerable<Card> MiniCards => MB.MiniExpansions.Select(slot => slot.Card);
 
     /// <summary>The video cards that sit directly in a slot.</summary>
-    private IEnumerable<GPU> SlotVideocards => MB.ExpansionSlots.Select(slot => slot.Videocard).Where(gpu => !gpu.IsEmpty);
+    private IEnumerable<GPU> SlotVideocards =>
+        MB.ExpansionSlots.Select(slot => slot.Videocard).Where(gpu => !gpu.IsEmpty);
 
     /// <summary>The video cards in slots and on risers.</summary>
     private IEnumerable<GPU> AllVideocards =>

@@ -129,7 +129,9 @@ public sealed class Case
 
     public int GetInstalledFANCount(int side) => GetSide(side).Count(slot => !slot.InstalledFAN.IsEmpty);
 
-    /// <summary>Degrees that the airflow takes off one of the <see cref="CoolingKinds"/>. Empty mounts vent too.</summary>
+    /// <summary>
+    /// Degrees that the airflow takes off one of the <see cref="CoolingKinds"/>. Empty mounts vent too.
+    /// </summary>
     public float GetTotalTempBonus(string type, float cpuMaxTemp)
     {
         var kind = Array.IndexOf(MultiplierColumns, type);

@@ -87,8 +87,8 @@ public sealed class GPU
         int freq, int tmu, int rop, string vramtype, int bit, int score, int size, int sizewidth, int mb, int watt,
         int cost, float mult, int year, int QR, int endyear, string picture)
         : this(
-            name, chip, mgpu, slot, slotver, phys, breakchance, temp, freq, 0, vramtype, bit, score, size, sizewidth, mb,
-            watt, cost, mult, year, QR, endyear, picture)
+            name, chip, mgpu, slot, slotver, phys, breakchance, temp, freq, 0, vramtype, bit, score, size, sizewidth,
+            mb, watt, cost, mult, year, QR, endyear, picture)
     {
         TMU = tmu;
         ROP = rop;

@@ -77,7 +77,9 @@ public sealed partial class MB
         _ => false,
     };
 
-    /// <summary>What forbids overclocking the processor: "Chipset", "Dual CPU" or "CPU"; "" when nothing does.</summary>
+    /// <summary>
+    /// What forbids overclocking the processor: "Chipset", "Dual CPU" or "CPU"; "" when nothing does.
+    /// </summary>
     public string CanOverclockCPU()
     {
         if (!MBChipset.AllowsOverclockCPU)

@@ -79,6 +79,8 @@ public sealed class PSU
 
     public int GetCurrentCost(int year) => Pricing.Depreciate(Cost, Multiplier, year - ReleaseYear);
 
-    /// <summary>Whether it can power a board of this form factor: bricks and Thin-ITX boards go only together.</summary>
+    /// <summary>
+    /// Whether it can power a board of this form factor: bricks and Thin-ITX boards go only together.
+    /// </summary>
     public bool CanInstall(string type) => (type == "Thin-ITX") == (Type == External);
 }

@@ -41,7 +41,8 @@ public sealed class SaveReader
         }
     }
 
-    private static InvalidDataException Expected(Shape shape) => new($"Something else stands in place of a {shape.Name}.");
+    private static InvalidDataException Expected(Shape shape) =>
+        new($"Something else stands in place of a {shape.Name}.");
 
     private object ReadValue(object? raw, Shape shape)
     {

@@ -2,7 +2,9 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Saves.Format;
 
-/// <summary>What the game takes for granted of a loaded record, above all of the values that it uses as indexes.</summary>
+/// <summary>
+/// What the game takes for granted of a loaded record, above all of the values that it uses as indexes.
+/// </summary>
 internal static class SaveRules
 {
     private const int MostMemorySlots = 64;
@@ -31,10 +33,13 @@ internal static class SaveRules
         && IsGameYear(player.Year)
         && float.IsFinite(player.YearProgress);
 
-    private static bool IsGameYear(int year) => year is >= GameDifficultTable.FirstYear and <= GameDifficultTable.LastYear;
+    private static bool IsGameYear(int year) =>
+        year is >= GameDifficultTable.FirstYear and <= GameDifficultTable.LastYear;
 
     private static bool HasSoundSockets(MB board) =>
-        board.CPU_COUNT >= 1 && board.Processor.Length >= board.CPU_COUNT && board.Cooler.Length >= board.Processor.Length;
+        board.CPU_COUNT >= 1
+        && board.Processor.Length >= board.CPU_COUNT
+        && board.Cooler.Length >= board.Processor.Length;
 
     private static bool HasSoundMemory(MB board) =>
         IsIndex(board.RamType, board.RAM_COUNT)

@@ -77,7 +77,9 @@ public sealed class SaveWriter
             WriteLater(ids[value] = ++lastId, value, shape);
     }
 
-    /// <summary>A list stands in for its own backing array. Most are empty, and those of one type share theirs.</summary>
+    /// <summary>
+    /// A list stands in for its own backing array. Most are empty, and those of one type share theirs.
+    /// </summary>
     private void WriteBackingArray(IList list, Shape shape)
     {
         if (list.Count > 0)

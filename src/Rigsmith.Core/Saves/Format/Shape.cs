@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Rigsmith.Core.Saves.Format;
 
-/// <summary>How one type appears in a save file. Only the types that <see cref="Save"/> leads to have a shape.</summary>
+/// <summary>
+/// How one type appears in a save file. Only the types that <see cref="Save"/> leads to have a shape.
+/// </summary>
 internal sealed class Shape
 {
     /// <summary>The library that holds the game's classes, as save files name it.</summary>
