@@ -2,7 +2,9 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Assembly;
 
-/// <summary>Slot processors, which come with their own cooler. It always takes the board's first cooler place.</summary>
+/// <summary>
+/// Slot processors, which come with their own cooler. It always takes the board's first cooler place.
+/// </summary>
 public static class Cartridges
 {
     private const string CoolerName = "Integrated Cooler";
@@ -11,5 +13,6 @@ public static class Cartridges
 
     public static bool IsIntegratedCooler(FAN cooler) => cooler.Name == CoolerName;
 
-    internal static FAN CoolerOf(CPU cpu) => new() { Name = CoolerName, Silent = 6, TempBonus = 10, Picture = cpu.Picture };
+    internal static FAN CoolerOf(CPU cpu) =>
+        new() { Name = CoolerName, Silent = 6, TempBonus = 10, Picture = cpu.Picture };
 }

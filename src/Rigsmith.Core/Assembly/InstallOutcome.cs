@@ -1,6 +1,8 @@
 namespace Rigsmith.Core.Assembly;
 
-/// <summary>Whether a part went in, and if not, the text keys of the message that says why. Some refusals are silent.</summary>
+/// <summary>
+/// Whether a part went in, and if not, the text keys of the message that says why. Some refusals are silent.
+/// </summary>
 public sealed record InstallOutcome(bool Installed, string HeaderKey = "", string MessageKey = "")
 {
     public static InstallOutcome Done { get; } = new(true);

@@ -2,7 +2,9 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Assembly;
 
-/// <summary>Tells whether a catalogue part fits a place. The rules only warn: the installer has limits of its own.</summary>
+/// <summary>
+/// Tells whether a catalogue part fits a place. The rules only warn: the installer has limits of its own.
+/// </summary>
 public sealed class InstallRules(PC computer, Player player)
 {
     public const string Fits = "";
@@ -48,9 +50,11 @@ public sealed class InstallRules(PC computer, Player player)
         _ => null,
     };
 
-    private string? CheckRelease(int year, int quarter) => When(year == player.Year && player.GetQR() < quarter, NotReleased);
+    private string? CheckRelease(int year, int quarter) =>
+        When(year == player.Year && player.GetQR() < quarter, NotReleased);
 
-    private string? CheckStock(int endYear) => When(player.OutOfStock && player.Year > endYear, "install_bad_out_of_stock");
+    private string? CheckStock(int endYear) =>
+        When(player.OutOfStock && player.Year > endYear, "install_bad_out_of_stock");
 
     private string? CheckProcessor(CPU cpu, int socket) =>
         CheckRelease(cpu.ReleaseYear, cpu.ReleaseQR)
@@ -82,7 +86,9 @@ public sealed class InstallRules(PC computer, Player player)
     private static string? CheckChipset(MB board, CPU cpu) =>
         When(!board.CheckChipsetSupport(cpu.CPUGen, cpu.HyperThreading), "install_cpu_bad_gen");
 
-    /// <summary>Laptop chips rebuilt for desktop sockets fail on some boards, one of them for no known reason.</summary>
+    /// <summary>
+    /// Laptop chips rebuilt for desktop sockets fail on some boards, one of them for no known reason.
+    /// </summary>
     private static string? CheckQuirks(MB board, CPU cpu) =>
         When(cpu.CPUGen == "Crystal Well" && board.Name.Contains("Gigabyte"), "install_cpu_bad_gigabyte")
         ?? When(cpu.Name.Contains("0HX ES") && board.RAM_VERSION is ["DDR5", ..] && board.RAM_COUNT[0] > 2, "???");
@@ -115,7 +121,7 @@ public sealed class InstallRules(PC computer, Player player)
         };
 
     private static string? CheckSATADrive(DS drive, StorageSlot port) =>
-        When(drive.Interface.Contains(StorageSlotTypes.SATA) && drive.PowerType == "DOM" && !port.DOM, "install_ds_bad_dom");
+        When(drive.PowerType == "DOM" && drive.Interface.Contains("SATA") && !port.DOM, "install_ds_bad_dom");
 
     private static string? CheckM2Drive(DS drive, StorageSlot port)
     {

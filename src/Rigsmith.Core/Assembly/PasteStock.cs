@@ -2,7 +2,9 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Assembly;
 
-/// <summary>The player's thermal paste: one open tube and a drawer of others. Unlike parts, paste is paid for at once.</summary>
+/// <summary>
+/// The player's thermal paste: one open tube and a drawer of others. Unlike parts, paste is paid for at once.
+/// </summary>
 public sealed class PasteStock(Player player)
 {
     public InstallOutcome Buy(TG paste)

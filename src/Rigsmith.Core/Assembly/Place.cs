@@ -52,8 +52,9 @@ public readonly record struct Place(string Kind, int Slot = 0, int Controller = 
 
     public USBSlot? USBPortIn(PC computer)
     {
-        var board = computer.MB;
-        var ports = Controller == OnBoard ? board.USBs : board.ExpansionSlots.ElementAtOrDefault(Controller)?.Card.USBSlots;
+        var ports = Controller == OnBoard
+            ? computer.MB.USBs
+            : computer.MB.ExpansionSlots.ElementAtOrDefault(Controller)?.Card.USBSlots;
         return ports?.ElementAtOrDefault(Slot);
     }
 

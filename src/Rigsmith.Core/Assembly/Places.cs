@@ -2,13 +2,17 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Assembly;
 
-/// <summary>Lists the slots and ports of a computer, those on its cards included, in the order that they are shown.</summary>
+/// <summary>
+/// Lists the slots and ports of a computer, those on its cards included, in the order that they are shown.
+/// </summary>
 public static class Places
 {
-    /// <summary>Every expansion position as a place for a video card, each followed by its riser; then the mini slots.</summary>
+    /// <summary>
+    /// Every expansion position as a place for a video card, each followed by its riser; then the mini slots.
+    /// </summary>
     public static IEnumerable<Place> CardSlots(PC computer) =>
-        computer.MB.ExpansionSlots
-            .SelectMany((_, position) => new[] { new Place(PartKinds.GPU, position), new Place(PartKinds.RiserGPU, position) })
+        Each(PartKinds.GPU, computer.MB.ExpansionSlots)
+            .SelectMany(slot => new[] { slot, slot with { Kind = PartKinds.RiserGPU } })
             .Where(place => place.ExistsIn(computer))
             .Concat(Each(PartKinds.MiniCard, computer.MB.MiniExpansions));
 
@@ -23,15 +27,23 @@ public static class Places
     public static IEnumerable<Place> USBPorts(PC computer) =>
         Each(PartKinds.USB, computer.MB.USBs).Concat(OnCards(computer, card => card.USBSlots.Select(_ => PartKinds.USB)));
 
-    /// <summary>The drives that can be given an operating system. Of USB devices only the board's flash drives can.</summary>
+    /// <summary>
+    /// The drives that can be given an operating system. Of USB devices only the board's flash drives can.
+    /// </summary>
     public static IEnumerable<Place> ForSystems(PC computer)
     {
-        var drives = DrivePorts(computer).Where(port => !port.DriveIn(computer)!.IsEmpty).ToLookup(port => port.Controller == Place.OnBoard);
-        var sticks = Each(PartKinds.USB, computer.MB.USBs).Where(port => port.USBPortIn(computer)!.Device.Type == USBTypes.Flash);
-        return drives[true].Where(port => port.DriveIn(computer)!.Type != DiskTypes.ODD).Concat(sticks)
-            .Select(port => port with { Kind = PartKinds.OS, DriveGroup = port.Kind })
-            .Concat(drives[false].Select(port => port with { Kind = PartKinds.OS, DriveGroup = DriveGroups.PortController }));
+        var taken = DrivePorts(computer).Where(port => !port.DriveIn(computer)!.IsEmpty).ToList();
+        var disks = taken.Where(port => port.Controller == Place.OnBoard && port.DriveIn(computer)!.Type != DiskTypes.ODD);
+        var sticks = Each(PartKinds.USB, computer.MB.USBs)
+            .Where(port => port.USBPortIn(computer)!.Device.Type == USBTypes.Flash);
+        return disks.Concat(sticks).Concat(taken.Where(port => port.Controller != Place.OnBoard)).Select(SystemOn);
     }
+
+    private static Place SystemOn(Place port) => port with
+    {
+        Kind = PartKinds.OS,
+        DriveGroup = port.Controller == Place.OnBoard ? port.Kind : DriveGroups.PortController,
+    };
 
     private static IEnumerable<Place> Each(string kind, Array places) =>
         Enumerable.Range(0, places.Length).Select(slot => new Place(kind, slot));

@@ -2,7 +2,9 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Assembly;
 
-/// <summary>Which drives make up a disk array. An array names its members by port, so it cannot outlive any of them.</summary>
+/// <summary>
+/// Which drives make up a disk array. An array names its members by port, so it cannot outlive any of them.
+/// </summary>
 public static class RaidMembers
 {
     public static bool IsMember(RAID array, Place place) =>

@@ -2,7 +2,9 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Assembly;
 
-/// <summary>Takes parts out of a computer together with whatever depends on them. Nothing has been paid, so nothing is refunded.</summary>
+/// <summary>
+/// Takes parts out of a computer together with whatever depends on them. Nothing has been paid, so nothing is refunded.
+/// </summary>
 public sealed class Remover(PC computer)
 {
     private MB Board => computer.MB;
@@ -71,7 +73,8 @@ public sealed class Remover(PC computer)
         Board.RamType = 1 - Board.RamType;
     }
 
-    private static void RestoreStockHeatsink(DS drive) => drive.CoolingSystem = Radiator.DeepCopy(drive.DefaultCoolingSystem);
+    private static void RestoreStockHeatsink(DS drive) =>
+        drive.CoolingSystem = Radiator.DeepCopy(drive.DefaultCoolingSystem);
 
     private void RemoveBoard()
     {

@@ -28,7 +28,9 @@ public sealed class BuildSelection(Main main)
             CurrentCaseFanSide = place.Side;
     }
 
-    /// <summary>Whether the shop installs into this place: a slot takes two kinds of card, and an M.2 drive a heatsink.</summary>
+    /// <summary>
+    /// Whether the shop installs into this place: a slot takes two kinds of card, and an M.2 drive a heatsink.
+    /// </summary>
     public bool IsSelected(Place place)
     {
         var current = Current;

@@ -11,7 +11,8 @@ public class InstallRulesTests
     [InlineData(2015, 50, 2015, true, "")]
     [InlineData(2014, 0, 2014, false, "")]
     [InlineData(2014, 0, 2014, true, "install_bad_out_of_stock")]
-    public void PartsAreSoldFromTheirQuarterToTheirLastYear(int released, int progress, int last, bool limited, string key)
+    public void PartsAreSoldFromTheirQuarterToTheirLastYear(
+        int released, int progress, int last, bool limited, string key)
     {
         var bench = new Bench { Player = { YearProgress = progress, OutOfStock = limited } };
         var cpu = Processor(cpu => (cpu.ReleaseYear, cpu.ReleaseQR, cpu.EndYear) = (released, 3, last));
@@ -40,7 +41,8 @@ public class InstallRulesTests
     [InlineData("Processor", 1, "install_cpu_bad_nodual")]
     public void TwoSocketsNeedTwinsMadeForIt(string second, int maxProcessors, string key)
     {
-        var bench = WithBoard(board => board.CPU_COUNT = 2).With(PartKinds.CPU, Processor(cpu => cpu.MaxCPU = maxProcessors));
+        var bench = WithBoard(board => board.CPU_COUNT = 2)
+            .With(PartKinds.CPU, Processor(cpu => cpu.MaxCPU = maxProcessors));
 
         Assert.Equal(key, bench.Ask(PartKinds.CPU, Processor(cpu => cpu.Name = second), slot: 1));
         Assert.Equal("", bench.Ask(PartKinds.CPU, Processor(cpu => cpu.Name = second)));
@@ -70,8 +72,9 @@ public class InstallRulesTests
     [Fact]
     public void EachKindIsCheckedAgainstItsPlace()
     {
-        var bench = WithBoard(board => (board.ExpansionSlots[1].PhysicalLines, board.ExpansionSlots[2].RiserOnly) = (1, true))
-            .With(PartKinds.Case, Tower()).With(PartKinds.Card, Riser(), 3);
+        var bench = WithBoard().With(PartKinds.Case, Tower()).With(PartKinds.Card, Riser(), 3);
+        bench.PC.MB.ExpansionSlots[1].PhysicalLines = 1;
+        bench.PC.MB.ExpansionSlots[2].RiserOnly = true;
         Card Wireless(string cnvi) => new() { SlotType = CardSlotTypes.M2KeyE, WIFISlot = new WIFI { CNVI = cnvi } };
         (string Kind, int Slot, object Part, string Key)[] cases =
         [

@@ -30,7 +30,8 @@ public class InstallerTests
     public void ACartridgeBringsItsCoolerAndTakesItAway()
     {
         var cartridge = Processor(cpu => cpu.Socket = "Slot 1");
-        var bench = new Bench().With(PartKinds.CPU, cartridge).With(PartKinds.MB, Board(board => board.Socket = "Slot 1"));
+        var bench = new Bench().With(PartKinds.CPU, cartridge)
+            .With(PartKinds.MB, Board(board => board.Socket = "Slot 1"));
         Assert.Equal("Integrated Cooler", bench.PC.MB.Cooler[0].Name);
 
         bench.PC.MB.ModType = ModTypes.TualatinAdapter;
@@ -46,8 +47,9 @@ public class InstallerTests
     {
         var bench = WithBoard();
         bench.PC.OverclockRAM = 200;
+        var module = new RAM { Name = "Module", Type = "DDR4", ECC = ecc };
 
-        var outcome = bench.Install(new Place(PartKinds.RAM), new RAM { Name = "Module", Type = "DDR4", ECC = ecc }, shop);
+        var outcome = bench.Install(new Place(PartKinds.RAM), module, shop);
 
         Assert.Equal((installed, false), (outcome.Installed, outcome.HasMessage));
         Assert.Equal(installed, bench.PC.PartsFromAli());
@@ -161,7 +163,8 @@ public class InstallerTests
         var place = new Place(PartKinds.OS) { DriveGroup = bus };
         var bench = WithBoard().With(PartKinds.CPU, Processor()).With(bus, Disk())
             .With(place, new OS { Name = "Old", DSSize = 60 });
-        var system = new OS { Name = "New", RAMCount = memory, CPUCores = cores, SingleCore = 50, DSSize = size, DSType = needs };
+        var system =
+            new OS { Name = "New", RAMCount = memory, CPUCores = cores, SingleCore = 50, DSSize = size, DSType = needs };
 
         Assert.Equal(key, bench.Install(place, system).MessageKey);
         Assert.Equal(key == "" ? "New" : "Old", place.DriveIn(bench.PC)!.SystemOS.Name);
@@ -185,7 +188,8 @@ public class InstallerTests
         Assert.NotSame(bench.Player.CurrentTG, bench.PC.ThermalGrease);
     }
 
-    private static IEnumerable<string> TopFans(Bench bench) => bench.PC.Case.TopFAN.Select(mount => mount.InstalledFAN.Name);
+    private static IEnumerable<string> TopFans(Bench bench) =>
+        bench.PC.Case.TopFAN.Select(mount => mount.InstalledFAN.Name);
 
     private sealed class Recorder(List<string> unlocked) : IAchievementService
     {

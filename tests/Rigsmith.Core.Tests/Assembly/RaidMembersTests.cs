@@ -18,10 +18,12 @@ public class RaidMembersTests
     [InlineData(PortKinds.IntegratedIDE, PartKinds.IDE, 0, true)]
     [InlineData(PortKinds.Controller, PartKinds.SATAPort, 0, true)]
     [InlineData(PortKinds.Controller, PartKinds.SATAPort, 0, false, OtherCard)]
-    public void AMemberTakesNoSystemAndItsLossEndsTheArray(string bus, string kind, int slot, bool member, int card = ArrayCard)
+    public void AMemberTakesNoSystemAndItsLossEndsTheArray(
+        string bus, string kind, int slot, bool member, int card = ArrayCard)
     {
         var port = new Place(kind, slot, card);
-        var system = port with { Kind = PartKinds.OS, DriveGroup = kind == PartKinds.SATAPort ? DriveGroups.PortController : kind };
+        var group = kind == PartKinds.SATAPort ? DriveGroups.PortController : kind;
+        var system = port with { Kind = PartKinds.OS, DriveGroup = group };
         Action<Bench>[] losses = [bench => bench.Remove(port), bench => bench.With(port, Disk())];
 
         Assert.All(losses, lose =>
@@ -60,5 +62,6 @@ public class RaidMembersTests
     private static Bench WithControllers() =>
         WithBoard().With(PartKinds.Card, Controller(), ArrayCard).With(PartKinds.Card, Controller(), OtherCard);
 
-    private static RAID Mirror(string bus) => new(RaidTypes.Raid1, 2) { DriveType = bus, Controller = ArrayCard, DiskList = [0, 1] };
+    private static RAID Mirror(string bus) =>
+        new(RaidTypes.Raid1, 2) { DriveType = bus, Controller = ArrayCard, DiskList = [0, 1] };
 }

@@ -3,7 +3,9 @@ using Rigsmith.Screens.Assembly;
 
 namespace Rigsmith.Screens.Tests.Assembly;
 
-/// <summary>Puts every part of both shops into a board that takes it, with its panel open, and takes it out again.</summary>
+/// <summary>
+/// Puts every part of both shops into a board that takes it, with its panel open, and takes it out again.
+/// </summary>
 public sealed class CatalogueSweepTests : IDisposable
 {
     private const int MostSlots = 22;
@@ -85,7 +87,8 @@ public sealed class CatalogueSweepTests : IDisposable
         from part in year.Item.Index()
         select (part.Item, year.Index, part.Index, shop);
 
-    private static T Best<T>(string kind, Func<T, float> merit) => Catalogue(kind).Select(entry => (T)entry.Part).MaxBy(merit)!;
+    private static T Best<T>(string kind, Func<T, float> merit) =>
+        Catalogue(kind).Select(entry => (T)entry.Part).MaxBy(merit)!;
 
     private static string NameIn(PC computer, Place place, ComponentRow row) => place.Kind switch
     {

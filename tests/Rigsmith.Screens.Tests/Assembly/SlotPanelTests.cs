@@ -25,8 +25,10 @@ public sealed class SlotPanelTests : IDisposable
     [Fact]
     public void AWideCardLocksTheSlotUnderItAndAsksForPlugs()
     {
-        game.Install<MB>(ComponentRow.Board, board => board.ExpansionSlots.Skip(board.FirstGPU + 1).FirstOrDefault()?.SlotType == CardSlotTypes.PCIE);
-        var (slot, under) = (new Place(PartKinds.GPU, Computer.MB.FirstGPU), new Place(PartKinds.GPU, Computer.MB.FirstGPU + 1));
+        game.Install<MB>(ComponentRow.Board, board =>
+            board.ExpansionSlots.Skip(board.FirstGPU + 1).FirstOrDefault()?.SlotType == CardSlotTypes.PCIE);
+        var slot = new Place(PartKinds.GPU, Computer.MB.FirstGPU);
+        var under = slot with { Slot = slot.Slot + 1 };
         game.Install<GPU>(ComponentRow.Cards, gpu => gpu is { SizeWidth: 2, PCIE_6: 1, PCIE_8: 0 });
         Assert.False(game.Row(under).Enabled);
         Assert.Equal(("6-pin: 1 of 0", ColorsLibrary.TextRedColor), Read(Cards.Plugs.Count_6PinText));
@@ -77,7 +79,8 @@ public sealed class SlotPanelTests : IDisposable
         Assert.Equal(port.DriveIn(Computer)!.Name, game.Row(ComponentRow.Drives).PartName.Text);
         Assert.False(game.Main.DriveSlots.CreateRAIDButton.Enabled);
 
-        Computer.CurrentRAID = new RAID(RaidTypes.Raid1, 2) { DriveType = PortKinds.Controller, Controller = position, DiskList = [0, 1] };
+        Computer.CurrentRAID =
+            new RAID(RaidTypes.Raid1, 2) { DriveType = PortKinds.Controller, Controller = position, DiskList = [0, 1] };
         game.Main.Build.DrawComputerParts();
         Assert.True(((UI_SLOT)game.Row(port)).Mode.IsShown);
         game.Click(game.Row(port).Remove);

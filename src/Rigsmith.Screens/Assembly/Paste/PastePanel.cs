@@ -32,7 +32,8 @@ public sealed class PastePanel : ISidePanel
 
     public void Redraw()
     {
-        var ids = Enumerable.Range(0, main.Player.TGInventory.Count).Prepend(OpenTube).Where(id => !Tube(id).IsEmpty).ToList();
+        var stock = Enumerable.Range(0, main.Player.TGInventory.Count);
+        var ids = stock.Prepend(OpenTube).Where(id => !Tube(id).IsEmpty).ToList();
         Rows = ids.ToDictionary(id => id, CreateRow);
         View.ThermalGreaseList.Children.Replace(ids.Select(id => Rows[id]));
         SetThermalGrease(ids.FirstOrDefault(NoTube));

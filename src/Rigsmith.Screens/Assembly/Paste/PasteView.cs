@@ -5,7 +5,7 @@ public sealed class PasteView : Column
 {
     public PasteView() : base(Space.Small)
     {
-        var facts = new Column { ThermalGreaseName, ThermalGreaseType }.With(column => column.Grow = 1);
+        var facts = new Column { Grow = 1, Justify = Align.Center, Children = { ThermalGreaseName, ThermalGreaseType } };
         var details = new Column(Space.Tiny)
         {
             new Row(Space.Small) { ThermalGreaseImage, facts },
@@ -47,7 +47,9 @@ public sealed class PasteView : Column
         ThermalGreaseImage.Sprite = PartArt.Of(paste) ?? Sprites.Find(RowKind.PasteIcon);
         ThermalGreaseName.Text = isEmpty ? Texts.Get("assembly_no_paste") : paste.Name;
         ThermalGreaseType.Text = isEmpty ? Nothing : paste.Type;
-        ThermalGreaseConductivity.Show(isEmpty ? Nothing : $"{paste.Conductivity.Text()}W/mK", isEmpty ? null : ColorOf(paste));
+        ThermalGreaseConductivity.Show(
+            isEmpty ? Nothing : $"{paste.Conductivity.Text()}W/mK",
+            isEmpty ? null : ColorOf(paste));
         ThermalGreaseUsesRemain.Show(
             isEmpty ? Nothing : Texts.Format("assembly_paste_grams", paste.UseRemaining.Text(), paste.Weight.Text()));
     }

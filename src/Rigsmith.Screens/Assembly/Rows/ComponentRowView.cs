@@ -14,13 +14,15 @@ public sealed class ComponentRowView : Button
     {
         this.kind = kind;
         (MinHeight, Padding) = (LeastHeight, Space.Tiny);
-        var heading = new Row(Space.Small) { new Label(TextStyle.Note, Texts.Caption(kind.CaptionKey)) { MaxLines = 1 }, Count };
-        Add(new Row(Space.Tiny)
+        var caption = new Label(TextStyle.Note, Texts.Caption(kind.CaptionKey)) { MaxLines = 1 };
+        var lines = new Column
         {
-            Picture,
-            new Column { Grow = 1, Justify = Align.Center, Padding = new Edges(Space.Tiny, 0), Children = { heading, PartName } },
-            Remove,
-        });
+            Grow = 1,
+            Justify = Align.Center,
+            Padding = new Edges(Space.Tiny, 0),
+            Children = { new Row(Space.Small) { caption, Count }, PartName },
+        };
+        Add(new Row(Space.Tiny) { Picture, lines, Remove });
     }
 
     public Image Picture { get; } = new() { Width = PictureWidth };

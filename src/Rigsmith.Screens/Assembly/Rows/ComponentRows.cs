@@ -76,7 +76,9 @@ public sealed class ComponentRows
         _ => true,
     };
 
-    /// <summary>Only office and storage customers ask for a system, and of the player's computers only the home one runs any.</summary>
+    /// <summary>
+    /// Only office and storage customers ask for a system, and of the player's computers only the home one runs any.
+    /// </summary>
     private bool NeedsSystem() => main.Orders.BuildOrder is { } order
         ? OrderSheet.AsksForSystem(order)
         : main.Player.CurrentComputer == Player.HomeComputer;
@@ -88,7 +90,8 @@ public sealed class ComponentRows
         {
             ComponentRow.Case or ComponentRow.Board => true,
             ComponentRow.Processor => Computer.MB.CanChangeCPU(),
-            ComponentRow.Cooler => hasFrame && Computer.MB.CanChangeCPU() && !Cartridges.IsIntegratedCooler(Computer.MB.Cooler[0]),
+            ComponentRow.Cooler =>
+                hasFrame && Computer.MB.CanChangeCPU() && !Cartridges.IsIntegratedCooler(Computer.MB.Cooler[0]),
             ComponentRow.Supply or ComponentRow.SecondSupply => hasFrame,
             _ => Computer.HasMB(),
         };

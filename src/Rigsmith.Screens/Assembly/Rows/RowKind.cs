@@ -5,7 +5,8 @@ namespace Rigsmith.Screens.Assembly;
 /// <summary>What one component row stands for.</summary>
 /// <param name="Parts">The records in its places, empty ones included. The row shows the last that is installed.</param>
 /// <param name="Place">Its one place; null for a row with several or none.</param>
-public sealed record RowKind(string CaptionKey, Sprite? EmptyPicture, Func<PC, IEnumerable<object>> Parts, Place? Place = null)
+public sealed record RowKind(
+    string CaptionKey, Sprite? EmptyPicture, Func<PC, IEnumerable<object>> Parts, Place? Place = null)
 {
     public const string VideocardIcon = "ItemsIcons/png/029-video-card";
     public const string MemoryIcon = "ItemsIcons/png/034-ram-memory";
@@ -28,7 +29,8 @@ public sealed record RowKind(string CaptionKey, Sprite? EmptyPicture, Func<PC, I
         [ComponentRow.Cooler] = One("assembly_cooler", CoolerIcon, PartKinds.FAN, pc => pc.MB.Cooler.Take(1)),
         [ComponentRow.SecondProcessor] =
             One("assembly_processor_2", ProcessorIcon, PartKinds.CPU, pc => pc.MB.Processor.Skip(1), slot: 1),
-        [ComponentRow.SecondCooler] = One("assembly_cooler_2", CoolerIcon, PartKinds.FAN, pc => pc.MB.Cooler.Skip(1), slot: 1),
+        [ComponentRow.SecondCooler] =
+            One("assembly_cooler_2", CoolerIcon, PartKinds.FAN, pc => pc.MB.Cooler.Skip(1), slot: 1),
         [ComponentRow.Cards] = new("assembly_cards", Sprites.Find(VideocardIcon), CardsOf),
         [ComponentRow.Memory] = new("assembly_memory", Sprites.Find(MemoryIcon), pc => pc.UsableMemory),
         [ComponentRow.Drives] = new("assembly_drives", Sprites.Find(DriveIcon), DrivesOf),

@@ -13,9 +13,12 @@ public sealed class CardActionDialog : Dialog
             button.Clicked += Close;
     }
 
-    public ChoiceCard Videocard { get; } = new(Sprites.Find(RowKind.VideocardIcon), Texts.Caption("assembly_videocards"));
+    /// <summary>The shop lists video cards from the click on the slot, so this answer only closes the dialog.</summary>
+    public ChoiceCard Videocard { get; } =
+        new(Sprites.Find(RowKind.VideocardIcon), Texts.Caption("assembly_videocards"));
 
-    public ChoiceCard Card { get; } = new(Sprites.Find("ItemsIcons/png/006-motherboard"), Texts.Caption("assembly_cards"));
+    public ChoiceCard Card { get; } =
+        new(Sprites.Find("ItemsIcons/png/006-motherboard"), Texts.Caption("assembly_cards"));
 
     public Button Remove { get; } = new(ButtonStyle.Danger, Texts.Caption("remove")) { Icon = Icons.Trash };
 

@@ -8,7 +8,8 @@ public sealed class CardSlots : SlotPanel
     private const int FullLanes = 16;
     private const float MiniCardTemp = 32;
 
-    public CardSlots(Main main) : base(main, "assembly_tab_cards", new SlotListView(Icons.Wrench, "assembly_no_card_slots"))
+    public CardSlots(Main main)
+        : base(main, "assembly_tab_cards", new SlotListView(Icons.Wrench, "assembly_no_card_slots"))
     {
         View.Header.Add(new Grid(2, Space.Tiny)
         {
@@ -17,10 +18,9 @@ public sealed class CardSlots : SlotPanel
             Plugs.Count_SataText, Plugs.Count_12PinText,
         }.On(Surface.Well, Space.Small));
         View.Footer.Add(new Grid(2, Space.Tiny) { VideocardsTab, CardsTab });
-        foreach (var (button, kind) in new[] { (VideocardsTab, PartKinds.GPU), (CardsTab, PartKinds.Card) })
-            button.Clicked += () => ShopFor(kind);
-        foreach (var (button, kind) in new[] { (Actions.Videocard, PartKinds.GPU), (Actions.Card, PartKinds.Card) })
-            button.Clicked += () => ShopFor(kind);
+        VideocardsTab.Clicked += () => ShopFor(PartKinds.GPU);
+        CardsTab.Clicked += () => ShopFor(PartKinds.Card);
+        Actions.Card.Clicked += () => ShopFor(PartKinds.Card);
         Actions.Remove.Clicked += () => main.Build.RemoveComponentPC(main.Build.Selection.Current);
     }
 
@@ -38,9 +38,16 @@ public sealed class CardSlots : SlotPanel
     protected override IEnumerable<Place> AllPlaces => Places.CardSlots(Computer);
 
     /// <summary>The primary graphics slot comes first, whether or not it is taken.</summary>
-    protected override int Reluctance(Place place) => place.Kind == PartKinds.GPU && place.Slot == Computer.MB.FirstGPU ? 0 : 1;
+    protected override int Reluctance(Place place) =>
+        place.Kind == PartKinds.GPU && place.Slot == Computer.MB.FirstGPU ? 0 : 1;
 
-    protected override void UpdateSummary() => UpdateExpansionSlotsText();
+    protected override void UpdateSummary()
+    {
+        UpdateExpansionSlotsText();
+        VideocardsTab.Selected = Main.CurrentParts == PartKinds.GPU;
+        CardsTab.Selected = Main.CurrentParts == PartKinds.Card;
+        VideocardsTab.Enabled = CardsTab.Enabled = VideocardsTab.Selected || CardsTab.Selected;
+    }
 
     protected override void Choose(Place place)
     {
@@ -82,7 +89,7 @@ public sealed class CardSlots : SlotPanel
     {
         var number = row.Place.Slot + 1;
         var gpu = slot.Card.Videocard;
-        var face = gpu.IsEmpty ? PartFace.Of(gpu) : new PartFace(Texts.Format("assembly_on_riser", gpu.Name, number), gpu);
+        var face = new PartFace(gpu.IsEmpty ? "" : Texts.Format("assembly_on_riser", gpu.Name, number), gpu);
         row.Show(face, RowKind.VideocardIcon, Texts.Get("select_card_riser") + number, slot.SlotName);
         row.SetTemp(Computer.GetGPUTemp(GPUPlaces.Riser, row.Place.Slot));
         row.Indent();
@@ -108,11 +115,9 @@ public sealed class CardSlots : SlotPanel
 
     private void UpdateExpansionSlotsText()
     {
-        ExpansionSlotsText.Show(
-            $"{Texts.Get("current_expansion_slots")}{Computer.GetExpansionSlotsUsed()}/{Computer.GetExpansionSlotsCount()}");
+        var (used, total) = (Computer.GetExpansionSlotsUsed(), Computer.GetExpansionSlotsCount());
+        ExpansionSlotsText.Show($"{Texts.Get("current_expansion_slots")}{used}/{total}");
         Plugs.Show(Computer);
-        (VideocardsTab.Selected, CardsTab.Selected) = (Main.CurrentParts == PartKinds.GPU, Main.CurrentParts == PartKinds.Card);
-        VideocardsTab.Enabled = CardsTab.Enabled = VideocardsTab.Selected || CardsTab.Selected;
     }
 
     /// <summary>Unless the player has switched the menu off, a slot first asks what is to be done with it.</summary>

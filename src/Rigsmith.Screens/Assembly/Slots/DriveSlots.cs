@@ -5,7 +5,8 @@ namespace Rigsmith.Screens.Assembly;
 /// <summary>The panel of the drive ports on the board and on its controllers, with the case's bays.</summary>
 public sealed class DriveSlots : SlotPanel
 {
-    public DriveSlots(Main main) : base(main, "assembly_drives", new SlotListView(Icons.Wrench, "assembly_no_drive_ports"))
+    public DriveSlots(Main main)
+        : base(main, "assembly_drives", new SlotListView(Icons.Wrench, "assembly_no_drive_ports"))
     {
         View.Header.Add(new Grid(2, Space.Tiny)
         {
@@ -26,14 +27,16 @@ public sealed class DriveSlots : SlotPanel
 
     public PlugBalance Plugs { get; } = new();
 
-    public Button CreateRAIDButton { get; } = new(ButtonStyle.Plain, Texts.Caption("assembly_create_raid")) { Icon = Icons.Plus };
+    public Button CreateRAIDButton { get; } =
+        new(ButtonStyle.Plain, Texts.Caption("assembly_create_raid")) { Icon = Icons.Plus };
 
     public DriveActionDialog Actions { get; } = new();
 
     protected override IEnumerable<Place> AllPlaces => Places.DrivePorts(Computer);
 
     /// <summary>A free port before a taken one, and of those SATA, which has the widest choice of drives.</summary>
-    protected override int Reluctance(Place place) => !place.DriveIn(Computer)!.IsEmpty ? 2 : place.Kind == PartKinds.SATA ? 0 : 1;
+    protected override int Reluctance(Place place) =>
+        !place.DriveIn(Computer)!.IsEmpty ? 2 : place.Kind == PartKinds.SATA ? 0 : 1;
 
     protected override void UpdateSummary()
     {

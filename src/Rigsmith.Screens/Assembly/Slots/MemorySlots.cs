@@ -7,7 +7,8 @@ public sealed class MemorySlots : SlotPanel
 {
     private const int PercentPerChannel = 50;
 
-    public MemorySlots(Main main) : base(main, "assembly_memory", new SlotListView(Icons.Wrench, "assembly_no_memory_slots"))
+    public MemorySlots(Main main)
+        : base(main, "assembly_memory", new SlotListView(Icons.Wrench, "assembly_no_memory_slots"))
     {
         View.Header.Add(new Column(Space.Tiny) { Size, Clock, Channels, RAMTypeText }.On(Surface.Well, Space.Small));
         View.Footer.Add(RAMTypeButton);
@@ -24,7 +25,8 @@ public sealed class MemorySlots : SlotPanel
 
     public Label RAMTypeText { get; } = new(TextStyle.Note);
 
-    public Button RAMTypeButton { get; } = new(ButtonStyle.Plain, Texts.Caption("change_ram_type")) { Icon = Icons.Refresh };
+    public Button RAMTypeButton { get; } =
+        new(ButtonStyle.Plain, Texts.Caption("change_ram_type")) { Icon = Icons.Refresh };
 
     protected override IEnumerable<Place> AllPlaces =>
         Enumerable.Range(0, Computer.MB.MemorySlotCount).Select(slot => new Place(PartKinds.RAM, slot));
@@ -36,7 +38,9 @@ public sealed class MemorySlots : SlotPanel
     protected override PlaceRow CreateRow(Place place)
     {
         var module = Computer.MB.MEMORY[place.Slot];
-        var version = module.IsEmpty ? Computer.MB.MemoryType : $"{module.Megabytes} MB {module.Type} ({module.Freq} MHz)";
+        var version = module.IsEmpty
+            ? Computer.MB.MemoryType
+            : $"{module.Megabytes} MB {module.Type} ({module.Freq} MHz)";
         var row = new UI_SLOT(place);
         row.Show(PartFace.Of(module), RowKind.MemoryIcon, Texts.Get("select_memory"), version);
         return row;
@@ -51,7 +55,8 @@ public sealed class MemorySlots : SlotPanel
         Channels.Show(
             Texts.Format("assembly_memory_channels", channels, channels * PercentPerChannel),
             channels switch { < 2 => ColorsLibrary.Red, > 2 => ColorsLibrary.Green, _ => null });
-        RAMTypeText.Text = Texts.Get("current_ram_type") + Texts.Format("assembly_memory_type", board.MemoryType, board.RAM_CHANNELS);
+        RAMTypeText.Text = Texts.Get("current_ram_type")
+            + Texts.Format("assembly_memory_type", board.MemoryType, board.RAM_CHANNELS);
         RAMTypeButton.Enabled = board.RAM_VERSION is { Length: > 1 };
     }
 

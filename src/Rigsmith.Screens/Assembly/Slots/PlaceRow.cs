@@ -2,7 +2,9 @@ using Rigsmith.Core.Assembly;
 
 namespace Rigsmith.Screens.Assembly;
 
-/// <summary>The button of one slot or port: a picture, some lines of text, and a bin while something is in it.</summary>
+/// <summary>
+/// The button of one slot or port: a picture, some lines of text, and a bin while something is in it.
+/// </summary>
 public abstract class PlaceRow : Button
 {
     private const float PictureWidth = 52;

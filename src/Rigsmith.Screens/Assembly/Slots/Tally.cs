@@ -24,5 +24,6 @@ public sealed class Tally : Row
     }
 
     /// <summary>Shows a count in red when it is over its limit.</summary>
-    public void Show(string text, int count, int limit) => Show(text, count > limit ? ColorsLibrary.TextRedColor : null);
+    public void Show(string text, int count, int limit) =>
+        Show(text, count > limit ? ColorsLibrary.TextRedColor : null);
 }

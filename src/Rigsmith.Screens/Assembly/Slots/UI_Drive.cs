@@ -11,7 +11,8 @@ public sealed class UI_Drive : PlaceRow
     {
         Padding = new Edges(Space.Tiny, Space.Small);
         var bar = new Panel { DriveSlider }.With(panel => panel.Padding = new Edges(0, Space.Tiny));
-        Lines.Children.AddRange([DriveName, DriveType, DriveCapacity, bar, new Row(Space.Tiny) { InstalledOS.Growing(), OSPicture }]);
+        var system = new Row(Space.Tiny) { InstalledOS.Growing(), OSPicture };
+        Lines.Children.AddRange([DriveName, DriveType, DriveCapacity, bar, system]);
     }
 
     public Label DriveName { get; } = NameLabel();
