@@ -9,8 +9,6 @@ public sealed class CPU
     /// <summary>The temperature limit for which coolers and cases are rated.</summary>
     public const float UsualMaxTemp = 90;
 
-    private const int StillOnSale = 2027;
-
     public string Name = "";
     public string CPUGen = ""; // matched against the chipset's generations
     public string Shop = "";
@@ -42,7 +40,7 @@ public sealed class CPU
     public float Multiplier = 1;
     public int ReleaseQR = 1;
     public int ReleaseYear = 2010;
-    public int EndYear = StillOnSale;
+    public int EndYear = 2027;
     public string Picture = "Empty Object";
     public string ModType = "";
 
@@ -74,19 +72,6 @@ public sealed class CPU
         Multiplier = mult;
         Picture = picture;
         MaxTemp = maxtemp == 0 ? UsualMaxTemp : maxtemp;
-    }
-
-    /// <summary>A hybrid processor with efficiency cores.</summary>
-    public CPU(
-        string name, string gen, string socket, int clock, int turbo, bool overclock, bool ht, float cache, int threads,
-        int e_threads, int score, int e_score, float temp, float maxtemp, int watt, int cost, int year, int qr,
-        float mult, string picture)
-        : this(
-            name, gen, socket, clock, turbo, overclock, ht, cache, threads, score, temp, maxtemp, watt, cost, year, qr,
-            StillOnSale, mult, picture)
-    {
-        EThreads = e_threads;
-        EScore = e_score;
     }
 
     public bool IsEmpty => Name.Length == 0;

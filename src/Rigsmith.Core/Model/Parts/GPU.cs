@@ -81,19 +81,6 @@ public sealed class GPU
         Chip = GChips.Table.GetValueOrDefault(chip, Chip);
     }
 
-    /// <summary>An older card, described by its texture and render units.</summary>
-    public GPU(
-        string name, string chip, string mgpu, string slot, string slotver, int phys, int breakchance, int temp,
-        int freq, int tmu, int rop, string vramtype, int bit, int score, int size, int sizewidth, int mb, int watt,
-        int cost, float mult, int year, int QR, int endyear, string picture)
-        : this(
-            name, chip, mgpu, slot, slotver, phys, breakchance, temp, freq, 0, vramtype, bit, score, size, sizewidth,
-            mb, watt, cost, mult, year, QR, endyear, picture)
-    {
-        TMU = tmu;
-        ROP = rop;
-    }
-
     /// <summary>Integrated graphics, whose name is also the key of its chip.</summary>
     public GPU(string name, int freq, int su, int score, int watt, string picture)
     {

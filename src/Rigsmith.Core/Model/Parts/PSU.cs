@@ -34,39 +34,6 @@ public sealed class PSU
     public int EndYear = 2022;
     public string? Picture;
 
-    public PSU()
-    {
-    }
-
-    public PSU(
-        string name, string type, string certificate, bool module, float safety, int breakdown, int pcie6, int pcie8,
-        int pcie12, int sata, int molex, bool sm, int sml, int silent, int watt, int realwatt, int cost, float mult,
-        int year, int endyear, string picture, int eps12v = 0)
-    {
-        Name = name;
-        Type = type;
-        Certificate = certificate;
-        Module = module;
-        Safety = safety;
-        BreakdownChance = breakdown;
-        PCIE6 = pcie6;
-        PCIE8 = pcie8;
-        PCIE12 = pcie12;
-        SATA = sata;
-        MOLEX = molex;
-        SilentMode = sm;
-        SilentModeLimit = sml;
-        Silent = silent;
-        Watt = watt;
-        RealWatt = realwatt;
-        Cost = cost;
-        Multiplier = mult;
-        ReleaseYear = year;
-        EndYear = endyear;
-        Picture = picture;
-        EPS12V = eps12v;
-    }
-
     public bool IsEmpty => Name.Length == 0;
 
     public static PSU DeepCopy(PSU supply)

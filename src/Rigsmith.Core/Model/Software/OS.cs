@@ -21,28 +21,6 @@ public sealed class OS
     public bool ZFS; // needs more memory the more it stores
     public bool isInstalled; // its setup wizard has run
 
-    public OS()
-    {
-    }
-
-    public OS(
-        string name, int bit, int cores, int singlecore, string dstype, float ds, int ram, int cpucost, int ramcost,
-        int cost, string text, string pic)
-    {
-        Name = name;
-        Bit = bit;
-        CPUCores = cores;
-        SingleCore = singlecore;
-        DSType = dstype;
-        DSSize = ds;
-        RAMCount = ram;
-        CPU_COST = cpucost;
-        RAM_COST = ramcost;
-        Cost = cost;
-        Text = text;
-        Picture = pic;
-    }
-
     public bool IsEmpty => Name.Length == 0;
 
     public static OS DeepCopy(OS system) => (OS)system.MemberwiseClone();
