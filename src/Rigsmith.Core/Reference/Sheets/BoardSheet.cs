@@ -6,7 +6,8 @@ namespace Rigsmith.Core.Reference.Sheets;
 /// <summary>The data sheet of a motherboard.</summary>
 internal static class BoardSheet
 {
-    public static SheetSection[] Of(MB board) => [Platform(board), Slots(board), Storage(board), Ports(board), Features(board)];
+    public static SheetSection[] Of(MB board) =>
+        [Platform(board), Slots(board), Storage(board), Ports(board), Features(board)];
 
     private static SheetSection Platform(MB board) => new("sheet_section_platform",
     [
@@ -85,7 +86,8 @@ internal static class BoardSheet
 
     private static SheetLine Wireless(WIFI chip) => chip.IsEmpty
         ? new("WIFI", No)
-        : new("WIFI", $"{chip.GetWifiClass()} (802.11{chip.Standart}, {chip.GetMaxSpeed()} MB/s)", ChipSheets.Wireless(chip));
+        : new("WIFI", $"{chip.GetWifiClass()} (802.11{chip.Standart}, {chip.GetMaxSpeed()} MB/s)",
+            ChipSheets.Wireless(chip));
 
     private static SheetLine Network(NIC[] chips) => chips.Length == 0
         ? new("Network Card", No)

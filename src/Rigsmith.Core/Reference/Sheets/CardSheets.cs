@@ -14,12 +14,19 @@ internal static class CardSheets
         return card.Type switch
         {
             CardTypes.WIFI =>
-                [General(slot, NetworkSections.WirelessType(card.Type)), NetworkSections.Wireless(card.WIFISlot, card.Cost)],
+            [
+                General(slot, NetworkSections.WirelessType(card.Type)),
+                NetworkSections.Wireless(card.WIFISlot, card.Cost),
+            ],
             CardTypes.NIC =>
                 [General(slot, NetworkSections.WiredType(card.Type)), NetworkSections.Wired(card.NICSlot), Power(card)],
             CardTypes.PortController => [General(slot, type), DrivePorts(card), Power(card)],
             CardTypes.USBController =>
-                [General(slot, type), USBPorts(card), PowerAndPrice(new("Power Type", card.PowerType), ReleaseCost(card.Cost))],
+            [
+                General(slot, type),
+                USBPorts(card),
+                PowerAndPrice(new("Power Type", card.PowerType), ReleaseCost(card.Cost)),
+            ],
             CardTypes.SSD => DriveSheets.BuiltIn(card.SSDCard, card.Cost),
             _ => [General(slot, type), Power(card)],
         };

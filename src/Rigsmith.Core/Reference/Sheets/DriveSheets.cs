@@ -18,12 +18,17 @@ internal static class DriveSheets
         if (drive.Type == DiskTypes.ODD)
             return Optical(drive, kind == PartKinds.IDE ? drive.Interface : withGeneration);
 
+        var power = Power(drive, drive.Cost);
         return kind switch
         {
             PartKinds.SATA or PartKinds.SATAPort =>
-                [Storage(drive, drive.Interface), Performance(drive), Power(drive, drive.Cost, new SheetLine("Light", drive.Light))],
-            PartKinds.IDE => [Storage(drive, withGeneration), Performance(drive, omitsNoWriteSpeed: true), Power(drive, drive.Cost)],
-            PartKinds.IDEPort => [Storage(drive, drive.Interface), Performance(drive), Power(drive, drive.Cost)],
+            [
+                Storage(drive, drive.Interface),
+                Performance(drive),
+                power with { Lines = [new("Light", drive.Light), .. power.Lines] },
+            ],
+            PartKinds.IDE => [Storage(drive, withGeneration), Performance(drive, omitsNoWriteSpeed: true), power],
+            PartKinds.IDEPort => [Storage(drive, drive.Interface), Performance(drive), power],
             _ => Solid(drive, $"{drive.Interface} {drive.InterfaceGen} (x{drive.InterfaceLines})", drive.Cost),
         };
     }
@@ -33,8 +38,10 @@ internal static class DriveSheets
 
     public static SheetSection[] Discs(DS drive) =>
     [
-        new("sheet_section_reading", [.. ReadFormats.Select(format => new SheetLine($"{format} Read", drive.GetReadTech(format)))]),
-        new("sheet_section_writing", [.. WriteFormats.Select(format => new SheetLine($"{format} Write", drive.GetWriteTech(format)))]),
+        new("sheet_section_reading",
+            [.. ReadFormats.Select(format => new SheetLine($"{format} Read", drive.GetReadTech(format)))]),
+        new("sheet_section_writing",
+            [.. WriteFormats.Select(format => new SheetLine($"{format} Write", drive.GetWriteTech(format)))]),
     ];
 
     public static SheetLine Speed(DS drive, int writeSpeed) => new("Speed", $"{drive.ReadSpeed} | {writeSpeed} MB/s");
@@ -60,15 +67,13 @@ internal static class DriveSheets
         var speed = omitsNoWriteSpeed && drive.WriteSpeed == 0
             ? new("Speed", $"{drive.ReadSpeed} MB/s")
             : Speed(drive, drive.WriteSpeed);
-        return new("sheet_section_performance", [speed, new("Spindle/Cache", $"{drive.Speed} RPM | {drive.Cache.Text()}MB")]);
+        var mechanics = new SheetLine("Spindle/Cache", $"{drive.Speed} RPM | {drive.Cache.Text()}MB");
+        return new("sheet_section_performance", [speed, mechanics]);
     }
 
-    private static SheetSection Power(DS drive, int cost, params SheetLine[] leading) => PowerAndPrice(
-    [
-        .. leading,
+    private static SheetSection Power(DS drive, int cost) => PowerAndPrice(
         Watts("Watt", drive.Watt),
         Degrees("Default Temp", drive.Temp),
         Degrees("Cricital Temp", drive.CriticalTemp),
-        ReleaseCost(cost),
-    ]);
+        ReleaseCost(cost));
 }

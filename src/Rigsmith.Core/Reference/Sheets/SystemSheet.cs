@@ -20,7 +20,12 @@ internal static class SystemSheet
                 new("Disk Space", $"{system.DSSize.Text()} GB"),
             ]),
             new("sheet_section_features_and_price",
-                [new("ZFS", system.ZFS), .. technology, new("Can Use Storage", system.CanUseForData), ReleaseCost(system.Cost)]),
+            [
+                new("ZFS", system.ZFS),
+                .. technology,
+                new("Can Use Storage", system.CanUseForData),
+                ReleaseCost(system.Cost),
+            ]),
         ];
     }
 }

@@ -19,7 +19,10 @@ internal static class USBSheet
             USBTypes.Flash => [General(slot, typeAndSize, DriveSheets.Speed(device.Drive, device.Drive.WriteSpeed)), power],
             DiskTypes.SSD => DriveSheets.BuiltIn(device.Drive, device.Cost),
             USBTypes.WIFI =>
-                [General(slot, NetworkSections.WirelessType(device.Type)), NetworkSections.Wireless(device.WIFISlot, device.Cost)],
+            [
+                General(slot, NetworkSections.WirelessType(device.Type)),
+                NetworkSections.Wireless(device.WIFISlot, device.Cost),
+            ],
             USBTypes.Bluetooth => [General(slot, typeAndSize, NetworkSections.Bluetooth(device.WIFISlot)), power],
             USBTypes.VR => [General(slot, typeAndSize), Headset(device.VRSlot), power],
             USBTypes.NIC =>
@@ -30,7 +33,11 @@ internal static class USBSheet
             ],
             USBTypes.Modem => [Modem(device)],
             USBTypes.ODD =>
-                [General(new("Type", device.Type), slotAndSize), .. DriveSheets.Discs(device.Drive), new("sheet_section_price", [cost])],
+            [
+                General(new("Type", device.Type), slotAndSize),
+                .. DriveSheets.Discs(device.Drive),
+                new("sheet_section_price", [cost]),
+            ],
             USBTypes.Destroyer => [General(new SheetLine("Hmm...", ""))],
             _ => [General(slot, typeAndSize), power],
         };

@@ -22,18 +22,19 @@ public sealed class SheetTable() : Row(Space.Huge)
 
     private static int RowCount(IEnumerable<SheetSection> sections) => sections.Sum(section => section.Lines.Count + 1);
 
-    private static int FirstOfSecondColumn(IReadOnlyList<SheetSection> sections) => RowCount(sections) <= MostRowsInOneColumn
-        ? sections.Count
-        : Enumerable.Range(1, sections.Count)
-            .MinBy(split => Math.Max(RowCount(sections.Take(split)), RowCount(sections.Skip(split))));
+    private static int FirstOfSecondColumn(IReadOnlyList<SheetSection> sections) =>
+        RowCount(sections) <= MostRowsInOneColumn
+            ? sections.Count
+            : Enumerable.Range(1, sections.Count)
+                .MinBy(split => Math.Max(RowCount(sections.Take(split)), RowCount(sections.Skip(split))));
 
     private Column ColumnOf(IEnumerable<SheetSection> sections) =>
         new Column(Space.Small).Growing().With(column => column.Children.AddRange(sections.Select(Block)));
 
     private Column Block(SheetSection section)
     {
-        var heading = new Label(TextStyle.Section, Texts.Caption(section.HeadingKey)) { Padding = new Edges(Space.Small, Space.Tiny) };
-        var block = new Column { heading };
+        var padding = new Edges(Space.Small, Space.Tiny);
+        var block = new Column { new Label(TextStyle.Section, Texts.Caption(section.HeadingKey)) { Padding = padding } };
         foreach (var (index, line) in section.Lines.Index())
             block.Add(new SheetRow(line, chip => ChipChosen?.Invoke(chip)) { Background = Surface.Stripe(index) });
 

@@ -52,9 +52,11 @@ public sealed class SpecificationsView : Dialog
 
     public Button PartWebsiteButton { get; } = new(ButtonStyle.Plain, Texts.Caption("sheet_website")) { Icon = Icons.Link };
 
-    public Button GPUHashrateButton { get; } = new(ButtonStyle.Plain, Texts.Caption("sheet_hash_rates")) { Icon = Icons.Pickaxe };
+    public Button GPUHashrateButton { get; } =
+        new(ButtonStyle.Plain, Texts.Caption("sheet_hash_rates")) { Icon = Icons.Pickaxe };
 
-    public Button CoolerMountsButton { get; } = new(ButtonStyle.Plain, Texts.Caption("sheet_mounts")) { Icon = Icons.Wrench };
+    public Button CoolerMountsButton { get; } =
+        new(ButtonStyle.Plain, Texts.Caption("sheet_mounts")) { Icon = Icons.Wrench };
 
     public Button InstallPartButton { get; } = new(ButtonStyle.Primary.Large, Texts.Caption("install_button"));
 

@@ -20,7 +20,11 @@ public sealed class UI_Hashrate : Row
         Children.AddRange(
         [
             new Image(Icons.Coin(coin.Word), Sizes.Badge),
-            new Column { new Label(TextStyle.Heading, coin.Word), Judged(TextStyle.Small, years, outlook.IsInEra) }.Growing(),
+            new Column
+            {
+                new Label(TextStyle.Heading, coin.Word),
+                Judged(TextStyle.Small, years, outlook.IsInEra),
+            }.Growing(),
             Figure(outlook.DAGText, Texts.Get("sheet_dag"), outlook.HasMemory),
             Figure(outlook.Rate.Text(), coin.Word == Coins.ZEC ? "Sol/s" : coin.HashUnit, outlook.IsFastEnough),
             new Mark(outlook.Available, Sizes.Icon),
