@@ -37,6 +37,8 @@ public sealed partial class Main
     // Workshop
 
     // Shop
+    public Shop.PartsShop Shop => field ??= new(this);
+    public Shop.FiltersSystem Filters => field ??= new(this);
 
     // Orders
     public OrderDesk Orders => field ??= new(this);

@@ -5,10 +5,13 @@ using Stock = System.Collections.Generic.IReadOnlyList<System.Collections.Generi
 namespace Rigsmith.Core.Shopping;
 
 /// <summary>One kind of part as the shops sell it. Its lists are read only when they are first asked for.</summary>
-public sealed class PartCategory(string kind, Func<Stock> mainShop, Func<Stock>? secondShop = null)
+public sealed class PartCategory(string kind, FilterSet filters, Func<Stock> mainShop, Func<Stock>? secondShop = null)
 {
     /// <summary>One of the <see cref="PartKinds"/>.</summary>
     public string Kind => kind;
+
+    /// <summary>The filters that its panel offers. Those set elsewhere narrow its list all the same.</summary>
+    public FilterSet Filters => filters;
 
     public bool InSecondShop => secondShop is not null;
 
@@ -24,32 +27,49 @@ public sealed class PartCategory(string kind, Func<Stock> mainShop, Func<Stock>?
     /// <summary>The table of categories, for both shops, the installer and the specification sheets.</summary>
     public static IReadOnlyList<PartCategory> All { get; } =
     [
-        new(PartKinds.CPU, () => Processors.CPUList, () => Processors.CPUListAli) { OpensOnCurrentYear = true },
-        new(PartKinds.MB, () => Motherboards.MBList, () => Motherboards.MBListAli) { OpensOnCurrentYear = true },
-        new(PartKinds.GPU, () => VideoCards.GPUList, () => VideoCards.GPUListAli) { OpensOnCurrentYear = true },
-        new(PartKinds.RiserGPU, () => VideoCards.GPUList) { OpensOnCurrentYear = true },
-        new(PartKinds.RAM, () => MemoryModules.RAMList, () => MemoryModules.RAMListAli),
-        new(PartKinds.SATA, () => Drives.DSList, () => Drives.DSListAli),
-        new(PartKinds.SATAPort, () => Drives.DSList, () => Drives.DSListAli),
-        new(PartKinds.IDE, () => Drives.IDEList) { IsChecked = false },
-        new(PartKinds.IDEPort, () => Drives.IDEList),
-        new(PartKinds.M2, () => Drives.M2List, () => Drives.M2ListAli) { OpensOnCurrentYear = true },
-        new(PartKinds.M2Port, () => Drives.M2List),
-        new(PartKinds.PSU, () => PowerSupplies.PSUList) { OpensOnCurrentYear = true },
-        new(PartKinds.Case, () => Cases.CaseList, () => Cases.CaseListAli),
-        new(PartKinds.FAN, () => Cooling.FANList, () => Cooling.FANListAli),
-        new(PartKinds.CaseFAN, () => Cooling.CaseFANList),
-        new(PartKinds.M2Radiator, () => Cooling.M2RadiatorList, () => Cooling.M2RadiatorListAli),
-        new(PartKinds.TG, () => Cooling.TGList, () => Cooling.TGListAli) { IsChecked = false, IsSearched = false },
-        new(PartKinds.Card, () => Cards.ExpansionCardList, () => Cards.ExpansionCardListAli),
-        new(PartKinds.MiniCard, () => Cards.MiniCardList, () => Cards.MiniCardListAli) { IsSearched = false },
-        new(PartKinds.USB, () => USBDevices.USBList, () => USBDevices.USBListAli),
-        new(PartKinds.OS, () => OperatingSystems.OSList) { IsChecked = false },
+        new(PartKinds.CPU, FilterSet.CPU, () => Processors.CPUList, () => Processors.CPUListAli)
+        {
+            OpensOnCurrentYear = true,
+        },
+        new(PartKinds.MB, FilterSet.MB, () => Motherboards.MBList, () => Motherboards.MBListAli)
+        {
+            OpensOnCurrentYear = true,
+        },
+        new(PartKinds.GPU, FilterSet.GPU, () => VideoCards.GPUList, () => VideoCards.GPUListAli)
+        {
+            OpensOnCurrentYear = true,
+        },
+        new(PartKinds.RiserGPU, FilterSet.None, () => VideoCards.GPUList) { OpensOnCurrentYear = true },
+        new(PartKinds.RAM, FilterSet.RAM, () => MemoryModules.RAMList, () => MemoryModules.RAMListAli),
+        new(PartKinds.SATA, FilterSet.DS, () => Drives.DSList, () => Drives.DSListAli),
+        new(PartKinds.SATAPort, FilterSet.None, () => Drives.DSList, () => Drives.DSListAli),
+        new(PartKinds.IDE, FilterSet.DS, () => Drives.IDEList) { IsChecked = false },
+        new(PartKinds.IDEPort, FilterSet.None, () => Drives.IDEList),
+        new(PartKinds.M2, FilterSet.DS, () => Drives.M2List, () => Drives.M2ListAli) { OpensOnCurrentYear = true },
+        new(PartKinds.M2Port, FilterSet.None, () => Drives.M2List),
+        new(PartKinds.PSU, FilterSet.PSU, () => PowerSupplies.PSUList) { OpensOnCurrentYear = true },
+        new(PartKinds.Case, FilterSet.Case, () => Cases.CaseList, () => Cases.CaseListAli),
+        new(PartKinds.FAN, FilterSet.None, () => Cooling.FANList, () => Cooling.FANListAli),
+        new(PartKinds.CaseFAN, FilterSet.None, () => Cooling.CaseFANList),
+        new(PartKinds.M2Radiator, FilterSet.None, () => Cooling.M2RadiatorList, () => Cooling.M2RadiatorListAli),
+        new(PartKinds.TG, FilterSet.None, () => Cooling.TGList, () => Cooling.TGListAli)
+        {
+            IsChecked = false,
+            IsSearched = false,
+        },
+        new(PartKinds.Card, FilterSet.Card, () => Cards.ExpansionCardList, () => Cards.ExpansionCardListAli),
+        new(PartKinds.MiniCard, FilterSet.None, () => Cards.MiniCardList, () => Cards.MiniCardListAli)
+        {
+            IsSearched = false,
+        },
+        new(PartKinds.USB, FilterSet.USB, () => USBDevices.USBList, () => USBDevices.USBListAli),
+        new(PartKinds.OS, FilterSet.None, () => OperatingSystems.OSList) { IsChecked = false },
     ];
 
     /// <summary>The category of a kind word; a word that names none has nothing for sale.</summary>
     public static PartCategory Of(string kind) =>
-        All.FirstOrDefault(category => category.Kind == kind) ?? new PartCategory(kind, () => new YearGroups<object>());
+        All.FirstOrDefault(category => category.Kind == kind)
+        ?? new PartCategory(kind, FilterSet.None, () => new YearGroups<object>());
 
     /// <summary>The records by year group and index. A kind that only the main shop sells always gives that shop's.</summary>
     public Stock StockOf(string shop) => shop == Shops.Aliexpress && secondShop is not null ? secondShop() : mainShop();

@@ -17,6 +17,9 @@ public sealed partial class BuildScreen
         if (outcome.HasMessage)
             main.MessageBox.ShowError(outcome.HeaderKey, outcome.MessageKey);
 
+        if (outcome.Installed)
+            main.Shop.NoteInstalled(type);
+
         main.TopBar.UpdateMoneyTexts();
         DrawComputerParts();
     }

@@ -14,6 +14,7 @@ public sealed partial class BuildScreen
         Selection = new BuildSelection(main);
         Rows = new ComponentRows(main, View.Rows);
         View.PrimaryPartsPanel.Add(main.Checklist.View);
+        View.ShopArea.Add(main.Shop.View);
         View.Back = () => main.BuildNavigation.ChooseBranchBack();
         View.Next.Clicked += () => main.BuildNavigation.ChooseBranchCreatePC();
         View.PrimaryTab.Clicked += () => ShowSidePanel(false);
@@ -59,6 +60,7 @@ public sealed partial class BuildScreen
 
         Rows.Redraw();
         SidePanel?.Redraw();
+        main.Shop.Refresh();
         main.Checklist.UpdateComputerRequirementsPanel();
         View.PrimaryTab.Text = Texts.Get(main.CurrentPCType == BuildModes.Order ? "assembly_order" : "assembly_summary");
     }
@@ -118,6 +120,6 @@ public sealed partial class BuildScreen
     private void SwitchShop(Place place)
     {
         Selection.Select(place);
-        (main.CurrentParts, main.CurrentShop) = (place.Kind, Shops.Main);
+        main.Shop.SetCurrentPartsType(place.Kind);
     }
 }

@@ -17,6 +17,12 @@ public static class Palette
     public static readonly SKColor Cool = new(0xFF4FE0E6);
     public static readonly SKColor Caution = ColorsLibrary.OrangeButtonColor;
     public static readonly SKColor Bad = new(0xFFE8695F);
+    /// <summary>The shop row of a board that doesn't take the installed processor.</summary>
+    public static readonly SKColor OtherSocket = new SKColor(0xFFE05229).Wash();
+
+    /// <summary>The shop row of a drive that the order at hand won't accept.</summary>
+    public static readonly SKColor Greyed = SKColors.Gray.Wash();
+
     public static readonly SKColor Scrim = new(0xC005080C);
     public static readonly SKColor Hover = new(0x16FFFFFF);
     public static readonly SKColor Pressed = new(0x38000000);

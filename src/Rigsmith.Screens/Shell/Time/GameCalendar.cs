@@ -36,6 +36,7 @@ public sealed class GameCalendar(Main main)
 
         var step = Calendar.Advance(main.Player, percent, buildingOrder: main.CurrentPCType == BuildModes.Order);
         main.TopBar.UpdateYearTexts();
+        main.Shop.Refresh();
         if (step == CalendarStep.NewYear)
             WelcomeNewYear();
         else if (step == CalendarStep.CareerEnded)

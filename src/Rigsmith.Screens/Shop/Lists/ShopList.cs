@@ -1,0 +1,36 @@
+using Rigsmith.Core.Shopping;
+
+namespace Rigsmith.Screens.Shop;
+
+/// <summary>The rows of a shop, or the note that there are none.</summary>
+public sealed class ShopList : Panel
+{
+    private const float RowGap = 6;
+
+    private readonly Column nothing;
+
+    public ShopList(Func<PartClass> create, Action<PartClass, ShopItem> fill)
+    {
+        // An open filter panel leaves two rows in view, so that each click shows what it did.
+        (Grow, MinHeight) = (1, 2 * PartClass.RowHeight + RowGap);
+        PartsList = new ListView<ShopItem, PartClass>(ControlStyle.Standard, PartClass.RowHeight, RowGap, create, fill);
+        Note.Padding = Space.Medium;
+        nothing = new Column { Note, ShowEverything.Centered() }.With(column => column.Justify = Align.Center);
+        Children.AddRange([PartsList, nothing]);
+    }
+
+    public ListView<ShopItem, PartClass> PartsList { get; }
+
+    public EmptyNote Note { get; } = new(Icons.Cart, default);
+
+    public Button ShowEverything { get; } = new(ButtonStyle.Plain, Texts.Caption("shop_show_everything"));
+
+    /// <param name="hasStock">Whether other filters or another year would show something.</param>
+    public void Show(IReadOnlyList<ShopItem> items, bool hasStock)
+    {
+        PartsList.Items = items;
+        nothing.Visible = items.Count == 0;
+        Note.Text.Caption = Texts.Caption(hasStock ? "shop_nothing_found" : "shop_nothing_sold");
+        ShowEverything.Visible = hasStock;
+    }
+}
