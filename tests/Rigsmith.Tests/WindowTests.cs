@@ -18,9 +18,9 @@ public class WindowTests
         using var twin = new GameDriver();
         var process = Launch(display);
 
-        var menu = display.Picture();
+        var menu = display.PixelAt(10, 10);
         ClickBoth(display, twin, twin.Main.MainMenu.View.Settings);
-        VirtualDisplay.WaitUntil(() => display.Picture() != menu, "the settings to show");
+        VirtualDisplay.WaitUntil(() => display.PixelAt(10, 10) != menu, "the settings to show");
         ClickBoth(display, twin, twin.Main.Settings.View.CloseButton);
         ClickBoth(display, twin, twin.Main.MainMenu.View.Exit);
 
@@ -65,9 +65,8 @@ public class WindowTests
 
     private static Process Launch(VirtualDisplay display)
     {
-        var blank = display.Picture();
         var process = display.Start("dotnet", Executable);
-        VirtualDisplay.WaitUntil(() => display.Picture() != blank, "the menu to show");
+        VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
         return process;
     }
 

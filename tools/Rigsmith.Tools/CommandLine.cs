@@ -5,6 +5,8 @@ namespace Rigsmith.Tools;
 /// <summary>The developer tools' entry point; the files in scripts/ call it.</summary>
 internal static class CommandLine
 {
+    private const string ContactSheetsName = "pictures";
+
     private const string Usage = """
         usage:
           screens DIR [--language CODE] [--size WxH] [--only TOUR]
@@ -18,6 +20,9 @@ internal static class CommandLine
         {
             case ["screens", var folder, ..] when ParseSize(Option("--size") ?? "1280x720") is { } size:
                 ScreenTour.Run(new Camera(folder, Option("--language") ?? Languages.English, size), Option("--only"));
+                if (Option("--only") is null or ContactSheetsName)
+                    ContactSheets.Write(Path.Combine(folder, ContactSheetsName));
+
                 return 0;
             default:
                 Console.Error.WriteLine(Usage);

@@ -29,7 +29,7 @@ public class SaveFormatTests
     [InlineData(false, true)]
     public void ValuesNullsAndSharingSurviveEitherImplementation(bool weWrite, bool weRead)
     {
-        foreach (var player in new[] { new Player(), Careers.EveryFieldSet(), Careers.Late() })
+        foreach (var player in new[] { new Player(), Careers.EveryFieldSet(), LateCareer.Create() })
         {
             var content = weWrite ? SaveWriter.Write(new Save(player)) : FrameworkFormatter.Write(new Save(player));
 

@@ -1,21 +1,26 @@
 using System.Diagnostics;
-using System.Security.Cryptography;
 
 namespace Rigsmith.Tools.Driving;
 
 /// <summary>An X server without a screen, and a home folder, for running the real executable on Linux.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    private const int Width = Scene.ReferenceWidth;
+    private const int Height = Scene.ReferenceHeight;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly List<Process> started = [];
     private readonly string name = "";
+    private readonly FileStream screen;
 
     public VirtualDisplay()
     {
         // The server picks a free display number and prints it once it is ready.
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset");
+        var server = Start(
+            "Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Home, "-nolisten", "tcp", "-noreset");
         name = ":" + server.StandardOutput.ReadLine();
+        screen = File.Open(Path.Combine(Home, "Xvfb_screen0"), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
     }
 
     /// <summary>What programs on this display take as the user's data folder.</summary>
@@ -29,7 +34,7 @@ public sealed class VirtualDisplay : IDisposable
             if (clock.Elapsed > Patience)
                 throw new TimeoutException($"Waited in vain for {what}.");
 
-            Thread.Sleep(20);
+            Thread.Sleep(1);
         }
     }
 
@@ -37,40 +42,47 @@ public sealed class VirtualDisplay : IDisposable
     {
         var info = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
         (info.Environment["DISPLAY"], info.Environment["XDG_DATA_HOME"], info.Environment["LC_ALL"]) = (name, Home, "C");
+        info.Environment["SDL_AUDIO_DRIVER"] = "none";
         info.Environment.Remove("WAYLAND_DISPLAY");
         started.Add(Process.Start(info)!);
         return started[^1];
     }
 
-    /// <summary>Runs a program to its end and returns what it printed.</summary>
-    public byte[] Run(string program, params string[] arguments)
+    public void Run(string program, params string[] arguments) => Start(program, arguments).WaitForExit();
+
+    /// <summary>The colour at a point of the screen, which starts out black.</summary>
+    public int PixelAt(int x, int y)
     {
-        var process = Start(program, arguments);
-        using var output = new MemoryStream();
-        process.StandardOutput.BaseStream.CopyTo(output);
-        process.WaitForExit();
-        return output.ToArray();
+        Span<byte> pixel = stackalloc byte[sizeof(int)];
+        RandomAccess.Read(screen.SafeFileHandle, pixel, OffsetOf(x, y));
+        return BitConverter.ToInt32(pixel) & 0xFFFFFF;
     }
 
-    /// <summary>A digest of all that is on the screen.</summary>
-    public string Picture() => Convert.ToHexString(SHA256.HashData(Run("xwd", "-root", "-silent")));
+    /// <summary>Blackens the screen's last pixel, so that <see cref="WasDrawnOn"/> tells of the next frame.</summary>
+    public void WipeCorner() => RandomAccess.Write(screen.SafeFileHandle, new byte[sizeof(int)], OffsetOf(Width - 1, Height - 1));
+
+    public bool WasDrawnOn() => PixelAt(Width - 1, Height - 1) != 0;
 
     public void Click(SKPoint point) =>
         Run("xdotool", "mousemove", ((int)point.X).Text(), ((int)point.Y).Text(), "click", "1");
 
     public void Dispose()
     {
-        // Asked politely, the server removes its socket; whatever else is left is killed.
-        Run("kill", started[0].Id.Text());
-        foreach (var process in started)
-        {
-            if (process != started[0])
-                process.Kill();
+        screen.Dispose();
 
+        foreach (var process in started.Skip(1))
+        {
+            process.Kill();
             process.WaitForExit();
-            process.Dispose();
         }
 
+        // Asked politely, the server removes its socket.
+        Run("kill", started[0].Id.Text());
+        started[0].WaitForExit();
+        started.ForEach(process => process.Dispose());
         Directory.Delete(Home, recursive: true);
     }
+
+    // The server keeps its screen in this file: a header, and then the pixels.
+    private long OffsetOf(int x, int y) => screen.Length - sizeof(int) * ((Height - y) * Width - x);
 }

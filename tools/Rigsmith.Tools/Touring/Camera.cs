@@ -1,10 +1,8 @@
 namespace Rigsmith.Tools.Touring;
 
 /// <summary>Starts games in one language and window size, and writes pictures of them.</summary>
-public sealed class Camera(string folder, string language, SKSizeI size)
+public class Camera(string folder, string language, SKSizeI size)
 {
-    public string Folder => folder;
-
     /// <summary>A game at its main menu.</summary>
     public GameDriver Launch(int seed = 1, bool tutorial = false) => new(seed, language, tutorial) { Scene = { PixelSize = size } };
 
@@ -16,13 +14,22 @@ public sealed class Camera(string folder, string language, SKSizeI size)
         game.Escape();
     }
 
-    /// <summary>Writes a picture, and names each text in it that had to be cut short.</summary>
-    public void Shoot(GameDriver game, string name)
+    /// <summary>Writes a picture, and names each text in it that was cut short or has left its box.</summary>
+    public virtual void Shoot(GameDriver game, string name)
     {
         Directory.CreateDirectory(folder);
         game.Scene.Pointer.Leave();
         game.SavePicture(Path.Combine(folder, name + ".png"));
-        foreach (var label in game.Reachable.OfType<Label>().Where(label => label.IsCut))
-            Console.WriteLine($"{name}: cut short: {label.Text.ReplaceLineEndings(" / ")}");
+        foreach (var label in game.Reachable.OfType<Label>())
+        {
+            if ((label.IsCut ? "cut short" : LeavesItsBox(label) ? "out of its box" : null) is { } flaw)
+                Console.WriteLine($"{name}: {flaw}: {label.Text.ReplaceLineEndings(" / ")}");
+        }
     }
+
+    private static bool LeavesItsBox(Label label) =>
+        label.Text.Length > 0
+        && label.Lineage().Skip(1)
+            .TakeWhile(box => !box.Clips && box.Offset.IsEmpty)
+            .Any(box => !SKRect.Inflate(box.SceneBounds, 1, 1).Contains(label.SceneBounds));
 }

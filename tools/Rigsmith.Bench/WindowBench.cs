@@ -1,0 +1,57 @@
+using System.Diagnostics;
+
+namespace Rigsmith.Bench;
+
+/// <summary>Watches the real executable from outside, on a virtual display.</summary>
+internal static class WindowBench
+{
+    private const int Starts = 15;
+
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Idling = TimeSpan.FromSeconds(10);
+
+    public static void Run(string game)
+    {
+        using var display = new VirtualDisplay();
+        var pairs = Enumerable.Range(0, Starts)
+            .Select(_ => (Game: TimeStart(display, game), Bare: TimeStart(display, Environment.ProcessPath!, BareWindow.Command)))
+            .ToList();
+        var (start, bare) = (pairs.Select(pair => pair.Game).Median(), pairs.Select(pair => pair.Bare).Median());
+        Figures.Print("start_ms", start);
+        Figures.Print("bare_start_ms", bare);
+        Figures.Print("start_ratio", start / bare);
+
+        var process = display.Start(game);
+        VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu");
+        Thread.Sleep(Settling);
+        Figures.Print("idle_frames", CountFrames(display));
+        Figures.Print("menu_mb", Figures.Megabytes(process.WorkingSet64));
+    }
+
+    private static double TimeStart(VirtualDisplay display, string program, params string[] arguments)
+    {
+        Process process = null!;
+        var time = Figures.Milliseconds(() =>
+        {
+            process = display.Start(program, arguments);
+            VirtualDisplay.WaitUntil(display.WasDrawnOn, "the first frame");
+        });
+        process.Kill();
+        VirtualDisplay.WaitUntil(() => !display.WasDrawnOn(), "the window to go");
+        return time;
+    }
+
+    private static int CountFrames(VirtualDisplay display)
+    {
+        var frames = 0;
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Idling; frames += display.WasDrawnOn() ? 1 : 0)
+        {
+            if (display.WasDrawnOn())
+                display.WipeCorner();
+
+            Thread.Sleep(2);
+        }
+
+        return frames;
+    }
+}
