@@ -44,7 +44,10 @@ public sealed class SpecificationsTests : IDisposable
     [Fact]
     public void InstallPutsInThePartOfItsOwnShopAndClosesTheWindow()
     {
-        var board = game.OpenSheet<MB>(PartKinds.MB, shop: Shops.Aliexpress);
+        game.Click(game.Row(ComponentRow.Board));
+        game.Main.Shop.SetCurrentShop(Shops.Aliexpress);
+        var board = (MB)game.Listed[0].Record;
+        game.Click(game.ShopRow(item => item.Record == board).Picture);
         Assert.Equal($"Price: {board.GetCurrentCost(2020)}$", game.Sheet.CurrentPrice.Text);
         game.Click(game.Sheet.InstallPartButton);
 

@@ -15,9 +15,9 @@ public static class SheetSteps
         public SpecificationsView Sheet => game.Main.Specifications.View;
 
         /// <summary>Opens the sheet of the newest part on sale that is as wanted.</summary>
-        public T OpenSheet<T>(string kind, Func<T, bool>? wanted = null, string shop = Shops.Main)
+        public T OpenSheet<T>(string kind, Func<T, bool>? wanted = null)
         {
-            var item = PartCategory.Of(kind).Items(shop)
+            var item = PartCategory.Of(kind).Items(Shops.Main)
                 .First(each => each.Year >= game.Player.YearIndex && wanted?.Invoke((T)each.Record) != false);
             game.Main.Specifications.OpenSpecifications(item);
             return (T)item.Record;
