@@ -1,3 +1,5 @@
+using Rigsmith.Core.Mining;
+
 namespace Rigsmith.Core.Model;
 
 /// <summary>The state of one game. Everything reachable from here is saved, and nothing else is.</summary>
@@ -112,13 +114,7 @@ public sealed class Player
 
     public bool GetAnyPCisMining() => Computers.Any(computer => computer.Mining);
 
-    public float GetCurrentCoinCount() => CurrentCoin switch
-    {
-        Coins.BTC => Bitcoin,
-        Coins.ETC => EthereumClassic,
-        Coins.ZEC => ZCash,
-        _ => Ethereum,
-    };
+    public float GetCurrentCoinCount() => (Coin.Find(CurrentCoin) ?? Coin.ETH).Balance(this);
 
     /// <summary>The processor overclock with which a new build starts.</summary>
     public float GetCurrentCPUOverclockBonus() => 1;

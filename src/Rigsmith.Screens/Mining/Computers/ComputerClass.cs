@@ -5,6 +5,9 @@ namespace Rigsmith.Screens.Mining;
 /// <summary>The button of one place for an own computer: the computer, a free place, or the offer to buy it.</summary>
 public sealed class ComputerClass : Button
 {
+    /// <summary>Keeps the picture clear of the badge in the corner.</summary>
+    private static readonly Edges PictureMargin = new(0, Space.Huge, 0, Space.Tiny);
+
     private readonly Image sign = new(null, Sizes.Icon) { AlignX = Align.End, AlignY = Align.Start };
 
     public ComputerClass(int id) : base(ButtonStyle.Card)
@@ -12,7 +15,7 @@ public sealed class ComputerClass : Button
         (ID, Padding) = (id, Space.Medium);
         Add(new Column(Space.Tiny)
         {
-            new Panel { ComputerImage, sign, State }.Growing(),
+            new Panel { new Panel { ComputerImage }.With(frame => frame.Padding = PictureMargin), sign, State }.Growing(),
             ComputerName,
             Desc,
             SlotPrice,

@@ -25,13 +25,17 @@ public sealed class LinePartClass : Row
     public LinePartClass(Sprite? picture, string name, string note = "") : base(Space.Medium)
     {
         (Background, Padding) = (Surface.Card, Space.Small);
-        PartName = new Label(TextStyle.Strong, name) { MaxLines = 2 };
-        var texts = new Column { new Label(TextStyle.Note, note) { Visible = note != "" }, PartName };
+        var texts = new Column
+        {
+            new Label(TextStyle.Note, note) { Visible = note != "" },
+            new Label(TextStyle.Strong, name) { MaxLines = 2 },
+        };
         texts.Justify = Align.Center;
-        Children.AddRange([new Image(picture, PictureWidth, Sizes.Thumbnail), texts.Growing()]);
+        Picture = new Image(picture, PictureWidth, Sizes.Thumbnail);
+        Children.AddRange([Picture, texts.Growing()]);
     }
 
-    public Label PartName { get; }
+    private Image Picture { get; }
 
     public static LinePartClass Of(PartLine line)
     {
@@ -42,6 +46,7 @@ public sealed class LinePartClass : Row
         var missing = Texts.Get("mining_part_missing");
         var cross = Sprites.Find("False Icon");
         var row = line.Kind == PartKinds.PSU ? new LinePartClass(cross, "PSU", missing) : new LinePartClass(cross, missing, kind);
+        (row.Picture.Height, row.MinHeight) = (Sizes.Icon, Sizes.Thumbnail + 2 * Space.Small);
         row.Background = Surface.Washed(ColorsLibrary.RequirementBad);
         return row;
     }

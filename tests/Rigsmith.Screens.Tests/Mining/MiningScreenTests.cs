@@ -1,0 +1,138 @@
+using Rigsmith.Screens.Mining;
+
+namespace Rigsmith.Screens.Tests.Mining;
+
+public sealed class MiningScreenTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private MiningView View => game.Main.Mining.View;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(2012, 0, "Current Price: 5$\nCurrent DAG: 1000 MB")]
+    [InlineData(2012, 3, "Unavailable\nWill be released in 2017")]
+    [InlineData(2018, 3, "Current Price: 396$\nCurrent DAG: Not used")]
+    [InlineData(2023, 1, "Current Price: 1542$\nNo longer mined on graphics cards")]
+    public void TheChooserOpensWithItsTextsAndRefusesACoinOutOfItsEra(int year, int coin, string text)
+    {
+        game.StartGame(GameModes.Creative, year);
+        var rig = game.GiveRig(0, "");
+        var card = game.Main.CoinChooser.View.Cards[Coins.All[coin]];
+
+        game.OpenMining(0, Coins.All[coin]);
+
+        Assert.Equal(text, card.Description.Text);
+        Assert.Equal(text.Contains("DAG"), game.Message is null);
+        Assert.Equal(text.Contains("DAG") ? Coins.All[coin] : Coins.None, rig.MiningCoin);
+    }
+
+    [Theory]
+    [InlineData(2010, "mining_btc_early")]
+    [InlineData(2014, "mining_no_available")]
+    public void TheScreenStaysShutInYearsWithoutMining(int year, string key)
+    {
+        game.StartGame(GameModes.Creative, year);
+        game.GiveRig(0, "");
+
+        game.OpenMining(0);
+
+        Assert.Equal(Texts.Get(key), game.DismissMessage());
+        Assert.IsType<ComputerActionsView>(game.Main.UI.Current);
+    }
+
+    [Fact]
+    public void OneTimerRefreshesTheComputerOnShowAndEndsWithTheGame()
+    {
+        game.StartGame(GameModes.Creative, 2018, speed: 4);
+        game.GiveRig(0, "GTX 1070", "RX 580", "GT 1030");
+        game.GiveRig(1, "GTX 1060");
+        StartMining(0);
+        StartMining(1);
+        Assert.Contains("GTX 1060", Assert.Single(View.Rows).Card.Videocard.Name);
+
+        game.Wait(2);
+        game.OpenMining(0);
+        game.Click(View.StartMiningButton);
+        Assert.Equal(["0", "0"], View.Rows.Take(2).Select(row => row.Megahash.Text));
+        Assert.True(game.Sees("Not enough video memory!"));
+        game.Click(View.StartMiningButton);
+        Assert.Equal([false, false, false, true, false, false, false, true], Enumerable.Range(0, 8).Select(_ => ChangesInASecond()));
+
+        game.Back();
+        Assert.Equal(-1, game.Main.Mining.CurrentMiningPC);
+        game.OpenComputer(Player.HomeComputer);
+        game.Wait(8);
+        game.Main.Flow.BackToMainMenu();
+        Assert.False(game.Main.Timers.IsRunning(game.Main.Mining, "UpdateMiningInfo"));
+    }
+
+    [Theory]
+    [InlineData("mining_broken", false)]
+    [InlineData("mining_broken", true)]
+    [InlineData("mining_zec_end", false)]
+    [InlineData("mining_zec_end", true)]
+    [InlineData("mining_out_of_money", false)]
+    [InlineData("mining_out_of_money", true)]
+    public void WhatStopsARigIsToldOnItsOwnScreenAndAtTheHomeComputer(string news, bool atHome)
+    {
+        game.StartGame(GameModes.Creative, 2018);
+        game.GiveRig(Player.HomeComputer, "");
+        var rig = game.GiveRig(0, "GTX 1070");
+        StartMining(0, Coins.ZEC);
+        if (atHome)
+            game.OpenComputer(Player.HomeComputer);
+
+        if (news == "mining_broken")
+            rig.PSU.BreakdownChance = 1;
+        else if (news == "mining_zec_end")
+            game.Player.YearProgress = 99;
+        else
+            game.Player.Money = 1;
+        game.WaitTicks();
+
+        Assert.True(game.Sees(Texts.Get(news)));
+        Assert.False(rig.Mining);
+        game.Escape();
+        Assert.True(game.Sees(atHome ? "Start the system" : "Start"));
+    }
+
+    [Fact]
+    public void ABreakdownAbortsAnUpgradeAndLeavesTheComputersScreen()
+    {
+        game.StartGame(GameModes.Creative, 2018);
+        var idle = game.GiveRig(0, "GTX 1060");
+        var frail = game.GiveRig(1, "GTX 1070");
+        StartMining(1);
+        game.Back();
+        game.Click("Upgrade");
+        Assert.Equal(Texts.Get("upgrade_turn_off_pc"), game.DismissMessage());
+
+        game.OpenComputer(0);
+        game.Click("Upgrade");
+        game.Click(game.Row(Screens.Assembly.ComponentRow.Supply).Remove);
+        var supply = frail.PSU.Name;
+        frail.PSU.BreakdownChance = 1;
+        game.WaitTicks();
+
+        Assert.Equal([Texts.Get("mining_broken"), "PC: Rig 2", supply, "Close"], game.TextsIn());
+        game.Click("Close");
+        Assert.Equal((BuildModes.Information, true), (game.Main.CurrentPCType, idle.HasPSU()));
+        game.Click("Upgrade");
+        Assert.True(game.Main.Computer.HasPSU());
+    }
+
+    private void StartMining(int slot, string coin = Coins.ETH)
+    {
+        game.OpenMining(slot, coin);
+        game.Click(View.StartMiningButton);
+    }
+
+    private bool ChangesInASecond()
+    {
+        var before = game.TextsIn(View.MiningGPUList);
+        game.Wait(1);
+        return !before.SequenceEqual(game.TextsIn(View.MiningGPUList));
+    }
+}
