@@ -52,7 +52,7 @@ public sealed class OwnComputersTests
         (computer.PSU2, computer.PSU) = (computer.PSU, new PSU());
 
         Assert.Equal(
-            "Case|CPU|Board|GPU|Riser|On riser|Controller|On card|RAM|RAM|SATA|IDE|M.2|Stick||Supply|Cooler",
+            "Case|CPU|Board|GPU|Riser|On riser|Card|On card|RAM|RAM|SATA|IDE|M.2|Stick||Supply|Cooler",
             string.Join('|', PartInventory.Of(computer).Select(line => line.Name)));
 
         board.Processor[1].Name = "Second";

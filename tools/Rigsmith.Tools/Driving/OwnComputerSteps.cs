@@ -11,7 +11,8 @@ public static class OwnComputerSteps
         /// <summary>Fills the empty build screen with a working computer with these video cards; several go on risers.</summary>
         public void AssembleRig(params string[] videocards)
         {
-            game.Install(ComponentRow.Case, videocards.Length > 1 ? "Mining Farm" : "");
+            game.Click(game.Row(ComponentRow.Case));
+            game.Install<Case>(housing => housing.Factor == (videocards.Length > 1 ? "Mining" : "ATX"));
             game.Click(game.Row(ComponentRow.Board));
             game.Install<MB>(board => board is { Factor: "ATX", CPU_COUNT: 1 } && board.GetPCIESlotsCount() >= videocards.Length);
             game.Install(ComponentRow.Processor);
