@@ -11,16 +11,17 @@ public static class OwnComputerSteps
         /// <summary>Fills the empty build screen with a working computer with these video cards; several go on risers.</summary>
         public void AssembleRig(params string[] videocards)
         {
-            game.Click(game.Row(ComponentRow.Case));
-            game.Install<Case>(housing => housing.Factor == (videocards.Length > 1 ? "Mining" : "ATX"));
-            game.Click(game.Row(ComponentRow.Board));
-            game.Install<MB>(board => board is { Factor: "ATX", CPU_COUNT: 1 } && board.GetPCIESlotsCount() >= videocards.Length);
-            game.Install(ComponentRow.Processor);
+            game.Install<Case>(ComponentRow.Case, housing => housing.Factor == (videocards.Length > 1 ? "Mining" : "ATX"));
+            game.Install<MB>(ComponentRow.Board, board =>
+                board is { Factor: "ATX", CPU_COUNT: 1, MBChipset.RAID.Length: > 0 } && board.GetPCIESlotsCount() >= videocards.Length);
+            game.Install<CPU>(ComponentRow.Processor, cpu => cpu.Watt <= 95);
             game.Install(ComponentRow.Cooler);
             game.Install(ComponentRow.Memory);
             game.Install(ComponentRow.Memory);
-            game.Click(game.Row(ComponentRow.Supply));
-            game.Install<PSU>(supply => supply.Watt >= 400 + 200 * videocards.Length);
+            game.Install<DS>(ComponentRow.Drives, drive => drive.Type == DiskTypes.HDD);
+            game.Install<TG>(ComponentRow.Paste, paste => paste.Conductivity > 4);
+            game.Click(game.Main.Paste.View.Use);
+            game.Install<PSU>(ComponentRow.Supply, supply => supply.Watt >= 400 + 200 * videocards.Length);
             foreach (var name in videocards)
                 game.InstallVideocard(name, onRiser: videocards.Length > 1);
         }
@@ -85,7 +86,7 @@ public static class OwnComputerSteps
         (computer.MB.BreakChance, computer.PSU.BreakdownChance) = (0, int.MaxValue);
         foreach (var slot in computer.MB.ExpansionSlots)
             slot.MountedVideocard.BreakChance = 0;
-        foreach (var port in computer.MB.SATA)
+        foreach (var port in computer.MB.SATA.Concat(computer.MB.IDE))
             port.Device.BreakChance = 0;
     }
 }

@@ -32,7 +32,6 @@ public sealed class ComputerActions
     public void OpenComputerSettingsPanel()
     {
         main.CurrentPCType = BuildModes.Information;
-        View.ChangeComputerName.Text = Computer.Name;
         View.Parts.Position = 0;
         UpdatePlayerComputerInformation();
         main.UI.Show(View);
@@ -46,8 +45,14 @@ public sealed class ComputerActions
         main.Build.CreateNewPC();
     }
 
-    /// <summary>Redraws all but the name field, in which the player may be typing.</summary>
     public void UpdatePlayerComputerInformation()
+    {
+        View.ChangeComputerName.Text = Computer.Name;
+        Refresh();
+    }
+
+    /// <summary>Redraws all but the name field, in which the player may be typing.</summary>
+    public void Refresh()
     {
         View.Picture.Sprite = PartArt.Of(Computer.Case) ?? PartArt.Of(Computer.MB);
         View.State.Show(Computer);

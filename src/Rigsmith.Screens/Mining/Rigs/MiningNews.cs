@@ -45,7 +45,7 @@ public sealed class MiningNews(Main main)
         if (main.UI.Current is PlayerComputersView)
             main.PlayerComputers.DrawPlayerComputers();
         else if (main.UI.Current is ComputerActionsView)
-            main.ComputerActions.UpdatePlayerComputerInformation();
+            main.ComputerActions.Refresh();
         else if (main.UI.Current is MiningView)
             main.Mining.DrawMiningInfo();
 
