@@ -23,6 +23,7 @@ public sealed class OwnComputerTests : IDisposable
     {
         game.StartGame(year: 2018);
         (game.Player.Level, game.Player.Money) = (4, 10000);
+        game.Main.Hub.UpdateHubPanel();
 
         BuySlotAndBuild();
         MineAndExchange();
@@ -58,7 +59,7 @@ public sealed class OwnComputerTests : IDisposable
         Assert.Equal(9750, game.Player.Money);
 
         game.Click(SlotButton);
-        game.AssembleRig("GTX 1070", "RX 580");
+        game.AssembleRig("GTX 1070 Ti");
         BuildArray();
         game.Next();
         game.Type(game.Main.OwnHandOver.Summary.ComputerName, "Digger");
@@ -84,14 +85,14 @@ public sealed class OwnComputerTests : IDisposable
         game.Click("Start");
         game.WaitTicks(5);
 
-        // 63 mh/s at a difficulty of 3900, and between 400 and 500 W at 10$ a kilowatt.
-        Assert.Equal("ETH 0.08", game.Main.TopBar.View.CoinButtons[Coins.ETH].Text);
-        Assert.Equal(money - 5 * 5, game.Player.Money);
+        // 31 mh/s at a difficulty of 3900, and between 200 and 300 W at 10$ a kilowatt.
+        Assert.Equal("ETH 0.04", game.Main.TopBar.View.CoinButtons[Coins.ETH].Text);
+        Assert.Equal(money - 5 * 3, game.Player.Money);
 
         game.Click(game.Main.TopBar.View.CoinButtons[Coins.ETH]);
         game.Click("Exchange all");
         game.Escape();
-        Assert.Equal((0, money - 25 + 77), (game.Player.Ethereum, game.Player.Money));
+        Assert.Equal((0, money - 15 + 38), (game.Player.Ethereum, game.Player.Money));
     }
 
     private void BreakAndRepair()

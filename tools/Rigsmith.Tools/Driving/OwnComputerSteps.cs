@@ -18,7 +18,7 @@ public static class OwnComputerSteps
             game.Install(ComponentRow.Cooler);
             game.Install(ComponentRow.Memory);
             game.Install(ComponentRow.Memory);
-            game.Install<DS>(ComponentRow.Drives, drive => drive.Type == DiskTypes.HDD);
+            game.Install<DS>(ComponentRow.Drives, drive => drive.FormFactor == "2.5");
             game.Install<TG>(ComponentRow.Paste, paste => paste.Conductivity > 4);
             game.Click(game.Main.Paste.View.Use);
             game.Install<PSU>(ComponentRow.Supply, supply => supply.Watt >= 400 + 200 * videocards.Length);

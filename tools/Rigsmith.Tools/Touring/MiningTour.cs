@@ -8,6 +8,7 @@ internal sealed class MiningTour : ITour
         using var game = camera.Launch();
         game.StartGame(year: 2018);
         (game.Player.Level, game.Player.Money) = (6, 2400);
+        game.Main.Hub.UpdateHubPanel();
         game.Click(game.Main.Hub.View.PlayerComputersButton);
         camera.Shoot(game, "mining-computers-empty");
 
