@@ -74,8 +74,11 @@ public sealed class MiningTick
     {
         computer.Mining = false;
         report.Breakdowns.Add(condition);
-        foreach (var supply in NotoriousSupplies.Where(supply => condition.PartsName.Exists(name => name.Contains(supply.Name))))
+        foreach (var supply in NotoriousSupplies)
         {
+            if (!condition.PartsName.Exists(name => name.Contains(supply.Name)))
+                continue;
+
             Log.Write(supply.Outcome);
             player.AddAchievement(supply.Achievement);
         }

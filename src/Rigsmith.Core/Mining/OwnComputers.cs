@@ -2,7 +2,7 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Mining;
 
-/// <summary>The dealings over the player's own computers: buying a slot, and repairing or selling the selected one.</summary>
+/// <summary>Buys slots for the player's own computers, and repairs or sells the selected one.</summary>
 public sealed class OwnComputers(Player player)
 {
     /// <summary>By slot. The first is the player's from the start.</summary>

@@ -5,7 +5,7 @@ namespace Rigsmith.Core.Mining;
 /// <summary>Lists what an own computer is made of.</summary>
 public static class PartInventory
 {
-    /// <summary>The case, the first processor, the main supply and the cooler have a line even when they are missing.</summary>
+    /// <summary>Case, first processor, main supply and cooler have a line even when they are missing.</summary>
     public static IReadOnlyList<PartLine> Of(PC computer)
     {
         var board = computer.MB;

@@ -58,7 +58,7 @@ public sealed class MiningScreenTests : IDisposable
         Assert.Equal(["0", "0"], View.Rows.Take(2).Select(row => row.Megahash.Text));
         Assert.True(game.Sees("Not enough video memory!"));
         game.Click(View.StartMiningButton);
-        Assert.Equal([false, false, false, true, false, false, false, true], Enumerable.Range(0, 8).Select(_ => ChangesInASecond()));
+        Assert.Equal([4, 8], Enumerable.Range(1, 8).Where(_ => ChangesInASecond()).ToList());
 
         game.Back();
         Assert.Equal(-1, game.Main.Mining.CurrentMiningPC);
@@ -96,6 +96,24 @@ public sealed class MiningScreenTests : IDisposable
         Assert.False(rig.Mining);
         game.Escape();
         Assert.True(game.Sees(atHome ? "Start the system" : "Start"));
+    }
+
+    [Fact]
+    public void ABrokenCardLeavesTheListAndTheOthersKeepTheirOwnRows()
+    {
+        game.StartGame(GameModes.Creative, 2018);
+        var rig = game.GiveRig(0, "GTX 1070", "RX 580");
+        StartMining(0);
+
+        View.Rows[0].Card.Videocard.BreakChance = 14;
+        for (var tick = 0; tick < 80 && rig.Mining; tick++)
+            game.WaitTicks();
+
+        game.Click("Close");
+        game.Click("Start");
+        game.Wait(4);
+        Assert.True(game.Sees("RX 580") && !game.Sees("GTX 1070"));
+        Assert.NotEqual("0", Assert.Single(View.Rows).Megahash.Text);
     }
 
     [Fact]

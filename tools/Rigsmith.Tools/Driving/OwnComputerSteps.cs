@@ -8,12 +8,13 @@ public static class OwnComputerSteps
 {
     extension(GameDriver game)
     {
-        /// <summary>Fills the empty build screen with a working computer with these video cards; several go on risers.</summary>
+        /// <summary>Builds a working computer with these video cards on the open bench; several go on risers.</summary>
         public void AssembleRig(params string[] videocards)
         {
             game.Install<Case>(ComponentRow.Case, housing => housing.Factor == (videocards.Length > 1 ? "Mining" : "ATX"));
             game.Install<MB>(ComponentRow.Board, board =>
-                board is { Factor: "ATX", CPU_COUNT: 1, MBChipset.RAID.Length: > 0 } && board.GetPCIESlotsCount() >= videocards.Length);
+                board is { Factor: "ATX", CPU_COUNT: 1, MBChipset.RAID.Length: > 0 }
+                && board.GetPCIESlotsCount() >= videocards.Length);
             game.Install<CPU>(ComponentRow.Processor, cpu => cpu.Watt <= 95);
             game.Install(ComponentRow.Cooler);
             game.Install(ComponentRow.Memory);

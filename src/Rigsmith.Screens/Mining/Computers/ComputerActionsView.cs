@@ -16,11 +16,16 @@ public sealed class ComputerActionsView : Screen
             Cost,
             Watt,
         };
-        var parts = new Column(Space.Medium) { new Label(TextStyle.Heading, Texts.Caption("mining_parts")), Parts.Growing() };
+        var parts = new Column(Space.Medium)
+        {
+            new Label(TextStyle.Heading, Texts.Caption("mining_parts")),
+            Parts.Growing(),
+        };
+        var actions = new Row(Space.Small) { MiningButton, OSButton, GamesButton, UpgradeButton };
         Add(new Column(Space.Medium)
         {
             new Row(Space.Medium) { portrait.On(Surface.Panel).Growing(), parts.On(Surface.Panel).Growing(2) }.Growing(),
-            new Row(Space.Small) { MiningButton, OSButton, GamesButton, UpgradeButton, new Spacer(), SellPlayerComputerButton },
+            new Row(Space.Small) { actions.Growing(), SellPlayerComputerButton },
         });
     }
 

@@ -51,7 +51,8 @@ public sealed class ComputerClass : Button
         ComputerName.Text = NameOf(computer.Name);
         var color = computer.CheckComputerWorking() ? ColorsLibrary.GreenComputerText : ColorsLibrary.RedComputerText;
         ComputerName.Color = color.Readable();
-        Desc.Text = Texts.Format("mining_slot_figures", computer.GetTotalCost(year), computer.GetTotalWatt(), computer.GetWattCount());
+        Desc.Text = Texts.Format(
+            "mining_slot_figures", computer.GetTotalCost(year), computer.GetTotalWatt(), computer.GetWattCount());
         (ComputerImage.Sprite, ComputerImage.Opacity) = (PartArt.Of(computer.Case) ?? PartArt.Of(computer.MB), 1);
         State.Show(computer);
 

@@ -45,7 +45,9 @@ public sealed class LinePartClass : Row
 
         var missing = Texts.Get("mining_part_missing");
         var cross = Sprites.Find("False Icon");
-        var row = line.Kind == PartKinds.PSU ? new LinePartClass(cross, "PSU", missing) : new LinePartClass(cross, missing, kind);
+        var row = line.Kind == PartKinds.PSU
+            ? new LinePartClass(cross, "PSU", missing)
+            : new LinePartClass(cross, missing, kind);
         (row.Picture.Height, row.MinHeight) = (Sizes.Icon, Sizes.Thumbnail + 2 * Space.Small);
         row.Background = Surface.Washed(ColorsLibrary.RequirementBad);
         return row;

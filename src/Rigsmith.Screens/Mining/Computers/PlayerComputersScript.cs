@@ -2,7 +2,7 @@ using Rigsmith.Core.Mining;
 
 namespace Rigsmith.Screens.Mining;
 
-/// <summary>Fills the list of own computers and answers a click on a place: buy it, build in it, repair or open it.</summary>
+/// <summary>Fills the list of own computers and buys, builds in, repairs or opens the place that is clicked.</summary>
 public sealed class PlayerComputersScript
 {
     private readonly Main main;

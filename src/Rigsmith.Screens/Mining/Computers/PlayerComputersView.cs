@@ -23,7 +23,8 @@ public sealed class PlayerComputersView : Screen
 
     public Label PlayerComputersCount { get; } = new(TextStyle.Heading) { MinHeight = Sizes.Control };
 
-    public Button ExchangerButton { get; } = new(ButtonStyle.Plain, Texts.Caption("mining_exchanger")) { Icon = Icons.Refresh };
+    public Button ExchangerButton { get; } =
+        new(ButtonStyle.Plain, Texts.Caption("mining_exchanger")) { Icon = Icons.Refresh };
 
     public IReadOnlyList<ComputerClass> ComputerSlotsButtons { get; } =
         [.. Enumerable.Range(0, Player.ComputerPlaces).Select(slot => new ComputerClass(slot))];

@@ -21,7 +21,8 @@ public sealed class ExchangerDialog : Dialog
 
     public Label WalletTypeText { get; } = new(TextStyle.Heading);
 
-    public TextField WalletCount { get; } = new(ControlStyle.Standard, Texts.Caption("exchange_amount")) { MaxLength = LongestAmount };
+    public TextField WalletCount { get; } =
+        new(ControlStyle.Standard, Texts.Caption("exchange_amount")) { MaxLength = LongestAmount };
 
     public Label WalletCountGet { get; } = new(TextStyle.Heading) { Color = Palette.Good, TextAlign = Align.End };
 

@@ -6,6 +6,7 @@ public sealed class CoinChooserDialog : Dialog
     public CoinChooserDialog() : base(Texts.Caption("mining_choose_coin"), Sizes.WideDialog) =>
         Content = new Grid(Cards.Count, Space.Medium).With(grid => grid.Children.AddRange(Cards.Values));
 
-    public IReadOnlyDictionary<string, ChoiceCard> Cards { get; } =
-        Coins.All.ToDictionary(coin => coin, coin => new ChoiceCard(Icons.Coin(coin), coin) { Description = { Visible = true } });
+    public IReadOnlyDictionary<string, ChoiceCard> Cards { get; } = Coins.All.ToDictionary(
+        coin => coin,
+        coin => new ChoiceCard(Icons.Coin(coin), coin) { Description = { Visible = true } });
 }

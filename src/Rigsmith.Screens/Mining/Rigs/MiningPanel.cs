@@ -44,7 +44,8 @@ public sealed class MiningPanel
         SetCurrentMiningPC(main.Player.CurrentComputer);
         var cpu = Computer.MB.Processor[0];
         View.ComputerName.Text = ComputerClass.NameOf(Computer.Name);
-        View.MiningComputerParams.Text = Texts.Format("mining_computer_params", Computer.MB.Name, cpu.Threads, cpu.Name, cpu.Speed);
+        View.MiningComputerParams.Text =
+            Texts.Format("mining_computer_params", Computer.MB.Name, cpu.Threads, cpu.Name, cpu.Speed);
         DrawMiningInfo();
         main.UI.Show(View);
         if (Computer.MiningCoin == Coins.None)

@@ -65,7 +65,8 @@ public sealed class MiningView : Screen
 
     public Fact MiningDAG { get; } = new(Texts.Caption("mining_dag"));
 
-    public Button ExchangerButton { get; } = new(ButtonStyle.Plain, Texts.Caption("mining_exchanger")) { Icon = Icons.Refresh };
+    public Button ExchangerButton { get; } =
+        new(ButtonStyle.Plain, Texts.Caption("mining_exchanger")) { Icon = Icons.Refresh };
 
     public Button StartMiningButton { get; } = new(ButtonStyle.Confirm.Large);
 
