@@ -8,7 +8,10 @@ namespace Rigsmith.Core.Shopping;
 /// <param name="Record">The catalogue's own record, which must not be changed.</param>
 public sealed record ShopItem(string Kind, string Shop, int Year, int ID, object Record)
 {
-    public string Name => Record switch
+    public string Name => NameOf(Record);
+
+    /// <summary>The name of any kind of part, in the catalogue or installed.</summary>
+    public static string NameOf(object record) => record switch
     {
         CPU cpu => cpu.Name,
         MB board => board.Name,
@@ -22,7 +25,7 @@ public sealed record ShopItem(string Kind, string Shop, int Year, int ID, object
         TG paste => paste.Name,
         Card card => card.Name,
         USB device => device.Name,
-        _ => ((OS)Record).Name,
+        _ => ((OS)record).Name,
     };
 
     /// <summary>The price in a calendar year.</summary>

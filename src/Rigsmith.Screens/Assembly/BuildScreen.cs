@@ -93,6 +93,7 @@ public sealed partial class BuildScreen
     private void StartOver()
     {
         drawn = main.Computer;
+        View.RowList.Position = 0;
         Rows.Active = main.Computer.Case.IsEmpty ? ComponentRow.Case : ComponentRow.Board;
         SetSidePanel(null);
         SwitchShop(RowKind.Of(Rows.Active).Place!.Value);

@@ -3,12 +3,17 @@ namespace Rigsmith.Screens.Assembly;
 /// <summary>The build screen: the component rows, the shop, and the checklist or a side panel over Next.</summary>
 public sealed class BuildView : Screen
 {
+    // The outer columns keep their width on wide windows and give some of it to the shop on narrow ones.
     private const float RowsWidth = 304;
+    private const float LeastRowsWidth = 240;
+    private const float ShopWidth = 600;
     private const float SideWidth = 328;
+    private const float LeastSideWidth = 296;
 
     public BuildView()
     {
         var rows = new Column(Space.Tiny).With(column => column.Children.AddRange(Rows.Values));
+        RowList = new ScrollArea(ControlStyle.Standard, rows) { MinWidth = LeastRowsWidth, MaxWidth = RowsWidth };
         Tabs = new Grid(2, Space.Tiny) { PrimaryTab, SideTab };
         var side = new Column(Space.Small)
         {
@@ -16,16 +21,19 @@ public sealed class BuildView : Screen
             new Panel { PrimaryPartsPanel, SideArea }.Growing(),
             Next,
         };
+        (side.MinWidth, side.MaxWidth) = (LeastSideWidth, SideWidth);
         Add(new Row(Space.Medium)
         {
-            new ScrollArea(ControlStyle.Standard, rows).On(Surface.Panel, Space.Small).Wide(RowsWidth),
-            ShopArea.On(Surface.Panel, Space.Small).Growing(),
-            side.On(Surface.Panel, Space.Small).Wide(SideWidth),
+            RowList.On(Surface.Panel, Space.Small).Growing(RowsWidth),
+            ShopArea.On(Surface.Panel, Space.Small).Growing(ShopWidth),
+            side.On(Surface.Panel, Space.Small).Growing(SideWidth),
         });
     }
 
     public IReadOnlyDictionary<ComponentRow, ComponentRowView> Rows { get; } =
         Enum.GetValues<ComponentRow>().ToDictionary(row => row, row => new ComponentRowView(RowKind.Of(row)));
+
+    public ScrollArea RowList { get; }
 
     /// <summary>Holds the shop's list.</summary>
     public Panel ShopArea { get; } = new();

@@ -1,5 +1,6 @@
 using Rigsmith.Core.Assembly;
 using Rigsmith.Core.Model;
+using Rigsmith.Core.Tests.Model;
 using static Rigsmith.Core.Tests.Assembly.Bench;
 
 namespace Rigsmith.Core.Tests.Assembly;
@@ -137,19 +138,17 @@ public class InstallerTests
     [Fact]
     public void AFullCaseTakesOnlyReplacementsAndARefusedCardEarnsNothing()
     {
-        var achievements = new List<string>();
-        AchievementService.Current = new Recorder(achievements);
+        using var achievements = new RecordedAchievements();
         var bench = WithBoard().With(PartKinds.Case, Tower(tower => tower.GPUSlots = 2))
             .With(PartKinds.GPU, Videocard()).With(PartKinds.GPU, Videocard());
 
         Assert.Equal("cant_create_pc_gpu_size", bench.Install(new Place(PartKinds.GPU), Videocard(3)).MessageKey);
         Assert.Equal("cant_create_pc_gpu_size", bench.Install(new Place(PartKinds.Card, 3), Controller()).MessageKey);
-        Assert.Empty(achievements);
+        Assert.Empty(achievements.Reports);
 
         bench.Remove(new Place(PartKinds.GPU));
         bench.With(PartKinds.Card, Controller(), 3);
-        AchievementService.Current = null;
-        Assert.Equal([AchievementIds.FirstExpansionCard], achievements);
+        Assert.Equal([AchievementIds.FirstExpansionCard], achievements.Reports);
     }
 
     [Theory]
@@ -190,15 +189,4 @@ public class InstallerTests
 
     private static IEnumerable<string> TopFans(Bench bench) =>
         bench.PC.Case.TopFAN.Select(mount => mount.InstalledFAN.Name);
-
-    private sealed class Recorder(List<string> unlocked) : IAchievementService
-    {
-        public bool Unlock(string id)
-        {
-            unlocked.Add(id);
-            return true;
-        }
-
-        public bool Increment(string id, int steps) => true;
-    }
 }

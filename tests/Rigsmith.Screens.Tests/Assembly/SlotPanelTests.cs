@@ -70,8 +70,7 @@ public sealed class SlotPanelTests : IDisposable
         game.Click(game.Row(ComponentRow.Cards));
         game.Click(game.Row(new Place(PartKinds.GPU, position)));
         game.Click(Cards.Actions.Card);
-        var (year, id) = game.OnSale<Card>(card => card.Name == "RocketRAID 2300").Single();
-        game.Main.Build.SetComponentPC(PartKinds.Card, year, id, Shops.Main);
+        game.Click(game.ShopRow(item => item.Name == "RocketRAID 2300").Install);
 
         game.Click(game.Row(ComponentRow.Drives));
         game.Click(game.Row(port));

@@ -47,7 +47,9 @@ public static class BuildSteps
             var (year, id) = fitting.Take(1).ToList() is [var first]
                 ? first
                 : throw new InvalidOperationException($"No {kind} as wanted fits in {game.Player.Year}.");
-            build.SetComponentPC(kind, year, id, shop);
+            if (!game.Listed.Any(item => item.Year == year))
+                game.Click(Texts.Get("all_button"));
+            game.Click(game.ShopRow(item => (item.Year, item.ID) == (year, id)).Install);
         }
 
         /// <summary>The year group and index of each wanted part of the shop's category, newest first.</summary>

@@ -11,11 +11,10 @@ public sealed class CardSlots : SlotPanel
     public CardSlots(Main main)
         : base(main, "assembly_tab_cards", new SlotListView(Icons.Wrench, "assembly_no_card_slots"))
     {
-        View.Header.Add(new Grid(2, Space.Tiny)
+        View.Header.Add(new Row(Space.Small)
         {
-            ExpansionSlotsText, Plugs.Count_6PinText,
-            Plugs.Count_MolexText, Plugs.Count_8PinText,
-            Plugs.Count_SataText, Plugs.Count_12PinText,
+            new Column(Space.Tiny) { ExpansionSlotsText, Plugs.Count_MolexText, Plugs.Count_SataText }.Growing(),
+            new Column(Space.Tiny) { Plugs.Count_6PinText, Plugs.Count_8PinText, Plugs.Count_12PinText },
         }.On(Surface.Well, Space.Small));
         View.Footer.Add(new Grid(2, Space.Tiny) { VideocardsTab, CardsTab });
         VideocardsTab.Clicked += () => ShopFor(PartKinds.GPU);
