@@ -8,10 +8,9 @@ public class ScrollArea : ScrollView
     protected override void ArrangeContent(SKRect area)
     {
         var height = MeasureContent(area.Width).Height;
-        var content = Track(area, height);
-        if (content.Width < area.Width)
-            content = Track(area, Math.Max(height, MeasureContent(content.Width).Height));
+        if (OverflowOf(area, height) > 0)
+            height = Math.Max(height, MeasureContent(WidthBesideBar(area)).Height);
 
-        base.ArrangeContent(content);
+        base.ArrangeContent(Track(area, height));
     }
 }

@@ -49,11 +49,16 @@ public abstract class ScrollView : Control
     /// <summary>Takes the content's height from layout and returns the rectangle in which the content now lies.</summary>
     protected SKRect Track(SKRect area, float contentHeight)
     {
-        Overflow = contentHeight - area.Height > 0.5f ? contentHeight - area.Height : 0;
+        Overflow = OverflowOf(area, contentHeight);
         position = Math.Min(position, Overflow);
-        var width = Overflow > 0 ? Math.Min(area.Width, Size.Width - Gutter - area.Left) : area.Width;
-        return SKRect.Create(area.Left, area.Top - position, Math.Max(0, width), Math.Max(area.Height, contentHeight));
+        var width = Overflow > 0 ? WidthBesideBar(area) : area.Width;
+        return SKRect.Create(area.Left, area.Top - position, width, Math.Max(area.Height, contentHeight));
     }
+
+    protected static float OverflowOf(SKRect area, float contentHeight) =>
+        contentHeight - area.Height > 0.5f ? contentHeight - area.Height : 0;
+
+    protected float WidthBesideBar(SKRect area) => Math.Max(0, Math.Min(area.Width, Size.Width - Gutter - area.Left));
 
     protected internal override bool OnWheel(float notches)
     {

@@ -36,6 +36,19 @@ public class LayoutTests : SceneTest
         Assert.Equal((200, 340), (MathF.Round(footer.Bounds.Bottom), MathF.Round(area.Overflow)));
     }
 
+    [Fact]
+    public void ContentThatWrapsBesideTheScrollBarScrollsToItsEnd()
+    {
+        var flow = new Flow();
+        flow.Children.AddRange(Enumerable.Range(0, 8).Select(_ => new Panel { Width = 50, Height = 50 }));
+        var area = Show(new ScrollArea(ControlStyle.Standard, flow), 100, 100);
+
+        area.Position = area.Overflow;
+        Scene.UpdateLayout();
+
+        Assert.Equal(300, MathF.Round(area.Position));
+    }
+
     [Theory]
     [InlineData(2560, 1440, 0.5f, 1280, 720)]
     [InlineData(1024, 768, 0, 1280, 960)]

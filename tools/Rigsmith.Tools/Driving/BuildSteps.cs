@@ -1,4 +1,5 @@
 using Rigsmith.Core.Assembly;
+using Rigsmith.Core.Shopping;
 using Rigsmith.Screens.Assembly;
 
 namespace Rigsmith.Tools.Driving;
@@ -47,13 +48,13 @@ public static class BuildSteps
             var (year, id) = fitting.Take(1).ToList() is [var first]
                 ? first
                 : throw new InvalidOperationException($"No {kind} as wanted fits in {game.Player.Year}.");
-            if (!game.Listed.Any(item => item.Year == year))
-                game.Click(Texts.Get("all_button"));
+            if (!game.Listed.Any(item => (item.Year, item.ID) == (year, id)))
+                game.Main.Filters.Reset(PartCategory.Of(kind).Filters.Filters);
             game.Click(game.ShopRow(item => (item.Year, item.ID) == (year, id)).Install);
         }
 
         /// <summary>The year group and index of each wanted part of the shop's category, newest first.</summary>
-        public IEnumerable<(int Year, int Id)> OnSale<T>(Func<T, bool> wanted) =>
+        private IEnumerable<(int Year, int Id)> OnSale<T>(Func<T, bool> wanted) =>
             from year in PartLists.Of(game.Main.CurrentParts, game.Main.CurrentShop).Index().Skip(game.Player.YearIndex)
             from part in year.Item.Index()
             where wanted((T)part.Item)
