@@ -16,7 +16,8 @@ public static class Texts
     public static Caption Heading(string key) => new(() => Get(key).TrimEnd(' ', ':'));
 
     /// <summary>The name or the description of an order type.</summary>
-    public static Caption OfOrderType(string key) => new(() => LocalizationTable.GetOrderDescriptionList(Main.S.Language, key));
+    public static Caption OfOrderType(string key) =>
+        new(() => LocalizationTable.GetOrderDescriptionList(Main.S.Language, key));
 
     public static Caption RequiredLevel(int level) => new(() => $"{OfOrderType("level_requirements")} {level}");
 

@@ -5,6 +5,7 @@ public sealed class RequirementDialog : Dialog
 {
     public RequirementDialog()
     {
+        Title.Style = TextStyle.Heading;
         Content = GameRequirements;
         Buttons = [new Button(ButtonStyle.Plain, Texts.Caption("close"), Close)];
     }

@@ -42,7 +42,8 @@ public sealed class BuildFigures(PC computer, Player player, Order? order)
     public Figure Overclock(string language)
     {
         var possible = computer.OverclockCPU > 1 ? "overclock_enabled" : "overclock_available";
-        return new(LocalizationTable.GetString(language, CanOverclock ? possible : "overclock_disabled"), FineIf(CanOverclock));
+        var key = CanOverclock ? possible : "overclock_disabled";
+        return new(LocalizationTable.GetString(language, key), FineIf(CanOverclock));
     }
 
     public Figure Cost()

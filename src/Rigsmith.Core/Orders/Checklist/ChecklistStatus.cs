@@ -13,7 +13,8 @@ public sealed class ChecklistStatus(PC computer, Player player, Order order)
     public bool RunsSystem => order.Type switch
     {
         OrderTypes.Office => order.ProgramsList.Count == 0 || computer.CheckBootOS(order.SystemOS),
-        OrderTypes.NAS => GraphicsSuffice && ProcessorSuffices && MemorySuffices && computer.CheckBootOS(order.SystemOS),
+        OrderTypes.NAS =>
+            GraphicsSuffice && ProcessorSuffices && MemorySuffices && computer.CheckBootOS(order.SystemOS),
         _ => true,
     };
 
@@ -32,8 +33,8 @@ public sealed class ChecklistStatus(PC computer, Player player, Order order)
     private bool GraphicsSuffice => order.Type switch
     {
         OrderTypes.Gaming or OrderTypes.VRGaming => GraphicsRunEveryTitle,
-        OrderTypes.Office => GraphicsRunEveryTitle
-            && order.ProgramsList.All(program => program.Technology == "" || computer.CheckGPUTechnology(program.Technology)),
+        OrderTypes.Office => GraphicsRunEveryTitle && order.ProgramsList.All(program =>
+            program.Technology == "" || computer.CheckGPUTechnology(program.Technology)),
         OrderTypes.NAS => computer.GetGPUPerfomance() > 0,
         _ => true,
     };
@@ -60,7 +61,8 @@ public sealed class ChecklistStatus(PC computer, Player player, Order order)
 
     /// <summary>A second socket needs its cooler even while it is empty.</summary>
     private bool SecondSocketIsCooled =>
-        computer.MB.CPU_COUNT < 2 || (!computer.MB.Cooler[1].IsEmpty && (computer.MB.Processor[1].IsEmpty || StaysCool(1)));
+        computer.MB.CPU_COUNT < 2
+        || (!computer.MB.Cooler[1].IsEmpty && (computer.MB.Processor[1].IsEmpty || StaysCool(1)));
 
     private bool PowerSuffices => computer.HasPSU()
         && Meets(RequirementTypes.PSU, ModulePSU, Plus80)
@@ -83,7 +85,8 @@ public sealed class ChecklistStatus(PC computer, Player player, Order order)
     private bool Meets(params string[] types) =>
         computer.RequirementsCheck(order.Requirements.Where(wish => types.Contains(wish.Type)), order.Type) == "";
 
-    private bool HasMemory(int megabytes, int clock) => computer.GetTotalRAM() >= megabytes && computer.GetRAMFreq() >= clock;
+    private bool HasMemory(int megabytes, int clock) =>
+        computer.GetTotalRAM() >= megabytes && computer.GetRAMFreq() >= clock;
 
     private bool StaysCool(int socket)
     {

@@ -4,15 +4,21 @@ using static Rigsmith.Core.Model.RequirementTypes;
 
 namespace Rigsmith.Core.Orders;
 
-/// <summary>The checklist's rows of hardware requirements. Some order types show their figures as "have | need".</summary>
+/// <summary>The checklist's hardware rows. Some order types show their figures as "have | need".</summary>
 public sealed class HardwareRows(PC computer, Player player, Order order, string language)
 {
     private const int WorkstationThreads = 512;
 
+    private int LeastIops => GameDifficultTable.RequirementsWorkstationIopsSATA[player.Year];
+
+    private ChecklistStatus Status => new(computer, player, order);
+
     public List<ChecklistRow> All() => order.Type switch
     {
-        OrderTypes.Workstation => [.. order.Requirements.Where(wish => wish.Type is not (VRAM or RAMFreq)).Select(WorkstationRow)],
-        OrderTypes.Mining => [HashRateRow(), .. OrderNeeds.WithoutHashRate(order).Select(wish => Row(wish) with { Hint = null })],
+        OrderTypes.Workstation =>
+            [.. order.Requirements.Where(wish => wish.Type is not (VRAM or RAMFreq)).Select(WorkstationRow)],
+        OrderTypes.Mining =>
+            [HashRateRow(), .. OrderNeeds.WithoutHashRate(order).Select(wish => Row(wish) with { Hint = null })],
         OrderTypes.NAS => [BootRow(), .. order.Requirements.Select(NASRow)],
         _ => order.Requirements.ConvertAll(Row),
     };
@@ -42,10 +48,7 @@ public sealed class HardwareRows(PC computer, Player player, Order order, string
             computer.GetTotalRAM() >= order.MemoryRAMSize && computer.GetRAMFreq() >= order.MemoryFreq,
             Hint("RAM Workstation")),
         HDDSize => DiskRow(),
-        SSD => Row(wish) with
-        {
-            Hint = $"{Hint(SSDSize)}\n\nMin. SATA IOPS: {GameDifficultTable.RequirementsWorkstationIopsSATA[player.Year]}",
-        },
+        SSD => Row(wish) with { Hint = $"{Hint(SSDSize)}\n\nMin. SATA IOPS: {LeastIops}" },
         NoAliexpress => new(LocalizationTable.GetReq(language, NoAliexpress), !computer.PartsFromAli(), null),
         _ => Row(wish),
     };
@@ -53,7 +56,7 @@ public sealed class HardwareRows(PC computer, Player player, Order order, string
     private ChecklistRow NASRow(OrderRequirement wish) => wish.Type switch
     {
         HDDSize => ArrayRow(),
-        RAMSize => new(MemoryLabel(), new ChecklistStatus(computer, player, order).IsMet(ChecklistArea.Memory), Hint(RAMSize)),
+        RAMSize => new(MemoryLabel(), Status.IsMet(ChecklistArea.Memory), Hint(RAMSize)),
         _ => Row(wish),
     };
 

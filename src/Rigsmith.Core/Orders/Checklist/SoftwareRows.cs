@@ -6,7 +6,8 @@ namespace Rigsmith.Core.Orders;
 /// <summary>The checklist's rows for the system, the games and the programs of an order.</summary>
 public sealed class SoftwareRows(PC computer, Player player, Order order, string language)
 {
-    public List<ChecklistRow> All() => [.. SystemRows(), .. order.GamesList.Select(GameRow), .. order.ProgramsList.Select(ProgramRow)];
+    public List<ChecklistRow> All() =>
+        [.. SystemRows(), .. order.GamesList.Select(GameRow), .. order.ProgramsList.Select(ProgramRow)];
 
     private IEnumerable<ChecklistRow> SystemRows()
     {

@@ -26,7 +26,7 @@ internal sealed class BuildAftermath(PC computer, Player player)
             player.AddAchievement(AchievementIds.HugeMemory);
     }
 
-    /// <summary>Takes a gram from the open tube. That tube is what counts, not what was spread on the processor.</summary>
+    /// <summary>Takes a gram from the open tube. That tube counts, not what was spread on the processor.</summary>
     /// <returns>True when it was toothpaste, which has cost the experience given.</returns>
     public bool UsePaste(int toothpastePenalty)
     {

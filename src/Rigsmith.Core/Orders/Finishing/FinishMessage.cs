@@ -8,7 +8,8 @@ public sealed record FinishMessage(string HeaderKey, string TextKey, string Endi
 {
     public static FinishMessage NoMotherboard { get; } = new("cant_go_next_page", "cant_go_next_page_mb");
 
-    public static FinishMessage CantCreate(string textKey, string ending = "") => new("cant_create_pc", textKey, ending);
+    public static FinishMessage CantCreate(string textKey, string ending = "") =>
+        new("cant_create_pc", textKey, ending);
 
     public string Header(string language) => LocalizationTable.GetString(language, HeaderKey);
 

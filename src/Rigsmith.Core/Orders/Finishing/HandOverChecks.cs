@@ -16,7 +16,7 @@ public sealed class HandOverChecks(PC computer, Player player, Order order)
         Require("cant_create_pc_hdd", () => IsMining || computer.GetHDDSize(order.Type) >= order.MemoryHDDSize),
         RequireOf(OrderTypes.Mining, "cant_create_pc_ds", () => computer.GetTotalDataStorage() >= order.MemoryHDDSize),
         Require("cant_create_pc_gpuperf", () => IsMining || computer.GetGPUPerfomance() >= order.GPUScore),
-        RequireOf(OrderTypes.Office, "cant_create_pc_progs", () => computer.CheckProgramsCompatibility(order.ProgramsList)),
+        RequireOf(OrderTypes.Office, "cant_create_pc_progs", RunsPrograms),
         RequireOf(OrderTypes.Gaming, "cant_create_pc_games", () => computer.CheckGamesCompatibility(order.GamesList)),
         RequireOf(OrderTypes.Mining, "cant_create_pc_gpuperf", MinesFastEnough),
         RequireOf(OrderTypes.NAS, "cant_create_pc_badboot", () => OrderNeeds.BootsAsAsked(computer, order)),
@@ -44,8 +44,11 @@ public sealed class HandOverChecks(PC computer, Player player, Order order)
             + $"\nMotherboard Limit: {computer.MB.RAM_MAX_CLOCK} MHz"
             + $"\nRequired Frequency: {order.MemoryFreq} MHz");
 
+    private bool RunsPrograms() => computer.CheckProgramsCompatibility(order.ProgramsList);
+
     /// <summary>Between the two mining booms there is no coin to measure a rig by.</summary>
-    private bool MinesFastEnough() => player.Year is 2014 or 2015 || OrderNeeds.HashRate(computer, player) >= order.GPUScore;
+    private bool MinesFastEnough() =>
+        player.Year is 2014 or 2015 || OrderNeeds.HashRate(computer, player) >= order.GPUScore;
 
     private FinishMessage? MissedRequirement() =>
         computer.RequirementsCheck(OrderNeeds.WithoutHashRate(order), order.Type) is { Length: > 0 } key

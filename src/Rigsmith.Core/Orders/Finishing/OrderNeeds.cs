@@ -25,5 +25,6 @@ public static class OrderNeeds
     public static bool BootsAsAsked(PC computer, Order nas) =>
         computer.CheckBoot(nas.SystemOS.Name, nas.BootType!.StringName, nas.BootType.Float);
 
-    public static bool HasArrayAsAsked(PC computer, Order nas) => computer.CurrentRAID.RaidType == nas.RAIDType!.StringName;
+    public static bool HasArrayAsAsked(PC computer, Order nas) =>
+        computer.CurrentRAID.RaidType == nas.RAIDType!.StringName;
 }

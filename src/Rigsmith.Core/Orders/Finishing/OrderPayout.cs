@@ -10,6 +10,9 @@ public sealed class OrderPayout(PC computer, Player player, Order order)
 {
     private const int ToothpastePenalty = 1000;
 
+    private static readonly string[] OrderTiers =
+        [AchievementIds.OrdersTier1, AchievementIds.OrdersTier2, AchievementIds.OrdersTier3];
+
     private readonly BuildAftermath aftermath = new(computer, player);
 
     // Priced now, since the year may turn between the two steps.
@@ -52,11 +55,12 @@ public sealed class OrderPayout(PC computer, Player player, Order order)
     private void ReportAchievements()
     {
         var processor = computer.MB.Processor[0];
+        var clock = computer.OverclockCPU * processor.Speed;
         (string Id, bool Earned)[] feats =
         [
             (AchievementIds.DualProcessor, computer.MB.CPU_COUNT >= 2),
             (AchievementIds.SilentBuild, computer.GetSilentScore() == 10),
-            (AchievementIds.FiveGigahertz, processor.Name.Contains("FX") && computer.OverclockCPU * processor.Speed >= 5000),
+            (AchievementIds.FiveGigahertz, processor.Name.Contains("FX") && clock >= 5000),
             (AchievementIds.FaultyDisplayBoard, computer.MB.BrokenTempDisplay),
             (AchievementIds.FirstComputer, true),
         ];
@@ -64,7 +68,7 @@ public sealed class OrderPayout(PC computer, Player player, Order order)
         aftermath.HonourHugeMemory();
         foreach (var feat in feats.Where(feat => feat.Earned))
             player.AddAchievement(feat.Id);
-        foreach (var tier in new[] { AchievementIds.OrdersTier1, AchievementIds.OrdersTier2, AchievementIds.OrdersTier3 })
+        foreach (var tier in OrderTiers)
             player.AddAchievement(tier, 1, increment: true);
     }
 }

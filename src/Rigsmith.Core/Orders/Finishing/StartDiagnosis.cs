@@ -34,7 +34,7 @@ public static class StartDiagnosis
     public static FinishMessage? CheckComputerWorking(PC computer, Player player) =>
         FirstFault(computer, player) is { } key ? FinishMessage.CantCreate(key) : null;
 
-    /// <summary>The key of the first fault that shows without switching on, which an overclock's limit doesn't.</summary>
+    /// <summary>The key of the first fault that shows without a test run, which an overclock needs.</summary>
     public static string? FirstVisibleFault(PC computer) => FirstFault(computer, null);
 
     private static string? FirstFault(PC computer, Player? tester) =>

@@ -5,6 +5,8 @@ namespace Rigsmith.Screens.Orders;
 /// <summary>Judges the computer on the build screen afresh after every change.</summary>
 public sealed class Checklist(Main main)
 {
+    private PC? judged;
+
     public ChecklistView View { get; } = new();
 
     public void UpdateComputerRequirementsPanel()
@@ -22,18 +24,19 @@ public sealed class Checklist(Main main)
         else
             ShowOrder(order);
 
-        View.InfoPanelText2.Visible = View.RequirementsList.Visible = View.RequirementsList.Children.Count > 0;
-        View.InfoPanelText.Visible = View.ProgramsList.Visible = View.ProgramsList.Children.Count > 0;
+        if (judged != main.Computer)
+            View.Pages.Rewind();
+        judged = main.Computer;
     }
 
-    /// <summary>Nobody sets requirements here, so the column says what still keeps the computer from starting.</summary>
+    /// <summary>Nobody sets requirements here, so the column says what keeps the computer from starting.</summary>
     private void ShowOwnComputer()
     {
         var fault = StartDiagnosis.FirstVisibleFault(main.Computer);
+        var state = new GameClass(Texts.Get(fault ?? "orders_ready"), fault is null);
         View.Title.Text = main.Computer.Name.Length > 0 ? main.Computer.Name : Texts.Get("player_computers");
-        View.InfoPanelText2.Text = Texts.Get("orders_state");
-        View.RequirementsList.Children.Replace([new GameClass(Texts.Get(fault ?? "orders_ready"), fault is null)]);
-        View.ProgramsList.Children.Clear();
+        View.Pages.ShowHardware(Texts.Get("orders_state"), [state]);
+        View.Pages.ShowSoftware("", []);
     }
 
     private void ShowOrder(Order order)
@@ -44,17 +47,19 @@ public sealed class Checklist(Main main)
             icon.Show(computer, status.IsMet(icon.Area));
 
         View.Title.Text = LocalizationTable.GetOrderDescriptionList(language, order.Type);
-        View.InfoPanelText2.Text = Texts.Get("computer_list");
-        View.InfoPanelText.Text = Texts.Get(OrderSheet.SoftwareHeadingKey(order));
-        View.RequirementsList.Children.Replace(new HardwareRows(computer, player, order, language).All().Select(CreateRow));
-        View.ProgramsList.Children.Replace(new SoftwareRows(computer, player, order, language).All().Select(CreateRow));
+        var hardware = new HardwareRows(computer, player, order, language).All();
+        var software = new SoftwareRows(computer, player, order, language).All();
+        View.Pages.ShowHardware(Texts.Get("computer_list"), hardware.Select(CreateRow));
+        View.Pages.ShowSoftware(Texts.Get(OrderSheet.SoftwareHeadingKey(order)), software.Select(CreateRow));
 
-        var (met, total) = (View.Rows.Count(row => row.Met == true), View.Rows.Count());
+        var (met, total) = (hardware.Concat(software).Count(row => row.Met), hardware.Count + software.Count);
         (View.Progress.Text, View.Progress.Color) = ($"{met}/{total}", met == total ? Palette.Good : Palette.Quiet);
     }
 
-    private GameClass CreateRow(ChecklistRow row) =>
-        new(row.Label, row.Met, row.Hint is { } hint ? () => main.Orders.OpenGameRequirementsPanel(row.Label, hint) : null);
+    private GameClass CreateRow(ChecklistRow row) => new(
+        row.Label,
+        row.Met,
+        row.Hint is { } hint ? () => main.Orders.OpenGameRequirementsPanel(row.Label, hint) : null);
 
     private void UpdatePCInformationPanel(Order? order)
     {

@@ -7,19 +7,17 @@ public sealed class ChecklistView : Column
 {
     public ChecklistView() : base(Space.Small)
     {
-        Grow = 1;
-        StatusRow.Children.AddRange(OrderCompletedRequirements);
-        var lists = new Column(Space.Small) { InfoPanelText2, RequirementsList, InfoPanelText, ProgramsList };
-        Scroll = new ScrollArea(ControlStyle.Standard, lists) { Grow = 1 };
-        Children.AddRange([Header, StatusRow, Scroll, new Divider(), Figures]);
+        (Grow, Padding) = (1, new Edges(0, 0, 0, Space.Tiny));
         Header.Children.AddRange([Title, Progress]);
+        StatusRow.Children.AddRange(OrderCompletedRequirements);
+        Children.AddRange([Header, StatusRow, Pages, new Divider(), Figures]);
     }
 
     public Row Header { get; } = new(Space.Small) { Padding = new Edges(Space.Tiny, 0), MinHeight = Sizes.Chip };
 
     public Label Title { get; } = new(TextStyle.Heading) { Grow = 1, MaxLines = 1 };
 
-    /// <summary>How many rows are met, which tells of red ones that are scrolled out of sight.</summary>
+    /// <summary>How many rows of both pages are met.</summary>
     public Label Progress { get; } = new(TextStyle.Strong);
 
     public Row StatusRow { get; } = new(Space.Tiny);
@@ -27,21 +25,7 @@ public sealed class ChecklistView : Column
     public IReadOnlyList<StatusIcon> OrderCompletedRequirements { get; } =
         [.. Enum.GetValues<ChecklistArea>().Select(area => new StatusIcon(area))];
 
-    public ScrollArea Scroll { get; }
-
-    /// <summary>The heading of the hardware list.</summary>
-    public Label InfoPanelText2 { get; } = ListHeading();
-
-    public Column RequirementsList { get; } = new(Space.Tiny);
-
-    /// <summary>The heading of the software list.</summary>
-    public Label InfoPanelText { get; } = ListHeading();
-
-    public Column ProgramsList { get; } = new(Space.Tiny);
+    public RequirementPages Pages { get; } = new();
 
     public FigureTable Figures { get; } = new();
-
-    public IEnumerable<GameClass> Rows => RequirementsList.Children.Concat(ProgramsList.Children).OfType<GameClass>();
-
-    private static Label ListHeading() => new(TextStyle.Note with { Bold = true }) { Padding = new Edges(Space.Tiny, 0) };
 }

@@ -5,6 +5,8 @@ namespace Rigsmith.Screens.Orders;
 /// <summary>One area of the computer in the checklist: its picture over a tick or a cross.</summary>
 public sealed class StatusIcon : Column
 {
+    private const float Faded = 0.3f;
+
     private readonly Image picture = new() { Height = Sizes.Chip };
 
     public StatusIcon(ChecklistArea area) : base(Space.Tiny)
@@ -22,6 +24,9 @@ public sealed class StatusIcon : Column
         var (part, outline) = Subject(computer);
         picture.Sprite = (part is null ? null : PartArt.Of(part)) ?? Sprites.Find("ItemsIcons/png/" + outline);
         Mark.IsGood = met;
+
+        // On most boards there is no second socket to cool.
+        Opacity = Area == ChecklistArea.SecondCooler && computer.MB.CPU_COUNT < 2 ? Faded : 1;
     }
 
     /// <summary>The part that stands for the area, and the picture to show while it is missing.</summary>
@@ -38,7 +43,8 @@ public sealed class StatusIcon : Column
                 "029-video-card"),
             ChecklistArea.Memory => (computer.UsableMemory.FirstOrDefault(module => !module.IsEmpty), "034-ram-memory"),
             ChecklistArea.Storage => (
-                board.M2.Concat(board.SATA).Concat(board.IDE).Select(port => port.Device).FirstOrDefault(drive => !drive.IsEmpty),
+                board.M2.Concat(board.SATA).Concat(board.IDE).Select(port => port.Device)
+                    .FirstOrDefault(drive => !drive.IsEmpty),
                 "031-harddisk"),
             ChecklistArea.FirstCooler => (board.Cooler[0], "030-fan"),
             ChecklistArea.SecondCooler => (board.Cooler.ElementAtOrDefault(1), "030-fan"),

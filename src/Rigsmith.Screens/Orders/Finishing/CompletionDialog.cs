@@ -12,9 +12,10 @@ public sealed class CompletionDialog : Dialog
     public CompletionDialog() : base(Texts.Caption("finish_completed"), Sizes.Dialog)
     {
         Dismiss = new Button(ButtonStyle.Confirm, Texts.Caption("close"), Close) { MinWidth = Sizes.Picture };
+        var arrow = new Image(Icons.ChevronRight, Sizes.Icon) { Tint = Palette.Quiet };
         Content = new Column(Space.Large)
         {
-            new Row(Space.Large) { tower, new Image(Icons.ChevronRight, Sizes.Icon) { Tint = Palette.Quiet }, customer }.Centered(),
+            new Row(Space.Large) { tower, arrow, customer }.Centered(),
             new Grid(2, Space.Medium)
             {
                 Sum(FinishBudgetText, FinishComputerPriceText, FinishTotalRewardText),
@@ -58,6 +59,7 @@ public sealed class CompletionDialog : Dialog
         FinishTotalExperience.Show(receipt.TotalExperience.Text());
     }
 
+    /// <param name="perks">What the level brings, after its number and a colon.</param>
     public void ShowLevel(Player player, string perks)
     {
         var threshold = SkillsTable.EXPToNextLevel[player.Level];
@@ -65,7 +67,7 @@ public sealed class CompletionDialog : Dialog
         (FinishLevelSlider.Max, FinishLevelSlider.Value) = (threshold, player.Experience);
         FinishLevelValue.Text = $"{player.Experience}/{threshold}";
         FinishNewLevelText.Visible = player.NewLevel;
-        FinishNewLevelText.Text = $"{Texts.Get("orders_new_level")} {perks}";
+        FinishNewLevelText.Text = $"{Texts.Get("orders_new_level")}\n{perks[(perks.IndexOf(':') + 1)..].Trim()}";
     }
 
     private static SKColor RedIf(bool isLoss) => isLoss ? ColorsLibrary.TextRedColor : ColorsLibrary.GreenComputerText;

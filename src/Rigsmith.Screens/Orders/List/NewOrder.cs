@@ -36,7 +36,8 @@ public sealed class NewOrder
         var result = OrderGenerator.CreateNewOrder(main.Player, type);
         if (result.Refusal is { } refusal)
         {
-            main.MessageBox.ShowMessageBox(MessageTypes.Error, Texts.Get(OrderRefusal.HeaderKey), refusal.Text(main.Language));
+            var header = Texts.Get(OrderRefusal.HeaderKey);
+            main.MessageBox.ShowMessageBox(MessageTypes.Error, header, refusal.Text(main.Language));
             return;
         }
 

@@ -5,20 +5,19 @@ namespace Rigsmith.Screens.Orders;
 /// <summary>The selected order: who asks, what for, and what it pays.</summary>
 public sealed class OrderCard : Column
 {
-    private readonly Image typeImage = new(null, Sizes.Portrait);
+    private readonly Image typeImage = new(null, Sizes.Icon);
     private readonly Label typeName = new(TextStyle.Strong) { Color = Palette.Accent };
     private readonly Label softwareHeading = new(TextStyle.Heading);
     private readonly Column software;
 
     public OrderCard() : base(Space.Large)
     {
+        var rewardHeading = new Label(TextStyle.Note, Texts.Heading("finish_reward")) { TextAlign = Align.End };
         var customer = new Row(Space.Large)
         {
             OrderImage,
-            new Column(Space.Tiny) { OrderName, typeName, OrderText }.Growing().With(words => words.Justify = Align.Center),
-            typeImage,
-            new Column { new Label(TextStyle.Note, Texts.Heading("finish_reward")) { TextAlign = Align.End }, OrderReward }
-                .On(Surface.Card).Centered(),
+            new Column(Space.Tiny) { OrderName, new Row(Space.Small) { typeImage, typeName }, OrderText }.Growing(),
+            new Column { rewardHeading, OrderReward }.On(Surface.Card).Centered(),
         };
         software = List(softwareHeading, OrderSoftwareScroll);
         var hardware = List(new Label(TextStyle.Heading, Texts.Caption("computer_list")), OrderRequirementsScroll);
@@ -37,7 +36,7 @@ public sealed class OrderCard : Column
 
     public Column OrderSoftwareScroll { get; } = new(Space.Tiny);
 
-    /// <summary>Texts and both lists are always drawn together, so that they never belong to different orders.</summary>
+    /// <summary>Texts and both lists are drawn together, so that they always belong to one order.</summary>
     public void Show(Order order, string language, Action<string, string> explain)
     {
         OrderImage.Sprite = Sprites.Find("people/" + order.Picture);
@@ -46,7 +45,8 @@ public sealed class OrderCard : Column
         typeImage.Sprite = Icons.OrderType(order.Type);
         typeName.Text = LocalizationTable.GetOrderDescriptionList(language, order.Type);
 
-        OrderRequirementsScroll.Children.Replace(OrderSheet.Hardware(language, order).Select(line => new GameClass(line)));
+        OrderRequirementsScroll.Children.Replace(OrderSheet.Hardware(language, order)
+            .Select(line => new GameClass(line)));
         OrderSoftwareScroll.Children.Replace(OrderSheet.Software(language, order)
             .Select(title => new GameClass(title.Name, explain: () => explain(title.Name, title.Text))));
         softwareHeading.Text = Texts.Get(OrderSheet.SoftwareHeadingKey(order));

@@ -10,7 +10,7 @@ public sealed class OrderClass : Button
         {
             new Label(TextStyle.Strong, order.Name) { MaxLines = 1 },
             new Label(TextStyle.Note, order.Type + " PC") { MaxLines = 1 },
-            new Label(TextStyle.Small, $"{order.RewardExp} XP / {Texts.Money(order.RewardUSD)}") { Color = Palette.Good },
+            new Label(TextStyle.Small, $"{order.RewardExp} XP / {order.RewardUSD}$") { Color = Palette.Good },
         }.Growing().With(lines => lines.Justify = Align.Center),
         new Image(Icons.OrderType(order.Type), Sizes.Badge),
     });

@@ -127,7 +127,8 @@ public sealed class OrderDesk
 
     private void OpenDeleteConfirmationPanel()
     {
-        DeleteConfirmation.Question.Text = $"{Texts.Get("delete_order_confirmation")}{OrderBook.CancelPenalty(Selected!)} EXP";
+        var penalty = OrderBook.CancelPenalty(Selected!);
+        DeleteConfirmation.Question.Text = $"{Texts.Get("delete_order_confirmation")}{penalty} EXP";
         main.UI.Open(DeleteConfirmation);
     }
 

@@ -11,7 +11,8 @@ public sealed class OrderTypeCard : Button
     public OrderTypeCard(Sprite picture, Caption title, Caption description, int level) : base(ButtonStyle.Card)
     {
         (Level, Padding) = (level, Space.Medium);
-        levelLine = new Label(TextStyle.Note, level > 1 ? Texts.RequiredLevel(level) : Texts.OfOrderType("no_requirements"));
+        var condition = level > 1 ? Texts.RequiredLevel(level) : Texts.OfOrderType("no_requirements");
+        levelLine = new Label(TextStyle.Note, condition);
         Add(new Row(Space.Medium)
         {
             new Image(picture, Sizes.Portrait - Space.Huge),

@@ -5,9 +5,10 @@ public sealed class OrdersView : Screen
 {
     public OrdersView()
     {
+        var heading = new Label(TextStyle.Heading, Texts.Caption("orders_text")) { Grow = 1 };
         var list = new Column(Space.Small)
         {
-            new Row(Space.Small) { new Label(TextStyle.Heading, Texts.Caption("orders_text")).Growing(), OrderLimitText },
+            new Row(Space.Small) { heading, OrderLimitText },
             new ScrollArea(ControlStyle.Standard, OrdersList),
             NewOrderButton,
             ListFullNote,
@@ -29,9 +30,11 @@ public sealed class OrdersView : Screen
 
     public Column OrdersList { get; } = new(Space.Small);
 
-    public Button NewOrderButton { get; } = new(ButtonStyle.Primary.Large, Texts.Caption("new_order_button")) { Icon = Icons.Plus };
+    public Button NewOrderButton { get; } =
+        new(ButtonStyle.Primary.Large, Texts.Caption("new_order_button")) { Icon = Icons.Plus };
 
-    public Label ListFullNote { get; } = new(TextStyle.Note, Texts.Caption("orders_list_full")) { TextAlign = Align.Center };
+    public Label ListFullNote { get; } =
+        new(TextStyle.Note, Texts.Caption("orders_list_full")) { TextAlign = Align.Center };
 
     public OrderCard Card { get; } = new();
 
