@@ -3,6 +3,8 @@ namespace Rigsmith.Engine.Audio;
 /// <summary>Plays one clip at a time. The main thread says what; the audio thread reads it.</summary>
 public sealed class AudioSource
 {
+    private const float HushedShare = 0.12f;
+
     private volatile Playing? playing;
 
     internal AudioSource()
@@ -10,6 +12,9 @@ public sealed class AudioSource
     }
 
     public float Volume { get; set; } = 1;
+
+    /// <summary>Plays far below its volume for the moment, so that another source can be heard.</summary>
+    public bool IsHushed { get; set; }
 
     /// <summary>The clip that was started last, unless it was stopped.</summary>
     public IClip? Clip => playing?.Clip;
@@ -26,7 +31,7 @@ public sealed class AudioSource
         current.Reader ??= current.Clip.Open();
         var count = current.Reader.Read(scratch);
         current.HasEnded = count < scratch.Length;
-        var volume = Volume;
+        var volume = IsHushed ? Volume * HushedShare : Volume;
         for (var i = 0; i < count; i++)
             mix[i] += scratch[i] * volume;
     }

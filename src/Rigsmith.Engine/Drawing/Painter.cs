@@ -26,8 +26,12 @@ public sealed class Painter : IDisposable
         else
             Fill(box, surface.Color, surface.Corner);
 
+        Fill(box with { Bottom = box.MidY }, surface.Gloss, surface.Corner);
         if (surface.Border.Alpha > 0)
             Outline(box, surface.Border, surface.Corner, surface.BorderWidth);
+
+        Fill(box with { Left = box.Right - surface.BorderWidth }, surface.Shade);
+        Fill(box with { Top = box.Bottom - surface.BorderWidth }, surface.Shade);
     }
 
     public void Fill(SKRect box, SKColor color, float corner = 0)

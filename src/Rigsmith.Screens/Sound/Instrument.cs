@@ -31,6 +31,18 @@ internal sealed record Instrument(float Level)
     public static Instrument Shaker { get; } =
         new(0.05f) { Attack = 0.008f, Decay = 0.025f, Noise = 1, NoiseCutoff = 0.75f, Room = 0.15f };
 
+    /// <summary>The instruments that data files can name.</summary>
+    public static IReadOnlyDictionary<string, Instrument> Pitched { get; } = new Dictionary<string, Instrument>
+    {
+        [nameof(Piano)] = Piano,
+        [nameof(Bell)] = Bell,
+        [nameof(Marimba)] = Marimba,
+        [nameof(Guitar)] = Guitar,
+        [nameof(Flute)] = Flute,
+        [nameof(Pad)] = Pad,
+        [nameof(Bass)] = Bass,
+    };
+
     public float Attack { get; init; } = 0.004f;
 
     /// <summary>The time in which a held note falls to about a third.</summary>

@@ -5,27 +5,18 @@ internal sealed class Song(DataRow row)
 {
     public const int StepsPerBar = 8;
 
-    private static readonly Dictionary<string, Instrument> Instruments = new()
-    {
-        ["Piano"] = Instrument.Piano,
-        ["Bell"] = Instrument.Bell,
-        ["Marimba"] = Instrument.Marimba,
-        ["Guitar"] = Instrument.Guitar,
-        ["Flute"] = Instrument.Flute,
-    };
-
     public double BarSeconds { get; } = 4 * 60.0 / row.Int("Tempo");
 
     public float Swing { get; } = row.Float("Swing");
 
     public int Transpose { get; } = row.Int("Transpose");
 
-    public Instrument Lead { get; } = row.Entry("Lead", Instruments);
+    public Instrument Lead { get; } = row.Entry("Lead", Instrument.Pitched);
 
     /// <summary>Takes over the tune when the verse comes round again.</summary>
-    public Instrument SecondLead { get; } = row.Entry("SecondLead", Instruments);
+    public Instrument SecondLead { get; } = row.Entry("SecondLead", Instrument.Pitched);
 
-    public Instrument Backing { get; } = row.Entry("Backing", Instruments);
+    public Instrument Backing { get; } = row.Entry("Backing", Instrument.Pitched);
 
     public string[] BackingPattern => Steps("BackingPattern");
 

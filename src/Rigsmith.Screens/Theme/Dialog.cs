@@ -1,7 +1,7 @@
 namespace Rigsmith.Screens.Theme;
 
 /// <summary>A box over the screen that dims it and takes all input. Its content scrolls when it doesn't fit.</summary>
-public abstract class Dialog : Panel
+public abstract class Dialog : Overlay
 {
     private readonly Column box;
     private readonly Row header;
@@ -10,7 +10,7 @@ public abstract class Dialog : Panel
 
     protected Dialog(Caption title = default, float width = Sizes.NarrowDialog)
     {
-        (IsLayer, Background, Padding) = (true, new Surface(Palette.Scrim), Space.Large);
+        Padding = Space.Large;
         Title = new Label(TextStyle.Title, title) { Grow = 1, MaxLines = 2 };
         CloseButton.Clicked += Close;
         header = new Row(Space.Small) { Title, CloseButton };
@@ -19,15 +19,10 @@ public abstract class Dialog : Panel
         Add(box);
     }
 
-    /// <summary>The dialog has gone, by whatever way.</summary>
-    public event Action? Closed;
-
     public Label Title { get; }
 
     /// <summary>The cross in the corner. Escape presses it, unless a later button answers to Escape.</summary>
     public Button CloseButton { get; } = new(ButtonStyle.Ghost.Square) { Icon = Icons.Close, AnswersEscape = true, Name = "Close" };
-
-    public bool IsOpen => Parent is not null;
 
     protected Node Content { init => body.Add(new ScrollArea(ControlStyle.Standard, value)); }
 
@@ -55,13 +50,4 @@ public abstract class Dialog : Panel
     }
 
     protected bool HasHeader { init => header.Visible = value; }
-
-    public void Close()
-    {
-        if (Parent is not { } layer)
-            return;
-
-        layer.Children.Remove(this);
-        Closed?.Invoke();
-    }
 }

@@ -57,6 +57,22 @@ internal sealed class Pen(SKCanvas canvas) : IDisposable
         canvas.DrawOval(bounds, Dip(ink, bounds, line));
     }
 
+    /// <summary>Fills a box with colours that blend from its top to its bottom.</summary>
+    public void Wash(float x, float y, float width, float height, params Ink[] inks)
+    {
+        var colours = Array.ConvertAll(inks, ink => ink.From);
+        using var shader = SKShader.CreateLinearGradient(new(x, y), new(x, y + height), colours, SKShaderTileMode.Clamp);
+        Spread(shader, SKRect.Create(x, y, width, height));
+    }
+
+    /// <summary>A patch of light that fades away from its middle.</summary>
+    public void Glow(float x, float y, float radius, Ink ink)
+    {
+        SKColor[] colours = [ink.From, ink.Faded(0.35f).From, ink.Faded(0).From];
+        using var shader = SKShader.CreateRadialGradient(new(x, y), radius, colours, SKShaderTileMode.Clamp);
+        Spread(shader, new SKRect(x - radius, y - radius, x + radius, y + radius));
+    }
+
     public void Line(float x1, float y1, float x2, float y2, Ink ink, float line) =>
         canvas.DrawLine(x1, y1, x2, y2, Dip(ink, new SKRect(x1, y1, x2, y2), line));
 
@@ -169,6 +185,12 @@ internal sealed class Pen(SKCanvas canvas) : IDisposable
             canvas.DrawRect(bounds, Dip(ink, bounds, line));
         else
             canvas.DrawRoundRect(bounds, radius, radius, Dip(ink, bounds, line));
+    }
+
+    private void Spread(SKShader shader, SKRect bounds)
+    {
+        Dip(Inks.White, bounds).Shader = shader;
+        canvas.DrawRect(bounds, paint);
     }
 
     private SKPaint Dip(Ink ink, SKRect bounds, float line = 0)

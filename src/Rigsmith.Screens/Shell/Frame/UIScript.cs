@@ -37,7 +37,7 @@ public sealed class UIScript
     }
 
     /// <summary>Puts a dialog over the screen and over the other dialogs.</summary>
-    public void Open(Dialog dialog) => Attach(dialog, dialogs);
+    public void Open(Overlay dialog) => Attach(dialog, dialogs);
 
     /// <summary>Puts a dialog over all ordinary dialogs, also those opened later.</summary>
     public void Alert(Dialog dialog) => Attach(dialog, alerts);
@@ -45,7 +45,7 @@ public sealed class UIScript
     /// <summary>Closes every ordinary dialog, from the top down.</summary>
     public void CloseDialogs()
     {
-        foreach (var dialog in dialogs.Children.OfType<Dialog>().Reverse().ToList())
+        foreach (var dialog in dialogs.Children.OfType<Overlay>().Reverse().ToList())
             dialog.Close();
     }
 
