@@ -2,6 +2,7 @@ using Rigsmith.Screens.Assembly;
 using Rigsmith.Screens.Mining;
 using Rigsmith.Screens.Orders;
 using Rigsmith.Screens.Shell;
+using Rigsmith.Screens.Software;
 
 namespace Rigsmith.Screens;
 
@@ -56,6 +57,9 @@ public sealed partial class Main
     public Exchanger Exchanger => field ??= new(this);
 
     // Software
+    public OSInstallationScript OSInstallation => field ??= new(this);
+    public OperationalSystemScript Desktop => field ??= new(this);
+    public InternetScript Internet => field ??= new(this);
 
     // Reference
     public Reference.Specifications Specifications => field ??= new(this);

@@ -1,0 +1,50 @@
+using Rigsmith.Core.Assembly;
+using Rigsmith.Screens.Art.Drawing;
+using Rigsmith.Screens.Art.Symbols;
+
+namespace Rigsmith.Screens.Art.Eras;
+
+/// <summary>Finds the pictures that page files name, and draws the search engine's logo.</summary>
+public static class WebPictures
+{
+    /// <summary>The years in which the search engine had itself redesigned.</summary>
+    private static readonly int[] SearchEras = [2000, 2006, 2014];
+
+    /// <param name="name">"GPU 2004" is a part of that year, "sign Flame" a glyph, anything else a drawing or a path.</param>
+    public static Sprite? Find(string name) => name.Split(' ') switch
+    {
+        ["sign", var glyph] => Sign(glyph),
+        [var kind, var year] when Numbers.TryParseInt(year, out var number) => PartOf(kind, number),
+        _ => WebDrawings.ByName.GetValueOrDefault(name) ?? Sprites.Find(name),
+    };
+
+    public static int SearchEra(int year) => SearchEras.LastOrDefault(era => era <= year, SearchEras[0]);
+
+    public static Sprite SearchLogo(string name, int year) => Picture.Of($"search/{SearchEra(year)}", 400, 100, pen =>
+    {
+        var age = Array.IndexOf(SearchEras, SearchEra(year));
+        var ink = new[] { Ink.Rainbow, Ink.Blend(Inks.Sky, Inks.Navy), 0x5B3FD0 }[age];
+        if (age == 0)
+            pen.Text(name, 243, 55, 60, Inks.Hole);
+
+        pen.Text(name, 240, 52, 60, ink);
+        Glyph.Named("Search").Draw(pen, 46, 52, 72, ink.From == ink.To ? ink : Inks.Blue, 3);
+        if (age != 1)
+            return;
+
+        using var _ = pen.At(366, 16, 1, 14);
+        pen.Box(-28, -11, 56, 22, Inks.Orange.Lit, 11);
+        pen.Text("BETA", 0, 0, 14, Inks.White);
+    });
+
+    private static Sprite Sign(string glyph) => Picture.Of($"site sign/{glyph}", 48, 48, pen =>
+    {
+        Ink[] inks = [Inks.Blue, Inks.Orange, Inks.Green, Inks.Violet, Inks.Red, Inks.Teal];
+        pen.Box(2, 2, 44, 44, Scatter.Pick(Scatter.SeedOf(glyph), 0, inks).Lit, 10);
+        Glyph.Named(glyph).Draw(pen, 24, 24, 30, Inks.White);
+    });
+
+    /// <summary>The first part of a kind from a year, or from the last year before it that brought one.</summary>
+    private static Sprite? PartOf(string kind, int year) =>
+        PartArt.Of(PartLists.Of(kind).Skip(2025 - year).SelectMany(group => group).FirstOrDefault());
+}
