@@ -46,5 +46,5 @@ public static class WebPictures
 
     /// <summary>The first part of a kind from a year, or from the last year before it that brought one.</summary>
     private static Sprite? PartOf(string kind, int year) =>
-        PartArt.Of(PartLists.Of(kind).Skip(2025 - year).SelectMany(group => group).FirstOrDefault());
+        PartArt.Of(PartLists.Of(kind).Skip(GameDifficultTable.LastYear - year).SelectMany(group => group).FirstOrDefault());
 }

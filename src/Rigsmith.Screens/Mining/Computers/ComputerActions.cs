@@ -1,4 +1,5 @@
 using Rigsmith.Core.Mining;
+using Rigsmith.Screens.Shell;
 
 namespace Rigsmith.Screens.Mining;
 
@@ -15,6 +16,7 @@ public sealed class ComputerActions
         View.ChangeComputerName.Submitted += ChangePCName;
         View.ChangeComputerName.Changed += _ => UpdateRenameButton();
         View.MiningButton.Clicked += () => main.Mining.OpenMiningPanel();
+        View.OSButton.Clicked += StartSystem;
         View.UpgradeButton.Clicked += StartUpgradePC;
         View.SellPlayerComputerButton.Clicked += OpenSellInformationPanel;
         SellConfirmation.Confirm.Clicked += SellPlayerComputer;
@@ -69,6 +71,16 @@ public sealed class ComputerActions
     {
         View.OSButton.Visible = main.Player.CurrentComputer == Player.HomeComputer;
         View.MiningButton.Visible = !View.OSButton.Visible;
+    }
+
+    private void StartSystem()
+    {
+        if (Computer.GetInstallationDir()?.Device.SystemOS is not { } system)
+            main.MessageBox.ShowMessageBox(MessageTypes.Message, Texts.Get("nope"), Texts.Get("os_not_choosed"));
+        else if (system.isInstalled)
+            main.Desktop.StartLoadingOS(system.Name);
+        else
+            main.OSInstallation.OpenSetup(system.Name);
     }
 
     private void UpdateRenameButton() => View.Rename.Enabled = View.ChangeComputerName.Text != Computer.Name;

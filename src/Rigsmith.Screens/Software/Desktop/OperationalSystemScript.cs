@@ -8,6 +8,7 @@ public sealed class OperationalSystemScript
 {
     private const double ScreenSeconds = 3;
     private const double FrameSeconds = 0.1;
+    private const double ClockSeconds = 1;
     private const int Shortcuts = 3;
 
     private readonly Main main;
@@ -56,6 +57,7 @@ public sealed class OperationalSystemScript
         EndTransition();
         View = CreateDesktop();
         OSPanel.Show(CurrentStyle.Casing, View);
+        main.Timers.Repeat(this, nameof(View.Toolbar), ClockSeconds, View.Toolbar.Relabel);
     }
 
     private DesktopView CreateDesktop()

@@ -13,6 +13,7 @@ public sealed class OSInstallationScript
 
         // A wizard whose window is closed runs on behind it.
         OSInstallationPanel.Key.Clicked += OSInstallationPanel.Close;
+        OSInstallationPanel.Closed += ShowNewName;
     }
 
     public HomeMonitor OSInstallationPanel { get; } = new(Texts.Caption("setup_close"), Icons.Close);
@@ -56,6 +57,15 @@ public sealed class OSInstallationScript
         var home = main.Player.MainPC;
         system.isInstalled = true;
         (home.Name, home.Description) = (wizard.ComputerName, wizard.ComputerDescription);
+        ShowNewName();
         main.Desktop.StartLoadingOS(wizard.Style.Version);
+    }
+
+    private void ShowNewName()
+    {
+        if (main.UI.Current == main.ComputerActions.View)
+            main.ComputerActions.UpdatePlayerComputerInformation();
+        else if (main.UI.Current == main.PlayerComputers.View)
+            main.PlayerComputers.DrawPlayerComputers();
     }
 }
