@@ -18,7 +18,7 @@ public sealed partial class PC
         + SlotVideocards.Total(gpu => gpu.GetCurrentCost(year))
         + Cards.Concat(MiniCards).Where(card => !card.IsEmpty).Total(card => card.GetCurrentCost(year))
         + (PartsFromAli() ? AliexpressDelivery : 0)
-        + AdapterCost();
+        + ModTypes.PriceOf(MB.ModType);
 
     /// <summary>
     /// Whether any part came from the second shop. Supplies, paste, case fans and heatsinks never count.
@@ -39,13 +39,4 @@ public sealed partial class PC
         ];
         return shops.Contains(Shops.Aliexpress);
     }
-
-    private int AdapterCost() => MB.ModType switch
-    {
-        ModTypes.Slot1Adapter => 10,
-        ModTypes.TualatinAdapter => 40,
-        ModTypes.LGA771 => 5,
-        ModTypes.GoldFinger => 45,
-        _ => 0,
-    };
 }

@@ -11,4 +11,14 @@ public static class ModTypes
 
     /// <summary>Any Coffee Lake firmware mod, whether or not it was the right one for the board.</summary>
     public static bool IsCoffeeMod(string modType) => modType.Contains("COFFEE");
+
+    /// <summary>What a mod adds to the cost of a build. Only adapters cost anything.</summary>
+    public static int PriceOf(string modType) => modType switch
+    {
+        Slot1Adapter => 10,
+        TualatinAdapter => 40,
+        LGA771 => 5,
+        GoldFinger => 45,
+        _ => 0,
+    };
 }
