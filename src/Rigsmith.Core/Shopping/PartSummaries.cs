@@ -19,7 +19,8 @@ public static class PartSummaries
         DS drive => [Capacity(drive), drive.Type, drive.Interface, drive.Speed > 0 ? $"{drive.Speed} rpm" : $"{drive.ReadSpeed} MB/s"],
         PSU supply => [$"{supply.Watt}W", supply.Type, Certificate(supply)],
         Case housing => [housing.Factor, $"GPU ≤ {housing.GPUSize} cm", BundledSupply(housing.OriginalPSU)],
-        FAN fan => [$"{fan.Watt}W", fan.Type == FanTypes.CaseFan ? null : fan.Type, $"{fan.Size} mm", $"{fan.RPM} rpm", fan.Light],
+        FAN { Type: FanTypes.CaseFan } fan => [$"{fan.Watt}W", $"{fan.Size} mm", $"{fan.RPM} rpm", fan.Light],
+        FAN cooler => [$"{cooler.Watt}W", cooler.Type, $"{cooler.Size} mm", cooler.Light],
         Radiator heatsink => [heatsink.Type, heatsink.CoolingType, $"{heatsink.Height} mm"],
         TG paste => [$"{paste.Weight.Text()} g", $"{paste.Conductivity.Text()} W/mK"],
         Card card => [card.Type, SlotOf(card), Payload(card.SSDCard, card.NICSlot, card.WIFISlot)],
@@ -30,8 +31,7 @@ public static class PartSummaries
 
     private static string? SecondShop(object record) => record switch
     {
-        CPU cpu => $"({cpu.Socket}, {(cpu.HyperThreading ? $"{cpu.Threads / 2}/" : "")}{cpu.Threads} cores, "
-            + $"{cpu.Speed}/{cpu.SpeedTurbo} MHz, {cpu.Cache.Text()} MB L3, {cpu.Watt}W)",
+        CPU cpu => $"({cpu.Socket}, {Threads(cpu)} cores, {Clocks(cpu)} MHz, {cpu.Cache.Text()} MB L3, {cpu.Watt}W)",
         GPU gpu => $"{gpu.Chip.Name}, {gpu.Megabytes} MB {gpu.VRAMType}",
         MB board => $"({board.Socket}, {MemorySlots(board)}, {board.SATA.Length}x SATA {board.SATA.FirstOrDefault()?.Version}, "
             + $"{board.M2.Length}x NVME, {board.Factor})",
@@ -47,6 +47,10 @@ public static class PartSummaries
 
     private static string Cores(CPU cpu) =>
         $"{(cpu.HyperThreading ? cpu.Threads / 2 : cpu.Threads) + cpu.EThreads}C/{cpu.Threads + cpu.EThreads}T";
+
+    private static string Threads(CPU cpu) => cpu.HyperThreading ? $"{cpu.Threads / 2}/{cpu.Threads}" : cpu.Threads.Text();
+
+    private static string Clocks(CPU cpu) => cpu.SpeedTurbo > 0 ? $"{cpu.Speed}/{cpu.SpeedTurbo}" : cpu.Speed.Text();
 
     private static string MemorySlots(MB board) => $"{board.RAM_COUNT[0]}x {board.RAM_VERSION?.FirstOrDefault()}";
 

@@ -18,7 +18,7 @@ public sealed partial class BuildScreen
             main.MessageBox.ShowError(outcome.HeaderKey, outcome.MessageKey);
 
         if (outcome.Installed)
-            main.Shop.NoteInstalled(type);
+            main.Shop.NoteChange(type);
 
         main.TopBar.UpdateMoneyTexts();
         DrawComputerParts();
@@ -27,6 +27,7 @@ public sealed partial class BuildScreen
     public void RemoveComponentPC(Place place)
     {
         new Remover(main.Computer).RemoveComponentPC(place);
+        main.Shop.NoteChange(place.Kind);
         DrawComputerParts();
     }
 }

@@ -5,7 +5,7 @@ namespace Rigsmith.Screens.Shop;
 /// <summary>Both shops: which category, shop and year are on show, and the list that follows from them.</summary>
 public sealed class PartsShop
 {
-    /// <summary>After these go in, the main shop is back on show.</summary>
+    /// <summary>After these go in or come out, the main shop is back on show.</summary>
     private static readonly string[] KindsThatLeaveSecondShop =
     [
         PartKinds.RAM, PartKinds.SATA, PartKinds.SATAPort, PartKinds.M2, PartKinds.M2Radiator,
@@ -28,6 +28,7 @@ public sealed class PartsShop
         View.SearchPanel.Changed += _ => UpdateSearchPanelFilter();
         View.ClearSearch.Clicked += ClearSearchText;
         View.FiltersButton.Clicked += OpenFilterPanelButton;
+        List.GoToAliexpress.Clicked += () => SetCurrentShop(Shops.Aliexpress);
         List.ShowEverything.Clicked += ShowEverything;
     }
 
@@ -36,7 +37,7 @@ public sealed class PartsShop
     public ShopList List { get; }
 
     /// <summary>The second shop has no year buttons: it always shows all that it has.</summary>
-    public Shelf Shelf => new(Category, main.CurrentShop, InMainShop ? yearGroup : Shelf.AllYears);
+    private Shelf Shelf => new(Category, main.CurrentShop, InMainShop ? yearGroup : Shelf.AllYears);
 
     private PartCategory Category => PartCategory.Of(main.CurrentParts);
 
@@ -73,8 +74,8 @@ public sealed class PartsShop
         Refresh();
     }
 
-    /// <summary>A part has gone into the computer.</summary>
-    public void NoteInstalled(string kind)
+    /// <summary>A part has gone into the computer, or has come out.</summary>
+    public void NoteChange(string kind)
     {
         if (kind == PartKinds.MB)
             Filters.ShowMemoryOf(main.Computer.MB);
@@ -88,25 +89,25 @@ public sealed class PartsShop
         if (!View.IsShown)
             return;
 
-        var shelf = Shelf;
-        var items = shelf.List(main.Player, main.Computer.MB, Filters, Order);
-        List.Show(items, hasStock: FirstInStock() is not null);
+        var items = Shelf.List(main.Player, main.Computer.MB, Filters, Order);
+        List.Show(items, hasStock: FirstIn(main.CurrentShop) is not null);
+        List.GoToAliexpress.Visible = InMainShop && Category.InSecondShop && FirstIn(Shops.Aliexpress) is not null;
         main.Filters.Refresh(items.Count);
         View.Years.UpdateYearButtons(main.Player, yearGroup);
         UpdateControls();
     }
 
-    private ShopItem? FirstInStock() => new Shelf(Category, main.CurrentShop).Stock(main.Player).FirstOrDefault();
+    private ShopItem? FirstIn(string shop) => new Shelf(Category, shop).Stock(main.Player).FirstOrDefault();
 
     private void UpdateControls()
     {
         (View.MainTab.Selected, View.AliexpressTab.Selected) = (InMainShop, !InMainShop);
         View.AliexpressTab.Enabled = Category.InSecondShop;
-        View.Years.Visible = View.Dropdown.Enabled = InMainShop;
+        View.Years.Visible = View.Dropdown.Visible = View.FiltersButton.Visible = InMainShop;
         View.AliexpressButtons.Visible = !InMainShop && Category.Filters.AliexpressButtons.Count > 0;
         View.SearchPanel.Enabled = !InMainShop || Category.IsSearched;
         View.ClearSearch.Visible = Filters.SearchText.Length > 0;
-        View.FiltersButton.Enabled = InMainShop && Category.Filters != FilterSet.None;
+        View.FiltersButton.Enabled = Category.Filters != FilterSet.None;
         View.FiltersButton.Selected = main.Filters.Panel.Visible;
     }
 
@@ -135,7 +136,7 @@ public sealed class PartsShop
     private void ShowEverything()
     {
         Filters.SearchText = View.SearchPanel.Text = "";
-        if (FirstInStock() is { } sample)
+        if (FirstIn(main.CurrentShop) is { } sample)
             main.Filters.Reset(Filters.BearingOn(sample, main.Computer.MB));
     }
 }

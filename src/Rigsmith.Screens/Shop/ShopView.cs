@@ -5,13 +5,17 @@ public sealed class ShopView : Column
 {
     private const float SortWidth = 116;
     private const float LeastSearchWidth = 110;
-    private const float RoomyWidth = 590;
+    private const float RoomyWidth = 540;
 
     // The order is that of SortOrder.
     private static readonly string[] SortKeys = ["shop_sort_catalogue", "shop_sort_cheap", "shop_sort_dear", "shop_sort_name"];
 
+    private readonly Node chips;
     private readonly Row tools;
-    private readonly Row firstLine;
+    private readonly Row tabsLine;
+    private readonly Row toolsLine = new();
+    private readonly Row yearsLine;
+    private readonly Panel chipsLine = new();
 
     public ShopView(ShopList list, FilterPanelView filters, Node chips) : base(Space.Small)
     {
@@ -19,8 +23,12 @@ public sealed class ShopView : Column
         (search.Grow, search.MinWidth) = (1, LeastSearchWidth);
         tools = new Row(Space.Small) { search, Dropdown.Wide(SortWidth), FiltersButton };
         var tabs = new Row(Space.Tiny) { MainTab, AliexpressTab };
-        firstLine = new Row(Space.Small) { tabs, tools.Growing() };
-        Children.AddRange([new Column(Space.Small) { firstLine, SecondLine }, Years, AliexpressButtons, chips, filters, list]);
+        tabsLine = new Row(Space.Small) { tabs, tools.Growing() };
+        yearsLine = new Row(Space.Small) { new Panel { Years, AliexpressButtons }.Growing() };
+        this.chips = chips;
+
+        // The chips come after the panel, so that a new one doesn't move the options from under the pointer.
+        Children.AddRange([tabsLine, toolsLine, yearsLine, filters, chipsLine, list]);
     }
 
     public Button MainTab { get; } = new(ButtonStyle.Plain, Texts.Caption("shop_main")) { Padding = Tight };
@@ -45,16 +53,21 @@ public sealed class ShopView : Column
 
     private static Edges Tight => new(Space.Medium, 0);
 
-    private Row SecondLine { get; } = new() { Visible = false };
-
+    /// <summary>The tools and the chips take lines of their own only where they have no room beside their neighbours.</summary>
     protected override void ArrangeContent(SKRect area)
     {
-        // In a narrow column the search would have no room beside the tabs.
-        SecondLine.Visible = area.Width < RoomyWidth;
-        var line = SecondLine.Visible ? SecondLine : firstLine;
-        if (tools.Parent != line)
-            line.Add(tools);
-
+        var chipsWidth = chips.Measure(float.PositiveInfinity).Width;
+        toolsLine.Visible = area.Width < RoomyWidth;
+        yearsLine.Visible = Years.Visible || AliexpressButtons.Visible;
+        chipsLine.Visible = chips.Visible && (!Years.Visible || chipsWidth > area.Width / 3);
+        Seat(tools, toolsLine.Visible ? toolsLine : tabsLine);
+        Seat(chips, chipsLine.Visible ? chipsLine : yearsLine);
         base.ArrangeContent(area);
+    }
+
+    private static void Seat(Node node, Node line)
+    {
+        if (node.Parent != line)
+            line.Add(node);
     }
 }

@@ -7,6 +7,14 @@ namespace Rigsmith.Tools.Touring;
 /// <summary>The lists of both shops, their filter panels, and a search that finds nothing.</summary>
 public sealed class ShopTour : ITour
 {
+    private static readonly ComponentRow[] Rows = [ComponentRow.Board, ComponentRow.Processor, ComponentRow.Memory];
+
+    private static readonly string[] OtherKinds =
+    [
+        PartKinds.GPU, PartKinds.Card, PartKinds.SATA, PartKinds.M2, PartKinds.PSU, PartKinds.Case,
+        PartKinds.FAN, PartKinds.CaseFAN, PartKinds.TG, PartKinds.USB,
+    ];
+
     public void Walk(Camera camera)
     {
         using var game = camera.Launch();
@@ -14,10 +22,18 @@ public sealed class ShopTour : ITour
         game.OpenEmptyBuild();
         game.Install(ComponentRow.Case);
         game.Install(ComponentRow.Board, "B450");
-        game.Main.Build.ShopFor(new Place(PartKinds.CPU));
-        game.Install();
-        foreach (var kind in PartCategory.All.Select(category => category.Kind).Where(kind => !kind.EndsWith("Port")))
-            Browse(camera, game, kind);
+        game.Install(ComponentRow.Processor);
+        foreach (var row in Rows)
+        {
+            game.Click(game.Row(row));
+            Browse(camera, game);
+        }
+
+        foreach (var kind in OtherKinds)
+        {
+            game.Main.Build.ShopFor(new Place(kind, kind == PartKinds.GPU ? game.Main.Computer.MB.FirstGPU : 0));
+            Browse(camera, game);
+        }
 
         game.Click(game.Row(ComponentRow.Board));
         game.Filter("MB_FACTOR_ATX", "MB_WIFI_ANY", "MB_M2_COUNT_2", "AM4");
@@ -28,13 +44,9 @@ public sealed class ShopTour : ITour
         camera.Shoot(game, "nothing-found");
     }
 
-    private static void Browse(Camera camera, GameDriver game, string kind)
+    private static void Browse(Camera camera, GameDriver game)
     {
-        var name = kind.ToLowerInvariant();
-        game.Main.Build.ShopFor(new Place(kind));
-        if (game.Main.CurrentParts != kind)
-            return;
-
+        var name = game.Main.CurrentParts.ToLowerInvariant();
         camera.Shoot(game, name);
         if (game.Shop.FiltersButton.Enabled)
         {

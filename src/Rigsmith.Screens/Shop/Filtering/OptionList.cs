@@ -24,21 +24,20 @@ public sealed class OptionList : Column
     public static OptionList PanelOf(FilterSet set, Node frequencyBoxes, Action<FilterOption> choose)
     {
         var list = new OptionList(choose);
-        var switches = set.Commands.Where(option => option.Value is not null && !Headings.ContainsKey(option.Filter.Name)).ToList();
-        if (switches.Count > 0)
-            list.AddLine("shop_features", switches.Select(list.ButtonOf));
+        if (set == FilterSet.MB)
+            list.AddSockets(AnySocket);
 
-        // The sockets are so many that they would push all else out of view.
-        foreach (var filter in set.Filters.Where(filter => Headings.ContainsKey(filter.Name)).OrderBy(filter => filter == Filters.Socket))
+        list.AddSwitches(set);
+        foreach (var filter in set.Filters.Where(filter => filter != Filters.Socket && Headings.ContainsKey(filter.Name)))
         {
             var options = set.Commands.Where(option => option.Filter == filter).OrderBy(option => option.Value is not null);
-            if (filter == Filters.Socket)
-                list.AddSockets(set == FilterSet.CPU ? [AnySocket, Compatible] : [AnySocket]);
-            else if (filter == Filters.MemoryFrequency)
-                list.AddLine(Headings[filter.Name], [.. options.Select(list.ButtonOf), frequencyBoxes]);
-            else
-                list.AddLine(Headings[filter.Name], options.Select(list.ButtonOf));
+            var buttons = options.Select(list.ButtonOf);
+            list.AddLine(Headings[filter.Name], filter == Filters.MemoryFrequency ? [.. buttons, frequencyBoxes] : buttons);
         }
+
+        // A board is chosen by its socket; a processor's socket mostly follows from the board.
+        if (set == FilterSet.CPU)
+            list.AddSockets(AnySocket, Compatible);
 
         return list;
     }
@@ -48,7 +47,8 @@ public sealed class OptionList : Column
     {
         var list = new OptionList(choose);
         var all = set.AliexpressButtons.Take(1).Select(first => new FilterOption("ALL", first.Filter, null, ""));
-        list.Add(Line(all.Concat(set.AliexpressButtons).Select(list.ButtonOf)));
+        var heading = new Label(TextStyle.Note, new Caption(() => Texts.Get("filters") + ":")) { Height = Sizes.Chip };
+        list.Add(Line([heading, .. all.Concat(set.AliexpressButtons).Select(list.ButtonOf)]));
         return list;
     }
 
@@ -63,7 +63,14 @@ public sealed class OptionList : Column
 
     private static Flow Line(IEnumerable<Node> controls) => new Flow(Space.Tiny).With(flow => flow.Children.AddRange(controls));
 
-    private void AddSockets(FilterOption[] general)
+    private void AddSwitches(FilterSet set)
+    {
+        var switches = set.Commands.Where(option => option.Value is not null && !Headings.ContainsKey(option.Filter.Name)).ToList();
+        if (switches.Count > 0)
+            AddLine("shop_features", switches.Select(ButtonOf));
+    }
+
+    private void AddSockets(params FilterOption[] general)
     {
         AddLine(Headings[Filters.Socket.Name], general.Select(ButtonOf));
         foreach (var maker in FilterSet.SocketButtons)

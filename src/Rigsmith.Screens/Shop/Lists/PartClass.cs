@@ -13,10 +13,13 @@ public sealed class PartClass : Button
 
     private readonly Image picture = new();
 
+    /// <summary>In the second shop only the picture leads to the sheet, and this says so.</summary>
+    private readonly Image sheetHint = new(Icons.Info, Sizes.Mark) { Tint = Palette.Accent, AlignX = Align.End, AlignY = Align.End };
+
     public PartClass() : base(ButtonStyle.Card)
     {
         Padding = new Edges(Space.Tiny, Space.Tiny, Space.Small, Space.Tiny);
-        Picture.Add(picture);
+        Picture.Children.AddRange([picture, sheetHint]);
         var lines = new Column(1) { Title, Description, Badge, Remark };
         (lines.Justify, lines.Grow) = (Align.Center, 1);
         Add(new Row(Space.Small) { Picture, lines, Price, Install });
@@ -45,6 +48,7 @@ public sealed class PartClass : Button
     {
         Item = item;
         picture.Sprite = item.Record is Case housing ? PartArt.Front(housing) : PartArt.Of(item.Record);
+        sheetHint.Visible = item.Shop == Shops.Aliexpress;
         Title.Text = item.Name;
         Description.Text = PartSummaries.Of(item);
         Price.Text = Texts.Money(price);

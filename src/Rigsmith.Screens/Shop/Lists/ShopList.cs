@@ -15,7 +15,8 @@ public sealed class ShopList : Panel
         (Grow, MinHeight) = (1, 2 * PartClass.RowHeight + RowGap);
         PartsList = new ListView<ShopItem, PartClass>(ControlStyle.Standard, PartClass.RowHeight, RowGap, create, fill);
         Note.Padding = Space.Medium;
-        nothing = new Column { Note, ShowEverything.Centered() }.With(column => column.Justify = Align.Center);
+        var ways = new Row(Space.Small) { ShowEverything, GoToAliexpress };
+        nothing = new Column { Note, ways.Centered() }.With(column => column.Justify = Align.Center);
         Children.AddRange([PartsList, nothing]);
     }
 
@@ -24,6 +25,8 @@ public sealed class ShopList : Panel
     public EmptyNote Note { get; } = new(Icons.Cart, default);
 
     public Button ShowEverything { get; } = new(ButtonStyle.Plain, Texts.Caption("shop_show_everything"));
+
+    public Button GoToAliexpress { get; } = new(ButtonStyle.Plain, Texts.Caption("go_to_aliexpress"));
 
     /// <param name="hasStock">Whether other filters or another year would show something.</param>
     public void Show(IReadOnlyList<ShopItem> items, bool hasStock)
