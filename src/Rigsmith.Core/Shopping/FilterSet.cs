@@ -44,7 +44,8 @@ public sealed class FilterSet(string name, IReadOnlyList<Filter> filters)
     private IEnumerable<DataRow> RowsOf(string file) => DataTable.Load(file).Where(row => row.Text("Panel") == name);
 
     private Filter FilterOf(DataRow row) =>
-        filters.FirstOrDefault(filter => filter.Name == row.Text("Filter")) ?? throw row.Fault("Filter", "the panel has no such filter");
+        filters.FirstOrDefault(filter => filter.Name == row.Text("Filter"))
+        ?? throw row.Fault("Filter", "the panel has no such filter");
 
     private FilterOption ReadCommand(DataRow row)
     {

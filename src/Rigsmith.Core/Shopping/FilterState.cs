@@ -42,7 +42,7 @@ public sealed class FilterState
         return true;
     }
 
-    /// <summary>Sets what a category opens with: the processors and memory that the board takes, and boards of any socket.</summary>
+    /// <summary>What a category opens with: processors and memory that suit the board, and boards of any socket.</summary>
     public void Preset(string kind, MB board)
     {
         if (kind is PartKinds.CPU or PartKinds.MB)

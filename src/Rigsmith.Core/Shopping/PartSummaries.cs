@@ -14,9 +14,11 @@ public static class PartSummaries
         CPU cpu => [$"Socket: {cpu.Socket}", Cores(cpu), $"{cpu.Speed} MHz", $"{cpu.Watt}W", cpu.IGPU.IsEmpty ? null : "iGPU"],
         MB board => [$"Socket: {board.Socket}", board.Factor, MemorySlots(board), board.MBChipset.Name],
         GPU gpu => [$"{gpu.Megabytes} MB {gpu.VRAMType}", gpu.Slot, $"{gpu.Watt}W"],
-        RAM module => [$"{module.Megabytes}MB {module.Type}", $"{module.Freq} MHz", module.ECC ? "ECC" : null, module.RGB ? "RGB" : null],
+        RAM module =>
+            [$"{module.Megabytes}MB {module.Type}", $"{module.Freq} MHz", module.ECC ? "ECC" : null, module.RGB ? "RGB" : null],
         DS { Type: DiskTypes.ODD } drive => [drive.Interface, .. drive.DiscRead.Keys.Select(Medium).Distinct()],
-        DS drive => [Capacity(drive), drive.Type, drive.Interface, drive.Speed > 0 ? $"{drive.Speed} rpm" : $"{drive.ReadSpeed} MB/s"],
+        DS drive =>
+            [Capacity(drive), drive.Type, drive.Interface, drive.Speed > 0 ? $"{drive.Speed} rpm" : $"{drive.ReadSpeed} MB/s"],
         PSU supply => [$"{supply.Watt}W", supply.Type, Certificate(supply)],
         Case housing => [housing.Factor, $"GPU ≤ {housing.GPUSize} cm", BundledSupply(housing.OriginalPSU)],
         FAN { Type: FanTypes.CaseFan } fan => [$"{fan.Watt}W", $"{fan.Size} mm", $"{fan.RPM} rpm", fan.Light],
@@ -68,7 +70,8 @@ public static class PartSummaries
 
     private static string? BundledSupply(PSU supply) => supply.IsEmpty ? null : $"PSU {supply.Watt}W";
 
-    private static string SlotOf(Card card) => card.SlotType == CardSlotTypes.PCIE ? $"{card.SlotType} x{card.SlotLines}" : card.SlotType;
+    private static string SlotOf(Card card) =>
+        card.SlotType == CardSlotTypes.PCIE ? $"{card.SlotType} x{card.SlotLines}" : card.SlotType;
 
     private static string? Payload(DS drive, NIC network, WIFI wireless) =>
         !drive.IsEmpty && drive.Type != DiskTypes.ODD ? Capacity(drive)

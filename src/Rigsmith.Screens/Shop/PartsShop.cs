@@ -132,7 +132,7 @@ public sealed class PartsShop
         UpdateSearchPanelFilter();
     }
 
-    /// <summary>The way out of an empty list. It also lifts filters that were set in another category and have no chip here.</summary>
+    /// <summary>The way out of an empty list. It also lifts filters that have no chip in this category.</summary>
     private void ShowEverything()
     {
         Filters.SearchText = View.SearchPanel.Text = "";

@@ -37,14 +37,16 @@ public sealed class ShopView : Column
 
     public TextField SearchPanel { get; } = new(ControlStyle.Standard, Texts.Caption("shop_search"));
 
-    public Button ClearSearch { get; } = new(ButtonStyle.Ghost.Square) { Icon = Icons.Close, AlignX = Align.End, Visible = false };
+    public Button ClearSearch { get; } =
+        new(ButtonStyle.Ghost.Square) { Icon = Icons.Close, AlignX = Align.End, Visible = false };
 
     public Dropdown Dropdown { get; } = new(
         ButtonStyle.Plain with { Padding = new Edges(Space.Small, 0) },
         ControlStyle.Standard,
         [.. SortKeys.Select(Texts.Caption)]);
 
-    public Button FiltersButton { get; } = new(ButtonStyle.Plain, Texts.Caption("filters")) { Icon = Icons.Filter, Padding = Tight };
+    public Button FiltersButton { get; } =
+        new(ButtonStyle.Plain, Texts.Caption("filters")) { Icon = Icons.Filter, Padding = Tight };
 
     public YearStrip Years { get; } = new();
 

@@ -77,21 +77,26 @@ public class FilterTests
     [InlineData(PartKinds.Case, "CASE_SILENT_9_10", "Silent: 9")]
     [InlineData(PartKinds.IDE, "DS_SIZE_64", "Size: 60-90")]
     [InlineData(PartKinds.SATAPort, "DS_SIZE_64", "")]
-    public void ChipsNameTheActiveFiltersOfTheirCategoryInAFixedOrder(string kind, string commands, string chips) =>
-        Assert.Equal(chips, string.Join('|', With(commands.Split('|')).ChipsOf(PartCategory.Of(kind).Filters).Select(chip => chip.Label)));
+    public void ChipsNameTheActiveFiltersOfTheirCategoryInAFixedOrder(string kind, string commands, string chips)
+    {
+        var shown = With(commands.Split('|')).ChipsOf(PartCategory.Of(kind).Filters);
+        Assert.Equal(chips, string.Join('|', shown.Select(chip => chip.Label)));
+    }
 
     [Fact]
     public void EveryDatedButtonFindsPartsInItsFirstYear()
     {
         var sockets = FilterSet.SocketButtons.SelectMany(maker => maker).Select(option => (PartKinds.MB, Shops.Main, option));
-        var secondShop = new[] { PartKinds.CPU, PartKinds.MB, PartKinds.RAM, PartKinds.GPU, PartKinds.M2, PartKinds.Card }.SelectMany(
+        string[] kinds = [PartKinds.CPU, PartKinds.MB, PartKinds.RAM, PartKinds.GPU, PartKinds.M2, PartKinds.Card];
+        var secondShop = kinds.SelectMany(
             kind => PartCategory.Of(kind).Filters.AliexpressButtons.Select(option => (kind, Shops.Aliexpress, option)));
 
         Assert.All(sockets.Concat(secondShop), button =>
         {
             var (kind, shop, option) = button;
             var filters = new FilterState { [option.Filter] = option.Value };
-            Assert.NotEmpty(new Shelf(PartCategory.Of(kind), shop).List(new Player { Year = option.FirstYear }, new MB(), filters));
+            var shelf = new Shelf(PartCategory.Of(kind), shop);
+            Assert.NotEmpty(shelf.List(new Player { Year = option.FirstYear }, new MB(), filters));
         });
     }
 

@@ -91,7 +91,8 @@ public class ShelfTests
     [Fact]
     public void TheCatalogueCountEndsWithTheSumOfItsLines()
     {
-        var counts = Log.Capture(CatalogueCount.GetTotalComputerPartsCount).Where(line => line.StartsWith("Total", StringComparison.Ordinal))
+        var counts = Log.Capture(CatalogueCount.GetTotalComputerPartsCount)
+            .Where(line => line.StartsWith("Total", StringComparison.Ordinal))
             .Select(line => Numbers.TryParseInt(line.Split(':')[1], out var count) ? count : 0).ToList();
 
         Assert.Equal(11, counts.Count);
@@ -99,9 +100,15 @@ public class ShelfTests
     }
 
     private static IReadOnlyList<ShopItem> List(
-        string kind, int year, string shop = Shops.Main, int group = Shelf.AllYears, string search = "", SortOrder order = default) =>
-        new Shelf(PartCategory.Of(kind), shop, group).List(new Player { Year = year }, new MB(), new FilterState { SearchText = search }, order);
+        string kind,
+        int year,
+        string shop = Shops.Main,
+        int group = Shelf.AllYears,
+        string search = "",
+        SortOrder order = default) =>
+        new Shelf(PartCategory.Of(kind), shop, group)
+            .List(new Player { Year = year }, new MB(), new FilterState { SearchText = search }, order);
 
     private static RowMarks MarksOf(string kind, string shop, object record) =>
-        RowMarks.Of(new ShopItem(kind, shop, 0, 0, record), new Place(kind), new PC(), new Player { Year = 2020 }, Languages.English);
+        RowMarks.Of(new(kind, shop, 0, 0, record), new Place(kind), new PC(), new Player { Year = 2020 }, Languages.English);
 }

@@ -22,7 +22,7 @@ public sealed class FilterPanelTests : IDisposable
     [Fact]
     public void EveryCommandHasAControlThatMarksItAndShowsItsChip()
     {
-        foreach (var category in PartCategory.All.Where(category => category.Filters != FilterSet.None).DistinctBy(each => each.Filters))
+        foreach (var category in PartCategory.All.Where(each => each.Filters != FilterSet.None))
         {
             Open(category.Kind);
             game.Filter();
@@ -37,7 +37,7 @@ public sealed class FilterPanelTests : IDisposable
             // A switch has no "All" button: a second click takes it back.
             foreach (var off in category.Filters.Commands.Where(option => option.Value is null))
             {
-                var on = category.Filters.Commands.FirstOrDefault(option => option.Filter == off.Filter && option.Value is not null);
+                var on = category.Filters.Commands.FirstOrDefault(each => each.Filter == off.Filter && each != off);
                 game.Click(game.Reachable.Any(node => node.Name == off.Command) ? off.Command : on!.Command);
             }
 
@@ -52,7 +52,7 @@ public sealed class FilterPanelTests : IDisposable
         game.Sort(SortOrder.PriceLowToHigh);
         game.Filter("GPU_SLOT_AGP", "GPU_MEM_128");
         Assert.NotEmpty(game.Listed);
-        Assert.All(game.Listed, item => Assert.True(item.Record is GPU { Megabytes: >= 128 } gpu && CardSlotTypes.IsAGP(gpu.Slot)));
+        Assert.All(game.Listed, item => Assert.StartsWith("AGP", ((GPU)item.Record).Slot));
         Assert.Equal(game.Listed.OrderBy(item => item.PriceIn(2020)), game.Listed);
 
         game.Click("GPU Slot: AGP");

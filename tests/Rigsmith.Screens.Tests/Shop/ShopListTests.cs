@@ -84,6 +84,7 @@ public sealed class ShopListTests : IDisposable
     [Fact]
     public void AnOpenListFollowsTheCalendar()
     {
+        game.Player.Year = 2013;
         game.Main.Shop.SetCurrentPartsType(PartKinds.CPU);
         var years = game.Shop.Years;
         var nextYear = years.YearComponentsButtons[game.Player.YearIndex - 1];
@@ -97,7 +98,7 @@ public sealed class ShopListTests : IDisposable
         game.Main.Calendar.IncreaseYearProgress(20);
         game.DismissMessage();
         game.Click(nextYear);
-        Assert.Equal([2021], game.Listed.Select(item => game.Player.LastYear - item.Year).Distinct());
+        Assert.Equal([2014], game.Listed.Select(item => game.Player.LastYear - item.Year).Distinct());
 
         while (years.Earlier.Enabled)
         {

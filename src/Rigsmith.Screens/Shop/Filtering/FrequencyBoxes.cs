@@ -18,6 +18,9 @@ public sealed class FrequencyBoxes : Row
 
     public void ResetFrequencyFilter() => (Minimum.Text, Maximum.Text) = ("1", "9999");
 
-    private static TextField Box() =>
-        new(ControlStyle.Standard with { Well = Surface.Card, Height = Sizes.Chip }) { Width = BoxWidth, MaxLength = LongestText };
+    private static TextField Box() => new(ControlStyle.Standard with { Well = Surface.Card, Height = Sizes.Chip })
+    {
+        Width = BoxWidth,
+        MaxLength = LongestText,
+    };
 }

@@ -59,13 +59,16 @@ public sealed class OptionList : Column
             (button.Selected, button.Enabled) = (state[option.Filter] == option.Value, year >= option.FirstYear);
     }
 
-    private static Caption Worded(string keyOrText) => LocalizationTable.List.Has(keyOrText) ? Texts.Heading(keyOrText) : keyOrText;
+    private static Caption Worded(string keyOrText) =>
+        LocalizationTable.List.Has(keyOrText) ? Texts.Heading(keyOrText) : keyOrText;
 
     private static Flow Line(IEnumerable<Node> controls) => new Flow(Space.Tiny).With(flow => flow.Children.AddRange(controls));
 
     private void AddSwitches(FilterSet set)
     {
-        var switches = set.Commands.Where(option => option.Value is not null && !Headings.ContainsKey(option.Filter.Name)).ToList();
+        var switches = set.Commands
+            .Where(option => option.Value is not null && !Headings.ContainsKey(option.Filter.Name))
+            .ToList();
         if (switches.Count > 0)
             AddLine("shop_features", switches.Select(ButtonOf));
     }
@@ -79,8 +82,8 @@ public sealed class OptionList : Column
 
     private void AddLine(string heading, IEnumerable<Node> controls)
     {
-        var label = new Label(TextStyle.Note, Worded(heading)) { Width = HeadingWidth, Height = Sizes.Chip, AlignY = Align.Start };
-        Add(new Row(Space.Tiny) { label, Line(controls).Growing() });
+        var label = new Label(TextStyle.Note, Worded(heading)) { Height = Sizes.Chip, AlignY = Align.Start };
+        Add(new Row(Space.Tiny) { label.Wide(HeadingWidth), Line(controls).Growing() });
     }
 
     private Button ButtonOf(FilterOption option)

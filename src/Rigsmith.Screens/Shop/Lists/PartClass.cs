@@ -9,39 +9,42 @@ public sealed class PartClass : Button
 
     private const float PictureWidth = 116;
     private const float NarrowPictureWidth = 72;
-    private const float NarrowRow = 520;
+    private const float NarrowRow = 500;
 
+    private readonly Row sideBySide = new(Space.Medium);
+    private readonly Column stacked = new(Space.Tiny) { Justify = Align.Center };
     private readonly Image picture = new();
 
     /// <summary>In the second shop only the picture leads to the sheet, and this says so.</summary>
-    private readonly Image sheetHint = new(Icons.Info, Sizes.Mark) { Tint = Palette.Accent, AlignX = Align.End, AlignY = Align.End };
+    private readonly Image sheetHint =
+        new(Icons.Info, Sizes.Mark) { Tint = Palette.Accent, AlignX = Align.End, AlignY = Align.End };
 
     public PartClass() : base(ButtonStyle.Card)
     {
-        Padding = new Edges(Space.Tiny, Space.Tiny, Space.Small, Space.Tiny);
+        Padding = new Edges(Space.Tiny, 0, Space.Small, 0);
         Picture.Children.AddRange([picture, sheetHint]);
-        var lines = new Column(1) { Title, Description, Badge, Remark };
-        (lines.Justify, lines.Grow) = (Align.Center, 1);
-        Add(new Row(Space.Small) { Picture, lines, Price, Install });
+        var lines = new RowLines(optional: Description) { Title, Description, Badge, Remark };
+        Add(new Row(Space.Small) { Picture, lines.Growing(), sideBySide, stacked });
+        Reshape(narrow: false);
     }
 
     public ShopItem? Item { get; private set; }
 
     /// <summary>Opens the part's sheet in both shops.</summary>
-    public Button Picture { get; } = new(ButtonStyle.Ghost) { Width = PictureWidth, Height = null, Padding = Space.Tiny };
+    public Button Picture { get; } = new(ButtonStyle.Ghost) { Height = RowHeight - Space.Small, Padding = Space.Tiny };
 
-    public Label Title { get; } = new(TextStyle.Strong) { MaxLines = 1 };
+    public Label Title { get; } = new(TextStyle.Strong) { MaxLines = 2 };
 
     public Label Description { get; } = new(TextStyle.Note) { MaxLines = 2 };
 
-    public Badge Badge { get; } = new(ColorsLibrary.RequirementBad);
+    public Badge Badge { get; } = new(ColorsLibrary.RequirementBad) { MaxLines = 2 };
 
     /// <summary>Says in words what the tint of a row means.</summary>
-    public Label Remark { get; } = new(TextStyle.Small) { MaxLines = 1, Color = Palette.Caution };
+    public Label Remark { get; } = new(TextStyle.Small) { MaxLines = 2, Color = Palette.Caution };
 
-    public Label Price { get; } = new(TextStyle.Heading) { MaxLines = 1, TextAlign = Align.End };
+    public Label Price { get; } = new(TextStyle.Heading) { MaxLines = 1, TextAlign = Align.Center };
 
-    public Button Install { get; } = new(ButtonStyle.Primary, Texts.Caption("install_button")) { Padding = new Edges(Space.Medium, 0) };
+    public Button Install { get; } = new(ButtonStyle.Primary) { Padding = new Edges(Space.Medium, 0) };
 
     /// <param name="greyed">The order at hand will not accept the part, although it fits.</param>
     public void Show(ShopItem item, int price, RowMarks marks, bool greyed)
@@ -63,7 +66,21 @@ public sealed class PartClass : Button
 
     protected override void ArrangeContent(SKRect area)
     {
-        Picture.Width = area.Width < NarrowRow ? NarrowPictureWidth : PictureWidth;
+        var narrow = area.Width < NarrowRow;
+        if (narrow != stacked.Visible)
+            Reshape(narrow);
+
         base.ArrangeContent(area);
+    }
+
+    /// <summary>In a narrow row the name gets the room: the price stands over a button that is only a plus.</summary>
+    private void Reshape(bool narrow)
+    {
+        Node holder = narrow ? stacked : sideBySide;
+        holder.Children.AddRange([Price, Install]);
+        (stacked.Visible, sideBySide.Visible) = (narrow, !narrow);
+        Picture.Width = narrow ? NarrowPictureWidth : PictureWidth;
+        Install.Caption = narrow ? "" : Texts.Caption("install_button");
+        Install.Icon = narrow ? Icons.Plus : null;
     }
 }
