@@ -37,7 +37,11 @@ public sealed class PartClass : Button
 
     public Label Description { get; } = new(TextStyle.Note) { MaxLines = 2 };
 
-    public Badge Badge { get; } = new(ColorsLibrary.RequirementBad) { MaxLines = 2 };
+    public Badge Badge { get; } = new(ColorsLibrary.RequirementBad)
+    {
+        MaxLines = 2,
+        Background = new Surface(ColorsLibrary.RequirementBad, Sizes.Corner),
+    };
 
     /// <summary>Says in words what the tint of a row means.</summary>
     public Label Remark { get; } = new(TextStyle.Small) { MaxLines = 2, Color = Palette.Caution };
