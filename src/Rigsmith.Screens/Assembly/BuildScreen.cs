@@ -62,7 +62,9 @@ public sealed partial class BuildScreen
         SidePanel?.Redraw();
         main.Shop.Refresh();
         main.Checklist.UpdateComputerRequirementsPanel();
-        View.PrimaryTab.Text = Texts.Get(main.CurrentPCType == BuildModes.Order ? "assembly_order" : "assembly_summary");
+        View.PrimaryTab.Text = main.CurrentPCType == BuildModes.Order
+            ? $"{Texts.Get("assembly_order")} {main.Checklist.View.Progress.Text}"
+            : Texts.Get("assembly_summary");
     }
 
     /// <summary>Selects a place and has the shop list the parts for it.</summary>

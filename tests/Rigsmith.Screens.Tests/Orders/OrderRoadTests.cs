@@ -55,6 +55,18 @@ public sealed class OrderRoadTests : IDisposable
     }
 
     [Fact]
+    public void ARefusalChangesNothingAndBringsTheChecklistToTheFront()
+    {
+        game.StartOrder();
+        game.AssembleModestComputer();
+        var money = game.Player.Money;
+        game.Next();
+        game.DismissMessage();
+        Assert.True(Checklist.IsShown);
+        Assert.Equal((money, 1), (game.Player.Money, game.Player.OrdersList.Count));
+    }
+
+    [Fact]
     public void TheYearWaitsForABuildAndTurnsWithItsPayout()
     {
         var order = TakePlainOrder();
@@ -186,7 +198,7 @@ public sealed class OrderRoadTests : IDisposable
     {
         game.AssembleModestComputer();
         game.Install(ComponentRow.System, order.SystemOS.Name);
-        game.Install<DS>(ComponentRow.Drives, drive => drive.FormFactor == "5.25");
+        game.Install<DS>(ComponentRow.Drives, drive => drive.DiscWrite?.GetValueOrDefault("DVD-R DL") >= 4);
         game.Install<GPU>(ComponentRow.Cards, card => card is { Cost: < 200, Megabytes: >= 1024 });
     }
 

@@ -8,10 +8,13 @@ public sealed class HandOver(Main main)
 {
     public CompletionDialog PCCompleteBuildWindow { get; } = new();
 
+    /// <summary>A refusal brings the checklist to the front, to show what is missing.</summary>
     public void CanFinishPC()
     {
         if (PassesChecks())
             FinishPC();
+        else
+            main.Build.ShowSidePanel(false);
     }
 
     /// <summary>Inspects and starts the computer of an order, and tells the player of the first failure.</summary>
