@@ -6,6 +6,8 @@ internal static class Benchmarks
     private static readonly Dictionary<string, Action> ColdRuns = new()
     {
         ["tables"] = TablesBench.Run,
+        ["shop"] = FrameBench.RunShop,
+        ["clicks"] = FrameBench.RunClicks,
         ["saves"] = SaveBench.Run,
         ["memory"] = MemoryBench.Run,
     };
