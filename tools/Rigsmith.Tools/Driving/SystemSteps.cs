@@ -18,7 +18,7 @@ public static class SystemSteps
 
         public BrowserWindow Browser => game.Main.Internet.View;
 
-        /// <summary>Starts a game in a year, with a home computer whose drive carries a system, and opens its screen.</summary>
+        /// <summary>Starts a game on the screen of a home computer whose drive carries a system.</summary>
         public OS StartWithSystem(string name, int year = 2020, bool installed = false)
         {
             game.StartGame(GameModes.Creative, year: 2020);
@@ -37,14 +37,17 @@ public static class SystemSteps
         public void PressSystemButton() => game.Click(game.Main.ComputerActions.View.OSButton);
 
         /// <summary>Presses the page's button, or else waits until the wizard leaves the page by itself.</summary>
-        public void LeaveSetupPage()
+        public void LeaveSetupPage(Action? eachTick = null)
         {
             var page = game.Setup.Page;
             if (page is SetupPage { Next: { Visible: true } next })
                 game.Click(next);
 
             for (var tick = 0; page.IsShown && tick < MostTicks; tick++)
+            {
                 game.Wait(Tick);
+                eachTick?.Invoke();
+            }
         }
 
         public void WaitForBoot() => game.Wait(BootSeconds);

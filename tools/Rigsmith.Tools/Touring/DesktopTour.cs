@@ -3,7 +3,7 @@ using Rigsmith.Tools.Driving;
 
 namespace Rigsmith.Tools.Touring;
 
-/// <summary>Sets up, boots and leaves each of the seven systems, and visits every site on a system of its time.</summary>
+/// <summary>Sets up, boots and leaves each system, and visits every site on a system of its time.</summary>
 public sealed class DesktopTour : ITour
 {
     private const double LoadingSeconds = 7;

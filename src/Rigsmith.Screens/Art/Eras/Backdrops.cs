@@ -14,11 +14,8 @@ internal static class Backdrops
             pen.Box(0, y, Scenery.Width, 2, Inks.Hole.Faded(0.5f));
     });
 
-    public static Sprite Cornflower { get; } = Scenery.Of("cornflower", [0x5A7EDC], pen =>
-    {
-        pen.Glow(140, 170, 420, 0xA6C2F7);
-        Scenery.Bands(pen, 76);
-    });
+    public static Sprite Cornflower { get; } =
+        Scenery.Of("cornflower", [0x5A7EDC], pen => pen.Glow(340, 170, 460, 0x92B2F2));
 
     public static Sprite Dusk { get; } = Scenery.Of("dusk", [0x06283C, 0x0D6A78, 0x1F7A52], pen =>
     {

@@ -47,14 +47,15 @@ internal static class BusySigns
             pen.Wash(-20 + phase * 225 + block * 15, 21, 12, 14, ink.Lighter(0.6f), ink, ink.Darker(0.3f));
     });
 
-    private static Sprite Circling(string name, int frame, int dots, float degreesApart) => Of(name, frame, (pen, phase) =>
-    {
-        for (var dot = 0; dot < dots; dot++)
+    private static Sprite Circling(string name, int frame, int dots, float degreesApart) =>
+        Of(name, frame, (pen, phase) =>
         {
-            using var _ = pen.At(Width / 2, Height / 2, 1, phase * 360 + dot * degreesApart);
-            pen.Disc(0, -20, 2.8f, Inks.White);
-        }
-    });
+            for (var dot = 0; dot < dots; dot++)
+            {
+                using var _ = pen.At(Width / 2, Height / 2, 1, phase * 360 + dot * degreesApart);
+                pen.Disc(0, -20, 2.8f, Inks.White);
+            }
+        });
 
     private static Sprite Of(string name, int frame, Action<Pen, float> draw) =>
         Picture.Of($"busy/{name}/{frame % Frames}", Width, Height, pen => draw(pen, (float)(frame % Frames) / Frames));

@@ -10,9 +10,11 @@ public sealed class DesktopIcons(IconFinish finish)
 
     public Sprite Start => Of("start", Inks.Blue, pen => Branding.Anvil(pen, 24, 25, 30, Inks.White));
 
-    public Sprite Browser => Of("browser", Inks.Teal, pen => Glyph.Named("Globe").Draw(pen, 24, 24, 34, Inks.White, 1.6f));
+    public Sprite Browser =>
+        Of("browser", Inks.Teal, pen => Glyph.Named("Globe").Draw(pen, 24, 24, 34, Inks.White, 1.6f));
 
-    public Sprite Logoff => Of("log off", Inks.Orange, pen => Glyph.Named("Power").Draw(pen, 24, 24, 30, Inks.White, 2.4f));
+    public Sprite Logoff =>
+        Of("log off", Inks.Orange, pen => Glyph.Named("Power").Draw(pen, 24, 24, 30, Inks.White, 2.4f));
 
     /// <summary>A page with a folded corner: the shortcut to a site.</summary>
     public Sprite Shortcut => Picture.Of($"desktop/shortcut/{finish}", Size, Size, pen =>
@@ -30,11 +32,12 @@ public sealed class DesktopIcons(IconFinish finish)
         pen.Ring(24, 24, 23, Inks.White.Faded(0.7f), 1);
     }
 
-    private Sprite Of(string name, Ink ink, Action<Pen> sign) => Picture.Of($"desktop/{name}/{finish}", Size, Size, pen =>
-    {
-        DrawPlate(pen, ink);
-        sign(pen);
-    });
+    private Sprite Of(string name, Ink ink, Action<Pen> sign) =>
+        Picture.Of($"desktop/{name}/{finish}", Size, Size, pen =>
+        {
+            DrawPlate(pen, ink);
+            sign(pen);
+        });
 
     private void DrawPlate(Pen pen, Ink ink)
     {

@@ -22,7 +22,8 @@ internal static class Scenery
         for (var cloud = 0; cloud < count; cloud++)
         {
             var x = (cloud + Scatter.Share(1, cloud)) / count * Width;
-            using var _ = pen.At(x, 30 + Scatter.Share(7, cloud) * lowest, size * (0.6f + Scatter.Share(3, cloud) * 0.7f));
+            var y = 30 + Scatter.Share(7, cloud) * lowest;
+            using var _ = pen.At(x, y, size * (0.6f + Scatter.Share(3, cloud) * 0.7f));
             for (var puff = 0; puff < Puffs; puff++)
             {
                 var across = 2f * puff / Puffs - 1;
@@ -54,14 +55,5 @@ internal static class Scenery
             pen.Disc(x, y, radius, Ink.Blend(Inks.White.Faded(0.22f), Inks.White.Faded(0.02f)));
             pen.Ring(x, y, radius, Inks.White.Faded(0.2f), 1);
         }
-    }
-
-    /// <summary>Dark bands above and below, each set off by a thread of light.</summary>
-    public static void Bands(Pen pen, float height)
-    {
-        pen.Box(0, 0, Width, height, 0x0A2F96);
-        pen.Box(0, Height - height, Width, height, Ink.Blend(0x33309F, 0x0A2F96));
-        pen.Box(0, height, Width, 3, Ink.Blend(Inks.White, Inks.White.Faded(0)));
-        pen.Box(0, Height - height - 3, Width, 3, Ink.Blend(Inks.Orange, Inks.Orange.Faded(0)));
     }
 }

@@ -3,7 +3,7 @@ using Rigsmith.Screens.Art.Symbols;
 
 namespace Rigsmith.Screens.Art.Eras;
 
-/// <summary>The desktops' wallpapers, each in the taste of its time and with a piece of hardware hidden in it.</summary>
+/// <summary>The desktops' wallpapers, each in the taste of its time.</summary>
 internal static class Wallpapers
 {
     public static Sprite Meadow { get; } = Scenery.Of("meadow", [0x1F62DC, 0x6FB0F5, 0xD8ECFF, 0xD8ECFF], pen =>
@@ -52,7 +52,8 @@ internal static class Wallpapers
             var (column, row) = (cell % 7, cell / 7);
             var (x, y) = (500 + column * Pitch, 16 + row * Pitch);
             var isLit = column + row > 4 && Scatter.Share(31, cell) > 0.2f;
-            pen.Box(x, y, Pitch - 8, Pitch - 8, isLit ? inks[cell * 3 % 11 % inks.Length] : Inks.White.Faded(0.012f * column));
+            var ink = isLit ? inks[cell * 3 % 11 % inks.Length] : Inks.White.Faded(0.012f * column);
+            pen.Box(x, y, Pitch - 8, Pitch - 8, ink);
             if (isLit)
                 Glyph.Named(signs[cell % signs.Length]).Draw(pen, x + 54, y + 54, 52, Inks.White, 1.5f);
         }

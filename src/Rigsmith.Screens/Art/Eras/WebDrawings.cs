@@ -89,8 +89,10 @@ internal static class WebDrawings
         {
             var (column, row) = (cell % Block, cell / Block);
             var isSmoke = Math.Abs(column - 13) < 5 - row * 0.6f;
-            var ink = row > 7 ? Inks.Brown : row > 3 && column is > 10 and < 16 ? Inks.Beige : isSmoke ? Inks.Steel : Inks.Navy;
-            pen.Box(column * Block, row * Block, Block + 1, Block + 1, ink.Darker(0.15f + Scatter.Share(61, cell) * 0.2f));
+            var isTower = row > 3 && column is > 10 and < 16;
+            var ink = row > 7 ? Inks.Brown : isTower ? Inks.Beige : isSmoke ? Inks.Steel : Inks.Navy;
+            var noise = 0.15f + Scatter.Share(61, cell) * 0.2f;
+            pen.Box(column * Block, row * Block, Block + 1, Block + 1, ink.Darker(noise));
         }
 
         for (var dot = 0; dot < 8; dot++)

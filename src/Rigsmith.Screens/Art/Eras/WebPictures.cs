@@ -1,4 +1,5 @@
 using Rigsmith.Core.Assembly;
+using Rigsmith.Core.Shopping;
 using Rigsmith.Screens.Art.Drawing;
 using Rigsmith.Screens.Art.Symbols;
 
@@ -10,11 +11,11 @@ public static class WebPictures
     /// <summary>The years in which the search engine had itself redesigned.</summary>
     private static readonly int[] SearchEras = [2000, 2006, 2014];
 
-    /// <param name="name">"GPU 2004" is a part of that year, "sign Flame" a glyph, anything else a drawing or a path.</param>
-    public static Sprite? Find(string name) => name.Split(' ') switch
+    /// <param name="name">"CPU: Duron" is a part by its kind and name, "sign: Flame" a glyph.</param>
+    public static Sprite? Find(string name) => name.Split(": ") switch
     {
         ["sign", var glyph] => Sign(glyph),
-        [var kind, var year] when Numbers.TryParseInt(year, out var number) => PartOf(kind, number),
+        [var kind, var model] => PartOf(kind, model),
         _ => WebDrawings.ByName.GetValueOrDefault(name) ?? Sprites.Find(name),
     };
 
@@ -44,7 +45,6 @@ public static class WebPictures
         Glyph.Named(glyph).Draw(pen, 24, 24, 30, Inks.White);
     });
 
-    /// <summary>The first part of a kind from a year, or from the last year before it that brought one.</summary>
-    private static Sprite? PartOf(string kind, int year) =>
-        PartArt.Of(PartLists.Of(kind).Skip(GameDifficultTable.LastYear - year).SelectMany(group => group).FirstOrDefault());
+    private static Sprite? PartOf(string kind, string model) => PartArt.Of(
+        PartLists.Of(kind).SelectMany(group => group).LastOrDefault(part => ShopItem.NameOf(part).Contains(model)));
 }

@@ -9,7 +9,7 @@ namespace Rigsmith.Screens.Art.Parts;
 /// <summary>Draws the retail box of an operating system, with its disc behind it.</summary>
 internal static class SystemBoxArt
 {
-    public static Sprite Of(string name, int bits) => Picture.Of($"system/{name}/{bits}", 124, 112, pen =>
+    public static Sprite Of(string name, int? bits) => Picture.Of($"system/{name}/{bits}", 124, 112, pen =>
     {
         var livery = Livery.Of("OS", name, 0, name);
         pen.Disc(88, 62, 34, Inks.Paper);
@@ -26,6 +26,7 @@ internal static class SystemBoxArt
             pen.Text(words[0], 38, 63, 11, livery.Accent.Print, 66);
 
         pen.Text(words[^1], 38, words.Length > 1 ? 80 : 74, 22, livery.Accent.Print, 68);
-        pen.Text($"x{(bits == 32 ? 86 : bits)}", 63, 8, 9, livery.Body.Print);
+        if (bits is not null)
+            pen.Text($"x{(bits == 32 ? 86 : bits)}", 63, 8, 9, livery.Body.Print);
     });
 }

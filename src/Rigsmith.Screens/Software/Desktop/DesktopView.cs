@@ -6,7 +6,8 @@ public sealed class DesktopView : Panel
     private const float IconWidth = 108;
 
     private readonly Column icons = new(Space.Tiny) { Width = IconWidth, AlignX = Align.Start };
-    private readonly Panel windows = new() { Padding = new Edges(IconWidth + Space.Tiny, Space.Tiny, Space.Large, Space.Tiny) };
+    private readonly Panel windows =
+        new() { Padding = new Edges(IconWidth + Space.Tiny, 0, Space.Large, Space.Tiny) };
 
     public DesktopView(DesktopStyle style, PC home, Func<int> year)
     {

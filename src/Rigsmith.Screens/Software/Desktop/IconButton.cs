@@ -7,8 +7,9 @@ public sealed class IconButton : Button
     {
         Line content = isTile ? new Column(Space.Tiny) { Justify = Align.Center } : new Row(Space.Small);
         content.Add(new Image(icon, style.IconSize));
+        var align = isTile ? Align.Center : Align.Start;
         if (name is { } caption)
-            content.Add(new Label(style.Text, caption) { TextAlign = isTile ? Align.Center : Align.Start, MaxLines = 3 });
+            content.Add(new Label(style.Text, caption) { TextAlign = align, MaxLines = 3 });
         if (isTile)
             Padding = Space.Tiny;
 

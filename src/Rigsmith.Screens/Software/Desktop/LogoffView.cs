@@ -6,6 +6,7 @@ public sealed class LogoffView : Panel
     public LogoffView(DesktopStyle style)
     {
         Add(new Image(style.LogoffScreen) { Fit = ImageFit.Cover });
+        Add(new Bands { Visible = style.HasBands });
         Add(new Column(Space.Large)
         {
             new Image(style.Icons.Start, Sizes.Thumbnail),

@@ -31,12 +31,14 @@ public sealed class StartMenu : Panel
 
     private static Row Header(DesktopStyle style, PC home)
     {
+        // The later wizards ask for no description, and leave three dots in its place.
+        var description = home.Description.Trim('.').Length > 0 ? home.Description : style.Version;
+        var picture = new Image(PartArt.Of(home.Case) ?? style.Icons.Start, Sizes.Badge);
         var names = new Column
         {
             new Label(EraText.Strong, home.Name.Length > 0 ? home.Name : style.Version) { MaxLines = 1 },
-            new Label(EraText.Plain, home.Description.Trim('.').Length > 0 ? home.Description : style.Version) { MaxLines = 2 },
+            new Label(EraText.Plain, description) { MaxLines = 2 },
         };
-        return new Row(Space.Medium) { new Image(PartArt.Of(home.Case) ?? style.Icons.Start, Sizes.Badge), names.Growing() }
-            .On(style.Toolbar.MenuHeader);
+        return new Row(Space.Medium) { picture, names.Growing() }.On(style.Toolbar.MenuHeader);
     }
 }

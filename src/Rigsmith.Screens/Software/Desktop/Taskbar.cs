@@ -1,6 +1,6 @@
 namespace Rigsmith.Screens.Software;
 
-/// <summary>The bar along the foot of a desktop: the menu's button, the browser's, and a tray that shows the year.</summary>
+/// <summary>The bar along the foot of a desktop: two buttons, and a tray that shows the year.</summary>
 public sealed class Taskbar : Panel
 {
     public Taskbar(DesktopStyle style, Func<int> year)

@@ -10,7 +10,7 @@ public sealed class InternetScript(Main main)
     /// <summary>A strip thinner than this is not worth another wait.</summary>
     private const float LeastCover = 2;
 
-    /// <summary>The addresses that led to the page on show, which is on top. The search page lies under them all.</summary>
+    /// <summary>The addresses visited since the search page, with the one on show on top.</summary>
     private readonly Stack<string> history = [];
 
     public BrowserWindow View { get; private set; } = null!;

@@ -6,7 +6,8 @@ namespace Rigsmith.Screens.Software;
 /// <param name="Text">Its texts, parted by '|'.</param>
 public sealed record PageBlock(BlockKind Kind, string Detail, Bilingual Text)
 {
-    private static readonly Dictionary<string, BlockKind> Kinds = Enum.GetValues<BlockKind>().ToDictionary(kind => kind.ToString());
+    private static readonly Dictionary<string, BlockKind> Kinds =
+        Enum.GetValues<BlockKind>().ToDictionary(kind => kind.ToString());
 
     public static IReadOnlyList<PageBlock> Load(string id) =>
     [

@@ -55,11 +55,13 @@ public sealed class PageComposer(SiteLook look, string language, Action<string> 
         BlockKind.Heading => Words(look.Heading, texts[0], look.TextAlign),
         BlockKind.Text => Words(look.Text, texts[0], look.TextAlign),
         BlockKind.Small => Words(look.Small, texts[0], look.TextAlign),
-        BlockKind.Figure => new Column(Space.Tiny) { Picture(block, FigureHeight), Words(look.Small, texts[0], Align.Center) },
+        BlockKind.Figure =>
+            new Column(Space.Tiny) { Picture(block, FigureHeight), Words(look.Small, texts[0], Align.Center) },
         BlockKind.Story => Story(block, texts),
         BlockKind.Card => Card(block, texts),
         BlockKind.Post => Post(block, texts),
-        BlockKind.Question => Words(look.OnAccent, texts[0]).On(look.Highlight).With(bubble => bubble.AlignX = Align.End),
+        BlockKind.Question =>
+            Words(look.OnAccent, texts[0]).On(look.Highlight).With(bubble => bubble.AlignX = Align.End),
         BlockKind.Row => TableRow(texts, isFirst),
         BlockKind.Bar => Meter(block, texts),
         BlockKind.Counter => Counter(block, texts),
@@ -69,7 +71,11 @@ public sealed class PageComposer(SiteLook look, string language, Action<string> 
 
     private Panel Banner(PageBlock block, string[] texts)
     {
-        var names = new Column { Words(look.Title, texts[0], look.TextAlign), Words(look.Tagline, texts[1], look.TextAlign) };
+        var names = new Column
+        {
+            Words(look.Title, texts[0], look.TextAlign),
+            Words(look.Tagline, texts[1], look.TextAlign),
+        };
         var content = new Row(Space.Large) { Thumbnail(block, Sizes.Thumbnail), names };
         (content.Justify, content.MaxWidth, content.Padding) = (look.TextAlign, look.Width, Space.Large);
         return new Panel { Background = look.Header, Children = { content } };
@@ -77,7 +83,12 @@ public sealed class PageComposer(SiteLook look, string language, Action<string> 
 
     private Panel Menu(string[] texts)
     {
-        var tabs = new Row(Space.Huge) { Justify = look.TextAlign, MaxWidth = look.Width, Padding = new Edges(Space.Large, Space.Tiny) };
+        var tabs = new Row(Space.Huge)
+        {
+            Justify = look.TextAlign,
+            MaxWidth = look.Width,
+            Padding = new Edges(Space.Large, Space.Tiny),
+        };
         tabs.Children.AddRange(texts.Select(text => Words(look.Small, text)));
         return new Panel { Background = look.Card with { Corner = 0 }, Children = { tabs } };
     }
@@ -102,7 +113,7 @@ public sealed class PageComposer(SiteLook look, string language, Action<string> 
         Thumbnail(block, Sizes.Badge),
         new Column(Space.Tiny)
         {
-            new Row(Space.Small) { Words(look.Strong with { Color = look.Accent }, texts[0]), Words(look.Small, texts[1]) },
+            new Row(Space.Small) { Words(look.Name, texts[0]), Words(look.Small, texts[1]) },
             Words(look.Text, texts[2]),
         }.Growing(),
     }.On(look.Card);
@@ -111,28 +122,37 @@ public sealed class PageComposer(SiteLook look, string language, Action<string> 
     {
         var row = new Row(1);
         var (style, face) = isHeader ? (look.OnAccent, look.Highlight) : (look.Text, look.Card);
-        row.Children.AddRange(cells.Select(cell => Words(style, cell).On(face with { Corner = 0 }, Space.Small).Growing()));
+        foreach (var cell in cells)
+            row.Add(Words(style, cell).On(face with { Corner = 0 }, Space.Small).Growing());
+
         return row;
     }
 
     private Row Meter(PageBlock block, string[] texts) => new(Space.Small)
     {
         Words(look.Text, texts[0]).Wide(BarLabelWidth),
-        new Bar(look.Field, EraBar.Full) { Value = Numbers.TryParseInt(block.Detail, out var share) ? share : 0, Height = Space.Large, Grow = 1 },
+        new Bar(look.Field, EraBar.Full)
+        {
+            Value = Numbers.TryParseInt(block.Detail, out var share) ? share : 0,
+            Height = Space.Large,
+            Grow = 1,
+        },
         Words(look.Strong, texts[1]).Wide(BarValueWidth),
     };
 
     private Row Counter(PageBlock block, string[] texts)
     {
         var digits = new Row(1);
-        digits.Children.AddRange(block.Detail.Select(digit => Words(SiteLook.Digit, $"{digit}").On(SiteLook.DigitCell, Space.Tiny)));
+        foreach (var digit in block.Detail)
+            digits.Add(Words(SiteLook.Digit, $"{digit}").On(SiteLook.DigitCell, Space.Tiny));
+
         return new Row(Space.Small) { Justify = look.TextAlign, Children = { Words(look.Text, texts[0]), digits } };
     }
 
     private Column Aside(PageBlock block, string[] texts) => new Column(Space.Small)
     {
-        Words(look.Strong with { Color = look.Accent }, texts[0]),
+        Words(look.Name, texts[0]),
         Picture(block, Sizes.Portrait),
-        Words(look.Text with { Size = look.Text.Size - 1 }, texts[1]),
+        Words(look.Aside, texts[1]),
     }.On(look.Card);
 }

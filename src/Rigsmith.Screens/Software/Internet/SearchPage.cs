@@ -7,6 +7,7 @@ public sealed class SearchPage : Panel
 {
     public const string Engine = "Rummage";
 
+    private const string InEveryAddress = "www";
     private const int Suggestions = 6;
     private const float LogoHeight = 84;
 
@@ -21,10 +22,11 @@ public sealed class SearchPage : Panel
         verdict = new Label(Look.Small);
         var popular = new Flow(Space.Small) { new Label(Look.Small, Texts.Format("browser_popular", year)) };
         popular.Children.AddRange(Websites.NewestIn(year, Suggestions).Select(site => Suggestion(site.Keyword)));
+        var everything = new Button(Look.Button, Texts.Caption("browser_everything"), () => Search(InEveryAddress));
         Add(new Column(Space.Medium)
         {
             new Image(WebPictures.SearchLogo(Engine, year)) { Height = LogoHeight },
-            new Row(Space.Small) { SearchField, new Button(Look.Button, Texts.Caption("browser_everything"), () => Search("www")) },
+            new Row(Space.Small) { SearchField, everything },
             popular,
             verdict,
             SearchLinksList,
@@ -49,7 +51,7 @@ public sealed class SearchPage : Panel
             : Texts.Format("browser_search_found", count);
     }
 
-    private Button Suggestion(string word) => new(Look.Link with { Text = Look.Link.Text with { Size = Look.Small.Size } }, word, () => Search(word));
+    private Button Suggestion(string word) => new(Look.SmallLink, word, () => Search(word));
 
     private void Search(string text)
     {

@@ -1,6 +1,6 @@
 namespace Rigsmith.Screens.Software;
 
-/// <summary>A site's page: its head, a main column and a side column, under a cover that hides what has not yet loaded.</summary>
+/// <summary>A site's head and its two columns, under a cover that hides what has not yet loaded.</summary>
 public sealed class WebPage : Panel
 {
     private const float SideWidth = 220;

@@ -2,7 +2,7 @@ using Rigsmith.Core.Software;
 
 namespace Rigsmith.Screens.Software;
 
-/// <summary>Opens the setup wizard of the home computer's system, and installs the system when the wizard ends.</summary>
+/// <summary>Opens the setup wizard of the home computer's system, and installs the system at its end.</summary>
 public sealed class OSInstallationScript
 {
     private readonly Main main;

@@ -1,10 +1,10 @@
 namespace Rigsmith.Screens.Software;
 
-/// <summary>One window of a setup program: the system's box beside a heading, a text, some controls and a button.</summary>
+/// <summary>One window of a setup program: the system's box beside a text, some controls and a button.</summary>
 public sealed class SetupPage : EraWindow
 {
     private const float PageWidth = 700;
-    private const float PageHeight = 390;
+    private const float PageHeight = 372;
     private const float BoxSize = 150;
     private const float ButtonWidth = 120;
 
@@ -15,7 +15,12 @@ public sealed class SetupPage : EraWindow
     {
         var look = style.Window;
         (MaxWidth, MaxHeight) = (PageWidth, PageHeight);
-        Next = new Button(look.MainButton) { AlignX = Align.End, MinWidth = ButtonWidth, Visible = buttonKey is not null };
+        Next = new Button(look.MainButton)
+        {
+            AlignX = Align.End,
+            MinWidth = ButtonWidth,
+            Visible = buttonKey is not null,
+        };
         if (buttonKey is not null)
             Next.Caption = Texts.Caption(buttonKey);
 
@@ -25,7 +30,7 @@ public sealed class SetupPage : EraWindow
             new Label(look.Text, style.Text($"{topic}_text")),
         };
         words.Children.AddRange(controls);
-        var box = new Image(Art.Parts.SystemBoxArt.Of(style.Version, 0), BoxSize) { AlignY = Align.Start };
+        var box = new Image(Art.Parts.SystemBoxArt.Of(style.Version, bits: null), BoxSize) { AlignY = Align.Start };
         var content = new Column(Space.Medium) { new ScrollArea(look.Field, words).Growing(), Next };
         Body.Add(new Row(Space.Huge) { Padding = Space.Huge, Children = { box, content.Growing() } });
     }

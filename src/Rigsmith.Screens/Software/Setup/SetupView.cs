@@ -1,6 +1,6 @@
 namespace Rigsmith.Screens.Software;
 
-/// <summary>What every setup program shows: its backdrop, one page at a time, and a field for the computer's name.</summary>
+/// <summary>What every setup program has: a backdrop, one page at a time, a field for the computer's name.</summary>
 public abstract class SetupView : Panel
 {
     private const int LongestName = 30;

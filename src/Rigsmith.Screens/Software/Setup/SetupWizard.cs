@@ -15,7 +15,7 @@ public abstract class SetupWizard(Main main, string system, DesktopStyle style)
 
     public virtual string ComputerDescription => "...";
 
-    /// <summary>The system being set up; null once the home computer would boot from something else, or not at all.</summary>
+    /// <summary>The system being set up; null once its drive is gone or carries another.</summary>
     public OS? SystemOnDrive =>
         main.Player.MainPC.GetInstallationDir()?.Device.SystemOS is { } found && found.Name == system ? found : null;
 

@@ -1,6 +1,6 @@
 namespace Rigsmith.Screens.Software;
 
-/// <summary>A setup program of the old kind, with its stages listed at the side and slogans shown while files are copied.</summary>
+/// <summary>A setup program of the old kind: stages listed at the side, slogans while files are copied.</summary>
 public abstract class SidebarSetupView : SetupView
 {
     private const float SidebarWidth = 260;
@@ -8,12 +8,11 @@ public abstract class SidebarSetupView : SetupView
 
     protected SidebarSetupView(DesktopStyle style, int stages, int slogans) : base(style)
     {
-        Stages = [.. Enumerable.Range(1, stages).Select(stage => new Label(EraText.Strong, style.Text($"stage_{stage}")))];
+        Stages = [.. Enumerable.Range(1, stages).Select(n => new Label(EraText.Strong, style.Text($"stage_{n}")))];
         Billboard = new Billboard(style, slogans);
-        var sidebar = new Column(Space.Large)
-        {
-            new Row(Space.Medium) { new Image(style.Icons.Start, Sizes.Badge), new Label(EraText.Headline, style.Version) { MaxLines = 1 } },
-        };
+        var name = new Label(EraText.Headline, style.Version) { MaxLines = 1 };
+        var brand = new Row(Space.Medium) { new Image(style.Icons.Start, Sizes.Badge), name };
+        var sidebar = new Column(Space.Large) { brand };
         sidebar.Children.AddRange([.. Stages, new Spacer(), Foot]);
         Columns.Children.Replace([sidebar.On(EraText.Sidebar, Space.Huge).Wide(SidebarWidth), .. Columns.Children]);
     }

@@ -1,6 +1,6 @@
 namespace Rigsmith.Screens.Software;
 
-/// <summary>The oldest wizard: welcome, preparation, identification, file copy, product key, hardware detection.</summary>
+/// <summary>The oldest wizard: welcome, preparation, name, file copy, product key, hardware detection.</summary>
 public sealed class Wizard98 : SetupWizard
 {
     private const int PreparingStep = 13;

@@ -17,8 +17,8 @@ public sealed class Wizard98View : SidebarSetupView
         Hardware = new SetupProgress(look, look.Text, "setup_percent_complete");
         WelcomeToSetup = new SetupPage(style, "welcome", "setup_continue");
         SetupPreparing = new SetupPage(style, "preparing", null, Preparing);
-        SetupIdentification = new SetupPage(
-            style, "name", "setup_next", Captioned("setup_name", ComputerName), Captioned("setup_description", ComputerDesc));
+        Node[] names = [Captioned("setup_name", ComputerName), Captioned("setup_description", ComputerDesc)];
+        SetupIdentification = new SetupPage(style, "name", "setup_next", names);
         WindowsKey = CreateKeyPage();
         HardwarePanel = new SetupPage(style, "hardware", null, finding, Hardware);
         Foot.Children.AddRange([new Label(EraText.Plain, Texts.Caption("setup_file_copy")), FileCopy]);

@@ -14,6 +14,8 @@ public sealed class WizardXPView : SidebarSetupView
         KeyPage = CreateKeyPage();
         NamePage = new SetupPage(style, "name", "setup_next", Captioned("setup_name", ComputerName));
         Foot.Children.AddRange([estimate, FileCopySlider]);
+        Columns.Padding = new Edges(0, Bands.Depth);
+        Add(new Bands());
     }
 
     public SetupPage KeyPage { get; }
@@ -26,6 +28,7 @@ public sealed class WizardXPView : SidebarSetupView
     {
         base.ShowFileCopy(percent);
         FileCopySlider.Value = percent;
-        estimate.Text = Texts.Format("setup_minutes_left", Estimates[Billboard.NumberAt(percent, Estimates.Length) - 1]);
+        var minutes = Estimates[Billboard.NumberAt(percent, Estimates.Length) - 1];
+        estimate.Text = Texts.Format("setup_minutes_left", minutes);
     }
 }

@@ -37,5 +37,8 @@ public sealed record DesktopStyle
 
     public required Sprite LogoffScreen { get; init; }
 
+    /// <summary>Whether <see cref="Bands"/> frame the log-off screen.</summary>
+    public bool HasBands { get; init; }
+
     public TextStyle Farewell { get; init; } = EraText.Headline with { Bold = false };
 }

@@ -34,10 +34,12 @@ public static class DesktopStyles
             Toolbar = TaskbarLooks.Candy,
             Icons = new(IconFinish.Glossy),
             Wallpaper = Wallpapers.Meadow,
+            Shortcut = EraText.Shortcut(EraParts.White) with { Face = new Surface(0x58103C90, 6) },
             SetupScreen = Backdrops.Cornflower,
             LoadingScreen = BootPictures.Candy,
             BusySign = BusySigns.BlueBlocks,
             LogoffScreen = Backdrops.Cornflower,
+            HasBands = true,
             Farewell = EraText.Headline,
         },
         new()
@@ -119,5 +121,6 @@ public static class DesktopStyles
     ];
 
     /// <summary>The style of a system, by its catalogue name or its version's; null when it has no desktop.</summary>
-    public static DesktopStyle? Of(string system) => All.FirstOrDefault(style => style.Version == SystemVersions.Of(system));
+    public static DesktopStyle? Of(string system) =>
+        All.FirstOrDefault(style => style.Version == SystemVersions.Of(system));
 }

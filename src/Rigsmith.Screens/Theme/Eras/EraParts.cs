@@ -12,21 +12,23 @@ internal static class EraParts
 
     public static readonly Surface Raised = new(Silver) { Border = White, Shade = 0xFF404040, BorderWidth = 2 };
 
-    public static Surface Sunk(SKColor color) => new(color) { Border = 0xFF606060, Shade = 0xFFF0F0F0, BorderWidth = 2 };
+    public static Surface Sunk(SKColor color) =>
+        new(color) { Border = 0xFF606060, Shade = 0xFFF0F0F0, BorderWidth = 2 };
 
     public static Surface Fade(SKColor top, SKColor bottom, float corner = 0, SKColor border = default) =>
         new(top, corner) { FadeTo = bottom, Border = border };
 
     public static Surface Polished(Surface surface) => surface with { Gloss = 0x48FFFFFF };
 
-    public static ButtonStyle Push(Surface face, SKColor text, bool bold = false) => new(face, new TextStyle(14, text, bold))
-    {
-        Hover = 0x3060B0FF,
-        Pressed = 0x38000000,
-        Height = 30,
-        Padding = new Edges(Space.Medium, 0),
-        IconSize = 16,
-    };
+    public static ButtonStyle Push(Surface face, SKColor text, bool bold = false) =>
+        new(face, new TextStyle(14, text, bold))
+        {
+            Hover = 0x3060B0FF,
+            Pressed = 0x38000000,
+            Height = 30,
+            Padding = new Edges(Space.Medium, 0),
+            IconSize = 16,
+        };
 
     public static ButtonStyle CloseBox(Surface face, SKColor cross, float width) =>
         Push(face, cross) with { Height = 22, MinWidth = width, Padding = 0, IconSize = 14, Hover = 0x70FF5040 };

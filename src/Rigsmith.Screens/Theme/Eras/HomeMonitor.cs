@@ -1,6 +1,6 @@
 namespace Rigsmith.Screens.Theme;
 
-/// <summary>The home computer's monitor, standing over the game, with one key on its chin that leads away from it.</summary>
+/// <summary>The home computer's monitor, standing over the game. The key on its chin leads away from it.</summary>
 public sealed class HomeMonitor : Overlay
 {
     private const float Chin = 38;
@@ -15,7 +15,8 @@ public sealed class HomeMonitor : Overlay
     {
         Padding = new Edges(Space.Medium, Sizes.TopBar, Space.Medium, Space.Small);
         Key = new Button(Casing.Matte.Key, keyCaption) { Icon = keyIcon, AnswersEscape = true, AlignX = Align.End };
-        var chin = new Panel { Height = Chin, AlignY = Align.End, Padding = new Edges(Space.Huge, 0), Children = { model, Key } };
+        var chin = new Panel { Height = Chin, AlignY = Align.End, Padding = new Edges(Space.Huge, 0) };
+        chin.Children.AddRange([model, Key]);
         rim.Add(picture);
 
         // The chin comes first, so that Escape closes what is open in the picture before it presses the key.

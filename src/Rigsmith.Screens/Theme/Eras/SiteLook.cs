@@ -5,8 +5,8 @@ namespace Rigsmith.Screens.Theme;
 /// <summary>The colours, type and shapes of one invented site.</summary>
 public sealed class SiteLook
 {
-    private static readonly Dictionary<string, SiteLook> Table =
-        DataTable.Load("site-looks.tsv", typeof(SiteLook)).ToDictionary(row => row.Text("Site"), row => new SiteLook(row));
+    private static readonly Dictionary<string, SiteLook> Table = DataTable.Load("site-looks.tsv", typeof(SiteLook))
+        .ToDictionary(row => row.Text("Site"), row => new SiteLook(row));
 
     private SiteLook(DataRow row)
     {
@@ -74,6 +74,10 @@ public sealed class SiteLook
 
     public TextStyle Strong => Text with { Bold = true };
 
+    public TextStyle Name => Strong with { Color = Accent };
+
+    public TextStyle Aside => Text with { Size = Text.Size - 1 };
+
     public TextStyle Small => new(12, Text.Color.WithAlpha(185));
 
     public TextStyle Address => Small with { Color = 0xFF0A7A28 };
@@ -86,6 +90,8 @@ public sealed class SiteLook
         Height = null,
         Padding = 0,
     };
+
+    public ButtonStyle SmallLink => Link with { Text = Name with { Size = Small.Size } };
 
     public static SiteLook Named(string site) => Table[site];
 
