@@ -10,16 +10,16 @@ namespace Rigsmith.Screens.Theme;
 public sealed record Casing(Surface Body, float Rim, SKColor Print, string Model)
 {
     public static Casing Beige { get; } =
-        new(Fade(0xFFE6DEC6, 0xFFC4BA9C, 20, 0xFFF5F0E0), 18, 0xFF4E4836, "HEAVYTRON 17");
+        new(new Surface(0xFFD8CFB4, 20) { Border = 0xFFF5F0E0 }, 18, 0xFF4E4836, "HEAVYTRON 17");
 
     public static Casing Aluminium { get; } =
-        new(Fade(0xFFD9DDE3, 0xFFA4ABB5, 10, White), 14, 0xFF2C323B, "FLATMATE 1700");
+        new(new Surface(0xFFC2C8D0, 10) { Border = White }, 14, 0xFF2C323B, "FLATMATE 1700");
 
     public static Casing Piano { get; } =
-        new(Fade(0xFF34383F, 0xFF0A0B0D, 10, 0xFF5A606A), 12, 0xFFB8C0CC, "GLAREMASTER 22W");
+        new(new Surface(0xFF16181C, 10) { Border = 0xFF6A717C }, 12, 0xFFB8C0CC, "GLAREMASTER 22W");
 
     public static Casing Matte { get; } =
-        new(Fade(0xFF25282D, 0xFF1B1D21, 5, 0xFF454A52), 6, 0xFF9AA3B0, "NEARLY EDGELESS 27");
+        new(new Surface(0xFF24272C, 5) { Border = 0xFF454A52 }, 6, 0xFF9AA3B0, "NEARLY EDGELESS 27");
 
     public TextStyle Lettering => new(12, Print, Bold: true);
 

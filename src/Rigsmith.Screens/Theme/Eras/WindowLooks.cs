@@ -3,6 +3,7 @@ using static Rigsmith.Screens.Theme.EraParts;
 namespace Rigsmith.Screens.Theme;
 
 /// <summary>The six fashions in window frames, from the oldest to the newest.</summary>
+/// <remarks>Frames and bodies are plain colours: a blend of that size costs some 6 ms in every frame.</remarks>
 internal static class WindowLooks
 {
     public static WindowLook Bevelled { get; } = new()
@@ -22,7 +23,7 @@ internal static class WindowLooks
 
     public static WindowLook Candy { get; } = new()
     {
-        Frame = Fade(0xFF0A62F0, 0xFF0442CC, 8, 0xFF3F93FF) with { BorderWidth = 2 },
+        Frame = new Surface(0xFF0855E4, 8) { Border = 0xFF3F93FF, BorderWidth = 2 },
         FrameWidth = 5,
         Title = new TextStyle(15, White, Bold: true),
         Close = CloseBox(Fade(0xFFF08E70, 0xFFCC3A14, 4, White), White, 24),
@@ -36,11 +37,11 @@ internal static class WindowLooks
 
     public static WindowLook Glass { get; } = new()
     {
-        Frame = Fade(0xF4EEF6FD, 0xB8A9CDEE, 8, 0xFF2B4660),
+        Frame = new Surface(0xD8DCECFB, 8) { Border = 0xFF2B4660 },
         FrameWidth = 8,
         Title = new TextStyle(14, Grey, Bold: true),
         Close = CloseBox(Polished(Fade(0xFFD0563C, 0xFFA82410, 4, 0xFF5A1A14)), White, 46),
-        Body = Fade(White, 0xFFE9F0F9, 0, 0xFF7F96AD),
+        Body = new Surface(0xFFF8FBFF) { Border = 0xFF7F96AD },
         Heading = new TextStyle(20, 0xFF0B3C9C),
         Button = Push(Fade(0xFFE8E8E8, 0xFFCFCFCF, 3, 0xFF707070) with { Gloss = 0x90FFFFFF }, Black),
         MainButton = Push(Polished(Fade(0xFF1668C4, 0xFF0B49A0, 4, 0xFF0A2C5E)), White, bold: true),
@@ -77,7 +78,7 @@ internal static class WindowLooks
 
     public static WindowLook Rounded { get; } = Thin with
     {
-        Frame = Fade(0xFFF3F6FC, 0xFFE9EEF8, 12, 0xFFB4BFD0),
+        Frame = new Surface(0xFFEEF2FA, 12) { Border = 0xFFB4BFD0 },
         FrameWidth = 6,
         Close = CloseBox(Clear with { Corner = 6 }, Black, 40),
         Body = new Surface(0xFFFBFCFE, 8),
