@@ -39,6 +39,7 @@ internal static class WindowLooks
     {
         Frame = new Surface(0xD8DCECFB, 8) { Border = 0xFF2B4660 },
         FrameWidth = 8,
+        TitleBar = Fade(0xF0FFFFFF, 0x00FFFFFF, 5) with { FadesSideways = true },
         Title = new TextStyle(14, Grey, Bold: true),
         Close = CloseBox(Polished(Fade(0xFFD0563C, 0xFFA82410, 4, 0xFF5A1A14)), White, 46),
         Body = new Surface(0xFFF8FBFF) { Border = 0xFF7F96AD },
@@ -52,6 +53,7 @@ internal static class WindowLooks
     public static WindowLook Flat { get; } = Glass with
     {
         Frame = new Surface(0xFFE4D9FA) { Border = 0xFF8E6CD0 },
+        TitleBar = null,
         TitleAlign = Align.Center,
         Close = CloseBox(new Surface(0xFFC75050), White, 46),
         Body = new Surface(White),
