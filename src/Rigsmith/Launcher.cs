@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Rigsmith.Desktop;
 using Rigsmith.Screens.Art;
+using Rigsmith.Screens.Shell;
 
 namespace Rigsmith;
 
@@ -11,6 +12,7 @@ internal static class Launcher
 
     private static int Main()
     {
+        var warmUp = MenuWarmUp.Start();
         using var window = Window.Open(Title);
         if (window is null)
         {
@@ -25,6 +27,7 @@ internal static class Launcher
         using var scene = new Scene(platform) { PixelSize = window.PixelSize };
         var game = new Screens.Main(scene);
         scene.Faulted += game.ReportFault;
+        warmUp.Wait();
         window.Present(scene);
 
         // Nothing from here on is needed for the first frame.

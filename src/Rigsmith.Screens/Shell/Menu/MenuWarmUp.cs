@@ -1,0 +1,21 @@
+namespace Rigsmith.Screens.Shell;
+
+/// <summary>Loads what the first frame needs on other threads, while the main one waits for the window.</summary>
+public static class MenuWarmUp
+{
+    private const int SketchSize = 256;
+
+    /// <returns>A task that must have ended before anything else is drawn.</returns>
+    public static Task Start() => Task.WhenAll(
+        Task.Run(SketchPicture),
+        Task.Run(() => LocalizationTable.List[Languages.English]),
+        Task.Run(() => Typefaces.Bold));
+
+    /// <summary>A first drawing reads the tables of shapes and colours, and brings the drawing code into memory.</summary>
+    private static void SketchPicture()
+    {
+        var picture = Icons.MenuArt;
+        using var surface = SKSurface.Create(new SKImageInfo(SketchSize, SketchSize, SKColorType.Bgra8888));
+        picture.Draw(surface.Canvas, SKRect.Create(SketchSize, SketchSize));
+    }
+}
