@@ -19,7 +19,9 @@ public abstract class SceneTest : IDisposable
     /// <summary>Puts a node into the scene's top left corner.</summary>
     protected T Show<T>(T node, float? width = null, float? height = null) where T : Node
     {
-        Scene.Root.Add(new Panel { Width = width, Height = height, AlignX = Align.Start, AlignY = Align.Start, Children = { node } });
+        var box = new Panel { Width = width, Height = height, AlignX = Align.Start, AlignY = Align.Start };
+        box.Add(node);
+        Scene.Root.Add(box);
         Scene.UpdateLayout();
         return node;
     }

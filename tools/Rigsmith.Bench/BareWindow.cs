@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Rigsmith.Bench;
 
-/// <summary>The least that these libraries can do: a window with one text. The game's start is measured against it.</summary>
+/// <summary>
+/// The least that these libraries can do: a window with one text. The game's start is measured against it.
+/// </summary>
 internal static unsafe class BareWindow
 {
     public const string Command = "bare";
@@ -12,9 +14,11 @@ internal static unsafe class BareWindow
     {
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
-        var window = SDL_CreateWindow("Bare"u8, Scene.ReferenceWidth, Scene.ReferenceHeight, SDL_WindowFlags.SDL_WINDOW_RESIZABLE);
+        var window = SDL_CreateWindow(
+            "Bare"u8, Scene.ReferenceWidth, Scene.ReferenceHeight, SDL_WindowFlags.SDL_WINDOW_RESIZABLE);
         var pixels = SDL_GetWindowSurface(window);
-        using var surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+        using var surface = SKSurface.Create(
+            new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
         using var font = new SKFont(Typefaces.Regular, 22);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         surface.Canvas.Clear(SKColors.DimGray);

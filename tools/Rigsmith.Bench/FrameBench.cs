@@ -16,7 +16,9 @@ internal static class FrameBench
         ComponentRow.Memory, ComponentRow.Drives, ComponentRow.Supply, ComponentRow.Paste,
     ];
 
-    /// <summary>Scrolls through every processor once, a notch of the wheel to a frame, and then searches among them.</summary>
+    /// <summary>
+    /// Scrolls through every processor once, a notch of the wheel to a frame, and then searches among them.
+    /// </summary>
     public static void RunShop()
     {
         using var game = Launch(2025);
@@ -89,7 +91,8 @@ internal static class FrameBench
             yield return row;
             game.Main.UI.CloseDialogs();
             yield return game.Shop.Years.All;
-            yield return game.Main.Shop.List.PartsList.RevealItem(Chance.Range(0, Math.Min(5, game.Listed.Count))).Install;
+            yield return game.Main.Shop.List.PartsList.RevealItem(Chance.Range(0, Math.Min(5, game.Listed.Count)))
+                .Install;
             game.Main.MessageBox.CloseMessageBox();
             game.Main.UI.CloseDialogs();
         }

@@ -10,7 +10,8 @@ internal static class TablesBench
     {
         string[] folders = ["Tables", "Slots", "Catalogue", "Orders", "Software", "Mining"];
         var holders = typeof(Player).Assembly.GetTypes()
-            .Where(type => type is { IsGenericType: false, IsNested: false } && folders.Contains(type.Namespace?.Split('.')[^1]))
+            .Where(type => type is { IsGenericType: false, IsNested: false })
+            .Where(type => folders.Contains(type.Namespace?.Split('.')[^1]))
             .ToList();
         Figures.Print("tables_ms", Figures.Milliseconds(() =>
         {

@@ -13,8 +13,9 @@ internal static class WindowBench
     public static void Run(string game)
     {
         using var display = new VirtualDisplay();
+        var self = Environment.ProcessPath!;
         var pairs = Enumerable.Range(0, Starts)
-            .Select(_ => (Game: TimeStart(display, game), Bare: TimeStart(display, Environment.ProcessPath!, BareWindow.Command)))
+            .Select(_ => (Game: TimeStart(display, game), Bare: TimeStart(display, self, BareWindow.Command)))
             .ToList();
         var (start, bare) = (pairs.Select(pair => pair.Game).Median(), pairs.Select(pair => pair.Bare).Median());
         Figures.Print("start_ms", start);

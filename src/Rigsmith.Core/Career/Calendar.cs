@@ -9,9 +9,16 @@ public static class Calendar
     private const int NewYearBonus = 50;
 
     private static readonly string[] FinishedByDifficulty =
-        [AchievementIds.FinishedHard, AchievementIds.FinishedMedium, AchievementIds.FinishedEasy, AchievementIds.FinishedVeryEasy];
+        [
+            AchievementIds.FinishedHard,
+            AchievementIds.FinishedMedium,
+            AchievementIds.FinishedEasy,
+            AchievementIds.FinishedVeryEasy,
+        ];
 
-    /// <param name="buildingOrder">A customer's computer is on the build screen; a new year would drop its order.</param>
+    /// <param name="buildingOrder">
+    /// A customer's computer is on the build screen; a new year would drop its order.
+    /// </param>
     public static CalendarStep Advance(Player player, float percent, bool buildingOrder)
     {
         if (player.End)

@@ -32,7 +32,8 @@ public sealed class NewGameChoices
 
     public Player CreatePlayer()
     {
-        var player = Difficult == Difficulties.Custom ? CreateCustomPlayer() : new Player(Gamemode, Year, Difficult, Speed);
+        var player =
+            Difficult == Difficulties.Custom ? CreateCustomPlayer() : new Player(Gamemode, Year, Difficult, Speed);
         if (Gamemode == GameModes.Creative)
             (player.Money, player.Level) = (CreativeMoney, CreativeLevel);
         else if (Gamemode == GameModes.Custom)

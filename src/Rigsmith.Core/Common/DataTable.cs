@@ -27,7 +27,8 @@ public static class DataTable
             else if (cells.Length == columns.Count)
                 rows.Add(new DataRow(name, lineNumber, columns, cells));
             else
-                throw new InvalidDataException($"{name}, line {lineNumber}: {cells.Length} cells for {columns.Count} columns.");
+                throw new InvalidDataException(
+                    $"{name}, line {lineNumber}: {cells.Length} cells for {columns.Count} columns.");
         }
 
         return rows;

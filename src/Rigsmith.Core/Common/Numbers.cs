@@ -24,7 +24,8 @@ public static class Numbers
         int.TryParse(text, NumberStyles.Integer, Invariant, out value);
 
     /// <summary>Accepts finite numbers only: "NaN" and "Infinity" are refused.</summary>
-    public static bool TryParseFloat(ReadOnlySpan<char> text, out float value, NumberStyles styles = NumberStyles.Float) =>
+    public static bool TryParseFloat(
+        ReadOnlySpan<char> text, out float value, NumberStyles styles = NumberStyles.Float) =>
         float.TryParse(text, styles, Invariant, out value) && float.IsFinite(value);
 
     private static string WithoutNegativeZero(string text) => text == "-0" ? "0" : text;

@@ -1,6 +1,8 @@
 namespace Rigsmith.Engine.Audio;
 
-/// <summary>Adds up all audio sources for the audio device. Without a device nobody reads, and nothing is made.</summary>
+/// <summary>
+/// Adds up all audio sources for the audio device. Without a device nobody reads, and nothing is made.
+/// </summary>
 public sealed class Mixer
 {
     private volatile AudioSource[] sources = [];

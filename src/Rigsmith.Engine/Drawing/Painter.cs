@@ -42,7 +42,7 @@ public sealed class Painter : IDisposable
         box = Snap(box);
         corner = Math.Min(corner, Math.Min(box.Width, box.Height) / 2);
         if (corner > 0)
-            FillRounded(box, corner, Brush(color));
+            Canvas.DrawRoundRect(box, corner, corner, Brush(color));
         else
             Canvas.DrawRect(box, Brush(color));
     }
@@ -62,14 +62,14 @@ public sealed class Painter : IDisposable
     public void Draw(Sprite sprite, SKRect box, SKColor? tint = null)
     {
         box = Snap(box);
-        if (sprites.Get(sprite, (int)MathF.Round(box.Width * Scale), (int)MathF.Round(box.Height * Scale)) is not { } image)
+        if (sprites.Get(sprite, Pixels(box.Width), Pixels(box.Height)) is not { } image)
             return;
 
         Brush(SKColors.White).ColorFilter = tint is { } color ? Tint(color) : null;
         Canvas.Save();
         Canvas.ResetMatrix();
         var corner = state.Origin + box.Location;
-        Canvas.DrawImage(image, MathF.Round(corner.X * Scale), MathF.Round(corner.Y * Scale), SKSamplingOptions.Default, paint);
+        Canvas.DrawImage(image, Pixels(corner.X), Pixels(corner.Y), SKSamplingOptions.Default, paint);
         Canvas.Restore();
         paint.ColorFilter = null;
     }
@@ -133,18 +133,20 @@ public sealed class Painter : IDisposable
         state = outer;
     }
 
-    private float Snap(float length) => MathF.Round(length * Scale) / Scale;
+    private int Pixels(float length) => (int)MathF.Round(length * Scale);
+
+    private float Snap(float length) => Pixels(length) / Scale;
 
     private SKRect Snap(SKRect box) => new(Snap(box.Left), Snap(box.Top), Snap(box.Right), Snap(box.Bottom));
-
-    private void FillRounded(SKRect box, float corner, SKPaint brush) => Canvas.DrawRoundRect(box, corner, corner, brush);
 
     private void FillFading(SKRect box, Surface surface, SKColor end)
     {
         var far = surface.FadesSideways ? new SKPoint(box.Right, box.Top) : new SKPoint(box.Left, box.Bottom);
-        using var shader = SKShader.CreateLinearGradient(box.Location, far, [surface.Color, end], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(box.Location, far, [surface.Color, end], SKShaderTileMode.Clamp);
         Brush(SKColors.White).Shader = shader;
-        FillRounded(box, Math.Min(surface.Corner, box.Height / 2), paint);
+        var corner = Math.Min(surface.Corner, box.Height / 2);
+        Canvas.DrawRoundRect(box, corner, corner, paint);
         paint.Shader = null;
     }
 

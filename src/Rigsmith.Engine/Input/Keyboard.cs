@@ -44,7 +44,9 @@ public sealed class Keyboard
 
     /// <summary>The button that Escape presses: the last that answers to it in the topmost layer.</summary>
     public Button? EscapeButton() =>
-        scene.TopLayer.VisibleNodes().OfType<Button>().LastOrDefault(button => button is { AnswersEscape: true, Enabled: true });
+        scene.TopLayer.VisibleNodes()
+            .OfType<Button>()
+            .LastOrDefault(button => button is { AnswersEscape: true, Enabled: true });
 
     /// <summary>A field that is hidden, or lies under a dialog, takes no more typing.</summary>
     internal void DropUnreachableFocus()

@@ -64,9 +64,15 @@ public sealed class Pointer
     /// <param name="notches">Positive when the wheel turns away from the player.</param>
     public void Wheel(float notches) => scene.Guard(() =>
     {
-        LetGo();
-        if (position is { } point && HitTest(point) is { } hit)
-            _ = hit.Lineage().OfType<Control>().FirstOrDefault(control => control.OnWheel(notches));
+        // What is held must stay under the pointer.
+        if (held is not null || position is not { } point || HitTest(point) is not { } hit)
+            return;
+
+        foreach (var control in hit.Lineage().OfType<Control>())
+        {
+            if (control.OnWheel(notches))
+                break;
+        }
     });
 
     /// <summary>The pointer has left the window.</summary>
@@ -92,7 +98,8 @@ public sealed class Pointer
 
     private void BeginDrag(Control pressed)
     {
-        if (pressed.Lineage().OfType<Control>().FirstOrDefault(each => each is { Enabled: true, TakesDrags: true }) is not { } taker)
+        var taker = pressed.Lineage().OfType<Control>().FirstOrDefault(each => each.Enabled && each.TakesDrags);
+        if (taker is null)
             return;
 
         pressed.IsPressed = false;

@@ -35,5 +35,10 @@ public class Column(float gap = 0) : Line(gap)
     }
 
     private static Share Claim(Node child, float width) =>
-        new(child.Grow > 0 ? 0 : child.Measure(width).Height, child.MinHeight, child.MaxHeight, child.Grow, child.Scrolls);
+        new(
+            child.Grow > 0 ? 0 : child.Measure(width).Height,
+            child.MinHeight,
+            child.MaxHeight,
+            child.Grow,
+            child.Scrolls);
 }

@@ -18,7 +18,9 @@ internal static class NinePartFrame
             }
         });
 
-    /// <summary>Along one axis: each band's extent, and where the whole frame must lie to show its part there.</summary>
+    /// <summary>
+    /// Along one axis: each band's extent, and where the whole frame must lie to show its part there.
+    /// </summary>
     private static (float From, float To, float Origin, float Length)[] Bands(float source, float target, float corner)
     {
         var stretch = (target - 2 * corner) / (source - 2 * corner);

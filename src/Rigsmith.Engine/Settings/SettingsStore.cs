@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Rigsmith.Engine.Settings;
 
-/// <summary>Typed settings that outlive a run, kept as "key=value" lines. What can't be read gives its default.</summary>
+/// <summary>
+/// Typed settings that outlive a run, kept as "key=value" lines. What can't be read gives its default.
+/// </summary>
 public sealed class SettingsStore
 {
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
@@ -78,12 +80,14 @@ public sealed class SettingsStore
         }
     }
 
-    private static string Escape(string text) => text.Replace("%", "%25").Replace("=", "%3D").Replace("\n", "%0A").Replace("\r", "%0D");
+    private static string Escape(string text) =>
+        text.Replace("%", "%25").Replace("=", "%3D").Replace("\n", "%0A").Replace("\r", "%0D");
 
     private void WriteDurably(string target)
     {
         using var file = File.Create(target);
-        file.Write(Encoding.UTF8.GetBytes(string.Concat(values.Select(pair => $"{Escape(pair.Key)}={Escape(pair.Value)}\n"))));
+        file.Write(
+            Encoding.UTF8.GetBytes(string.Concat(values.Select(pair => $"{Escape(pair.Key)}={Escape(pair.Value)}\n"))));
         file.Flush(flushToDisk: true);
     }
 }

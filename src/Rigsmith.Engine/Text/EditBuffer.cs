@@ -26,7 +26,8 @@ internal sealed class EditBuffer
 
     public void Reset(string text) => (Text, Caret, anchor) = (text, text.Length, text.Length);
 
-    public void MoveTo(int place, bool extendsSelection) => (Caret, anchor) = (place, extendsSelection ? anchor : place);
+    public void MoveTo(int place, bool extendsSelection) =>
+        (Caret, anchor) = (place, extendsSelection ? anchor : place);
 
     public void SelectAll() => (anchor, Caret) = (0, Text.Length);
 

@@ -136,7 +136,8 @@ internal sealed class TextBlock
     private SKFont Font(SKTypeface face)
     {
         if (!Fonts.TryGetValue((face, typeSize), out var font))
-            Fonts[(face, typeSize)] = font = new SKFont(face, typeSize) { Subpixel = true, Hinting = SKFontHinting.Slight };
+            Fonts[(face, typeSize)] =
+                font = new SKFont(face, typeSize) { Subpixel = true, Hinting = SKFontHinting.Slight };
 
         return font;
     }

@@ -18,7 +18,8 @@ public sealed class Timers(Clock clock)
     public bool IsRunning(object owner, string name) =>
         clock.Calls.Exists(call => Owns(call, owner) && call.Name == name);
 
-    public void Cancel(object owner, string name) => clock.Calls.RemoveAll(call => Owns(call, owner) && call.Name == name);
+    public void Cancel(object owner, string name) =>
+        clock.Calls.RemoveAll(call => Owns(call, owner) && call.Name == name);
 
     public void Cancel(object owner) => clock.Calls.RemoveAll(call => Owns(call, owner));
 

@@ -2,7 +2,9 @@ using Rigsmith.Engine.Input;
 
 namespace Rigsmith.Engine.Widgets;
 
-/// <summary>Follows the pointer within its parent and stays where it is let go, unless a drop target takes it.</summary>
+/// <summary>
+/// Follows the pointer within its parent and stays where it is let go, unless a drop target takes it.
+/// </summary>
 public class Draggable : Control
 {
     private const float HeldOpacity = 0.6f;

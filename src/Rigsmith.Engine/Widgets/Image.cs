@@ -20,7 +20,9 @@ public class Image : Node
 
     public ImageFit Fit { get; init; }
 
-    /// <summary>Above 0 the sprite is a nine-part frame: corners of this size stay as they are, the rest stretches.</summary>
+    /// <summary>
+    /// Above 0 the sprite is a nine-part frame: corners of this size stay as they are, the rest stretches.
+    /// </summary>
     public float FrameCorner { get; init; }
 
     protected override void DrawContent(Painter painter)

@@ -84,7 +84,8 @@ public class Label : Node
             painter.Draw(blob, area.Location, Color ?? Style.Color);
     }
 
-    private static bool IsAbout(SKSize a, SKSize b) => Math.Abs(a.Width - b.Width) + Math.Abs(a.Height - b.Height) < 0.02f;
+    private static bool IsAbout(SKSize a, SKSize b) =>
+        Math.Abs(a.Width - b.Width) + Math.Abs(a.Height - b.Height) < 0.02f;
 
     private void Show(string fresh)
     {

@@ -25,7 +25,9 @@ public sealed class LineChart : Node
 
     public IReadOnlyList<SKPoint> Points { get; private set; } = [];
 
-    /// <summary>Shows points in a view from (0, 0) to <paramref name="view"/>, and words the figures of the axes.</summary>
+    /// <summary>
+    /// Shows points in a view from (0, 0) to <paramref name="view"/>, and words the figures of the axes.
+    /// </summary>
     public void Show(IReadOnlyList<SKPoint> points, SKSize view, Func<float, string> xText, Func<float, string> yText)
     {
         (Points, extent) = (points, view);
@@ -39,7 +41,8 @@ public sealed class LineChart : Node
 
     protected override void ArrangeContent(SKRect area)
     {
-        plot = new SKRect(area.Left + FigureWidth, area.Top + 4, area.Right - FigureWidth / 3, area.Bottom - FigureHeight);
+        plot =
+            new SKRect(area.Left + FigureWidth, area.Top + 4, area.Right - FigureWidth / 3, area.Bottom - FigureHeight);
         for (var i = 0; i <= Divisions; i++)
         {
             var mark = Mark(i);

@@ -3,7 +3,8 @@ namespace Rigsmith.Engine.Widgets;
 /// <summary>A long list of equally tall rows, of which only those in view exist.</summary>
 /// <param name="create">Makes an empty row. Rows are reused, so wire their clicks here, to what they then show.</param>
 /// <param name="fill">Makes a row show an item.</param>
-public class ListView<TItem, TRow>(ControlStyle style, float rowHeight, float gap, Func<TRow> create, Action<TRow, TItem> fill)
+public class ListView<TItem, TRow>(
+    ControlStyle style, float rowHeight, float gap, Func<TRow> create, Action<TRow, TItem> fill)
     : ScrollView(style)
     where TRow : Node
 {

@@ -1,6 +1,8 @@
 namespace Rigsmith.Engine.Widgets;
 
-/// <summary>Scrolls one node. It is as tall as that node where there is room, and gives way where there is not.</summary>
+/// <summary>
+/// Scrolls one node. It is as tall as that node where there is room, and gives way where there is not.
+/// </summary>
 public class ScrollArea : ScrollView
 {
     public ScrollArea(ControlStyle style, Node content) : base(style) => Add(content);

@@ -46,7 +46,9 @@ public abstract class ScrollView : Control
     protected void Reveal(float top, float height) =>
         Position = Math.Min(top, Math.Max(position, top + height - Size.Height));
 
-    /// <summary>Takes the content's height from layout and returns the rectangle in which the content now lies.</summary>
+    /// <summary>
+    /// Takes the content's height from layout and returns the rectangle in which the content now lies.
+    /// </summary>
     protected SKRect Track(SKRect area, float contentHeight)
     {
         Overflow = OverflowOf(area, contentHeight);

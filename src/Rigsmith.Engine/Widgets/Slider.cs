@@ -43,7 +43,8 @@ public sealed class Slider : Control
 
     private float Travel => Math.Max(1, Size.Width - 2 * KnobRadius);
 
-    public void SetWithoutEvent(float fresh) => SetLook(ref value, float.IsNaN(fresh) ? Min : Math.Clamp(fresh, Min, Max));
+    public void SetWithoutEvent(float fresh) =>
+        SetLook(ref value, float.IsNaN(fresh) ? Min : Math.Clamp(fresh, Min, Max));
 
     /// <summary>Changes the range and clamps the value to it, without the change event.</summary>
     public void SetRange(float min, float max)

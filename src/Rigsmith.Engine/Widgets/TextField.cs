@@ -85,7 +85,8 @@ public sealed class TextField : Control, ITextTarget
 
     protected internal override void OnPress(SKPoint point) => Edit(() => buffer.MoveTo(PlaceAt(point.X), false));
 
-    protected internal override void OnDrag(SKPoint point, SKPoint movement) => Edit(() => buffer.MoveTo(PlaceAt(point.X), true));
+    protected internal override void OnDrag(SKPoint point, SKPoint movement) =>
+        Edit(() => buffer.MoveTo(PlaceAt(point.X), true));
 
     protected override SKSize MeasureContent(float width) => placeholder.Measure(width);
 
@@ -108,7 +109,8 @@ public sealed class TextField : Control, ITextTarget
             return;
 
         var reach = style.Text.Size * 0.65f;
-        var line = new SKRect(XOf(buffer.SelectionStart), Size.Height / 2 - reach, XOf(buffer.SelectionEnd), Size.Height / 2 + reach);
+        var line = new SKRect(
+            XOf(buffer.SelectionStart), Size.Height / 2 - reach, XOf(buffer.SelectionEnd), Size.Height / 2 + reach);
         painter.Fill(line, style.Accent.WithAlpha(110));
 
         var composed = SKRect.Create(XOf(buffer.Caret), line.Bottom, WidthOf(composition), 1);

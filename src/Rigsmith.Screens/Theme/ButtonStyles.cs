@@ -28,7 +28,13 @@ public static class ButtonStyles
 
         /// <summary>An icon alone, small enough for a table's row.</summary>
         public static ButtonStyle Inline =>
-            Filled(ColorsLibrary.DefaultBlueButton, Sizes.Round) with { Height = 20, MinWidth = 28, Padding = 0, IconSize = 12 };
+            Filled(ColorsLibrary.DefaultBlueButton, Sizes.Round) with
+            {
+                Height = 20,
+                MinWidth = 28,
+                Padding = 0,
+                IconSize = 12,
+            };
 
         /// <summary>A whole card that can be clicked; give it children.</summary>
         public static ButtonStyle Card => Filled(Palette.Card) with

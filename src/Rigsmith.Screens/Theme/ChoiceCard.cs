@@ -3,7 +3,8 @@ namespace Rigsmith.Screens.Theme;
 /// <summary>One of several large choices side by side: a picture over a name and a description.</summary>
 public sealed class ChoiceCard : Button
 {
-    public ChoiceCard(Sprite? picture, Caption title, Caption description = default, float pictureSize = Sizes.Thumbnail)
+    public ChoiceCard(
+        Sprite? picture, Caption title, Caption description = default, float pictureSize = Sizes.Thumbnail)
         : base(ButtonStyle.Card)
     {
         Padding = Space.Large;

@@ -54,7 +54,10 @@ public static class ColorsLibrary
     /// <summary>Unselected case temperature icon.</summary>
     public static readonly SKColor Blue = new(0xFF3C689D);
 
-    /// <summary>Bad value: memory with one channel or none, thermal paste conductivity below 1 W/mK, slot temperature of 90 and above.</summary>
+    /// <summary>
+    /// Bad value: memory with one channel or none, thermal paste conductivity below 1 W/mK, slot temperature of 90 and
+    /// above.
+    /// </summary>
     public static readonly SKColor Red = new(0xFFC80000);
 
     /// <summary>Thermal paste conductivity from 1 to below 4 W/mK.</summary>

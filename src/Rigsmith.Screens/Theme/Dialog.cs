@@ -22,11 +22,14 @@ public abstract class Dialog : Overlay
     public Label Title { get; }
 
     /// <summary>The cross in the corner. Escape presses it, unless a later button answers to Escape.</summary>
-    public Button CloseButton { get; } = new(ButtonStyle.Ghost.Square) { Icon = Icons.Close, AnswersEscape = true, Name = "Close" };
+    public Button CloseButton { get; } =
+        new(ButtonStyle.Ghost.Square) { Icon = Icons.Close, AnswersEscape = true, Name = "Close" };
 
     protected Node Content { init => body.Add(new ScrollArea(ControlStyle.Standard, value)); }
 
-    /// <summary>In place of <see cref="Content"/>: as tall as the window allows, and scrolling only where it says so.</summary>
+    /// <summary>
+    /// In place of <see cref="Content"/>: as tall as the window allows, and scrolling only where it says so.
+    /// </summary>
     protected Node TallContent
     {
         init
@@ -36,7 +39,9 @@ public abstract class Dialog : Overlay
         }
     }
 
-    /// <summary>In place of <see cref="Content"/>: as tall as it needs to be, and scrolling only where it says so.</summary>
+    /// <summary>
+    /// In place of <see cref="Content"/>: as tall as it needs to be, and scrolling only where it says so.
+    /// </summary>
     protected Node FittedContent { init => body.Add(value); }
 
     /// <summary>What stays in view under the content, at the right.</summary>

@@ -12,7 +12,8 @@ public static class Surfaces
 
         public static Surface Card => new(Palette.Card, Sizes.Corner);
 
-        public static Surface Chosen => new(Palette.Chosen, Sizes.Corner) { Border = Palette.Accent, BorderWidth = 1.5f };
+        public static Surface Chosen =>
+            new(Palette.Chosen, Sizes.Corner) { Border = Palette.Accent, BorderWidth = 1.5f };
 
         /// <summary>What floats over a screen: a dialog or a notice.</summary>
         public static Surface Floating => new(Palette.Panel, Sizes.Corner + Space.Tiny) { Border = Palette.Line };

@@ -4,7 +4,8 @@ namespace Rigsmith.Desktop;
 internal sealed unsafe class DesktopPlatform(Window window, string folderName) : IPlatform
 {
     public string DataFolder { get; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         folderName);
 
     public string SystemLanguage { get; } = ReadSystemLanguage();

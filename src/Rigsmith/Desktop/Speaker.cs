@@ -2,7 +2,9 @@ using Rigsmith.Engine.Audio;
 
 namespace Rigsmith.Desktop;
 
-/// <summary>Feeds the mixer's sound to the audio device from a thread of its own, so that music never stalls a frame.</summary>
+/// <summary>
+/// Feeds the mixer's sound to the audio device from a thread of its own, so that music never stalls a frame.
+/// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int Channels = 2;

@@ -102,7 +102,8 @@ internal sealed unsafe class Window : IDisposable
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
-            scale = Math.Min(scale, Math.Min(room.w / (float)Scene.ReferenceWidth, room.h / (float)Scene.ReferenceHeight));
+            scale =
+                Math.Min(scale, Math.Min(room.w / (float)Scene.ReferenceWidth, room.h / (float)Scene.ReferenceHeight));
 
         return new SKSizeI((int)(Scene.ReferenceWidth * scale), (int)(Scene.ReferenceHeight * scale));
     }
@@ -117,9 +118,12 @@ internal sealed unsafe class Window : IDisposable
 
     private void AimAt(SDL_Surface* surface, Scene scene)
     {
-        var info = new SKImageInfo(surface->w, surface->h, ColorType(surface) ?? SKColorType.Bgra8888, SKAlphaType.Premul);
+        var info =
+            new SKImageInfo(surface->w, surface->h, ColorType(surface) ?? SKColorType.Bgra8888, SKAlphaType.Premul);
         canvas?.Dispose();
-        canvas = ColorType(surface) is null ? SKSurface.Create(info) : SKSurface.Create(info, surface->pixels, surface->pitch);
+        canvas = ColorType(surface) is null
+            ? SKSurface.Create(info)
+            : SKSurface.Create(info, surface->pixels, surface->pitch);
         canvasTarget = (surface->pixels, surface->w, surface->h);
         scene.PixelSize = info.Size;
     }

@@ -52,7 +52,8 @@ public class PointerTests : SceneTest
     [Fact]
     public void AListScrollsByWheelDragAndBarWithoutClickingItsRows()
     {
-        var rows = new Column().With(column => column.Children.AddRange(Enumerable.Range(0, 50).Select(_ => Recording("row"))));
+        var rows = new Column()
+            .With(column => column.Children.AddRange(Enumerable.Range(0, 50).Select(_ => Recording("row"))));
         var area = Show(new ScrollArea(ControlStyle.Standard, rows), 200, 200);
 
         Driver.Drag(new SKPoint(50, 150), new SKPoint(50, 50));

@@ -20,7 +20,8 @@ public class SettingsStoreTests : SceneTest
         Assert.False(store.Commit());
 
         var read = new SettingsStore(FilePath);
-        Assert.Equal((1, 0.35f, "two\nlines %3D"), (read.GetInt("Order Build"), read.GetFloat("Volume"), read.GetString("a=b")));
+        Assert.Equal(
+            (1, 0.35f, "two\nlines %3D"), (read.GetInt("Order Build"), read.GetFloat("Volume"), read.GetString("a=b")));
     }
 
     [Fact]
@@ -37,5 +38,6 @@ public class SettingsStoreTests : SceneTest
     [InlineData("file:///etc/passwd", null)]
     [InlineData("--help", null)]
     [InlineData("", null)]
-    public void OnlyWebAddressesCanBeOpened(string text, string? opened) => Assert.Equal(opened, WebAddress.From(text)?.Text);
+    public void OnlyWebAddressesCanBeOpened(string text, string? opened) =>
+        Assert.Equal(opened, WebAddress.From(text)?.Text);
 }

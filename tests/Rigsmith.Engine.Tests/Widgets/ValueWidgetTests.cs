@@ -70,11 +70,13 @@ public class ValueWidgetTests : SceneTest
     [Fact]
     public void ALongListMakesAndFillsOnlyTheRowsInView()
     {
-        var list = new ListView<int, Label>(ControlStyle.Standard, 40, 0, () => new Label(TextStyle.Body), (row, item) =>
+        void Fill(Label row, int item)
         {
             row.Text = $"Part {item}";
             changes.Add(item);
-        })
+        }
+
+        var list = new ListView<int, Label>(ControlStyle.Standard, 40, 0, () => new Label(TextStyle.Body), Fill)
         {
             Items = [.. Enumerable.Range(0, 700)],
         };

@@ -3,7 +3,9 @@ using Rigsmith.Screens.Shell;
 
 namespace Rigsmith.Tools.Driving;
 
-/// <summary>The real game without a window: on a manual clock, with seeded chance and a data folder of its own.</summary>
+/// <summary>
+/// The real game without a window: on a manual clock, with seeded chance and a data folder of its own.
+/// </summary>
 public sealed class GameDriver : SceneDriver
 {
     /// <param name="language">The stored language; null for a first run.</param>
@@ -32,7 +34,8 @@ public sealed class GameDriver : SceneDriver
 
     /// <summary>Clicks from the main menu through the wizard to the hub.</summary>
     /// <param name="year">Any year: one that the wizard doesn't offer is set once the game has begun.</param>
-    public void StartGame(string mode = GameModes.Career, int year = 2010, int difficulty = 1, int speed = 2, int slot = 0)
+    public void StartGame(
+        string mode = GameModes.Career, int year = 2010, int difficulty = 1, int speed = 2, int slot = 0)
     {
         var wizard = Main.NewGame.View;
         ChooseSlot(slot);

@@ -2,7 +2,9 @@ using Rigsmith.Engine.Input;
 
 namespace Rigsmith.Tools.Driving;
 
-/// <summary>Plays a scene as a person would, through the real hit test: a hidden, covered or disabled control fails.</summary>
+/// <summary>
+/// Plays a scene as a person would, through the real hit test: a hidden, covered or disabled control fails.
+/// </summary>
 public class SceneDriver : IDisposable
 {
     private SKSurface? frame;
@@ -36,8 +38,12 @@ public class SceneDriver : IDisposable
     /// <summary>The first control in the topmost layer that has this name, or shows exactly this text.</summary>
     public Control Find(string nameOrText) =>
         Reachable.OfType<Control>().FirstOrDefault(control => control.Name == nameOrText)
-        ?? Reachable.OfType<Label>().Where(label => label.Text == nameOrText).Select(Owner).FirstOrDefault(owner => owner is not null)
-        ?? throw new InvalidOperationException($"No control is called \"{nameOrText}\". On show: {string.Join(" | ", TextsIn())}");
+        ?? Reachable
+            .OfType<Label>()
+            .Where(label => label.Text == nameOrText)
+            .Select(Owner)
+            .FirstOrDefault(owner => owner is not null)
+        ?? throw Failure($"No control is called \"{nameOrText}\".");
 
     public void Click(string nameOrText) => Click(Find(nameOrText));
 
@@ -90,7 +96,8 @@ public class SceneDriver : IDisposable
         if (frame?.Canvas.DeviceClipBounds.Size != Scene.PixelSize)
         {
             frame?.Dispose();
-            frame = SKSurface.Create(new SKImageInfo(Scene.PixelSize.Width, Scene.PixelSize.Height, SKColorType.Bgra8888));
+            frame =
+                SKSurface.Create(new SKImageInfo(Scene.PixelSize.Width, Scene.PixelSize.Height, SKColorType.Bgra8888));
         }
 
         Scene.Draw(frame!.Canvas);
@@ -104,7 +111,9 @@ public class SceneDriver : IDisposable
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3));
     }
 
-    /// <summary>Scrolls to a control and returns a point at which a click reaches it; null when it is covered.</summary>
+    /// <summary>
+    /// Scrolls to a control and returns a point at which a click reaches it; null when it is covered.
+    /// </summary>
     public SKPoint? TryAim(Control control)
     {
         foreach (var view in control.Lineage().Skip(1).OfType<ScrollView>())
@@ -112,7 +121,8 @@ public class SceneDriver : IDisposable
 
         Scene.UpdateLayout();
         var box = control.SceneBounds;
-        SKPoint[] tries = [Middle(box), new(box.Left + 3, box.MidY), new(box.MidX, box.Top + 3), new(box.Right - 3, box.Bottom - 3)];
+        SKPoint[] tries =
+            [Middle(box), new(box.Left + 3, box.MidY), new(box.MidX, box.Top + 3), new(box.Right - 3, box.Bottom - 3)];
         return tries.Where(point => Scene.Pointer.HitTest(point) == control).Cast<SKPoint?>().FirstOrDefault();
     }
 
@@ -126,7 +136,8 @@ public class SceneDriver : IDisposable
 
     private static SKPoint Middle(SKRect box) => new(box.MidX, box.MidY);
 
-    private static Control? Owner(Label label) => label.Lineage().OfType<Control>().FirstOrDefault(control => control is not ScrollView);
+    private static Control? Owner(Label label) =>
+        label.Lineage().OfType<Control>().FirstOrDefault(control => control is not ScrollView);
 
     private SKPoint Aim(Control control)
     {
@@ -136,7 +147,8 @@ public class SceneDriver : IDisposable
             return point;
 
         var name = control.Name ?? string.Join(" ", TextsIn(control));
-        throw new InvalidOperationException(
-            $"The {control.GetType().Name} \"{name}\" is {problem ?? "covered"}. On show: {string.Join(" | ", TextsIn())}");
+        throw Failure($"The {control.GetType().Name} \"{name}\" is {problem ?? "covered"}.");
     }
+
+    private InvalidOperationException Failure(string what) => new($"{what} On show: {string.Join(" | ", TextsIn())}");
 }

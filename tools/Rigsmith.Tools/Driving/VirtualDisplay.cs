@@ -17,10 +17,10 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         // The server picks a free display number and prints it once it is ready.
-        var server = Start(
-            "Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Home, "-nolisten", "tcp", "-noreset");
+        var server = Start("Xvfb", [.. $"-displayfd 1 -screen 0 {Width}x{Height}x24 -noreset -fbdir".Split(), Home]);
         name = ":" + server.StandardOutput.ReadLine();
-        screen = File.Open(Path.Combine(Home, "Xvfb_screen0"), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        screen =
+            File.Open(Path.Combine(Home, "Xvfb_screen0"), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
     }
 
     /// <summary>What programs on this display take as the user's data folder.</summary>
@@ -41,7 +41,8 @@ public sealed class VirtualDisplay : IDisposable
     public Process Start(string program, params string[] arguments)
     {
         var info = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
-        (info.Environment["DISPLAY"], info.Environment["XDG_DATA_HOME"], info.Environment["LC_ALL"]) = (name, Home, "C");
+        (info.Environment["DISPLAY"], info.Environment["XDG_DATA_HOME"], info.Environment["LC_ALL"]) =
+            (name, Home, "C");
         info.Environment["SDL_AUDIO_DRIVER"] = "none";
         info.Environment.Remove("WAYLAND_DISPLAY");
         started.Add(Process.Start(info)!);
@@ -59,7 +60,8 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Blackens the screen's last pixel, so that <see cref="WasDrawnOn"/> tells of the next frame.</summary>
-    public void WipeCorner() => RandomAccess.Write(screen.SafeFileHandle, new byte[sizeof(int)], OffsetOf(Width - 1, Height - 1));
+    public void WipeCorner() =>
+        RandomAccess.Write(screen.SafeFileHandle, new byte[sizeof(int)], OffsetOf(Width - 1, Height - 1));
 
     public bool WasDrawnOn() => PixelAt(Width - 1, Height - 1) != 0;
 

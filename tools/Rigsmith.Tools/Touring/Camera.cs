@@ -4,7 +4,8 @@ namespace Rigsmith.Tools.Touring;
 public class Camera(string folder, string language, SKSizeI size)
 {
     /// <summary>A game at its main menu.</summary>
-    public GameDriver Launch(int seed = 1, bool tutorial = false) => new(seed, language, tutorial) { Scene = { PixelSize = size } };
+    public GameDriver Launch(int seed = 1, bool tutorial = false) =>
+        new(seed, language, tutorial) { Scene = { PixelSize = size } };
 
     /// <summary>Clicks a control, takes a picture of what opens, and goes back with Escape.</summary>
     public void Peek(GameDriver game, Engine.Input.Control opener, string name)
