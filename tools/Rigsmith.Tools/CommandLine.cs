@@ -1,3 +1,4 @@
+using Rigsmith.Tools.Building;
 using Rigsmith.Tools.Touring;
 
 namespace Rigsmith.Tools;
@@ -10,11 +11,13 @@ internal static class CommandLine
     private const string Usage = """
         usage:
           screens DIR [--language CODE] [--size WxH] [--only TOUR]
+          career [--orders N] [--type TYPE] [--year YEAR] [--threads N] [--out-of-stock]
         """;
 
     private static int Main(string[] args)
     {
         string? Option(string name) => args.SkipWhile(arg => arg != name).ElementAtOrDefault(1);
+        int? Number(string name) => Numbers.TryParseInt(Option(name) ?? "", out var number) ? number : null;
 
         switch (args)
         {
@@ -23,6 +26,15 @@ internal static class CommandLine
                 if (Option("--only") is null or ContactSheetsName)
                     ContactSheets.Write(Path.Combine(folder, ContactSheetsName));
 
+                return 0;
+            case ["career", ..]:
+                CareerCommand.Run(new Survey(Number("--orders") ?? 20)
+                {
+                    OnlyType = Option("--type"),
+                    OnlyYear = Number("--year"),
+                    Threads = Number("--threads") ?? Environment.ProcessorCount,
+                    OutOfStock = args.Contains("--out-of-stock"),
+                });
                 return 0;
             default:
                 Console.Error.WriteLine(Usage);
