@@ -36,6 +36,10 @@ public sealed partial class Main
     public PastePanel Paste => field ??= new(this);
 
     // Workshop
+    public CaseFans CaseFans => field ??= new(this);
+    public OverclockPanel Overclock => field ??= new(this);
+    public PartsModifyScript Partsmodifyscript => field ??= new(this);
+    public RAIDSystem RAID => field ??= new(this);
 
     // Shop
     public Shop.PartsShop Shop => field ??= new(this);

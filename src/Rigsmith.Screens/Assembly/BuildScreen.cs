@@ -17,6 +17,7 @@ public sealed partial class BuildScreen
         View.ShopArea.Add(main.Shop.View);
         View.Back = () => main.BuildNavigation.ChooseBranchBack();
         View.Next.Clicked += () => main.BuildNavigation.ChooseBranchCreatePC();
+        main.Checklist.View.Figures.CPUOverclockButton.Clicked += () => main.Overclock.OpenCPUOverclockPanel();
         View.PrimaryTab.Clicked += () => ShowSidePanel(false);
         View.SideTab.Clicked += () => ShowSidePanel(true);
     }

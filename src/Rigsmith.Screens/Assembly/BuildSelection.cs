@@ -8,7 +8,7 @@ public sealed class BuildSelection(Main main)
     /// <summary>One of the <see cref="DriveGroups"/>: where the drive for an operating system is.</summary>
     public string CurrentDriveType { get; set; } = DriveGroups.SATA;
 
-    /// <summary>A side of the case for a fan, or one of the <see cref="RadiatorSides"/> for a liquid cooler.</summary>
+    /// <summary>The side of the case that the selected fan mount is on.</summary>
     public int CurrentCaseFanSide { get; set; }
 
     public Place Current => PlaceFor(main.CurrentParts);

@@ -56,6 +56,7 @@ public sealed class CatalogueSweepTests : IDisposable
 
             Show(host, row, place);
             build.SetComponentPC(kind, year, id, shop);
+            game.ChooseRadiatorSide();
             Assert.Equal(PartFace.Of(part).Name, NameIn(host, place, row));
 
             build.RemoveComponentPC(place);
@@ -89,6 +90,8 @@ public sealed class CatalogueSweepTests : IDisposable
 
     private static T Best<T>(string kind, Func<T, float> merit) =>
         Catalogue(kind).Select(entry => (T)entry.Part).MaxBy(merit)!;
+
+    private static bool TakesAnyRadiator(Case housing) => housing is { WaterblockSlot: true, FrontalFAN.Length: >= 3 };
 
     private static string NameIn(PC computer, Place place, ComponentRow row) => place.Kind switch
     {
@@ -136,7 +139,7 @@ public sealed class CatalogueSweepTests : IDisposable
     private static (string Kind, object Part)[] ExtrasFor(string kind) => kind switch
     {
         PartKinds.FAN =>
-            [(PartKinds.Case, Best<Case>(PartKinds.Case, housing => housing.WaterblockSlot ? housing.CPUCoolerSize : 0))],
+            [(PartKinds.Case, Best<Case>(PartKinds.Case, housing => TakesAnyRadiator(housing) ? housing.CPUCoolerSize : 0))],
         PartKinds.CaseFAN =>
             [(PartKinds.Case, Best<Case>(PartKinds.Case, housing => housing.FrontalFAN.FirstOrDefault()?.Size ?? 0))],
         PartKinds.M2Radiator => [(PartKinds.M2, Best<DS>(PartKinds.M2, drive => drive.CoolingSystem.IsEmpty ? 1 : 0))],

@@ -51,13 +51,27 @@ public static class BuildSteps
             if (!game.Listed.Any(item => (item.Year, item.ID) == (year, id)))
                 game.Main.Filters.Reset(PartCategory.Of(kind).Filters.Filters);
             game.Click(game.ShopRow(item => (item.Year, item.ID) == (year, id)).Install);
+            game.ChooseRadiatorSide();
+        }
+
+        /// <summary>If a liquid cooler is waiting for a side, clicks the first that has room.</summary>
+        public void ChooseRadiatorSide()
+        {
+            if (game.Main.Build.ChooseWaterblockSidePanel is { IsOpen: true } sides)
+                game.Click(sides.FrontWaterblockButton.Enabled ? sides.FrontWaterblockButton : sides.TopWaterblockButton);
         }
 
         /// <summary>The year group and index of each wanted part of the shop's category, newest first.</summary>
         private IEnumerable<(int Year, int Id)> OnSale<T>(Func<T, bool> wanted) =>
             from year in PartLists.Of(game.Main.CurrentParts, game.Main.CurrentShop).Index().Skip(game.Player.YearIndex)
             from part in year.Item.Index()
-            where wanted((T)part.Item)
+            where wanted((T)part.Item) && game.HasRoomFor(part.Item)
             select (year.Index, part.Index);
+
+        /// <summary>The shop does not warn of a radiator that is too long for both of its sides.</summary>
+        private bool HasRoomFor(object part) =>
+            part is not FAN { Type: FanTypes.Water } cooler
+            || game.Main.Computer.CheckWaterblockSlots(RadiatorSides.FrontName, cooler)
+            || game.Main.Computer.CheckWaterblockSlots(RadiatorSides.TopName, cooler);
     }
 }

@@ -7,6 +7,8 @@ namespace Rigsmith.Core.Assembly;
 /// <param name="Makers">Whose boards it is for; null for a patch that burns.</param>
 public sealed record CoffeeMod(string Type, string? Makers)
 {
+    public const string BoardSocket = "LGA1151";
+
     public static IReadOnlyList<CoffeeMod> All { get; } =
     [
         new("COFFEEMOD MSI", "MSI"),
@@ -18,7 +20,7 @@ public sealed record CoffeeMod(string Type, string? Makers)
         new("WRONG COFFEEMOD 3", null),
     ];
 
-    public static bool Fits(MB board) => board.Socket == "LGA1151";
+    public static bool Fits(MB board) => board.Socket == BoardSocket;
 
     /// <summary>The patches in a fresh order, so that a position says nothing about one not yet tried.</summary>
     public static IReadOnlyList<CoffeeMod> Shuffled() => [.. All.OrderBy(_ => Chance.Range(0f, 1f))];

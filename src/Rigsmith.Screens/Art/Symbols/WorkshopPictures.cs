@@ -4,7 +4,7 @@ using Rigsmith.Screens.Art.Motifs;
 
 namespace Rigsmith.Screens.Art.Symbols;
 
-/// <summary>The marks of the RAID levels and the adapters that hardware mods use.</summary>
+/// <summary>The marks of the RAID levels, the things that hardware mods use, and the places of a radiator.</summary>
 internal static class WorkshopPictures
 {
     /// <summary>Every picture, with its path as its key.</summary>
@@ -18,6 +18,9 @@ internal static class WorkshopPictures
         Picture.Of("PartsMods/PL-IP3-T", 140, 96, pen => SlotAdapter(pen, Inks.BlueBoard, true)),
         Picture.Of("PartsMods/771 To 775", 140, 96, PinSwap),
         Picture.Of("PartsMods/AMD K7 Goldfinger", 140, 96, Goldfinger),
+        Picture.Of("PartsMods/Coffee Mod", 140, 96, FirmwareChip),
+        Picture.Of("Radiator/Front", 100, 100, pen => RadiatorIn(pen, 86, 16, 90)),
+        Picture.Of("Radiator/Top", 100, 100, pen => RadiatorIn(pen, 17, 7, 0)),
     ];
 
     private static Sprite Raid(string level, Ink ink) => Picture.Of($"ItemsIcons/RAID/RAID {level}", 64, 64, pen =>
@@ -49,6 +52,30 @@ internal static class WorkshopPictures
         Electronics.Capacitors(pen, 32, 20, 5, 0, 12, Inks.Black);
         pen.Ring(16, 28, 6, Inks.Copper, 4.5f);
         pen.Slab(4, 48, 12, 24, Inks.Ivory, 1);
+    }
+
+    private static void FirmwareChip(Pen pen)
+    {
+        Textures.Level(pen, 20, 12, 100, 72, 18, Inks.Silver, 0.5f);
+        pen.Slab(32, 6, 76, 84, Inks.Black, 5);
+        pen.Ring(86, 52, 7, Inks.Ivory, 3.5f);
+        pen.Fill("M52 42 H84 V56 Q84 70 68 70 Q52 70 52 56 z", Inks.Ivory);
+        pen.Line(50, 75, 86, 75, Inks.Ivory, 3);
+        pen.Stroke("M62 36 Q57 30 62 26 Q66 22 62 17 M74 36 Q69 30 74 26 Q78 22 74 17", Inks.Copper, 3);
+    }
+
+    /// <summary>A case from the side, with a radiator along one of its walls.</summary>
+    private static void RadiatorIn(Pen pen, float x, float y, float degrees)
+    {
+        pen.Slab(9, 2, 82, 94, Inks.Graphite, 5);
+        pen.Box(13, 6, 74, 86, Inks.Hole, 3);
+        pen.Box(18, 26, 44, 46, Inks.Graphite, 2);
+        pen.Box(17, 77, 34, 12, Inks.Gunmetal, 2);
+        pen.Stroke(degrees == 0 ? "M40 42 Q70 46 76 18" : "M40 42 Q62 44 74 24", Inks.Steel, 3.5f);
+        pen.Disc(40, 42, 9, Inks.Sky.Lit);
+        using var _ = pen.At(x, y, 1, degrees);
+        pen.Box(0, 0, 66, 14, Inks.Sky.Lit, 2);
+        Textures.Upright(pen, 3, 2, 60, 10, 4, Inks.Navy);
     }
 
     private static void PinSwap(Pen pen)

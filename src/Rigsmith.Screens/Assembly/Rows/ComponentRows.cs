@@ -48,22 +48,28 @@ public sealed class ComponentRows
 
     private void Choose(ComponentRow row)
     {
-        if (row is ComponentRow.Benchmarks or ComponentRow.Mods)
+        if (row is ComponentRow.Benchmarks)
             return;
 
         Active = row;
         var panel = PanelOf(row);
-        main.Build.OpenPanel(panel, (panel as SlotPanel)?.FirstChoice() ?? RowKind.Of(row).Place);
+        main.Build.OpenPanel(panel, (panel as SlotPanel)?.FirstChoice() ?? PlaceOf(row));
     }
+
+    /// <summary>A mod is there to make other processors fit, so the shop shows those beside its menu.</summary>
+    private static Place? PlaceOf(ComponentRow row) =>
+        RowKind.Of(row == ComponentRow.Mods ? ComponentRow.Processor : row).Place;
 
     private ISidePanel? PanelOf(ComponentRow row) => row switch
     {
+        ComponentRow.Case when !Computer.Case.IsEmpty => main.CaseFans,
         ComponentRow.Cards => main.CardSlots,
         ComponentRow.Memory => main.MemorySlots,
         ComponentRow.Drives => main.DriveSlots,
         ComponentRow.Paste => main.Paste,
         ComponentRow.System => main.DriveChooser,
         ComponentRow.USB => main.USBPorts,
+        ComponentRow.Mods => main.Partsmodifyscript,
         _ => null,
     };
 

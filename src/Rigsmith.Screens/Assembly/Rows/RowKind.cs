@@ -12,12 +12,12 @@ public sealed record RowKind(
     public const string MemoryIcon = "ItemsIcons/png/034-ram-memory";
     public const string DriveIcon = "ItemsIcons/png/031-harddisk";
     public const string USBIcon = "ItemsIcons/png/040-usb";
+    public const string CoolerIcon = "ItemsIcons/png/030-fan";
     public const string PasteIcon = "ItemsIcons/Thermal";
 
     private const string CaseIcon = "ItemsIcons/png/025-computer";
     private const string BoardIcon = "ItemsIcons/png/006-motherboard";
     private const string ProcessorIcon = "ItemsIcons/png/024-cpu";
-    private const string CoolerIcon = "ItemsIcons/png/030-fan";
     private const string SupplyIcon = "ItemsIcons/png/023-power";
     private const string SystemIcon = "ItemsIcons/png/004-operating-system";
 

@@ -19,7 +19,7 @@ public sealed class DriveActionDialog : Dialog
         var heatsink = drive.CoolingSystem;
         (Drive.PartName.Text, Drive.Picture.Sprite) = (drive.Name, PartArt.Of(drive));
         Heatsink.PartName.Text = heatsink.IsEmpty ? Texts.Get("assembly_no_heatsink") : heatsink.Name;
-        Heatsink.Picture.Sprite = PartArt.Of(heatsink) ?? Sprites.Find("ItemsIcons/png/030-fan");
+        Heatsink.Picture.Sprite = PartArt.Of(heatsink) ?? Sprites.Find(RowKind.CoolerIcon);
 
         // The heatsink that the drive came with is what removing another one puts back.
         Heatsink.Remove.Enabled = heatsink.Name != drive.DefaultCoolingSystem.Name;

@@ -15,6 +15,7 @@ public sealed class DriveSlots : SlotPanel
             SlotsSSDText,
         }.On(Surface.Well, Space.Small));
         View.Footer.Add(CreateRAIDButton);
+        CreateRAIDButton.Clicked += () => main.RAID.OpenRAIDTypePanel();
         WireActions(Actions.Drive, PartKinds.M2);
         WireActions(Actions.Heatsink, PartKinds.M2Radiator);
     }

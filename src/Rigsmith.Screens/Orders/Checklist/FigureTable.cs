@@ -8,6 +8,7 @@ public sealed class FigureTable : Column
     public FigureTable() : base(Space.Small)
     {
         Padding = new Edges(Space.Tiny, 0);
+        OverclockValue.Children.Replace([OverclockValue.Caption, CPUOverclockButton, new Spacer(), OverclockValue.Value]);
         Children.AddRange([WattValue, CPUTempValue, SilentValue, OverclockValue, TotalCostValue]);
     }
 
@@ -18,6 +19,13 @@ public sealed class FigureTable : Column
     public Fact SilentValue { get; } = new(Texts.Heading("silent_score"));
 
     public Fact OverclockValue { get; } = new(Texts.Heading("overclock_text"));
+
+    public Button CPUOverclockButton { get; } =
+        new(ButtonStyle.Chip with { Text = TextStyle.Small }, Texts.Caption("overclock_button"))
+        {
+            Height = Sizes.TableRow,
+            Padding = new Edges(Space.Small, 0),
+        };
 
     public Fact TotalCostValue { get; } = new(Texts.Heading("budget"));
 
