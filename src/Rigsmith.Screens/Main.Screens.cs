@@ -61,6 +61,8 @@ public sealed partial class Main
     public Exchanger Exchanger => field ??= new(this);
 
     // Software
+    public BenchmarksScript Benchmarks => field ??= new(this);
+    public CompatibilityList Compatibility => field ??= new(this);
     public OSInstallationScript OSInstallation => field ??= new(this);
     public OperationalSystemScript Desktop => field ??= new(this);
     public InternetScript Internet => field ??= new(this);

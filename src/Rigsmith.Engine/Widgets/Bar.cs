@@ -1,7 +1,7 @@
 namespace Rigsmith.Engine.Widgets;
 
 /// <summary>Shows how far a value has come in its range.</summary>
-public sealed class Bar : Node
+public sealed class Bar : Node, IUnfolding
 {
     private readonly ControlStyle style;
 
@@ -27,9 +27,11 @@ public sealed class Bar : Node
 
     public float Corner { get; init; }
 
+    public float Unfolded { get; set => SetLook(ref field, value); } = 1;
+
     protected override void DrawContent(Painter painter)
     {
-        var share = Max > Min ? (Value - Min) / (Max - Min) : 1;
+        var share = Unfolded * (Max > Min ? (Value - Min) / (Max - Min) : 1);
         painter.Fill(SKRect.Create(Size), style.Track, Corner);
         if (share > 0)
             painter.Fill(SKRect.Create(Size.Width * share, Size.Height), Color ?? style.Accent, Corner);

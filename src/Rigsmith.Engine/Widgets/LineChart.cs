@@ -1,11 +1,12 @@
 namespace Rigsmith.Engine.Widgets;
 
 /// <summary>A line through points, over a grid with figures along both axes.</summary>
-public sealed class LineChart : Node
+public sealed class LineChart : Node, IUnfolding
 {
     private const int Divisions = 4;
     private const float FigureWidth = 84;
     private const float FigureHeight = 24;
+    private const float DotRadius = 3.5f;
 
     private readonly ControlStyle style;
     private readonly Label[] across = new Label[Divisions + 1];
@@ -24,6 +25,8 @@ public sealed class LineChart : Node
     }
 
     public IReadOnlyList<SKPoint> Points { get; private set; } = [];
+
+    public float Unfolded { get; set => SetLook(ref field, value); } = 1;
 
     /// <summary>
     /// Shows points in a view from (0, 0) to <paramref name="view"/>, and words the figures of the axes.
@@ -62,12 +65,22 @@ public sealed class LineChart : Node
         if (Points.Count < 2 || extent.Width <= 0 || extent.Height <= 0)
             return;
 
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(SKRect.Create(plot.Left + (plot.Width + DotRadius) * Unfolded, Size.Height));
+        DrawLine(painter);
+        painter.Canvas.Restore();
+    }
+
+    private void DrawLine(Painter painter)
+    {
         SKPoint[] line = [.. Points.Select(point => At(point.X / extent.Width, point.Y / extent.Height))];
         using var outline = new SKPathBuilder();
         outline.AddPoly([new(line[0].X, plot.Bottom), .. line, new(line[^1].X, plot.Bottom)], true);
         using var under = outline.Detach();
         painter.Canvas.DrawPath(under, painter.Brush(style.Accent.WithAlpha(50)));
         painter.Canvas.DrawPoints(SKPointMode.Polygon, line, painter.Pen(style.Accent, 2));
+        foreach (var point in line)
+            painter.Canvas.DrawCircle(point, DotRadius, painter.Brush(style.Accent));
     }
 
     private SKPoint Mark(int division) => At(division / (float)Divisions, division / (float)Divisions);

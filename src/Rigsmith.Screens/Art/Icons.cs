@@ -74,6 +74,8 @@ public static class Icons
 
     public static Sprite OrderType(string type) => Badges.OrderType(type);
 
+    public static Sprite Benchmark(string program) => Badges.Benchmark(program);
+
     public static Sprite Achievement(string id) => Medals.Of(id);
 
     /// <summary>The flag that stands for a language code, 3 wide to 2 high.</summary>

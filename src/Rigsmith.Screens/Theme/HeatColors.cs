@@ -5,6 +5,10 @@ public static class HeatColors
 {
     private static readonly SKColor Yellow = new(0xFFFFEB04);
 
+    /// <summary>The plate on which the drive benchmark writes a temperature, and the print on it.</summary>
+    public static (SKColor Plate, SKColor Print) OfDrive(bool tooHot) =>
+        tooHot ? (SKColors.Red, SKColors.White) : (SKColors.White, SKColors.Black);
+
     /// <summary>The glaring colours of a miner's console.</summary>
     public static SKColor OfMiningCard(float degrees) => degrees switch
     {

@@ -24,6 +24,10 @@ public static class Surfaces
         /// <summary>The ground of a table's row: every other one has none.</summary>
         public static Surface? Stripe(int row) => row % 2 == 0 ? new(Palette.Card, Space.Tiny) : null;
 
+        /// <summary>A card that begins in a colour at its left edge.</summary>
+        public static Surface Tinged(SKColor color) =>
+            new(color.Wash(), Sizes.Corner) { FadeTo = Palette.Card, FadesSideways = true };
+
         /// <summary>A card in the colour of a state.</summary>
         public static Surface Washed(SKColor state) => new(state.Wash(), Sizes.Corner);
     }

@@ -8,6 +8,9 @@ public static class TextStyles
         /// <summary>The game's name, and little else.</summary>
         public static TextStyle Display => new(60, Palette.Text, Bold: true);
 
+        /// <summary>The result of a benchmark.</summary>
+        public static TextStyle Score => new(32, Palette.Text, Bold: true);
+
         public static TextStyle Title => new(22, Palette.Text, Bold: true);
 
         public static TextStyle Heading => new(17, Palette.Text, Bold: true);

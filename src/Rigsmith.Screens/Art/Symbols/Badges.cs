@@ -1,10 +1,11 @@
 using Rigsmith.Core.Model;
+using Rigsmith.Core.Software;
 using Rigsmith.Engine.Pictures;
 using Rigsmith.Screens.Art.Drawing;
 
 namespace Rigsmith.Screens.Art.Symbols;
 
-/// <summary>Coloured signs: marks, message icons, coins and order types.</summary>
+/// <summary>Coloured signs: marks, message icons, coins, order types and benchmarks.</summary>
 internal static class Badges
 {
     private static readonly Dictionary<string, (Ink Ink, string Letter)> Tokens = new()
@@ -48,10 +49,20 @@ internal static class Badges
         pen.Text(letter, 24, 24, 27, Inks.White);
     });
 
-    public static Sprite OrderType(string type) => Picture.Of($"order/{type}", 48, 48, pen =>
+    public static Sprite OrderType(string type) =>
+        Tile($"order/{type}", Tiles.GetValueOrDefault(type, (Inks.Gunmetal, "Clipboard")));
+
+    public static Sprite Benchmark(string program) => Tile($"benchmark/{program}", program switch
     {
-        var (ink, glyph) = Tiles.GetValueOrDefault(type, (Inks.Gunmetal, "Clipboard"));
-        pen.Box(0, 0, 48, 48, Ink.Blend(ink, ink.Darker(0.35f)), 11);
-        Glyph.Named(glyph).Draw(pen, 24, 24, 31, Inks.White, 1.8f);
+        BenchmarkPrograms.CPU => (Inks.Blue, "Processor"),
+        BenchmarkPrograms.GPU => (Inks.Green, "VideoCard"),
+        BenchmarkPrograms.Diamond => (Inks.Violet, "Gauge"),
+        _ => (Inks.Orange, "Chart"),
+    });
+
+    private static Sprite Tile(string key, (Ink Ink, string Glyph) look) => Picture.Of(key, 48, 48, pen =>
+    {
+        pen.Box(0, 0, 48, 48, Ink.Blend(look.Ink, look.Ink.Darker(0.35f)), 11);
+        Glyph.Named(look.Glyph).Draw(pen, 24, 24, 31, Inks.White, 1.8f);
     });
 }

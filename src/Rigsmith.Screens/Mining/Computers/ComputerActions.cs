@@ -17,6 +17,7 @@ public sealed class ComputerActions
         View.ChangeComputerName.Changed += _ => UpdateRenameButton();
         View.MiningButton.Clicked += () => main.Mining.OpenMiningPanel();
         View.OSButton.Clicked += StartSystem;
+        View.GamesButton.Clicked += () => main.Compatibility.OpenCompatibilityList();
         View.UpgradeButton.Clicked += StartUpgradePC;
         View.SellPlayerComputerButton.Clicked += OpenSellInformationPanel;
         SellConfirmation.Confirm.Clicked += SellPlayerComputer;

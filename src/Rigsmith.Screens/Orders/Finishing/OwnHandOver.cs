@@ -10,6 +10,7 @@ public sealed class OwnHandOver
     public OwnHandOver(Main main)
     {
         this.main = main;
+        Summary.Games.Clicked += () => main.Compatibility.OpenCompatibilityList();
         Summary.Finish.Clicked += CanFinishPlayerPC;
         Summary.ComputerName.Submitted += CanFinishPlayerPC;
         PlayerComputerUpgradeConfirmation.Confirm.Clicked += CanFinishUpgradePC;

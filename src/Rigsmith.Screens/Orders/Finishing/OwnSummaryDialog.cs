@@ -16,13 +16,12 @@ public sealed class OwnSummaryDialog : Dialog
             new Row(Space.Large) { tower, scores.On(Surface.Card).Growing() },
             new Column(Space.Tiny) { new Label(TextStyle.Quiet, Texts.Caption("orders_own_name")), ComputerName },
         };
-        Buttons = [Tools.Growing(), new Button(ButtonStyle.Plain, Texts.Caption("back_button"), Close), Finish];
+        Buttons = [Games, new Spacer(), new Button(ButtonStyle.Plain, Texts.Caption("back_button"), Close), Finish];
     }
 
     public TextField ComputerName { get; } = new(ControlStyle.Standard) { MaxLength = LongestName };
 
-    /// <summary>Ways to try the computer out before paying for it.</summary>
-    public Row Tools { get; } = new(Space.Small);
+    public Button Games { get; } = new(ButtonStyle.Plain, Texts.Caption("mining_open_games")) { Icon = Icons.Gamepad };
 
     public Button Finish { get; } = new(ButtonStyle.Confirm);
 

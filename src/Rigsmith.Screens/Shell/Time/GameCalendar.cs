@@ -56,6 +56,8 @@ public sealed class GameCalendar(Main main)
         main.Hub.UpdateHubPanel();
         main.Orders.DrawOrders();
         main.OwnHandOver.UpdateQuotes();
+        if (main.UI.Current is Software.BenchmarksView)
+            main.Benchmarks.FollowNewYear();
     }
 
     private void Announce(string headerKey, string text) =>
