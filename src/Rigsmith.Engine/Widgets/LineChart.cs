@@ -45,7 +45,7 @@ public sealed class LineChart : Node, IUnfolding
     protected override void ArrangeContent(SKRect area)
     {
         plot =
-            new SKRect(area.Left + FigureWidth, area.Top + 4, area.Right - FigureWidth / 3, area.Bottom - FigureHeight);
+            new SKRect(area.Left + FigureWidth, area.Top + 4, area.Right - FigureWidth / 2, area.Bottom - FigureHeight);
         for (var i = 0; i <= Divisions; i++)
         {
             var mark = Mark(i);

@@ -49,7 +49,10 @@ public sealed class ComponentRows
     private void Choose(ComponentRow row)
     {
         if (row is ComponentRow.Benchmarks)
+        {
+            main.Benchmarks.OpenBenchmarkPanel();
             return;
+        }
 
         Active = row;
         var panel = PanelOf(row);

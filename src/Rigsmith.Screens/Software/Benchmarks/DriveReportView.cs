@@ -60,8 +60,12 @@ public sealed class DriveReportView : Column
         Show(DD_Write4KSpeed, readings.Write4K, report?.MaxWrite4K);
     }
 
-    private static Meter Speed(string key) =>
-        new(Texts.Caption(key)) { Background = Surface.Card, Padding = new Edges(Space.Huge, Space.Tiny) };
+    private static Meter Speed(string key) => new(Texts.Caption(key))
+    {
+        Background = Surface.Card,
+        Padding = new Edges(Space.Huge, Space.Tiny),
+        Bar = { Height = Sizes.Icon },
+    };
 
     private static void Show(Meter meter, float speed, int? max) =>
         meter.Show(speed.Text("0.0"), speed, max ?? 0, max is null ? "" : Texts.Format("bench_out_of", max));

@@ -7,7 +7,7 @@ public sealed class ProgramCard : Column
 {
     public const string NoPart = "...";
 
-    private const float FaceHeight = 84;
+    private const float FaceHeight = 88;
 
     public ProgramCard(string program, string descriptionKey) : base(Space.Tiny)
     {
@@ -18,8 +18,11 @@ public sealed class ProgramCard : Column
             new Label(TextStyle.Note, Texts.Caption(descriptionKey)),
         };
         words.Justify = Align.Center;
-        Open.Add(new Row(Space.Medium) { new Image(Icons.Benchmark(program), Sizes.LargeControl), words.Growing() });
-        Children.AddRange([Open, new Row(Space.Small) { PartName.Growing(), Buy }]);
+        var face = new Row(Space.Medium) { new Image(Icons.Benchmark(program), Sizes.LargeControl), words.Growing() };
+        face.Padding = Space.Small;
+
+        // The face lies over the button, not in it, so that a buyer can read it while the button is disabled.
+        Children.AddRange([new Panel { Open, face }, new Row(Space.Small) { PartName.Growing(), Buy }]);
     }
 
     public string Program { get; }

@@ -27,7 +27,8 @@ public sealed class ScoreRow : Row
     /// <summary>The large row of the part under test.</summary>
     public static ScoreRow Headline(params Meter[] meters)
     {
-        var row = new ScoreRow(null, "", meters).On(Surface.Showcase);
+        var row = new ScoreRow(null, "", meters).On(Surface.Well);
+        row.Picture.On(Surface.Showcase, Space.Tiny);
         (row.Picture.Height, row.PartName.Style) = (LargePicture, TextStyle.Title);
         return row;
     }
