@@ -16,7 +16,7 @@ public sealed record GraphicsScore(int ID, GPU Unit, int Score)
     public static IReadOnlyDictionary<int, int> MaxVideocardPerfomance { get; } =
         DataTable.Load("best-graphics-scores.tsv").ToDictionary(row => row.Int("Year"), row => row.Int("Score"));
 
-    /// <summary>The cards that sit directly in a slot, then the integrated units, which all share the best score.</summary>
+    /// <summary>The cards directly in a slot, then the integrated units, which all share the best score.</summary>
     public static IReadOnlyList<GraphicsScore> MeasureAll(PC computer)
     {
         var (board, integrated) = (computer.MB, computer.GetIGPUPerfomance());
@@ -31,11 +31,15 @@ public sealed record GraphicsScore(int ID, GPU Unit, int Score)
     }
 
     /// <summary>Null when the computer has no such unit.</summary>
-    public static GraphicsScore? Measure(PC computer, int id) => MeasureAll(computer).FirstOrDefault(unit => unit.ID == id);
+    public static GraphicsScore? Measure(PC computer, int id) =>
+        MeasureAll(computer).FirstOrDefault(unit => unit.ID == id);
 
     /// <summary>The main shop's video cards of a calendar year.</summary>
     public static IReadOnlyList<GraphicsScore> References(int year) =>
-        [.. VideoCards.GPUList[GameDifficultTable.LastYear - year].Select(gpu => new GraphicsScore(None, gpu, gpu.Score))];
+    [
+        .. from gpu in VideoCards.GPUList[GameDifficultTable.LastYear - year]
+           select new GraphicsScore(None, gpu, gpu.Score),
+    ];
 
     /// <summary>In whole percent. Mining cards score nothing, and against nothing every card is 0 %.</summary>
     public int PercentOf(int reference) => reference > 0 ? (int)((float)Score / reference * 100f) : 0;

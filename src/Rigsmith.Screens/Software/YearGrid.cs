@@ -7,7 +7,7 @@ public sealed class YearGrid : Grid
 
     public YearGrid() : base(YearsInRow, Space.Tiny)
     {
-        var years = Enumerable.Range(GameDifficultTable.FirstYear, GameDifficultTable.LastYear - GameDifficultTable.FirstYear + 1);
+        var years = Enumerable.Sequence(GameDifficultTable.FirstYear, GameDifficultTable.LastYear, 1);
         Buttons = years.ToDictionary(
             year => year,
             year => new Button(ButtonStyle.Chip, year.Text(), () => Chosen?.Invoke(year)) { Padding = 0 });

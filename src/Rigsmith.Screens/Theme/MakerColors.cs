@@ -13,6 +13,8 @@ public static class MakerColors
     ];
 
     /// <summary>Null for the smaller makers.</summary>
-    public static SKColor? Of(string? picture) =>
-        Makers.Where(maker => picture?.Contains(maker.Word) == true).Select(maker => (SKColor?)maker.Color).FirstOrDefault();
+    public static SKColor? Of(string? picture) => Makers
+        .Where(maker => picture?.Contains(maker.Word) == true)
+        .Select(maker => (SKColor?)maker.Color)
+        .FirstOrDefault();
 }

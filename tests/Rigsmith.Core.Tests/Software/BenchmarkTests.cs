@@ -61,7 +61,9 @@ public sealed class BenchmarkTests
         Assert.Equal(
             [(0, 10_000), (GraphicsScore.InChipset, integrated), (GraphicsScore.InProcessor, integrated)],
             GraphicsScore.MeasureAll(computer).Select(unit => (unit.ID, unit.Score)));
-        Assert.All([GraphicsScore.None, GraphicsScore.OnBoard, 1, 9], id => Assert.Null(GraphicsScore.Measure(computer, id)));
+        Assert.All(
+            [GraphicsScore.None, GraphicsScore.OnBoard, 1, 9],
+            id => Assert.Null(GraphicsScore.Measure(computer, id)));
     }
 
     [Fact]
@@ -112,7 +114,8 @@ public sealed class BenchmarkTests
         int slcSpeed, int tlcSpeed, int portSpeed, int first, int last, int viewHeight)
     {
         var drive = Rigs.Drive(slcSpeed > 0 ? DiskTypes.SSD : DiskTypes.HDD, generation: "3.0");
-        (drive.SLC, drive.SLCSpeed, drive.TLCSpeed, drive.WriteSpeed, drive.InterfaceLines) = (20, slcSpeed, tlcSpeed, 200, 4);
+        (drive.SLC, drive.SLCSpeed, drive.TLCSpeed) = (20, slcSpeed, tlcSpeed);
+        (drive.WriteSpeed, drive.InterfaceLines) = (200, 4);
         var port = Rigs.Port(StorageSlotTypes.M2NVME, portSpeed, drive);
         port.PCIELines = 4;
 
@@ -120,6 +123,8 @@ public sealed class BenchmarkTests
 
         Assert.Equal(viewHeight, curve.ViewHeight);
         Assert.Equal(Enumerable.Range(0, 21).Select(step => step * 5), curve.Points.Select(point => point.Filled));
-        Assert.All(curve.Points, point => Assert.InRange(point.Speed / (point.Filled < 20 ? first : last), 0.979f, 1.021f));
+        Assert.All(
+            curve.Points,
+            point => Assert.InRange(point.Speed / (point.Filled < 20 ? first : last), 0.979f, 1.021f));
     }
 }

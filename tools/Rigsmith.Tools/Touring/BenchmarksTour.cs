@@ -14,7 +14,7 @@ internal sealed class BenchmarksTour : ITour
         game.OpenEmptyBuild();
         game.AssembleRig("GTX 1070");
         AddDrive(game, new Place(PartKinds.SATA, 1), drive => drive.Type == DiskTypes.HDD);
-        AddDrive(game, new Place(PartKinds.M2), drive => drive.SLC >= 5 && drive.TLCSpeed < drive.SLCSpeed);
+        AddDrive(game, new Place(PartKinds.M2), drive => drive.TLCSpeed < drive.SLCSpeed * 0.7);
         game.OpenBenchmarks();
         camera.Shoot(game, "benchmarks-menu");
 

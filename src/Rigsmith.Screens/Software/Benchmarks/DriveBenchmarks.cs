@@ -57,7 +57,8 @@ public sealed class DriveBenchmarks(Main main) : IBenchmark
             View.Graph.UpdateDiskGraph(isListed ? WriteCurve.Measure(main.Computer, address) : null);
 
         // The choice is shared, so the report's card names the drive whichever program chose it.
-        main.Benchmarks.View.Programs[BenchmarkPrograms.Diamond].PartName.Text = chosen?.PartName.Text ?? ProgramCard.NoPart;
-        main.Benchmarks.Present(main.Benchmarks.CurrentBenchmark!, chosen?.PartName.Text);
+        var (menu, name) = (main.Benchmarks, chosen?.PartName.Text);
+        menu.View.Programs[BenchmarkPrograms.Diamond].PartName.Text = name ?? ProgramCard.NoPart;
+        menu.Present(menu.CurrentBenchmark!, name);
     }
 }

@@ -68,5 +68,5 @@ public sealed class DriveReportView : Column
     };
 
     private static void Show(Meter meter, float speed, int? max) =>
-        meter.Show(speed.Text("0.0"), speed, max ?? 0, max is null ? "" : Texts.Format("bench_out_of", max));
+        meter.Show(speed.Text("0.0"), speed, max ?? 0, max is null ? "" : Texts.Format("bench_scale", max));
 }

@@ -7,7 +7,7 @@ public sealed class ProgramCard : Column
 {
     public const string NoPart = "...";
 
-    private const float FaceHeight = 88;
+    private const float FaceHeight = 76;
 
     public ProgramCard(string program, string descriptionKey) : base(Space.Tiny)
     {
@@ -38,7 +38,9 @@ public sealed class ProgramCard : Column
     {
         (Open.Enabled, Buy.Enabled) = (owned, !owned);
         Buy.Style = owned ? ButtonStyle.Plain : ButtonStyle.Confirm;
-        Buy.Text = owned ? Texts.Get("bench_purchased") : Texts.Format("bench_buy", Texts.Money(BenchmarkPrograms.Price));
+        Buy.Text = owned
+            ? Texts.Get("bench_purchased")
+            : Texts.Format("bench_buy", Texts.Money(BenchmarkPrograms.Price));
         PartName.Text = NoPart;
     }
 }

@@ -9,5 +9,6 @@ public sealed class Readout : Column
         Children.AddRange([new Label(TextStyle.Note, Texts.Caption(captionKey)) { TextAlign = Align.Center }, Value]);
     }
 
-    public Label Value { get; } = new(TextStyle.Heading) { TextAlign = Align.Center, MaxLines = 1, Padding = Space.Tiny };
+    public Label Value { get; } =
+        new(TextStyle.Heading) { TextAlign = Align.Center, MaxLines = 1, Padding = Space.Tiny };
 }

@@ -13,9 +13,10 @@ public sealed class ScoreRow : Row
     {
         (Background, Padding) = (Surface.Card, new Edges(Space.Medium, Space.Tiny));
         Picture = new Image(picture, PictureColumn, SmallPicture);
-        PartName = new Label(TextStyle.Body, name) { MaxLines = 2 };
+        PartName = new Label(TextStyle.Body, name) { MaxLines = 3 };
         Meters = meters;
-        Children.AddRange([Picture, PartName.Growing(), .. meters.Select(meter => meter.Growing(MetersShare / meters.Length))]);
+        Children.AddRange([Picture, PartName.Growing()]);
+        Children.AddRange(meters.Select(meter => meter.Growing(MetersShare / meters.Length)));
     }
 
     public Image Picture { get; }

@@ -2,7 +2,7 @@ using Rigsmith.Core.Software;
 
 namespace Rigsmith.Screens.Software;
 
-/// <summary>Scores one graphics unit, and the cards of the reference year, in percent of the year's best or of itself.</summary>
+/// <summary>Scores a graphics unit and the cards of the reference year against the year's best or itself.</summary>
 public sealed class VideocardBenchmark : IBenchmark
 {
     private const string Best = "Best";
