@@ -9,6 +9,9 @@ public sealed record WriteCurve(DS Drive, IReadOnlyList<(int Filled, float Speed
 {
     public const int Full = 100;
 
+    /// <summary>The view over a line at zero: no drive, or an old disk whose write speed is not known.</summary>
+    public const int EmptyViewHeight = 100;
+
     private const int Step = 5;
 
     /// <summary>Null when there is no drive at the address.</summary>
@@ -29,6 +32,6 @@ public sealed record WriteCurve(DS Drive, IReadOnlyList<(int Filled, float Speed
             points.Add((filled, Chance.Range(speed * 0.98f, speed * 1.02f)));
         }
 
-        return new WriteCurve(drive, points, ceiling, (int)(cached * 1.1f));
+        return new WriteCurve(drive, points, ceiling, cached > 0 ? (int)(cached * 1.1f) : EmptyViewHeight);
     }
 }

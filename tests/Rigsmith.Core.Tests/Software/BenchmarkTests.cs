@@ -105,6 +105,14 @@ public sealed class BenchmarkTests
         Assert.Equal((133, read4K, write4K), (report.MaxSpeed, report.MaxRead4K, report.MaxWrite4K));
     }
 
+    [Fact]
+    public void ADiskOfUnknownSpeedStillGetsAView()
+    {
+        var computer = Rigs.Working().With(Rigs.Controller(Rigs.Port(drive: Rigs.Drive(DiskTypes.HDD))));
+
+        Assert.Equal(100, WriteCurve.Measure(computer, BehindController)!.ViewHeight);
+    }
+
     [Theory]
     [InlineData(3000, 800, 3900, 3000, 800, 3300)]
     [InlineData(3000, 800, 1500, 1500, 800, 3300)]

@@ -5,8 +5,6 @@ namespace Rigsmith.Screens.Software;
 /// <summary>The line of a drive's write speed as it fills, over the figures that sum it up.</summary>
 public sealed class WriteGraphView : Column
 {
-    private const int EmptyViewHeight = 100;
-
     private static readonly (int Filled, float Speed)[] FlatLine = [(0, 0), (WriteCurve.Full, 0)];
 
     private readonly Readout highest = Tile("bench_highest");
@@ -33,7 +31,7 @@ public sealed class WriteGraphView : Column
         LinearSpeedDiskName.Text = curve?.Drive.Name ?? ProgramCard.NoPart;
         DiskSpeedGraph.Show(
             [.. points.Select(point => new SKPoint(point.Filled, point.Speed))],
-            new SKSize(WriteCurve.Full, curve?.ViewHeight ?? EmptyViewHeight),
+            new SKSize(WriteCurve.Full, curve?.ViewHeight ?? WriteCurve.EmptyViewHeight),
             filled => filled.Text("0") + "%",
             SpeedText);
         highest.Value.Text = SpeedText(points.Max(point => point.Speed));
