@@ -45,9 +45,11 @@ public sealed class SlotPanelTests : IDisposable
     [Fact]
     public void ARiserGetsARowForItsVideoCardAndTakesItAlong()
     {
-        game.Main.Settings.EnableCardMenu = false;
         game.Install(ComponentRow.Board, LaneSharingBoard);
         game.Click(game.Row(ComponentRow.Cards));
+        game.Click(game.Row(new Place(PartKinds.GPU)));
+        game.Click(Cards.Actions.ToggleCardMenuInPanel);
+        game.Escape();
         game.Click(game.Row(new Place(PartKinds.GPU)));
         Assert.False(Cards.Actions.IsOpen);
 

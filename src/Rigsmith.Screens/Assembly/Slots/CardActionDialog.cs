@@ -7,7 +7,12 @@ public sealed class CardActionDialog : Dialog
 
     public CardActionDialog()
     {
-        Content = new Column(Space.Medium) { installed, new Grid(2, Space.Medium) { Videocard, Card } };
+        Content = new Column(Space.Medium)
+        {
+            installed,
+            new Grid(2, Space.Medium) { Videocard, Card },
+            ToggleCardMenuInPanel,
+        };
         Buttons = [Remove];
         foreach (var button in new[] { Videocard, Card, Remove })
             button.Clicked += Close;
@@ -21,6 +26,8 @@ public sealed class CardActionDialog : Dialog
         new(Sprites.Find("ItemsIcons/png/006-motherboard"), Texts.Caption("assembly_cards"));
 
     public Button Remove { get; } = new(ButtonStyle.Danger, Texts.Caption("remove")) { Icon = Icons.Trash };
+
+    public Toggle ToggleCardMenuInPanel { get; } = new(ControlStyle.Standard, Texts.Caption("shell_card_menu_switch"));
 
     public void Show(string slotName, PartFace part)
     {

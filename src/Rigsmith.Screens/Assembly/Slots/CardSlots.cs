@@ -21,6 +21,7 @@ public sealed class CardSlots : SlotPanel
         CardsTab.Clicked += () => ShopFor(PartKinds.Card);
         Actions.Card.Clicked += () => ShopFor(PartKinds.Card);
         Actions.Remove.Clicked += () => main.Build.RemoveComponentPC(main.Build.Selection.Current);
+        Actions.ToggleCardMenuInPanel.Changed += on => main.Settings.EnableCardMenu = on;
     }
 
     public Tally ExpansionSlotsText { get; } = new();
@@ -126,6 +127,7 @@ public sealed class CardSlots : SlotPanel
             return;
 
         Actions.Show(slot.SlotName, PartIn(slot));
+        Actions.ToggleCardMenuInPanel.SetWithoutEvent(true);
         Main.UI.Open(Actions);
     }
 
