@@ -61,7 +61,7 @@ public sealed class MiningTick
     private void MineCryptowallet(Coin coin, PC computer)
     {
         var rig = new Rig(computer, player);
-        coin.Balance(player) += (float)rig.Income;
+        coin.Balance(player) = (float)(coin.Balance(player) + rig.Income);
         player.Money -= rig.ElectricityCharge;
         player.AddExperience((int)(rig.Hashrate * ExperiencePerHash));
 

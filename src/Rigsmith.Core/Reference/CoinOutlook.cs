@@ -18,7 +18,9 @@ public sealed class CoinOutlook(Coin coin, GPU card, Player player)
 
     public string DAGText => DAG > LargestKnownDAG ? "???" : $"{DAG} MB";
 
-    public bool HasMemory => card.Megabytes >= DAG;
+    public int VRAM => card.Megabytes;
+
+    public bool HasMemory => VRAM >= DAG;
 
     public bool IsFastEnough => Rate >= 1;
 

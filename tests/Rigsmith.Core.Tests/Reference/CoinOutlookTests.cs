@@ -12,11 +12,21 @@ public class CoinOutlookTests
     [InlineData(2023, 16384, true, false, "9999 MB")]
     [InlineData(2020, 3072, true, false, "3400 MB")]
     [InlineData(2020, 8192, false, false, "3400 MB")]
-    public void MiningTakesTheEraEnoughMemoryAndAHashRate(int year, int megabytes, bool isListed, bool available, string dag)
+    public void MiningTakesTheEraEnoughMemoryAndAHashRate(
+        int year, int megabytes, bool isListed, bool available, string dag)
     {
         var name = isListed ? MiningHash.Ethereum.MaxBy(entry => entry.Value).Key : "Unmeasured";
-        var outlook = new CoinOutlook(Coin.ETH, new GPU { Name = name, Megabytes = megabytes }, new Player { Year = year });
+        var card = new GPU { Name = name, Megabytes = megabytes };
+        var outlook = new CoinOutlook(Coin.ETH, card, new Player { Year = year });
 
         Assert.Equal((available, dag), (outlook.Available, outlook.DAGText));
+    }
+
+    [Fact]
+    public void NothingCanBeMinedBeforeTheCoinTablesBegin()
+    {
+        var card = new GPU { Name = "GeForce GTX 780", Megabytes = 3072 };
+
+        Assert.DoesNotContain(Coin.All, coin => new CoinOutlook(coin, card, new Player { Year = 2005 }).Available);
     }
 }

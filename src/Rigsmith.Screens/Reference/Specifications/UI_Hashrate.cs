@@ -10,6 +10,9 @@ public sealed class UI_Hashrate : Row
     public UI_Hashrate(CoinOutlook outlook) : base(Space.Medium)
     {
         var coin = outlook.Coin;
+        if (coin.Word == Coins.BTC)
+            Log.Write($"{outlook.VRAM}, DAG: {outlook.DAG}");
+
         var years = coin.LastYear is { } last
             ? Texts.Format("sheet_coin_years", coin.FirstYear, last)
             : Texts.Format("sheet_coin_since", coin.FirstYear);
