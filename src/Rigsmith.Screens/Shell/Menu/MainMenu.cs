@@ -18,7 +18,7 @@ public sealed class MainMenu
         View.Credits.Clicked += OpenCreditsPanel;
         View.Exit.Clicked += main.Scene.Platform.Quit;
         View.LinkButtons.Children.AddRange(main.Links.CreateButtons());
-        View.VersionText.Text = "Game Version: " + Version;
+        View.VersionText.Caption = new Caption(() => Texts.Get("shell_version") + Version);
     }
 
     public MainMenuView View { get; } = new();

@@ -4,6 +4,7 @@ namespace Rigsmith.Screens.Shell;
 public sealed class RewardedAds
 {
     private const int BreakSeconds = 5;
+    private const string Placement = "free-money";
 
     private readonly Main main;
     private readonly Action completed;
@@ -14,6 +15,7 @@ public sealed class RewardedAds
         (this.main, this.completed) = (main, completed);
         View.Progress.Max = BreakSeconds;
         View.Closed += () => main.Timers.Cancel(this);
+        Load();
     }
 
     public AdvertDialog View { get; } = new();
@@ -26,6 +28,13 @@ public sealed class RewardedAds
         main.Timers.Repeat(this, nameof(CountDown), 1, CountDown);
     }
 
+    /// <summary>The poster is the game's own, so it is ready as soon as it is asked for.</summary>
+    private static void Load()
+    {
+        Log.Write($"Advert requested: {Placement}");
+        Log.Write($"Advert ready: {Placement}");
+    }
+
     private void CountDown()
     {
         secondsLeft--;
@@ -35,6 +44,7 @@ public sealed class RewardedAds
 
         View.Close();
         completed();
+        Load();
     }
 
     private void ShowCountdown()
