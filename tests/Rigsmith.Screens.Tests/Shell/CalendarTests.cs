@@ -52,8 +52,8 @@ public sealed class CalendarTests : IDisposable
         game.Wait(64);
         Assert.Equal((1f, 4f), (game.Player.YearProgress, game.Player.TimeOrderModifier));
 
-        game.Slide(panel.Seconds.Slider, 12);
-        game.Slide(panel.ProgressPerOrder.Slider, 3);
+        game.Slide(panel.GameSpeedSlider.Slider, 12);
+        game.Slide(panel.YearProgressPerOrderSlider.Slider, 3);
         game.Restart();
         game.ChooseSlot();
         game.Wait(24);

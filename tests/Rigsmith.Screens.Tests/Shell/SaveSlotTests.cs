@@ -37,9 +37,9 @@ public sealed class SaveSlotTests : IDisposable
         game.ChooseSlot(1);
         game.Click("Custom");
         game.Click(wizard.Years[2020]);
-        game.Slide(wizard.Custom.EXP.Slider, 1.4f);
-        game.Slide(wizard.Custom.Money.Slider, 3000);
-        game.Slide(wizard.Custom.BTC.Slider, 2.5f);
+        game.Slide(wizard.Custom.CustomEXPSlider.Slider, 1.4f);
+        game.Slide(wizard.Custom.CustomMoneySlider.Slider, 3000);
+        game.Slide(wizard.Custom.CustomBTCSlider.Slider, 2.5f);
         game.Click(wizard.Custom.OutOfStock);
         game.Click("Next");
         game.Escape();

@@ -14,8 +14,8 @@ public sealed class SettingsTests : IDisposable
         game.StartGame();
         var view = game.Main.Settings.View;
         game.Click("Settings");
-        game.Slide(view.Music.Slider, 0.25f);
-        game.Slide(view.GameScale.Slider, 1);
+        game.Slide(view.MusicSlider.Slider, 0.25f);
+        game.Slide(view.GameScaleSlider.Slider, 1);
         game.Click(view.FrameRate);
         game.Click("30 FPS");
         game.Click(view.ToggleCardMenuSettings);

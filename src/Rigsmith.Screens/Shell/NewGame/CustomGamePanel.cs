@@ -5,21 +5,30 @@ public sealed class CustomGamePanel : Column
 {
     public CustomGamePanel() : base(Space.Small)
     {
-        Add(new Grid(2, Space.Small) { Reward, EXP, Speed, Money, BTC, ETH });
+        Add(new Grid(2, Space.Small)
+        {
+            CustomRewardSlider,
+            CustomEXPSlider,
+            CustomSpeedSlider,
+            CustomMoneySlider,
+            CustomBTCSlider,
+            CustomETHSlider,
+        });
         Add(OutOfStock);
     }
 
-    public SliderRow Reward { get; } = Setting("shell_custom_reward", 0, 500, 5, 50);
+    public SliderRow CustomRewardSlider { get; } = Setting("shell_custom_reward", 0, 500, 5, 50);
 
-    public SliderRow EXP { get; } = Setting("shell_custom_exp", 0.1f, 5, 0.1f, 1);
+    public SliderRow CustomEXPSlider { get; } = Setting("shell_custom_exp", 0.1f, 5, 0.1f, 1);
 
-    public SliderRow Speed { get; } = Setting("shell_seconds_per_step", SpeedCards.FastestStep, SpeedCards.SlowestStep, 1, 32);
+    public SliderRow CustomSpeedSlider { get; } =
+        Setting("shell_seconds_per_step", SpeedCards.FastestStep, SpeedCards.SlowestStep, 1, 32);
 
-    public SliderRow Money { get; } = Setting("shell_custom_money", 500, 20000, 100, 500);
+    public SliderRow CustomMoneySlider { get; } = Setting("shell_custom_money", 500, 20000, 100, 500);
 
-    public SliderRow BTC { get; } = Setting("shell_custom_btc", 0, 10, 0.1f, 0);
+    public SliderRow CustomBTCSlider { get; } = Setting("shell_custom_btc", 0, 10, 0.1f, 0);
 
-    public SliderRow ETH { get; } = Setting("shell_custom_eth", 0, 50, 0.1f, 0);
+    public SliderRow CustomETHSlider { get; } = Setting("shell_custom_eth", 0, 50, 0.1f, 0);
 
     public Toggle OutOfStock { get; } = new(ControlStyle.Standard, Texts.Caption("shell_custom_out_of_stock"));
 

@@ -21,7 +21,7 @@ public sealed class NewGameModule
         foreach (var slider in View.Custom.VisibleNodes().OfType<Slider>())
             slider.Changed += _ => SetCustomDefaults();
 
-        View.Custom.OutOfStock.Changed += on => Choices.CustomOutOfStock = on;
+        View.Custom.OutOfStock.Changed += SetCustomOutOfStock;
         View.Back.Clicked += () => back();
         View.Next.Clicked += SetCustomDifficulty;
         View.Start.Clicked += StartNewGame;
@@ -72,32 +72,35 @@ public sealed class NewGameModule
     private void SetSpeed(int id)
     {
         Choices.Speed = id;
-        OpenNewGameConfirmPanel(OpenNewGameSpeedPanel);
+        OpenNewGameConfirmPanel();
     }
 
     private void SetCustomDifficulty()
     {
         (Choices.Difficult, Choices.Speed) = (Difficulties.Custom, GameSpeeds.Custom);
-        OpenNewGameConfirmPanel(OpenNewGameCustomGamemodePanel);
+        OpenNewGameConfirmPanel();
     }
+
+    private void SetCustomOutOfStock(bool on) => Choices.CustomOutOfStock = on;
 
     /// <summary>Takes all six custom values from their sliders and words them.</summary>
     private void SetCustomDefaults()
     {
         var panel = View.Custom;
-        Choices.CustomReward = (int)panel.Reward.Slider.Value;
-        Choices.CustomEXP = Tenths(panel.EXP.Slider);
-        Choices.CustomSpeed = (int)panel.Speed.Slider.Value;
-        Choices.CustomMoney = (int)panel.Money.Slider.Value;
-        Choices.CustomBTC = Tenths(panel.BTC.Slider);
-        Choices.CustomETH = Tenths(panel.ETH.Slider);
+        Choices.CustomReward = (int)panel.CustomRewardSlider.Slider.Value;
+        Choices.CustomEXP = Tenths(panel.CustomEXPSlider.Slider);
+        Choices.CustomSpeed = (int)panel.CustomSpeedSlider.Slider.Value;
+        Choices.CustomMoney = (int)panel.CustomMoneySlider.Slider.Value;
+        Choices.CustomBTC = Tenths(panel.CustomBTCSlider.Slider);
+        Choices.CustomETH = Tenths(panel.CustomETHSlider.Slider);
 
-        panel.Reward.Value.Text = $"{Choices.CustomReward - RewardSpread} - {Choices.CustomReward + RewardSpread}$";
-        panel.EXP.Value.Text = Choices.CustomEXP.Text() + "x";
-        panel.Speed.Value.Text = Choices.CustomSpeed.Text() + Texts.Get("shell_seconds");
-        panel.Money.Value.Text = Texts.Money(Choices.CustomMoney);
-        panel.BTC.Value.Text = Choices.CustomBTC.Text() + " BTC";
-        panel.ETH.Value.Text = Choices.CustomETH.Text() + " ETH";
+        var reward = Choices.CustomReward;
+        panel.CustomRewardSlider.Value.Text = $"{reward - RewardSpread} - {reward + RewardSpread}$";
+        panel.CustomEXPSlider.Value.Text = Choices.CustomEXP.Text() + "x";
+        panel.CustomSpeedSlider.Value.Text = Choices.CustomSpeed.Text() + Texts.Get("shell_seconds");
+        panel.CustomMoneySlider.Value.Text = Texts.Money(Choices.CustomMoney);
+        panel.CustomBTCSlider.Value.Text = Choices.CustomBTC.Text() + " BTC";
+        panel.CustomETHSlider.Value.Text = Choices.CustomETH.Text() + " ETH";
     }
 
     private void OpenNewGameYearPanel() => ShowStep(View.ChooseYearPanel, "menu_choose_year", OpenNewGameGamemodePanel);
@@ -112,16 +115,30 @@ public sealed class NewGameModule
         ShowStep(View.Custom, "shell_custom_title", OpenNewGameYearPanel);
     }
 
-    private void OpenNewGameConfirmPanel(Action backToNewGameSettings)
+    private void OpenNewGameConfirmPanel()
     {
-        var isCustom = Choices.Difficult == Difficulties.Custom;
+        UpdateNewGameConfirmPanel();
+        ShowStep(View.ConfirmNewGamePanel, "menu_new_game_start", BackToNewGameSettings);
+    }
+
+    private void BackToNewGameSettings()
+    {
+        if (Choices.Gamemode == GameModes.Custom)
+            OpenNewGameCustomGamemodePanel();
+        else
+            OpenNewGameSpeedPanel();
+    }
+
+    private void UpdateNewGameConfirmPanel()
+    {
+        var difficulty = Choices.Difficult == Difficulties.Custom
+            ? GameModes.Custom
+            : Texts.Get(Difficulty.NameKey(Choices.Difficult));
+        var speed = GameSpeed.Find(Choices.Speed) is { } preset ? Texts.Get(preset.NameKey) : GameModes.Custom;
         View.NewGameGamemodeText.Text = $"{Texts.Get("menu_save_gamemode")} {Texts.Get(Choices.Gamemode)}";
         View.NewGameYearText.Text = Texts.Get("year_text") + Choices.Year.Text();
-        View.NewGameDifficultText.Text =
-            Texts.Get("difficulty") + (isCustom ? GameModes.Custom : Texts.Get(Difficulty.NameKey(Choices.Difficult)));
-        View.NewGameSpeedText.Text =
-            Texts.Get("game_speed") + (GameSpeed.Find(Choices.Speed) is { } speed ? Texts.Get(speed.NameKey) : GameModes.Custom);
-        ShowStep(View.ConfirmNewGamePanel, "menu_new_game_start", backToNewGameSettings);
+        View.NewGameDifficultText.Text = Texts.Get("difficulty") + difficulty;
+        View.NewGameSpeedText.Text = Texts.Get("game_speed") + speed;
     }
 
     private void ShowStep(Node step, string titleKey, Action stepBack)

@@ -87,10 +87,10 @@ public sealed class GameSettings(Main main)
 
     private void ShowValues()
     {
-        View.Music.Slider.SetWithoutEvent(Volume);
-        View.Music.Value.Text = Percent(Volume);
-        View.GameScale.Slider.SetWithoutEvent(main.Scene.Match);
-        View.GameScale.Value.Text = Percent(main.Scene.Match);
+        View.MusicSlider.Slider.SetWithoutEvent(Volume);
+        View.MusicSlider.Value.Text = Percent(Volume);
+        View.GameScaleSlider.Slider.SetWithoutEvent(main.Scene.Match);
+        View.GameScaleSlider.Value.Text = Percent(main.Scene.Match);
         View.FrameRate.Index = Array.FindLastIndex(SettingsDialog.FrameRates, rate => rate <= main.Scene.Platform.TargetFrameRate);
         View.ToggleCardMenuSettings.SetWithoutEvent(EnableCardMenu);
     }
@@ -98,8 +98,8 @@ public sealed class GameSettings(Main main)
     private SettingsDialog CreateView()
     {
         var view = new SettingsDialog();
-        view.Music.Slider.Changed += SetVolume;
-        view.GameScale.Slider.Changed += SetGameScale;
+        view.MusicSlider.Slider.Changed += SetVolume;
+        view.GameScaleSlider.Slider.Changed += SetGameScale;
         view.FrameRate.Changed += index => SetFPSLimit(SettingsDialog.FrameRates[index]);
         view.ToggleCardMenuSettings.Changed += on => EnableCardMenu = on;
         Wire(view.Languages);

@@ -8,7 +8,7 @@ public sealed class SettingsDialog : Dialog
     public SettingsDialog() : base(Texts.Caption("button_settings"), Sizes.Dialog) =>
         Content = new Column(Space.Medium)
         {
-            new Grid(2, Space.Small) { Music.On(Surface.Card), GameScale.On(Surface.Card) },
+            new Grid(2, Space.Small) { MusicSlider.On(Surface.Card), GameScaleSlider.On(Surface.Card) },
             new Row(Space.Medium) { new Label(TextStyle.Body, Texts.Caption("shell_frame_rate")).Growing(), FrameRate },
             ToggleTutorialSettings,
             ToggleCardMenuSettings,
@@ -17,9 +17,9 @@ public sealed class SettingsDialog : Dialog
             Languages,
         };
 
-    public SliderRow Music { get; } = new(Texts.Caption("volume_text"), 0, 1, 0.05f);
+    public SliderRow MusicSlider { get; } = new(Texts.Caption("volume_text"), 0, 1, 0.05f);
 
-    public SliderRow GameScale { get; } = new(Texts.Caption("shell_scale"), 0, 1, 0.05f);
+    public SliderRow GameScaleSlider { get; } = new(Texts.Caption("shell_scale"), 0, 1, 0.05f);
 
     public Dropdown FrameRate { get; } =
         new(ButtonStyle.Plain, ControlStyle.Standard, [.. FrameRates.Select(rate => (Caption)$"{rate} FPS")]) { Width = Sizes.Picture };

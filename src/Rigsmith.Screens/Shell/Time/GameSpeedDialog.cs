@@ -10,7 +10,7 @@ public sealed class GameSpeedDialog : Dialog
         CustomGameSpeedPanel = new Column(Space.Small)
         {
             new Label(TextStyle.Heading, Texts.Caption("custom")),
-            new Grid(2, Space.Huge) { Seconds, ProgressPerOrder },
+            new Grid(2, Space.Huge) { GameSpeedSlider, YearProgressPerOrderSlider },
         }.On(Surface.Card, Space.Large);
         Content = new Column(Space.Medium)
         {
@@ -23,8 +23,9 @@ public sealed class GameSpeedDialog : Dialog
 
     public Node CustomGameSpeedPanel { get; }
 
-    public SliderRow Seconds { get; } =
+    public SliderRow GameSpeedSlider { get; } =
         new(Texts.Caption("shell_seconds_per_step"), SpeedCards.FastestStep, SpeedCards.SlowestStep, 1);
 
-    public SliderRow ProgressPerOrder { get; } = new(Texts.Caption("shell_progress_per_order"), 0, MostProgressPerOrder, 1);
+    public SliderRow YearProgressPerOrderSlider { get; } =
+        new(Texts.Caption("shell_progress_per_order"), 0, MostProgressPerOrder, 1);
 }

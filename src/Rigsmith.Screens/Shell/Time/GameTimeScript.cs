@@ -14,8 +14,8 @@ public sealed class GameTimeScript
             card.Clicked += UpdateGameSpeedSliders;
         }
 
-        View.Seconds.Slider.Changed += _ => SetCustomTimeSpeed();
-        View.ProgressPerOrder.Slider.Changed += _ => SetCustomTimeSpeed();
+        View.GameSpeedSlider.Slider.Changed += _ => SetCustomTimeSpeed();
+        View.YearProgressPerOrderSlider.Slider.Changed += _ => SetCustomTimeSpeed();
     }
 
     public GameSpeedDialog View { get; } = new();
@@ -29,10 +29,10 @@ public sealed class GameTimeScript
     private void UpdateGameSpeedSliders()
     {
         var player = main.Player;
-        View.Seconds.Slider.SetWithoutEvent(player.TimeModifier);
-        View.Seconds.Value.Text = View.Seconds.Slider.Value.Text() + Texts.Get("shell_seconds");
-        View.ProgressPerOrder.Slider.SetWithoutEvent(player.TimeOrderModifier);
-        View.ProgressPerOrder.Value.Text = player.TimeOrderModifier.Text() + "%";
+        View.GameSpeedSlider.Slider.SetWithoutEvent(player.TimeModifier);
+        View.GameSpeedSlider.Value.Text = View.GameSpeedSlider.Slider.Value.Text() + Texts.Get("shell_seconds");
+        View.YearProgressPerOrderSlider.Slider.SetWithoutEvent(player.TimeOrderModifier);
+        View.YearProgressPerOrderSlider.Value.Text = player.TimeOrderModifier.Text() + "%";
         View.CustomGameSpeedPanel.Background = player.GameSpeed == GameSpeeds.Custom ? Surface.Chosen : Surface.Card;
         foreach (var (speed, card) in View.Speeds)
             card.Selected = speed == player.GameSpeed;
@@ -42,8 +42,8 @@ public sealed class GameTimeScript
     {
         var player = main.Player;
         player.GameSpeed = GameSpeeds.Custom;
-        player.TimeModifier = View.Seconds.Slider.Value;
-        player.TimeOrderModifier = View.ProgressPerOrder.Slider.Value;
+        player.TimeModifier = View.GameSpeedSlider.Slider.Value;
+        player.TimeOrderModifier = View.YearProgressPerOrderSlider.Slider.Value;
         player.CustomGameDifficultSpeed = (int)player.TimeModifier;
         main.Calendar.RestartTimer();
         UpdateGameSpeedSliders();
