@@ -6,7 +6,6 @@ namespace Rigsmith.Core.Career;
 public sealed class NewGameChoices
 {
     private const int CreativeMoney = 999999999;
-    private const int CreativeLevel = 10;
 
     public string Gamemode { get; set; } = GameModes.Career;
 
@@ -35,7 +34,7 @@ public sealed class NewGameChoices
         var player =
             Difficult == Difficulties.Custom ? CreateCustomPlayer() : new Player(Gamemode, Year, Difficult, Speed);
         if (Gamemode == GameModes.Creative)
-            (player.Money, player.Level) = (CreativeMoney, CreativeLevel);
+            (player.Money, player.Level) = (CreativeMoney, SkillsTable.MaxLevel);
         else if (Gamemode == GameModes.Custom)
             (player.Money, player.Bitcoin, player.Ethereum) = (CustomMoney, CustomBTC, CustomETH);
 

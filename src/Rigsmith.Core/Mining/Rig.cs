@@ -67,7 +67,7 @@ public sealed class Rig(PC computer, Player player)
     {
         if (ElectricityCharge > player.Money)
             return "mining_out_of_money";
-        if (!computer.CheckComputerWorking() || computer.MB.isBreaked)
+        if (!computer.CanRun())
             return "cant_launch_pc_broken";
 
         return CheckYear(player.Year);

@@ -12,7 +12,7 @@ public sealed class BuildView : Screen
 
     public BuildView()
     {
-        var rows = new Column(Space.Tiny).With(column => column.Children.AddRange(Rows.Values));
+        var rows = new Column(Space.Tiny).Holding(Rows.Values);
         RowList = new ScrollArea(ControlStyle.Standard, rows) { MinWidth = LeastRowsWidth, MaxWidth = RowsWidth };
         Tabs = new Grid(2, Space.Tiny) { PrimaryTab, SideTab };
         var side = new Column(Space.Small)

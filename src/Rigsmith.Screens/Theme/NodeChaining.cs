@@ -15,6 +15,9 @@ public static class NodeChaining
         public T On(Surface surface, float padding = Space.Medium) =>
             node.With(each => (each.Background, each.Padding) = (surface, padding));
 
+        /// <summary>Adds children that are already in a list.</summary>
+        public T Holding(IEnumerable<Node> children) => node.With(each => each.Children.AddRange(children));
+
         public T With(Action<T> change)
         {
             change(node);

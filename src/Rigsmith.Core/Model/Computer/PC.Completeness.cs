@@ -16,7 +16,7 @@ public sealed partial class PC
 
     public bool HasFAN() => MB.Cooler is [{ IsEmpty: false }, ..] && (MB.CPU_COUNT < 2 || !MB.Cooler[1].IsEmpty);
 
-    /// <summary>Whether the computer can run. Only the main supply's Molex and SATA plugs reach the drives.</summary>
+    /// <summary>Whether nothing is missing. Only the main supply's Molex and SATA plugs reach the drives.</summary>
     public bool CheckComputerWorking() =>
         HasMB() && HasCPU() && HasPSU() && HasVideo() && HasRAM() && HasFAN()
         && PSU.MOLEX >= GetMOLEXConnectorsNeeded()
@@ -24,6 +24,9 @@ public sealed partial class PC
         && CheckPCIEConnectors()
         && GetWattCount() >= GetTotalWatt()
         && !CheckIsDiskSlotsLimit();
+
+    /// <summary>Whether the computer is complete and its board has not worn out.</summary>
+    public bool CanRun() => CheckComputerWorking() && !MB.isBreaked;
 
     /// <summary>
     /// One of the <see cref="CPUVerdicts"/>, which turns on the modifications of board and processor.

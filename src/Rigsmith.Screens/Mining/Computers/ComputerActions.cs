@@ -57,7 +57,7 @@ public sealed class ComputerActions
     /// <summary>Redraws all but the name field, in which the player may be typing.</summary>
     public void Refresh()
     {
-        View.Picture.Sprite = PartArt.Of(Computer.Case) ?? PartArt.Of(Computer.MB);
+        View.Picture.Sprite = ComputerClass.PictureOf(Computer);
         View.State.Show(Computer);
         View.Cost.Show(Texts.Money(Computer.GetTotalCost(main.Player.Year)));
         View.Watt.Show($"{Computer.GetTotalWatt()} / {Computer.GetWattCount()} W");

@@ -46,6 +46,8 @@ public sealed class ComputerClass : Button
     /// <summary>A computer may be left without a name; it is still called something.</summary>
     public static string NameOf(string name) => name is "" ? Texts.Get("mining_unnamed") : name;
 
+    public static Sprite? PictureOf(PC computer) => PartArt.Of(computer.Case) ?? PartArt.Of(computer.MB);
+
     public void ShowComputer(PC computer, int year)
     {
         ComputerName.Text = NameOf(computer.Name);
@@ -53,7 +55,7 @@ public sealed class ComputerClass : Button
         ComputerName.Color = color.Readable();
         Desc.Text = Texts.Format(
             "mining_slot_figures", computer.GetTotalCost(year), computer.GetTotalWatt(), computer.GetWattCount());
-        (ComputerImage.Sprite, ComputerImage.Opacity) = (PartArt.Of(computer.Case) ?? PartArt.Of(computer.MB), 1);
+        (ComputerImage.Sprite, ComputerImage.Opacity) = (PictureOf(computer), 1);
         State.Show(computer);
 
         MotherboardBroken.Visible = computer.MB.isBreaked;

@@ -14,7 +14,7 @@ public sealed class PlayerComputersView : Screen
         var slots = new Column(Space.Medium)
         {
             new Row(Space.Medium) { PlayerComputersCount.Growing(), ExchangerButton },
-            new Grid(3, Space.Medium) { Grow = 1 }.With(grid => grid.Children.AddRange(ComputerSlotsButtons)),
+            new Grid(3, Space.Medium) { Grow = 1 }.Holding(ComputerSlotsButtons),
         };
         Add(new Row(Space.Medium) { home.On(Surface.Panel).Growing(), slots.On(Surface.Panel).Growing(3) });
     }

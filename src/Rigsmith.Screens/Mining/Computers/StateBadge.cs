@@ -10,10 +10,10 @@ public sealed class StateBadge : Panel
     private static Badge Describe(PC computer)
     {
         if (computer.Mining)
-            return new Badge(ColorsLibrary.GreenProgramsColor, Texts.Format("mining_state_mining", computer.MiningCoin));
+            return new(ColorsLibrary.GreenProgramsColor, Texts.Format("mining_state_mining", computer.MiningCoin));
 
-        return computer.CheckComputerWorking() && !computer.MB.isBreaked
-            ? new Badge(Palette.Raised, Texts.Get("mining_state_ready"))
-            : new Badge(ColorsLibrary.RedButtonColor, Texts.Get("mining_state_down"));
+        return computer.CanRun()
+            ? new(Palette.Raised, Texts.Get("mining_state_ready"))
+            : new(ColorsLibrary.RedButtonColor, Texts.Get("mining_state_down"));
     }
 }

@@ -9,7 +9,7 @@ public sealed class ExchangerDialog : Dialog
     {
         Content = new Column(Space.Large)
         {
-            new Grid(Wallets.Count, Space.Small).With(grid => grid.Children.AddRange(Wallets.Values)),
+            new Grid(Wallets.Count, Space.Small).Holding(Wallets.Values),
             WalletTypeText,
             new Grid(2, Space.Large) { WalletCount, WalletCountGet },
         };

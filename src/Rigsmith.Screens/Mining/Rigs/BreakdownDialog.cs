@@ -1,27 +1,18 @@
 namespace Rigsmith.Screens.Mining;
 
 /// <summary>Tells which parts of which computer have just broken.</summary>
-public sealed class BreakdownDialog : Dialog
+public sealed class BreakdownDialog : Shell.MessageBoxClass
 {
     public BreakdownDialog()
     {
-        HasHeader = false;
-        Dismiss.Clicked += Close;
-        Content = new Column(Space.Medium)
-        {
-            new Image(Sprites.Find("warning"), Sizes.Thumbnail),
-            new Label(TextStyle.Title, Texts.Caption("mining_broken")) { TextAlign = Align.Center },
-            BrokenPCName,
-            BrokenPartsList,
-        };
-        Buttons = [Dismiss];
+        Icon.Sprite = Sprites.Find("warning");
+        Header.Caption = Texts.Caption("mining_broken");
+        Lines.Add(BrokenPartsList);
     }
 
-    public Label BrokenPCName { get; } = new(TextStyle.Body) { TextAlign = Align.Center };
+    public Label BrokenPCName => Description;
 
     public Column BrokenPartsList { get; } = new(Space.Small);
-
-    public Button Dismiss { get; } = new(ButtonStyle.Primary, Texts.Caption("close")) { AnswersEscape = true, Grow = 1 };
 
     public void Show(ConditionInfo info)
     {

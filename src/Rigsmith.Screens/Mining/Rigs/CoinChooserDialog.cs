@@ -4,7 +4,7 @@ namespace Rigsmith.Screens.Mining;
 public sealed class CoinChooserDialog : Dialog
 {
     public CoinChooserDialog() : base(Texts.Caption("mining_choose_coin"), Sizes.WideDialog) =>
-        Content = new Grid(Cards.Count, Space.Medium).With(grid => grid.Children.AddRange(Cards.Values));
+        Content = new Grid(Cards.Count, Space.Medium).Holding(Cards.Values);
 
     public IReadOnlyDictionary<string, ChoiceCard> Cards { get; } = Coins.All.ToDictionary(
         coin => coin,

@@ -8,7 +8,7 @@ public sealed class OrderTypeDialog : Dialog
     public OrderTypeDialog() : base(Texts.Caption("choose_type_text"), Sizes.WideDialog) =>
         Content = new Column(Space.Small)
         {
-            new Grid(2, Space.Small).With(grid => grid.Children.AddRange(PCTypeButtons.Values)),
+            new Grid(2, Space.Small).Holding(PCTypeButtons.Values),
             OwnComputers,
         };
 

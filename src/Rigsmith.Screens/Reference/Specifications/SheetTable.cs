@@ -29,7 +29,7 @@ public sealed class SheetTable() : Row(Space.Huge)
                 .MinBy(split => Math.Max(RowCount(sections.Take(split)), RowCount(sections.Skip(split))));
 
     private Column ColumnOf(IEnumerable<SheetSection> sections) =>
-        new Column(Space.Small).Growing().With(column => column.Children.AddRange(sections.Select(Block)));
+        new Column(Space.Small).Growing().Holding(sections.Select(Block));
 
     private Column Block(SheetSection section)
     {

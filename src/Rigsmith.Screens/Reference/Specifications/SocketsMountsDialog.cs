@@ -18,7 +18,7 @@ public sealed class SocketsMountsDialog : Dialog
         };
 
     private static Grid Tiles(FAN cooler, IEnumerable<string> mounts) => new Grid(MountsInARow, Space.Small)
-        .With(grid => grid.Children.AddRange(mounts.Select(mount => Tile(mount, CoolerMounts.Has(cooler, mount)))));
+        .Holding(mounts.Select(mount => Tile(mount, CoolerMounts.Has(cooler, mount))));
 
     private static Row Tile(string mount, bool fits) =>
         new Row(Space.Small) { new Mark(fits), new Label(fits ? TextStyle.Figure : TextStyle.Quiet, mount) }

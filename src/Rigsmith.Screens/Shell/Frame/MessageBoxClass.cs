@@ -1,13 +1,13 @@
 namespace Rigsmith.Screens.Shell;
 
 /// <summary>The message box's view: an icon, a header and a text.</summary>
-public sealed class MessageBoxClass : Dialog
+public class MessageBoxClass : Dialog
 {
     public MessageBoxClass()
     {
         HasHeader = false;
         Dismiss.Clicked += Close;
-        Content = new Column(Space.Medium) { Icon, Header, Description };
+        Content = Lines = new Column(Space.Medium) { Icon, Header, Description };
         Buttons = [Dismiss];
     }
 
@@ -17,5 +17,8 @@ public sealed class MessageBoxClass : Dialog
 
     public Label Description { get; } = new(TextStyle.Body) { TextAlign = Align.Center };
 
-    public Button Dismiss { get; } = new(ButtonStyle.Primary, Texts.Caption("close")) { AnswersEscape = true, Grow = 1 };
+    public Button Dismiss { get; } =
+        new(ButtonStyle.Primary, Texts.Caption("close")) { AnswersEscape = true, Grow = 1 };
+
+    protected Column Lines { get; }
 }

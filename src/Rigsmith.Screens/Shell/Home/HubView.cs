@@ -3,12 +3,10 @@ namespace Rigsmith.Screens.Shell;
 /// <summary>The game's home screen: the three doors at the left, the player's progress at the right.</summary>
 public sealed class HubView : Screen
 {
-    private const int LevelCount = 10;
-
     public HubView()
     {
         var doors = new Column(Space.Medium) { OrdersButton, PlayerComputersButton, HowToPlayButton };
-        var levels = new Grid(2, Space.Small) { Grow = 1 }.With(grid => grid.Children.AddRange(Levels));
+        var levels = new Grid(2, Space.Small) { Grow = 1 }.Holding(Levels);
         var progress = new Column(Space.Medium)
         {
             new Grid(2, Space.Huge)
@@ -47,7 +45,8 @@ public sealed class HubView : Screen
 
     public Fact PlayerTotalMoneyEarned { get; } = new(Texts.Caption("total_money_earned"));
 
-    public IReadOnlyList<LevelRow> Levels { get; } = [.. Enumerable.Range(1, LevelCount).Select(level => new LevelRow(level))];
+    public IReadOnlyList<LevelRow> Levels { get; } =
+        [.. Enumerable.Range(1, SkillsTable.MaxLevel).Select(level => new LevelRow(level))];
 
     public Button SettingsButton { get; } = Tool("button_settings", Icons.Gear);
 

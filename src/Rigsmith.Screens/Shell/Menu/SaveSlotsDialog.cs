@@ -7,7 +7,7 @@ public sealed class SaveSlotsDialog : Dialog
 {
     public SaveSlotsDialog() : base(Texts.Caption("shell_choose_slot"), Sizes.Dialog)
     {
-        Content = new Column(Space.Small).With(list => list.Children.AddRange(SaveInformationList));
+        Content = new Column(Space.Small).Holding(SaveInformationList);
         Buttons = [ShowDeleteButtons];
     }
 

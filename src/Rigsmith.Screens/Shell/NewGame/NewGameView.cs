@@ -92,7 +92,7 @@ public sealed class NewGameView : Dialog
     }
 
     private static Grid Choices(IEnumerable<ChoiceCard> cards) =>
-        new Grid(cards.Count(), Space.Medium) { AlignY = Align.Center }.With(grid => grid.Children.AddRange(cards));
+        new Grid(cards.Count(), Space.Medium) { AlignY = Align.Center }.Holding(cards);
 
     private static ChoiceCard Card(Sprite glyph, string titleKey, string descriptionKey, SKColor? tint = null) =>
         new(glyph, Texts.Caption(titleKey), Texts.Caption(descriptionKey)) { Picture = { Tint = tint ?? Palette.Accent } };

@@ -14,7 +14,7 @@ public sealed class GameSpeedDialog : Dialog
         }.On(Surface.Card, Space.Large);
         Content = new Column(Space.Medium)
         {
-            new Grid(Speeds.Count, Space.Medium).With(grid => grid.Children.AddRange(Speeds.Values)),
+            new Grid(Speeds.Count, Space.Medium).Holding(Speeds.Values),
             CustomGameSpeedPanel,
         };
     }

@@ -62,7 +62,7 @@ public sealed class OptionList : Column
     private static Caption Worded(string keyOrText) =>
         LocalizationTable.List.Has(keyOrText) ? Texts.Heading(keyOrText) : keyOrText;
 
-    private static Flow Line(IEnumerable<Node> controls) => new Flow(Space.Tiny).With(flow => flow.Children.AddRange(controls));
+    private static Flow Line(IEnumerable<Node> controls) => new Flow(Space.Tiny).Holding(controls);
 
     private void AddSwitches(FilterSet set)
     {

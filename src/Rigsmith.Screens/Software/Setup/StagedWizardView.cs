@@ -13,7 +13,7 @@ public sealed class StagedWizardView : SetupView
     {
         overall = new EraBar(style.Window);
         Stages = [.. Enumerable.Range(1, StageCount).Select(stage => new StageRow(Line($"setup_stage_{stage}")))];
-        var list = new Column(Space.Small).With(column => column.Children.AddRange(Stages));
+        var list = new Column(Space.Small).Holding(Stages);
         WelcomeToSetup = new SetupPage(style, "welcome", "setup_install");
         Installing = new SetupPage(style, "installing", null, list, overall);
         SetUp = new SetupPage(style, "name", "setup_restart", Captioned("setup_name", ComputerName));
