@@ -1,6 +1,6 @@
 namespace Rigsmith.Core.Localization;
 
-/// <summary>The nine interface languages. The codes are the game's own, not ISO's, and are kept in the settings.</summary>
+/// <summary>The nine interface languages. The codes, which the settings keep, are not ISO's.</summary>
 public static class Languages
 {
     public const string English = "en";

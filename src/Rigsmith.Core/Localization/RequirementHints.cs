@@ -1,6 +1,6 @@
 namespace Rigsmith.Core.Localization;
 
-/// <summary>The help behind the "?" of each checklist row: which part meets the requirement and where to find it.</summary>
+/// <summary>The help behind the "?" of each checklist row: which part meets it and where to find that.</summary>
 public static class RequirementHints
 {
     private static readonly List<Dictionary<string, object>> Rows = CSVReader.Read("requirements-info.csv");

@@ -2,7 +2,7 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Mining;
 
-/// <summary>What the own computers do with each step of the calendar: earn coins, burn electricity and wear out.</summary>
+/// <summary>One step of the calendar for the own computers: they earn coins, burn power and wear out.</summary>
 public sealed class MiningTick
 {
     private const float ExperiencePerHash = 0.125f;

@@ -9,11 +9,12 @@ public static class PartInventory
     public static IReadOnlyList<PartLine> Of(PC computer)
     {
         var board = computer.MB;
+        var otherProcessors = board.Processor.Take(1..board.CPU_COUNT);
         return
         [
             new(PartKinds.Case, computer.Case.Name, computer.Case),
             new(PartKinds.CPU, board.Processor[0].Name, board.Processor[0]),
-            .. Fitted(board.Processor.Take(1..board.CPU_COUNT).Select(cpu => new PartLine(PartKinds.CPU, cpu.Name, cpu))),
+            .. Fitted(otherProcessors.Select(cpu => new PartLine(PartKinds.CPU, cpu.Name, cpu))),
             new(PartKinds.MB, board.Name, board),
             .. Fitted(board.ExpansionSlots.SelectMany(InSlot)),
             .. Fitted(computer.UsableMemory.Select(module => new PartLine(PartKinds.RAM, module.Name, module))),

@@ -15,7 +15,8 @@ internal sealed partial class MissingKeyFinder(IReadOnlySet<string> dataNames)
         [nameof(LocalizationTable.GetOrderDescriptionList)] = LocalizationTable.OrderDescriptionList,
     };
 
-    private static readonly string[] Keys = [.. TableOfLookup.Values.SelectMany(table => table[Languages.English].Keys)];
+    private static readonly string[] Keys =
+        [.. TableOfLookup.Values.SelectMany(table => table[Languages.English].Keys)];
     private static readonly HashSet<string> Families = [.. Keys.Where(key => key.Contains('_')).Select(Family)];
 
     [GeneratedRegex(@"\b[a-z][a-z0-9]*(_[a-z0-9]+)+\b")]

@@ -14,7 +14,7 @@ internal static class Miners
 
     public static Player In(int year, int money = 1000) => new() { Year = year, Money = money };
 
-    /// <summary>Puts into a slot a computer that draws 245 W, which costs 3 a tick, with one card of each age.</summary>
+    /// <summary>Fills a slot with a computer of 245 W, which costs 3 a tick, and one card of each age.</summary>
     public static PC Add(this Player player, string coin, int slot = 0, bool mining = true)
     {
         Chance.Seed(1);

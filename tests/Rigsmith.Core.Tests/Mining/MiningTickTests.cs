@@ -12,7 +12,8 @@ public sealed class MiningTickTests
     [InlineData(Coins.ETH, 2017, 75, 0.025f, 3)]
     [InlineData(Coins.ETC, 2025, 100, 0.215f, 3)]
     [InlineData(Coins.ZEC, 2018, 50, 0.112f, 56)] // 0.1125 as a float lies just below the midpoint
-    public void ATickCreditsOneWalletAndChargesElectricity(string coin, int year, int progress, float mined, int experience)
+    public void ATickCreditsOneWalletAndChargesElectricity(
+        string coin, int year, int progress, float mined, int experience)
     {
         var player = Miners.In(year);
         player.YearProgress = progress;

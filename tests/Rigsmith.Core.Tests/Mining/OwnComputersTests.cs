@@ -14,7 +14,8 @@ public sealed class OwnComputersTests
     [InlineData(3, 9000, 8, true, 8000)]
     [InlineData(4, 9000, 10, true, 6500)]
     [InlineData(5, -10, 1, true, -10)]
-    public void ASlotIsBoughtOnceAndNeedsItsLevelAndMoreThanItsPrice(int slot, int money, int level, bool bought, int left)
+    public void ASlotIsBoughtOnceAndNeedsItsLevelAndMoreThanItsPrice(
+        int slot, int money, int level, bool bought, int left)
     {
         var player = new Player { Money = money, Level = level };
         var dealings = new OwnComputers(player);
@@ -43,7 +44,8 @@ public sealed class OwnComputersTests
     [Fact]
     public void ThePartListGoesThroughTheComputerInOrderAndShowsWhatIsMissing()
     {
-        var computer = Rigs.Working(sockets: 2).With(Rigs.Controller(Rigs.Port(), Rigs.Port(drive: new DS { Name = "On card" })));
+        var computer =
+            Rigs.Working(sockets: 2).With(Rigs.Controller(Rigs.Port(), Rigs.Port(drive: new DS { Name = "On card" })));
         var board = computer.MB;
         board.ExpansionSlots[1].Card = Rigs.Riser(Rigs.Videocard("On riser"));
         board.MiniExpansions[0].Card = new Card { Name = "Mini" };

@@ -66,6 +66,8 @@ public sealed class RigTests
         Assert.InRange(rig.Cards[1].ReadWatt(9), 66, 74);
 
         rig.Cards[1].Videocard.Megabytes = rig.DAG;
-        Assert.Equal(("mining_card_out_of_memory", 0, 0), (rig.Cards[1].Obstacle, rig.Cards[1].ReadHashrate(), rig.Income));
+        Assert.Equal(
+            ("mining_card_out_of_memory", 0, 0),
+            (rig.Cards[1].Obstacle, rig.Cards[1].ReadHashrate(), rig.Income));
     }
 }

@@ -4,13 +4,17 @@ using Rigsmith.Core.Orders;
 
 namespace Rigsmith.Core.Tests.Saves;
 
-/// <summary>A game near its end, with open orders and seven well-filled computers. The benchmark saves it too.</summary>
+/// <summary>A game near its end, with open orders and seven full computers. The benchmark saves it too.</summary>
 internal static class LateCareer
 {
     public static Player Create()
     {
         Chance.Seed(1);
-        var player = new Player(GameModes.Career, 2010, Difficulties.Medium, GameSpeeds.Normal) { Year = 2024, Level = 10 };
+        var player = new Player(GameModes.Career, 2010, Difficulties.Medium, GameSpeeds.Normal)
+        {
+            Year = 2024,
+            Level = 10,
+        };
         var boards = Motherboards.MBList.OnSaleIn(2024).OrderByDescending(board => board.ExpansionSlots.Length);
         var computers = boards.Take(7).Select(Furnish).ToArray();
         (player.MainPC, player.Computers) = (computers[0], computers[1..]);

@@ -24,7 +24,9 @@ public sealed class ExchangerTests : IDisposable
         }
 
         game.Type(View.WalletCount, "0.5");
-        Assert.Equal(("Exchange ETC (1 ETC = 29$)", "You'll get: 14$"), (View.WalletTypeText.Text, View.WalletCountGet.Text));
+        Assert.Equal(
+            ("Exchange ETC (1 ETC = 29$)", "You'll get: 14$"),
+            (View.WalletTypeText.Text, View.WalletCountGet.Text));
         game.Click(View.ExchangeButton);
         game.Click(View.ExchangeAllButton);
         Assert.Equal((0, "43$"), (game.Player.EthereumClassic, game.Main.TopBar.View.USDText.Text));

@@ -13,7 +13,9 @@ public sealed class SaveSlotTests : IDisposable
         game.Wait(3 * 36);
         game.Restart();
         game.ChooseSlot(2);
-        Assert.Equal((2016, 3f, Difficulties.Easy), (game.Player.Year, game.Player.YearProgress, game.Player.GameDifficult));
+        Assert.Equal(
+            (2016, 3f, Difficulties.Easy),
+            (game.Player.Year, game.Player.YearProgress, game.Player.GameDifficult));
 
         var slots = game.Main.SaveSlots;
         game.Escape();
@@ -49,7 +51,9 @@ public sealed class SaveSlotTests : IDisposable
         game.Wait(32);
 
         var player = game.Player;
-        Assert.Equal((1.4f, 3000, 2.5f, true), (player.CustomGameDifficultEXP, player.Money, player.Bitcoin, player.OutOfStock));
+        Assert.Equal(
+            (1.4f, 3000, 2.5f, true),
+            (player.CustomGameDifficultEXP, player.Money, player.Bitcoin, player.OutOfStock));
         Assert.Equal((Difficulties.Custom, 1f), (player.GameDifficult, player.YearProgress));
     }
 
@@ -66,11 +70,14 @@ public sealed class SaveSlotTests : IDisposable
     public void ADamagedSaveIsReportedOnceAndALockedOneIsNotOfferedAsEmpty()
     {
         File.WriteAllText(game.Main.Saves.GetPath(0), "rubbish");
-        using var locked = new FileStream(game.Main.Saves.GetPath(1), FileMode.Create, FileAccess.Write, FileShare.None);
+        using var locked =
+            new FileStream(game.Main.Saves.GetPath(1), FileMode.Create, FileAccess.Write, FileShare.None);
 
         game.Click("Play");
         Assert.Matches("(?s)Slot 1 is damaged.*slot 2 can't be opened", game.DismissMessage());
-        Assert.Equal([true, false, true, true], game.Main.SaveSlots.View.SaveInformationList.Select(row => row.Enabled));
+        Assert.Equal(
+            [true, false, true, true],
+            game.Main.SaveSlots.View.SaveInformationList.Select(row => row.Enabled));
 
         game.Escape();
         game.Click("Play");

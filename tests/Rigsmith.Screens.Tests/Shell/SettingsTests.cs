@@ -25,7 +25,9 @@ public sealed class SettingsTests : IDisposable
 
         game.Restart();
         var settings = game.Main.Settings;
-        Assert.Equal((0.25f, 1f, 30, false), (settings.Volume, game.Scene.Match, game.Platform.TargetFrameRate, settings.EnableCardMenu));
+        Assert.Equal(
+            (0.25f, 1f, 30, false),
+            (settings.Volume, game.Scene.Match, game.Platform.TargetFrameRate, settings.EnableCardMenu));
         Assert.Equal(Languages.Russian, game.Main.Language);
     }
 
@@ -34,7 +36,8 @@ public sealed class SettingsTests : IDisposable
     [InlineData("", "en", "fil", Languages.English)]
     [InlineData("yes", "ko", "pt", Languages.Korean)]
     [InlineData("yes", "klingon", "pt", Languages.English)]
-    public void TheSystemChoosesTheLanguageOnTheFirstRunOnly(string chosenBefore, string stored, string system, string expected)
+    public void TheSystemChoosesTheLanguageOnTheFirstRunOnly(
+        string chosenBefore, string stored, string system, string expected)
     {
         game.Main.Store.Set(SettingKeys.SetDefaultLanguage, chosenBefore);
         game.Main.Store.Set(SettingKeys.Language, stored);

@@ -24,7 +24,8 @@ public sealed class ComputerActionsView : Screen
         var actions = new Row(Space.Small) { MiningButton, OSButton, GamesButton, UpgradeButton };
         Add(new Column(Space.Medium)
         {
-            new Row(Space.Medium) { portrait.On(Surface.Panel).Growing(), parts.On(Surface.Panel).Growing(2) }.Growing(),
+            new Row(Space.Medium) { portrait.On(Surface.Panel).Growing(), parts.On(Surface.Panel).Growing(2) }
+                .Growing(),
             new Row(Space.Small) { actions.Growing(), SellPlayerComputerButton },
         });
     }

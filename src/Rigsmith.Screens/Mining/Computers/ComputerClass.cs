@@ -13,9 +13,10 @@ public sealed class ComputerClass : Button
     public ComputerClass(int id) : base(ButtonStyle.Card)
     {
         (ID, Padding) = (id, Space.Medium);
+        var frame = new Panel { Padding = PictureMargin, Children = { ComputerImage } };
         Add(new Column(Space.Tiny)
         {
-            new Panel { new Panel { ComputerImage }.With(frame => frame.Padding = PictureMargin), sign, State }.Growing(),
+            new Panel { frame, sign, State }.Growing(),
             ComputerName,
             Desc,
             SlotPrice,

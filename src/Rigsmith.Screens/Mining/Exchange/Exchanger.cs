@@ -46,7 +46,8 @@ public sealed class Exchanger
         }
 
         var word = WalletType.Word;
-        View.WalletTypeText.Text = $"{Texts.Get("exchange_text")}{word} (1 {word} = {Texts.Money(WalletType.Rate(player))})";
+        View.WalletTypeText.Text =
+            $"{Texts.Get("exchange_text")}{word} (1 {word} = {Texts.Money(WalletType.Rate(player))})";
         if (Wallet.TryReadAmount(View.WalletCount.Text, out var amount) || View.WalletCount.Text == "")
             View.WalletCountGet.Text = Texts.Get("exchange_get") + Texts.Money(Wallet.Estimate(amount));
     }

@@ -45,7 +45,7 @@ public sealed class CoinChooser
         if (coin.IsOver(player.Year))
             return price + Texts.Get("mining_coin_over");
 
-        return price + (coin.UsesDAG ? Texts.Format("mining_coin_dag", coin.DAG(player)) : Texts.Get("mining_coin_no_dag"));
+        return price + Texts.Format(coin.UsesDAG ? "mining_coin_dag" : "mining_coin_no_dag", coin.DAG(player));
     }
 
     private void SetCurrentMiningCoin(Coin coin)

@@ -22,7 +22,11 @@ public sealed class MiningGPUClass : Row
             new Label(TextStyle.Note, $"{gpu.Megabytes} MB"),
         };
         title.Justify = Align.Center;
-        readings = new Row(Space.Medium) { Reading(hashUnit, Megahash), Reading(Texts.Get("mining_consumption"), Watt) };
+        readings = new Row(Space.Medium)
+        {
+            Reading(hashUnit, Megahash),
+            Reading(Texts.Get("mining_consumption"), Watt),
+        };
         Children.AddRange(
         [
             new Image(PartArt.Of(gpu), PictureWidth, Sizes.Thumbnail),

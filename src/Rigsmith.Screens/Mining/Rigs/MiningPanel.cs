@@ -2,7 +2,7 @@ using Rigsmith.Core.Mining;
 
 namespace Rigsmith.Screens.Mining;
 
-/// <summary>Fills the mining screen for the selected computer, keeps its readings alive, and starts and stops it.</summary>
+/// <summary>Shows the selected computer's live readings on the mining screen, and starts and stops it.</summary>
 public sealed class MiningPanel
 {
     private const int Closed = -1;

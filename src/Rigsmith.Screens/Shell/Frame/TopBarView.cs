@@ -23,7 +23,8 @@ public sealed class TopBarView : Row
         ]);
     }
 
-    public Button Back { get; } = new(ButtonStyle.Plain, Texts.Caption("back_button")) { AnswersEscape = true, Name = "Back" };
+    public Button Back { get; } =
+        new(ButtonStyle.Plain, Texts.Caption("back_button")) { AnswersEscape = true, Name = "Back" };
 
     public Label YearHubText { get; } = new(TextStyle.Heading) { MaxLines = 1 };
 

@@ -1,6 +1,6 @@
 namespace Rigsmith.Screens.Shell;
 
-/// <summary>The window's layers, from the bottom up: the top bar with one screen, dialogs, the message box, notices.</summary>
+/// <summary>The window's layers, from the bottom up: top bar and screen, dialogs, the message box, notices.</summary>
 public sealed class UIScript
 {
     private readonly TopBarView topBar;
@@ -19,7 +19,8 @@ public sealed class UIScript
     public Screen? Current { get; private set; }
 
     /// <summary>What shows for a moment over everything and takes no input.</summary>
-    public Column Notices { get; } = new(Space.Small) { AlignX = Align.Start, AlignY = Align.End, Padding = Space.Huge };
+    public Column Notices { get; } =
+        new(Space.Small) { AlignX = Align.Start, AlignY = Align.End, Padding = Space.Huge };
 
     /// <summary>Makes a screen the one on show. Dialogs stay as they are.</summary>
     public void Show(Screen screen)

@@ -7,12 +7,13 @@ public sealed class HubView : Screen
     {
         var doors = new Column(Space.Medium) { OrdersButton, PlayerComputersButton, HowToPlayButton };
         var levels = new Grid(2, Space.Small) { Grow = 1 }.Holding(Levels);
+        var careerTitle = new Label(TextStyle.Heading, Texts.Caption("player_progress"));
         var progress = new Column(Space.Medium)
         {
             new Grid(2, Space.Huge)
             {
                 Gauge(PlayerLevelText, PlayerLevelValue, PlayerLevelSlider),
-                Gauge(new Label(TextStyle.Heading, Texts.Caption("player_progress")), PlayerGameProgressValue, PlayerGameProgressSlider),
+                Gauge(careerTitle, PlayerGameProgressValue, PlayerGameProgressSlider),
             },
             new Grid(2, Space.Huge) { PlayerTotalPCCreated, PlayerTotalMoneyEarned },
             new Divider(),
@@ -21,7 +22,10 @@ public sealed class HubView : Screen
         Add(new Column(Space.Medium)
         {
             new Row(Space.Medium) { doors.Growing(4), progress.On(Surface.Panel, Space.Large).Growing(5) }.Growing(),
-            new Row(Space.Small) { SettingsButton, AchievementsButton, SpeedButton, LinkButtons, new Spacer(), FreeMoneyButton2 },
+            new Row(Space.Small)
+            {
+                SettingsButton, AchievementsButton, SpeedButton, LinkButtons, new Spacer(), FreeMoneyButton2,
+            },
         });
     }
 
@@ -60,7 +64,8 @@ public sealed class HubView : Screen
 
     public Row LinkButtons { get; } = new(Space.Small);
 
-    public Button FreeMoneyButton2 { get; } = new(ButtonStyle.Confirm) { Icon = Icons.Gift, Height = Sizes.LargeControl };
+    public Button FreeMoneyButton2 { get; } =
+        new(ButtonStyle.Confirm) { Icon = Icons.Gift, Height = Sizes.LargeControl };
 
     private static Button Tool(string key, Sprite icon) =>
         new(ButtonStyle.Plain, Texts.Caption(key)) { Icon = icon, Height = Sizes.LargeControl };

@@ -10,7 +10,8 @@ public sealed class LevelRow : Row
     {
         Level = level;
         Padding = new Edges(Space.Medium, Space.Tiny);
-        perks = new Label(TextStyle.Small, new Caption(() => LanguageScript.GetLevelText(Main.S.Language, level))) { Grow = 1 };
+        var text = new Caption(() => LanguageScript.GetLevelText(Main.S.Language, level));
+        perks = new Label(TextStyle.Small, text) { Grow = 1 };
         Children.AddRange([mark, perks]);
     }
 

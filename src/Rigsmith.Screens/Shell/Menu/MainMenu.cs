@@ -26,8 +26,9 @@ public sealed class MainMenu
     public void OpenMainMenuPanel() => main.UI.Show(View);
 
     private void OpenChangelogPanel() =>
-        main.UI.Open(new ReadingDialog(Texts.Get("shell_changelog"), LocalizationTable.GetChangelog(main.Language, Version)));
+        Read("shell_changelog", LocalizationTable.GetChangelog(main.Language, Version));
 
-    private void OpenCreditsPanel() =>
-        main.UI.Open(new ReadingDialog(Texts.Get("shell_credits"), Texts.Get("shell_credits_text")));
+    private void OpenCreditsPanel() => Read("shell_credits", Texts.Get("shell_credits_text"));
+
+    private void Read(string titleKey, string text) => main.UI.Open(new ReadingDialog(Texts.Get(titleKey), text));
 }

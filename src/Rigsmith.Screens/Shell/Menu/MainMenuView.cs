@@ -50,5 +50,6 @@ public sealed class MainMenuView : Screen
 
     public Label VersionText { get; } = new(TextStyle.Note);
 
-    private static Button Entry(ButtonStyle style, string key, Sprite icon) => new(style.Large, Texts.Caption(key)) { Icon = icon };
+    private static Button Entry(ButtonStyle style, string key, Sprite icon) =>
+        new(style.Large, Texts.Caption(key)) { Icon = icon };
 }

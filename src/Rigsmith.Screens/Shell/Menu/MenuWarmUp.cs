@@ -11,7 +11,7 @@ public static class MenuWarmUp
         Task.Run(() => LocalizationTable.List[Languages.English]),
         Task.Run(() => Typefaces.Bold));
 
-    /// <summary>A first drawing reads the tables of shapes and colours, and brings the drawing code into memory.</summary>
+    /// <summary>A first drawing reads the tables of shapes and colours, and loads the drawing code.</summary>
     private static void SketchPicture()
     {
         var picture = Icons.MenuArt;

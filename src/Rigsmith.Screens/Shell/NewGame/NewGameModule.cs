@@ -105,9 +105,11 @@ public sealed class NewGameModule
 
     private void OpenNewGameYearPanel() => ShowStep(View.ChooseYearPanel, "menu_choose_year", OpenNewGameGamemodePanel);
 
-    private void OpenNewGameDifficultyPanel() => ShowStep(View.ChooseDifficultyPanel, "menu_choose_diff", OpenNewGameYearPanel);
+    private void OpenNewGameDifficultyPanel() =>
+        ShowStep(View.ChooseDifficultyPanel, "menu_choose_diff", OpenNewGameYearPanel);
 
-    private void OpenNewGameSpeedPanel() => ShowStep(View.ChooseSpeedPanel, "menu_speed_text", OpenNewGameDifficultyPanel);
+    private void OpenNewGameSpeedPanel() =>
+        ShowStep(View.ChooseSpeedPanel, "menu_speed_text", OpenNewGameDifficultyPanel);
 
     private void OpenNewGameCustomGamemodePanel()
     {

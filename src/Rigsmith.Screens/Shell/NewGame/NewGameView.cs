@@ -20,7 +20,9 @@ public sealed class NewGameView : Dialog
             ToggleTutorialNewGame,
         }.Wide(Sizes.NarrowDialog).Centered();
         steps.Children.AddRange(
-            [ChooseGamemodePanel, ChooseYearPanel, ChooseDifficultyPanel, ChooseSpeedPanel, Custom, ConfirmNewGamePanel]);
+        [
+            ChooseGamemodePanel, ChooseYearPanel, ChooseDifficultyPanel, ChooseSpeedPanel, Custom, ConfirmNewGamePanel,
+        ]);
         Content = steps;
         Buttons = [Back, new Spacer(), Next, Start];
     }
@@ -79,7 +81,8 @@ public sealed class NewGameView : Dialog
 
     public Button Next { get; } = new(ButtonStyle.Primary, Texts.Caption("next_button")) { MinWidth = Sizes.Picture };
 
-    public Button Start { get; } = new(ButtonStyle.Confirm, Texts.Caption("menu_new_game_start_btn")) { MinWidth = Sizes.Picture };
+    public Button Start { get; } =
+        new(ButtonStyle.Confirm, Texts.Caption("menu_new_game_start_btn")) { MinWidth = Sizes.Picture };
 
     public void ShowStep(Node step, string titleKey)
     {
@@ -95,7 +98,10 @@ public sealed class NewGameView : Dialog
         new Grid(cards.Count(), Space.Medium) { AlignY = Align.Center }.Holding(cards);
 
     private static ChoiceCard Card(Sprite glyph, string titleKey, string descriptionKey, SKColor? tint = null) =>
-        new(glyph, Texts.Caption(titleKey), Texts.Caption(descriptionKey)) { Picture = { Tint = tint ?? Palette.Accent } };
+        new(glyph, Texts.Caption(titleKey), Texts.Caption(descriptionKey))
+        {
+            Picture = { Tint = tint ?? Palette.Accent },
+        };
 
     private static ChoiceCard DifficultyCard(int difficulty, Sprite glyph, SKColor tint) =>
         Card(glyph, Difficulty.NameKey(difficulty), Difficulty.NameKey(difficulty) + "_desc", tint);

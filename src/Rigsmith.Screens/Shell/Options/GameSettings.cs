@@ -91,7 +91,8 @@ public sealed class GameSettings(Main main)
         View.MusicSlider.Value.Text = Percent(Volume);
         View.GameScaleSlider.Slider.SetWithoutEvent(main.Scene.Match);
         View.GameScaleSlider.Value.Text = Percent(main.Scene.Match);
-        View.FrameRate.Index = Array.FindLastIndex(SettingsDialog.FrameRates, rate => rate <= main.Scene.Platform.TargetFrameRate);
+        View.FrameRate.Index =
+            Array.FindLastIndex(SettingsDialog.FrameRates, rate => rate <= main.Scene.Platform.TargetFrameRate);
         View.ToggleCardMenuSettings.SetWithoutEvent(EnableCardMenu);
     }
 

@@ -15,7 +15,8 @@ public sealed class LanguageGrid : Grid
 
     private static Button Choice(Language language)
     {
-        var name = Typefaces.CanDraw(language.OwnName) ? language.OwnName : $"{language.EnglishName} (no font installed)";
+        var name =
+            Typefaces.CanDraw(language.OwnName) ? language.OwnName : $"{language.EnglishName} (no font installed)";
         return new Button(ButtonStyle.Card)
         {
             new Row(Space.Medium)

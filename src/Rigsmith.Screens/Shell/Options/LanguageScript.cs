@@ -17,5 +17,6 @@ public static class LanguageScript
     };
 
     /// <summary>What a player level brings.</summary>
-    public static string GetLevelText(string lang, int level) => LocalizationTable.GetString(lang, $"shell_level_{level}");
+    public static string GetLevelText(string lang, int level) =>
+        LocalizationTable.GetString(lang, $"shell_level_{level}");
 }

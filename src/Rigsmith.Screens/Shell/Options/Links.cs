@@ -1,6 +1,6 @@
 namespace Rigsmith.Screens.Shell;
 
-/// <summary>The links to the game's own pages, and the prompt to rate it. All are configuration, and may be absent.</summary>
+/// <summary>The links to the game's own pages, any of which may be absent, and the prompt to rate it.</summary>
 public sealed class Links(Main main)
 {
     private const double RatingPromptSeconds = 3600;
@@ -27,7 +27,10 @@ public sealed class Links(Main main)
             [(Store, "shell_link_store"), (Developer, "shell_link_developer"), (Community, "shell_link_community")];
         return links
             .Where(link => link.Address is not null)
-            .Select(link => new Button(ButtonStyle.Ghost, Texts.Caption(link.Key), () => Open(link.Address)) { Icon = Icons.Link });
+            .Select(link => new Button(ButtonStyle.Ghost, Texts.Caption(link.Key), () => Open(link.Address))
+            {
+                Icon = Icons.Link,
+            });
     }
 
     public void ScheduleRatingPrompt()
@@ -47,7 +50,8 @@ public sealed class Links(Main main)
 
     private QuestionDialog CreateRateGamePanel()
     {
-        var dialog = new QuestionDialog(Texts.Caption("shell_rate_title"), ButtonStyle.Confirm, Texts.Caption("shell_link_store"));
+        var dialog = new QuestionDialog(
+            Texts.Caption("shell_rate_title"), ButtonStyle.Confirm, Texts.Caption("shell_link_store"));
         dialog.Question.Caption = Texts.Caption("shell_rate_text");
         dialog.Confirm.Clicked += () => Open(Store);
         return dialog;

@@ -22,7 +22,10 @@ public sealed class SettingsDialog : Dialog
     public SliderRow GameScaleSlider { get; } = new(Texts.Caption("shell_scale"), 0, 1, 0.05f);
 
     public Dropdown FrameRate { get; } =
-        new(ButtonStyle.Plain, ControlStyle.Standard, [.. FrameRates.Select(rate => (Caption)$"{rate} FPS")]) { Width = Sizes.Picture };
+        new(ButtonStyle.Plain, ControlStyle.Standard, [.. FrameRates.Select(rate => (Caption)$"{rate} FPS")])
+        {
+            Width = Sizes.Picture,
+        };
 
     public Toggle ToggleTutorialSettings { get; } = new(ControlStyle.Standard, Texts.Caption("shell_tutorial_switch"));
 

@@ -1,6 +1,6 @@
 namespace Rigsmith.Screens.Shell;
 
-/// <summary>Keeps the achievements with the settings, so that they outlive any one career, and announces new ones.</summary>
+/// <summary>Keeps the achievements with the settings, where they outlive any career, and announces new ones.</summary>
 public sealed class Achievements(Main main) : IAchievementService
 {
     private const double NoticeSeconds = 5;

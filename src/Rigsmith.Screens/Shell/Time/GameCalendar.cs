@@ -51,7 +51,8 @@ public sealed class GameCalendar(Main main)
     private void WelcomeNewYear()
     {
         var passed = main.Player.Year - 1;
-        Announce("game_new_year_label", Texts.Get("game_new_year_text_1") + passed.Text() + Texts.Get("game_new_year_text_2"));
+        var text = Texts.Get("game_new_year_text_1") + passed.Text() + Texts.Get("game_new_year_text_2");
+        Announce("game_new_year_label", text);
         main.TopBar.UpdateMoneyTexts();
         main.Hub.UpdateHubPanel();
         main.Orders.DrawOrders();

@@ -13,6 +13,8 @@ internal static class SpeedCards
     private static ChoiceCard Card(GameSpeed speed) =>
         new(Icons.Gauge, Texts.Caption(speed.NameKey), Texts.Caption(speed.NameKey + "_desc"))
         {
-            Picture = { Tint = Palette.Mix(Palette.Caution, Palette.Accent, (speed.Id - 1f) / (GameSpeed.All.Count - 1)) },
+            Picture = { Tint = Palette.Mix(Palette.Caution, Palette.Accent, Slowness(speed)) },
         };
+
+    private static float Slowness(GameSpeed speed) => (speed.Id - 1f) / (GameSpeed.All.Count - 1);
 }
