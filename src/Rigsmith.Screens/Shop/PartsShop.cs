@@ -29,6 +29,7 @@ public sealed class PartsShop
         View.ClearSearch.Clicked += ClearSearchText;
         View.FiltersButton.Clicked += OpenFilterPanelButton;
         List.GoToAliexpress.Clicked += () => SetCurrentShop(Shops.Aliexpress);
+        List.ClearSearch.Clicked += ClearSearchText;
         List.ShowEverything.Clicked += ShowEverything;
     }
 
@@ -90,7 +91,7 @@ public sealed class PartsShop
             return;
 
         var items = Shelf.List(main.Player, main.Computer.MB, Filters, Order);
-        List.Show(items, hasStock: FirstIn(main.CurrentShop) is not null);
+        List.Show(items, hasStock: FirstIn(main.CurrentShop) is not null, Shelf.IsFiltered ? Filters.SearchText : "");
         List.GoToAliexpress.Visible = InMainShop && Category.InSecondShop && FirstIn(Shops.Aliexpress) is not null;
         main.Filters.Refresh(items.Count);
         View.Years.UpdateYearButtons(main.Player, yearGroup);
@@ -135,7 +136,6 @@ public sealed class PartsShop
     /// <summary>The way out of an empty list. It also lifts filters that have no chip in this category.</summary>
     private void ShowEverything()
     {
-        Filters.SearchText = View.SearchPanel.Text = "";
         if (FirstIn(main.CurrentShop) is { } sample)
             main.Filters.Reset(Filters.BearingOn(sample, main.Computer.MB));
     }

@@ -1,4 +1,5 @@
 using Rigsmith.Core.Shopping;
+using Rigsmith.Screens.Assembly;
 using Rigsmith.Screens.Shop;
 
 namespace Rigsmith.Screens.Tests.Shop;
@@ -82,6 +83,20 @@ public sealed class FilterPanelTests : IDisposable
 
         game.Click(game.Shop.ClearSearch);
         Assert.Equal(count, game.Listed.Count);
+    }
+
+    [Fact]
+    public void ASearchLeftOverFromAnotherCategoryIsNamedAndClearedByOneClick()
+    {
+        game.Install(ComponentRow.Board, "B450");
+        game.Type(game.Shop.SearchPanel, "B450");
+        game.Click(game.Row(ComponentRow.Processor));
+        Assert.Empty(game.Listed);
+        Assert.True(game.Sees("Nothing here matches the search \"B450\"."));
+
+        game.Click("Clear the search");
+
+        Assert.Equal(["AM4"], game.Listed.Select(item => ((CPU)item.Record).Socket).Distinct());
     }
 
     [Fact]

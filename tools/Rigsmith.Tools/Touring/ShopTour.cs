@@ -38,15 +38,15 @@ public sealed class ShopTour : ITour
         game.Click(game.Row(ComponentRow.Board));
         game.Filter("MB_FACTOR_ATX", "MB_WIFI_ANY", "MB_M2_COUNT_2", "AM4");
         game.Sort(SortOrder.PriceLowToHigh);
-        camera.Shoot(game, "filtered");
+        camera.Shoot(game, "shop-filtered");
         game.Click(game.Main.Filters.Panel.Close);
         game.Type(game.Shop.SearchPanel, "teapot");
-        camera.Shoot(game, "nothing-found");
+        camera.Shoot(game, "shop-nothing-found");
     }
 
     private static void Browse(Camera camera, GameDriver game)
     {
-        var name = game.Main.CurrentParts.ToLowerInvariant();
+        var name = "shop-" + game.Main.CurrentParts.ToLowerInvariant();
         camera.Shoot(game, name);
         if (game.Shop.FiltersButton.Enabled)
         {

@@ -15,7 +15,7 @@ public sealed class ShopList : Panel
         (Grow, MinHeight) = (1, 2 * PartClass.RowHeight + RowGap);
         PartsList = new ListView<ShopItem, PartClass>(ControlStyle.Standard, PartClass.RowHeight, RowGap, create, fill);
         Note.Padding = Space.Medium;
-        var ways = new Row(Space.Small) { ShowEverything, GoToAliexpress };
+        var ways = new Row(Space.Small) { ClearSearch, ShowEverything, GoToAliexpress };
         nothing = new Column { Note, ways.Centered() }.With(column => column.Justify = Align.Center);
         Children.AddRange([PartsList, nothing]);
     }
@@ -24,16 +24,22 @@ public sealed class ShopList : Panel
 
     public EmptyNote Note { get; } = new(Icons.Cart, default);
 
+    public Button ClearSearch { get; } = new(ButtonStyle.Primary, Texts.Caption("shop_clear_search"));
+
     public Button ShowEverything { get; } = new(ButtonStyle.Plain, Texts.Caption("shop_show_everything"));
 
     public Button GoToAliexpress { get; } = new(ButtonStyle.Plain, Texts.Caption("go_to_aliexpress"));
 
     /// <param name="hasStock">Whether other filters or another year would show something.</param>
-    public void Show(IReadOnlyList<ShopItem> items, bool hasStock)
+    /// <param name="search">The text that narrows the list. It may have been typed in another category.</param>
+    public void Show(IReadOnlyList<ShopItem> items, bool hasStock, string search)
     {
         PartsList.Items = items;
         nothing.Visible = items.Count == 0;
-        Note.Text.Caption = Texts.Caption(hasStock ? "shop_nothing_found" : "shop_nothing_sold");
-        ShowEverything.Visible = hasStock;
+        ClearSearch.Visible = hasStock && search.Length > 0;
+        ShowEverything.Visible = hasStock && search.Length == 0;
+        Note.Text.Text = ClearSearch.Visible
+            ? Texts.Format("shop_nothing_named", search)
+            : Texts.Get(hasStock ? "shop_nothing_found" : "shop_nothing_sold");
     }
 }
