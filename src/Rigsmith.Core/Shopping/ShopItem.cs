@@ -10,6 +10,9 @@ public sealed record ShopItem(string Kind, string Shop, int Year, int ID, object
 {
     public string Name => NameOf(Record);
 
+    /// <summary>The text key of the button that takes it. Paste is paid for at once and goes into stock.</summary>
+    public string ActionKey => Kind == PartKinds.TG ? "shop_buy" : "install_button";
+
     /// <summary>The name of any kind of part, in the catalogue or installed.</summary>
     public static string NameOf(object record) => record switch
     {

@@ -81,6 +81,17 @@ public sealed class ShopListTests : IDisposable
         Assert.All(game.Listed, item => Assert.Equal(Shops.Main, item.Shop));
     }
 
+    [Theory]
+    [InlineData(PartKinds.TG, "Buy")]
+    [InlineData(PartKinds.Case, "Install")]
+    public void ARowAndItsSheetSayWhatTheirButtonDoes(string kind, string caption)
+    {
+        game.Main.Build.ShopFor(new Place(kind));
+        var row = game.ShopRow(_ => true);
+        game.Click(row);
+        Assert.Equal((caption, caption), (row.Install.Text, game.Sheet.InstallPartButton.Text));
+    }
+
     [Fact]
     public void AnOpenListFollowsTheCalendar()
     {

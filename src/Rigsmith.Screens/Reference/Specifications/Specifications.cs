@@ -34,6 +34,7 @@ public sealed class Specifications
         View.Show(sheet);
         ShowPicture(caseFront: false);
         View.PartWebsiteButton.Enabled = website is not null;
+        View.InstallPartButton.Text = Texts.Get(item.ActionKey);
         View.InstallPartButton.Enabled = CanInstall();
         UpdateDescriptionButtons();
         main.UI.Open(View);

@@ -58,7 +58,7 @@ public sealed class SpecificationsView : Dialog
     public Button CoolerMountsButton { get; } =
         new(ButtonStyle.Plain, Texts.Caption("sheet_mounts")) { Icon = Icons.Wrench };
 
-    public Button InstallPartButton { get; } = new(ButtonStyle.Primary.Large, Texts.Caption("install_button"));
+    public Button InstallPartButton { get; } = new(ButtonStyle.Primary.Large);
 
     public void Show(Sheet sheet)
     {

@@ -60,6 +60,7 @@ public sealed class PartClass : Button
         Description.Text = PartSummaries.Of(item);
         Price.Text = Texts.Money(price);
         Install.Enabled = !marks.Blocked;
+        LabelInstall();
         Color = marks.OtherSocket ? Palette.OtherSocket : greyed ? Palette.Greyed : null;
 
         var remark = marks.OtherSocket ? "install_cpu_bad_socket" : greyed ? "shop_too_slow" : null;
@@ -84,7 +85,9 @@ public sealed class PartClass : Button
         holder.Children.AddRange([Price, Install]);
         (stacked.Visible, sideBySide.Visible) = (narrow, !narrow);
         Picture.Width = narrow ? NarrowPictureWidth : PictureWidth;
-        Install.Caption = narrow ? "" : Texts.Caption("install_button");
         Install.Icon = narrow ? Icons.Plus : null;
+        LabelInstall();
     }
+
+    private void LabelInstall() => Install.Text = stacked.Visible || Item is null ? "" : Texts.Get(Item.ActionKey);
 }
