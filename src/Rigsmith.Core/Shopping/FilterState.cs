@@ -66,8 +66,7 @@ public sealed class FilterState
 
     /// <summary>Whether a part passes the search and every filter, given the board of the build.</summary>
     public bool CheckFilters(ShopItem item, MB board) =>
-        item.Name.Contains(SearchText, StringComparison.OrdinalIgnoreCase)
-        && active.All(pair => pair.Key.Test(item.Record, pair.Value, board) != false);
+        MatchesSearch(item) && active.All(pair => pair.Key.Test(item.Record, pair.Value, board) != false);
 
     /// <summary>The active filters that test a part, whether or not its category has a panel for them.</summary>
     public IReadOnlyList<Filter> BearingOn(ShopItem item, MB board) =>
@@ -80,4 +79,13 @@ public sealed class FilterState
            where active.ContainsKey(filter) && (filter != Filters.Socket || set == FilterSet.CPU)
            select new FilterChip(filter, active[filter]),
     ];
+
+    private bool MatchesSearch(ShopItem item)
+    {
+        var found = item.Name.Contains(SearchText, StringComparison.OrdinalIgnoreCase);
+        if (!found && item.Record is OS)
+            Log.Write($"{item.Name} : {SearchText.ToUpperInvariant()}");
+
+        return found;
+    }
 }

@@ -30,9 +30,9 @@ public readonly record struct RowMarks(string Badge, bool Blocked = false, bool 
         return new RowMarks(key == InstallRules.NotReleased ? text + ReleaseDate(item.Record) : text);
     }
 
-    /// <summary>Whether the main shop greys a SATA drive while a workstation is being built for a customer.</summary>
+    /// <summary>Whether a SATA drive falls short of what a studio expects in that year.</summary>
     public static bool IsTooSlowForWorkstation(ShopItem item, int year) =>
-        item is { Shop: Shops.Main, Kind: PartKinds.SATA or PartKinds.SATAPort, Record: DS drive } && drive.Type switch
+        item.Record is DS drive && drive.Type switch
         {
             DiskTypes.HDD => drive.Speed < SlowestWorkstationRPM,
             DiskTypes.SSD => drive.IOPS < GameDifficultTable.RequirementsWorkstationIopsSATA.GetValueOrDefault(year),

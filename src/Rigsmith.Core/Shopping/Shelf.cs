@@ -13,6 +13,10 @@ public sealed record Shelf(PartCategory Category, string Shop, int YearGroup = S
     public bool IsFiltered =>
         Shop == Shops.Aliexpress || (Category.IsSearched && (Category.Kind != PartKinds.RiserGPU || YearGroup == AllYears));
 
+    /// <summary>Whether drives too slow for a workstation are greyed here while one is being built.</summary>
+    public bool MarksSlowDrives => Shop == Shops.Main
+        && (Category.Kind == PartKinds.SATA || (Category.Kind == PartKinds.SATAPort && YearGroup == AllYears));
+
     /// <summary>The year group that a category opens on. With a board in place, processors of any year may fit.</summary>
     public static int OpeningYear(PartCategory category, PC computer, Player player) =>
         category.OpensOnCurrentYear && !(category.Kind == PartKinds.CPU && computer.HasMB()) ? player.YearIndex : AllYears;

@@ -8,7 +8,7 @@ public sealed class PartsShop
     /// <summary>After these go in or come out, the main shop is back on show.</summary>
     private static readonly string[] KindsThatLeaveSecondShop =
     [
-        PartKinds.RAM, PartKinds.SATA, PartKinds.SATAPort, PartKinds.M2, PartKinds.M2Radiator,
+        PartKinds.RAM, PartKinds.SATA, PartKinds.SATAPort, PartKinds.M2,
         PartKinds.GPU, PartKinds.Card, PartKinds.MiniCard, PartKinds.USB,
     ];
 
@@ -18,7 +18,7 @@ public sealed class PartsShop
     public PartsShop(Main main)
     {
         this.main = main;
-        var rows = new ShopRows(main);
+        var rows = new ShopRows(main, () => Shelf);
         List = new ShopList(rows.Create, rows.Fill);
         View = new ShopView(List, main.Filters.Panel, main.Filters.CurrentFiltersList);
         View.MainTab.Clicked += () => SetCurrentShop(Shops.Main);
@@ -78,7 +78,7 @@ public sealed class PartsShop
     /// <summary>A part has gone into the computer, or has come out.</summary>
     public void NoteChange(string kind)
     {
-        if (kind == PartKinds.MB)
+        if (kind is PartKinds.MB or PartKinds.RAM)
             Filters.ShowMemoryOf(main.Computer.MB);
         if (!InMainShop && KindsThatLeaveSecondShop.Contains(kind))
             SetCurrentShop(Shops.Main);

@@ -44,6 +44,9 @@ public sealed class ShopListTests : IDisposable
         game.Install(ComponentRow.Board, "B450");
         game.Click(game.Row(ComponentRow.Memory));
         Assert.Equal(["DDR4"], game.Listed.Select(item => ((RAM)item.Record).Type).Distinct());
+        game.Click("DDR4");
+        game.Click(game.ShopRow(item => item.Record is RAM { Type: "DDR4" }).Install);
+        Assert.Equal(["DDR4"], game.Listed.Select(item => ((RAM)item.Record).Type).Distinct());
 
         game.Click(game.Row(ComponentRow.Processor));
         Assert.Equal(["AM4"], game.Listed.Select(item => ((CPU)item.Record).Socket).Distinct());
@@ -122,13 +125,14 @@ public sealed class ShopListTests : IDisposable
     }
 
     [Theory]
-    [InlineData(OrderTypes.Workstation, true)]
-    [InlineData(OrderTypes.Office, false)]
-    public void ASlowDriveIsGreyedOnlyForAWorkstationOrder(string type, bool greyed)
+    [InlineData(OrderTypes.Workstation, PartKinds.SATA, true)]
+    [InlineData(OrderTypes.Workstation, PartKinds.IDE, false)]
+    [InlineData(OrderTypes.Office, PartKinds.SATA, false)]
+    public void ASlowDriveIsGreyedOnlyForAWorkstationOrder(string type, string kind, bool greyed)
     {
         game.Player.OrdersList = [new Order { Type = type }];
         (game.Player.CurrentOrder, game.Main.CurrentPCType) = (0, BuildModes.Order);
-        game.Main.Shop.SetCurrentPartsType(PartKinds.SATA);
+        game.Main.Shop.SetCurrentPartsType(kind);
 
         var row = game.ShopRow(item => item.Record is DS { Type: DiskTypes.HDD, Speed: 5400 });
 

@@ -1,13 +1,11 @@
-using Rigsmith.Core.Orders;
 using Rigsmith.Core.Shopping;
 
 namespace Rigsmith.Screens.Shop;
 
 /// <summary>Fills the shops' rows and answers their clicks. Only rows in view are checked against the build.</summary>
-public sealed class ShopRows(Main main)
+public sealed class ShopRows(Main main, Func<Shelf> shelf)
 {
-    private bool IsBuildingWorkstation =>
-        main.CurrentPCType == BuildModes.Order && OrderBook.Selected(main.Player)?.Type == OrderTypes.Workstation;
+    private bool GreysSlowDrives => main.Orders.BuildOrder?.Type == OrderTypes.Workstation && shelf().MarksSlowDrives;
 
     public PartClass Create()
     {
@@ -22,7 +20,7 @@ public sealed class ShopRows(Main main)
     {
         var player = main.Player;
         var marks = RowMarks.Of(item, main.Build.Selection.PlaceFor(item.Kind), main.Computer, player, main.Language);
-        var greyed = IsBuildingWorkstation && RowMarks.IsTooSlowForWorkstation(item, player.Year);
+        var greyed = GreysSlowDrives && RowMarks.IsTooSlowForWorkstation(item, player.Year);
         row.Show(item, item.PriceIn(player.Year), marks, greyed);
     }
 
