@@ -17,7 +17,7 @@ public class ChecklistTests
         ("video memory", deal => deal.Order.GamesList.Add(new Game { GPUMemory = 513 }), [Graphics]),
         ("clock", deal => deal.Order.GamesList.Add(new Game { RAMFreq = deal.PC.GetRAMFreq() + 5 }), [Memory]),
         ("disc drive", deal => deal.Ask(RequirementTypes.ODDRead, 1, "DVD-ROM"), [Storage]),
-        ("no cooler", deal => deal.Board.Cooler[0].Name = "", [FirstCooler]),
+        ("cool without a cooler", deal => deal.Board.Cooler[0].Name = "", []),
         ("89 degrees", deal => deal.Processor.Temp = 89, []),
         ("90 degrees", deal => deal.Processor.Temp = 90, [FirstCooler]),
         ("cool enough", deal => deal.Ask(RequirementTypes.CPUTemp, 60), []),

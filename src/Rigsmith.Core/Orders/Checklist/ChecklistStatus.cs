@@ -77,7 +77,7 @@ public sealed class ChecklistStatus(PC computer, Player player, Order order)
         ChecklistArea.Motherboard => Meets(SATA, IDE, PCIE, RAMSlots),
         ChecklistArea.Graphics => GraphicsSuffice && Meets(GPUName),
         ChecklistArea.Memory => MemorySuffices,
-        ChecklistArea.FirstCooler => computer.HasCPU() && !computer.MB.Cooler[0].IsEmpty && StaysCool(0),
+        ChecklistArea.FirstCooler => computer.HasCPU() && StaysCool(0),
         ChecklistArea.SecondCooler => SecondSocketIsCooled,
         _ => PowerSuffices,
     };

@@ -7,7 +7,7 @@ public static class StartDiagnosis
 {
     private const int HottestGPU = 95;
 
-    private static readonly (string Key, Func<PC, Player?, bool> Holds)[] Rules =
+    private static readonly (string Key, Func<PC, Player, bool> Holds)[] Rules =
     [
         ("cant_create_pc_mb", (pc, _) => pc.HasMB()),
         ("cant_create_pc_cpu", (pc, _) => pc.HasCPU()),
@@ -25,20 +25,16 @@ public static class StartDiagnosis
         ("cant_create_pc_sata", (pc, _) => pc.PSU.SATA >= pc.GetSATAConnectorsNeeded()),
         ("cant_create_pc_molex", (pc, _) => pc.PSU.MOLEX >= pc.GetMOLEXConnectorsNeeded()),
         ("cant_create_pc_tg", (pc, _) => !pc.ThermalGrease.IsEmpty),
-        ("overclock_not_work", (pc, player) => player is null || pc.TestOverclock(player)),
+        ("overclock_not_work", (pc, player) => pc.TestOverclock(player)),
         ("cant_create_gpu_overheat", (pc, _) => VideocardsStayCool(pc)),
         ("cant_create_pc_ds", (pc, _) => HasDriveOnBoard(pc.MB)),
     ];
 
     /// <returns>Null when nothing is wrong.</returns>
     public static FinishMessage? CheckComputerWorking(PC computer, Player player) =>
-        FirstFault(computer, player) is { } key ? FinishMessage.CantCreate(key) : null;
-
-    /// <summary>The key of the first fault that shows without a test run, which an overclock needs.</summary>
-    public static string? FirstVisibleFault(PC computer) => FirstFault(computer, null);
-
-    private static string? FirstFault(PC computer, Player? tester) =>
-        Rules.Where(rule => !rule.Holds(computer, tester)).Select(rule => rule.Key).FirstOrDefault();
+        Rules.Where(rule => !rule.Holds(computer, player))
+            .Select(rule => FinishMessage.CantCreate(rule.Key))
+            .FirstOrDefault();
 
     /// <summary>A slot reports the card on its riser when it has one.</summary>
     private static bool VideocardsStayCool(PC computer) =>

@@ -18,25 +18,16 @@ public sealed class Checklist(Main main)
 
     private void UpdatePrimaryPanel(Order? order)
     {
-        View.StatusRow.Visible = View.Progress.Visible = order is not null;
+        View.StatusRow.Visible = View.Progress.Visible = View.Pages.Visible = order is not null;
+        View.NoRequirements.Visible = order is null;
         if (order is null)
-            ShowOwnComputer();
+            View.Title.Text = main.Computer.Name.Length > 0 ? main.Computer.Name : Texts.Get("player_computers");
         else
             ShowOrder(order);
 
         if (judged != main.Computer)
             View.Pages.Rewind();
         judged = main.Computer;
-    }
-
-    /// <summary>Nobody sets requirements here, so the column says what keeps the computer from starting.</summary>
-    private void ShowOwnComputer()
-    {
-        var fault = StartDiagnosis.FirstVisibleFault(main.Computer);
-        var state = new GameClass(Texts.Get(fault ?? "orders_ready"), fault is null);
-        View.Title.Text = main.Computer.Name.Length > 0 ? main.Computer.Name : Texts.Get("player_computers");
-        View.Pages.ShowHardware(Texts.Get("orders_state"), [state]);
-        View.Pages.ShowSoftware("", []);
     }
 
     private void ShowOrder(Order order)

@@ -10,7 +10,7 @@ public sealed class ChecklistView : Column
         (Grow, Padding) = (1, new Edges(0, 0, 0, Space.Tiny));
         Header.Children.AddRange([Title, Progress]);
         StatusRow.Children.AddRange(OrderCompletedRequirements);
-        Children.AddRange([Header, StatusRow, Pages, new Divider(), Figures]);
+        Children.AddRange([Header, StatusRow, Pages, NoRequirements.Growing(), new Divider(), Figures]);
     }
 
     public Row Header { get; } = new(Space.Small) { Padding = new Edges(Space.Tiny, 0), MinHeight = Sizes.Chip };
@@ -26,6 +26,9 @@ public sealed class ChecklistView : Column
         [.. Enum.GetValues<ChecklistArea>().Select(area => new StatusIcon(area))];
 
     public RequirementPages Pages { get; } = new();
+
+    /// <summary>Stands in the pages' place while the player builds for themselves.</summary>
+    public EmptyNote NoRequirements { get; } = new(Icons.Clipboard, Texts.Caption("orders_no_requirements"));
 
     public FigureTable Figures { get; } = new();
 }

@@ -63,6 +63,7 @@ public sealed class HandOver(Main main)
     private void ShowPCBuildingCompletionWindow(Receipt receipt, Order order)
     {
         var player = main.Player;
+        Log.Write($"Power supply bonus: {receipt.Bonus.Text()}x");
         PCCompleteBuildWindow.ShowDeal(receipt, order, main.Computer);
         PCCompleteBuildWindow.ShowLevel(player, LanguageScript.GetLevelText(main.Language, player.Level));
         player.NewLevel = false;

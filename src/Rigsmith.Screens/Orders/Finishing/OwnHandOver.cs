@@ -69,21 +69,21 @@ public sealed class OwnHandOver
 
     private void FinishPlayerPC()
     {
-        var name = Summary.ComputerName.Text.Trim();
-        main.HandOver.Report(Build.StoreNew(name.Length > 0 ? name : SuggestedName));
+        main.HandOver.Report(Build.StoreNew(Summary.ComputerName.Text));
         Summary.Close();
-        LeaveBench(BuildModes.None);
+        LeaveBench();
     }
 
     private void FinishUpgradePC()
     {
-        main.HandOver.Report(Build.StoreUpgrade());
-        LeaveBench(BuildModes.Information);
+        if (!main.HandOver.Report(Build.StoreUpgrade()))
+            main.CurrentPCType = BuildModes.Information;
+
+        LeaveBench();
     }
 
-    private void LeaveBench(string mode)
+    private void LeaveBench()
     {
-        main.CurrentPCType = mode;
         main.Build.CreateNewPC();
         main.PlayerComputers.OpenPlayerComputerPanel();
     }
