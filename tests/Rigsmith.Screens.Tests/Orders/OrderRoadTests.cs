@@ -149,6 +149,18 @@ public sealed class OrderRoadTests : IDisposable
     }
 
     [Fact]
+    public void ALoneProcessorIsWorkThatSurvivesAVisitToTheHub()
+    {
+        game.StartOrder();
+        game.Install(ComponentRow.Processor);
+        game.Back();
+        game.Back();
+        game.Click(game.Main.Hub.View.OrdersButton);
+        game.Click("Continue Building");
+        Assert.True(game.Main.Computer.HasCPU());
+    }
+
+    [Fact]
     public void TheFiguresFollowEveryInstallAndRemovalAndHintsOpen()
     {
         var order = game.StartOrder();

@@ -32,13 +32,10 @@ public sealed class OrderDesk
 
     private Order? Selected => OrderBook.Selected(main.Player);
 
-    private bool HasWorkOnBench => BuildOrder is not null && (main.Computer.HasMB() || !main.Computer.Case.IsEmpty);
+    private bool HasWorkOnBench => BuildOrder is not null && HoldsAnyPart(main.Computer);
 
     public void OpenOrderPanel()
     {
-        if (Selected is null)
-            OrderBook.SelectFirst(main.Player);
-
         Redraw();
         main.UI.Show(View);
     }
@@ -49,9 +46,6 @@ public sealed class OrderDesk
         EndOrderBuild();
         DeleteConfirmation.Close();
         Requirement.Close();
-        if (Selected is null)
-            OrderBook.SelectFirst(main.Player);
-
         Redraw();
     }
 
@@ -60,6 +54,10 @@ public sealed class OrderDesk
         (Requirement.Title.Text, Requirement.GameRequirements.Text) = (name, text);
         main.UI.Open(Requirement);
     }
+
+    /// <summary>Every other part needs one of these to go into.</summary>
+    private static bool HoldsAnyPart(PC computer) =>
+        computer.HasMB() || computer.HasCPU() || computer.HasPSU() || !computer.Case.IsEmpty;
 
     private void Leave()
     {
@@ -73,6 +71,9 @@ public sealed class OrderDesk
     private void Redraw()
     {
         var player = main.Player;
+        if (Selected is null)
+            OrderBook.SelectFirst(player);
+
         var hasRoom = OrderAvailability.HasRoomForOrder(player);
         View.OrderLimitText.Text = $"({player.OrdersList.Count}/{OrderAvailability.GetOrdersLimit(player)})";
         (View.NewOrderButton.Enabled, View.ListFullNote.Visible) = (hasRoom, !hasRoom);
