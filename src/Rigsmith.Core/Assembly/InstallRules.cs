@@ -53,8 +53,9 @@ public sealed class InstallRules(PC computer, Player player)
     private string? CheckRelease(int year, int quarter) =>
         When(year == player.Year && player.GetQR() < quarter, NotReleased);
 
-    private string? CheckStock(int endYear) =>
-        When(player.OutOfStock && player.Year > endYear, "install_bad_out_of_stock");
+    private string? CheckStock(int endYear) => When(IsOutOfStock(endYear), "install_bad_out_of_stock");
+
+    private bool IsOutOfStock(int endYear) => player.OutOfStock && endYear < player.Year;
 
     private string? CheckProcessor(CPU cpu, int socket) =>
         CheckRelease(cpu.ReleaseYear, cpu.ReleaseQR)

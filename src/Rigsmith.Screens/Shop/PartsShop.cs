@@ -114,8 +114,10 @@ public sealed class PartsShop
 
     private void OpenFilterPanelButton()
     {
-        main.Filters.Panel.Visible = !main.Filters.Panel.Visible;
-        Refresh();
+        if (main.Filters.Panel.Visible)
+            main.Filters.CloseFiltersList();
+        else
+            main.Filters.OpenFiltersList();
     }
 
     private void ChooseSortType() => DrawItems(Order == SortOrder.Catalogue ? Shelf.AllYears : yearGroup);

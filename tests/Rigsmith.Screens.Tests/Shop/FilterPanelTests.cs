@@ -104,14 +104,15 @@ public sealed class FilterPanelTests : IDisposable
     {
         Open(PartKinds.RAM);
         game.Filter();
-        game.Type(Filters.Frequency.Minimum, "3000");
-        game.Type(Filters.Frequency.Maximum, "3200x");
+        var boxes = Filters.Frequency;
+        game.Type(boxes.RAM_FREQ_MIN_IF, "3000");
+        game.Type(boxes.RAM_FREQ_MAX_IF, "3200x");
         Assert.NotEmpty(game.Listed);
         Assert.All(game.Listed, item => Assert.InRange(((RAM)item.Record).Freq, 3000, 3200));
 
         game.Click("Freq: 3000-3200");
 
-        Assert.Equal(("1", "9999"), (Filters.Frequency.Minimum.Text, Filters.Frequency.Maximum.Text));
+        Assert.Equal(("1", "9999"), (boxes.RAM_FREQ_MIN_IF.Text, boxes.RAM_FREQ_MAX_IF.Text));
         Assert.Empty(Chips);
     }
 

@@ -44,15 +44,22 @@ public sealed class OrderCard : Column
         OrderReward.Text = $"{Texts.Money(order.RewardUSD)}\n{order.RewardExp} EXP";
         typeImage.Sprite = Icons.OrderType(order.Type);
         typeName.Text = LocalizationTable.GetOrderDescriptionList(language, order.Type);
+        DrawOrderRequirements(order, language);
+        DrawProgramsRequirements(order, language, explain);
+    }
 
+    private static Column List(Label heading, Column rows) =>
+        new Column(Space.Small) { heading, new ScrollArea(ControlStyle.Standard, rows) }.Growing();
+
+    private void DrawOrderRequirements(Order order, string language) =>
         OrderRequirementsScroll.Children.Replace(OrderSheet.Hardware(language, order)
             .Select(line => new GameClass(line)));
+
+    private void DrawProgramsRequirements(Order order, string language, Action<string, string> explain)
+    {
         OrderSoftwareScroll.Children.Replace(OrderSheet.Software(language, order)
             .Select(title => new GameClass(title.Name, explain: () => explain(title.Name, title.Text))));
         softwareHeading.Text = Texts.Get(OrderSheet.SoftwareHeadingKey(order));
         software.Visible = OrderSoftwareScroll.Children.Count > 0;
     }
-
-    private static Column List(Label heading, Column rows) =>
-        new Column(Space.Small) { heading, new ScrollArea(ControlStyle.Standard, rows) }.Growing();
 }

@@ -128,10 +128,12 @@ public sealed class OrderDesk
 
     private void OpenDeleteConfirmationPanel()
     {
-        var penalty = OrderBook.CancelPenalty(Selected!);
-        DeleteConfirmation.Question.Text = $"{Texts.Get("delete_order_confirmation")}{penalty} EXP";
+        UpdateOrderDeleteConfirmationPanel();
         main.UI.Open(DeleteConfirmation);
     }
+
+    private void UpdateOrderDeleteConfirmationPanel() => DeleteConfirmation.Question.Text =
+        $"{Texts.Get("delete_order_confirmation")}{OrderBook.CancelPenalty(Selected!)} EXP";
 
     private void DeleteCurrentOrder()
     {

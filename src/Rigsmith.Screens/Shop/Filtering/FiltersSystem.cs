@@ -15,8 +15,8 @@ public sealed class FiltersSystem
         this.main = main;
         Panel.ResetFilters.Clicked += ResetAllFilters;
         Panel.Close.Clicked += CloseFiltersList;
-        Frequency.Minimum.Changed += text => UpdateFrequencyFilter(upperEnd: false, text);
-        Frequency.Maximum.Changed += text => UpdateFrequencyFilter(upperEnd: true, text);
+        Frequency.RAM_FREQ_MIN_IF.Changed += text => UpdateFrequencyFilter(upperEnd: false, text);
+        Frequency.RAM_FREQ_MAX_IF.Changed += text => UpdateFrequencyFilter(upperEnd: true, text);
     }
 
     public FilterState State { get; } = new();
@@ -38,7 +38,7 @@ public sealed class FiltersSystem
         if (Panel.Visible)
             Show(panels, set => OptionList.PanelOf(set, Frequency, Choose), Panel.Options);
         if (main.CurrentShop == Shops.Aliexpress)
-            Show(aliexpressBlocks, set => OptionList.AliexpressBlockOf(set, Choose), main.Shop.View.AliexpressButtons);
+            UpdateAliexpressButtons();
     }
 
     /// <summary>Switches filters off and lists what that brings back.</summary>
@@ -51,13 +51,22 @@ public sealed class FiltersSystem
         main.Shop.DrawItems(Shelf.AllYears);
     }
 
-    private void ResetAllFilters() => Reset(CurrentSet.Filters);
+    public void OpenFiltersList()
+    {
+        Panel.Visible = true;
+        main.Shop.Refresh();
+    }
 
-    private void CloseFiltersList()
+    public void CloseFiltersList()
     {
         Panel.Visible = false;
         main.Shop.Refresh();
     }
+
+    private void ResetAllFilters() => Reset(CurrentSet.Filters);
+
+    private void UpdateAliexpressButtons() =>
+        Show(aliexpressBlocks, set => OptionList.AliexpressBlockOf(set, Choose), main.Shop.View.AliexpressButtons);
 
     private void Show(Dictionary<FilterSet, OptionList> made, Func<FilterSet, OptionList> make, Node host)
     {

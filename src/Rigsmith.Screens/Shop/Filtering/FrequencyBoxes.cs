@@ -8,15 +8,15 @@ public sealed class FrequencyBoxes : Row
 
     public FrequencyBoxes() : base(Space.Small)
     {
-        Children.AddRange([Minimum, new Label(TextStyle.Quiet, "–"), Maximum]);
+        Children.AddRange([RAM_FREQ_MIN_IF, new Label(TextStyle.Quiet, "–"), RAM_FREQ_MAX_IF]);
         ResetFrequencyFilter();
     }
 
-    public TextField Minimum { get; } = Box();
+    public TextField RAM_FREQ_MIN_IF { get; } = Box();
 
-    public TextField Maximum { get; } = Box();
+    public TextField RAM_FREQ_MAX_IF { get; } = Box();
 
-    public void ResetFrequencyFilter() => (Minimum.Text, Maximum.Text) = ("1", "9999");
+    public void ResetFrequencyFilter() => (RAM_FREQ_MIN_IF.Text, RAM_FREQ_MAX_IF.Text) = ("1", "9999");
 
     private static TextField Box() => new(ControlStyle.Standard with { Well = Surface.Card, Height = Sizes.Chip })
     {
