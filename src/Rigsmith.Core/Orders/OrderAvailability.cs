@@ -33,16 +33,16 @@ public static class OrderAvailability
     public static bool IsUnlocked(Player player, string type) => player.Level >= RequiredLevel(type);
 
     /// <summary>Why nobody orders this type in that year, or null when somebody does.</summary>
-    public static OrderRefusal? Refusal(string type, int year) => (type, year) switch
+    public static FinishMessage? Refusal(string type, int year) => (type, year) switch
     {
         (OrderTypes.VRGaming, < 2016) => WaitFor(2016),
-        (OrderTypes.VRGaming, >= 2025) => new("no_vr_2025"),
+        (OrderTypes.VRGaming, >= 2025) => FinishMessage.Nope("no_vr_2025"),
         (OrderTypes.Mining, < 2011) => WaitFor(2011),
-        (OrderTypes.Mining, 2014 or 2015) => new("mining_no_available"),
-        (OrderTypes.Mining, >= 2023) => new("mining_boom_end"),
+        (OrderTypes.Mining, 2014 or 2015) => FinishMessage.Nope("mining_no_available"),
+        (OrderTypes.Mining, >= 2023) => FinishMessage.Nope("mining_boom_end"),
         (OrderTypes.NAS, < 2009) => WaitFor(2009),
         _ => null,
     };
 
-    private static OrderRefusal WaitFor(int year) => new("wait_for", $"{year}!");
+    private static FinishMessage WaitFor(int year) => FinishMessage.Nope("wait_for", $"{year}!");
 }

@@ -20,7 +20,7 @@ internal sealed class OrderDraft(Player player, string type)
     public int Quarter => player.GetQR();
 
     /// <summary>The position of the current year in the tables, which start with the last one.</summary>
-    public int YearIndex => player.LastYear - player.Year;
+    public int YearIndex => player.YearIndex;
 
     /// <summary>Draws entries from different positions of a list, in the order drawn.</summary>
     public static List<T> DrawDistinct<T>(IEnumerable<T> entries, int count)

@@ -9,6 +9,7 @@ public static class OrderSheet
 {
     public static bool AsksForSystem(Order order) => order.Type is OrderTypes.Office or OrderTypes.NAS;
 
+    /// <summary>A NAS order lists only its system, which is no game.</summary>
     public static string SoftwareHeadingKey(Order order) => AsksForSystem(order) ? "programs_list" : "games_list";
 
     public static string SystemLabel(string language, Order order) =>
@@ -16,15 +17,11 @@ public static class OrderSheet
 
     public static IEnumerable<string> Hardware(string language, Order order)
     {
-        if (order is { Type: OrderTypes.NAS, RAIDType: { } array, BootType: { } boot })
-        {
-            yield return LocalizationTable.GetReq(language, RequirementTypes.RAID) + array.StringName;
-            yield return LocalizationTable.GetReq(language, RequirementTypes.BootType) + boot.StringName;
-            yield return $"{LocalizationTable.GetReq(language, RequirementTypes.BootSize)}{boot.Float.Text()} GB";
-        }
-
-        foreach (var wish in order.Requirements)
-            yield return RequirementTexts.CreateRequirementsText(language, wish);
+        OrderRequirement[] storage = order is { RAIDType: { } array, BootType: { } boot }
+            ? [array, boot, new() { Type = RequirementTypes.BootSize, Float = boot.Float }]
+            : [];
+        return storage.Concat(order.Requirements)
+            .Select(wish => RequirementTexts.CreateRequirementsText(language, wish));
     }
 
     /// <summary>Each title with the text of its pop-up.</summary>

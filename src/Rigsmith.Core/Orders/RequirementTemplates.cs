@@ -6,13 +6,11 @@ namespace Rigsmith.Core.Orders;
 /// <summary>Reads the files of requirement templates: per line a type, its options and what each pays.</summary>
 internal static class RequirementTemplates
 {
-    private const int YearCount = GameDifficultTable.LastYear - GameDifficultTable.FirstYear + 1;
-
     public static YearGroups<OrderRequirement> Load(string file) => ByYear(DataTable.Load(file), Read);
 
     /// <summary>Files rows by year. Every year of the game has a group, empty where there is no row.</summary>
     public static YearGroups<T> ByYear<T>(IEnumerable<DataRow> rows, Func<DataRow, T> read) =>
-        new(YearCount, rows, read);
+        new(GameDifficultTable.YearCount, rows, read);
 
     /// <summary>The kind of a template follows from the option columns that its line fills.</summary>
     public static OrderRequirement Read(DataRow row)

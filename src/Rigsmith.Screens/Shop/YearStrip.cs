@@ -5,7 +5,6 @@ namespace Rigsmith.Screens.Shop;
 /// <summary>"All" and a button for each year, newest first: as many as fit, with arrows to the rest.</summary>
 public sealed class YearStrip : Node
 {
-    private const int FirstYear = 2000;
     private const float AllWidth = 52;
     private const float LeastYearWidth = 52;
 
@@ -16,8 +15,7 @@ public sealed class YearStrip : Node
     public YearStrip()
     {
         Height = Sizes.Chip;
-        var groups = Enumerable.Range(0, GameDifficultTable.LastYear - FirstYear + 1);
-        YearComponentsButtons = [.. groups.Select(group => Choice((GameDifficultTable.LastYear - group).Text(), group))];
+        YearComponentsButtons = [.. Enumerable.Range(0, GameDifficultTable.YearCount).Select(YearButton)];
         All = Choice(Texts.Caption("all_button"), Shelf.AllYears);
         Later.Clicked += () => Turn(-fitting);
         Earlier.Clicked += () => Turn(fitting);
@@ -76,6 +74,8 @@ public sealed class YearStrip : Node
             Seat(button, left + (group - leftmost) * pitch, pitch - Space.Tiny);
         }
     }
+
+    private Button YearButton(int group) => Choice((GameDifficultTable.LastYear - group).Text(), group);
 
     private Button Choice(Caption caption, int group) =>
         new(ButtonStyle.Chip, caption, () => Chosen?.Invoke(group)) { Padding = 0 };

@@ -34,6 +34,17 @@ public class RequirementTextsTests
     }
 
     [Fact]
+    public void ANASCardLeadsWithItsArrayAndBootDriveAndListsNoGames()
+    {
+        var order = OrderSamples.Of(OrderTypes.NAS, 2025).First(each => each.SystemOS.Name == "Windows 11");
+
+        Assert.Equal(
+            [$"RAID type: {order.RAIDType!.StringName}", "Boot drive type: SSD", "Boot drive size: 120 GB"],
+            OrderSheet.Hardware(Languages.English, order).Take(3));
+        Assert.Equal("programs_list", OrderSheet.SoftwareHeadingKey(order));
+    }
+
+    [Fact]
     public void LightingHasRussianWordsOfItsOwn()
     {
         var text = RequirementTexts.CreateRequirementsText("ru", new() { Type = "Light", StringName = "Any" });

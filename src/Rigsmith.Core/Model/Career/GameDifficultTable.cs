@@ -5,6 +5,7 @@ public static class GameDifficultTable
 {
     public const int FirstYear = 2000;
     public const int LastYear = 2025;
+    public const int YearCount = LastYear - FirstYear + 1;
 
     /// <summary>
     /// By difficulty (the last row is the custom base), then Office, Gaming, Workstation, Mining, NAS.

@@ -2,7 +2,7 @@ using Rigsmith.Core.Localization;
 
 namespace Rigsmith.Core.Orders;
 
-/// <summary>Why a computer was turned down, or what went wrong once it was finished.</summary>
+/// <summary>Why an order or a computer was turned down, or what went wrong once it was finished.</summary>
 /// <param name="Ending">Figures that follow the text.</param>
 public sealed record FinishMessage(string HeaderKey, string TextKey, string Ending = "")
 {
@@ -10,6 +10,8 @@ public sealed record FinishMessage(string HeaderKey, string TextKey, string Endi
 
     public static FinishMessage CantCreate(string textKey, string ending = "") =>
         new("cant_create_pc", textKey, ending);
+
+    public static FinishMessage Nope(string textKey, string ending = "") => new("nope", textKey, ending);
 
     public string Header(string language) => LocalizationTable.GetString(language, HeaderKey);
 

@@ -24,7 +24,8 @@ public sealed class StartAttempt(PC computer, Player player)
         };
     }
 
-    private static (StartResult, FinishMessage) StaysOff(string key) => (StartResult.StayedOff, new("nope", key));
+    private static (StartResult, FinishMessage) StaysOff(string key) =>
+        (StartResult.StayedOff, FinishMessage.Nope(key));
 
     private static FinishMessage Oops(string key) => new("mining_oops", key);
 

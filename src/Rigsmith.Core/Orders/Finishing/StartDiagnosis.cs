@@ -27,7 +27,7 @@ public static class StartDiagnosis
         ("cant_create_pc_tg", (pc, _) => !pc.ThermalGrease.IsEmpty),
         ("overclock_not_work", (pc, player) => pc.TestOverclock(player)),
         ("cant_create_gpu_overheat", (pc, _) => VideocardsStayCool(pc)),
-        ("cant_create_pc_ds", (pc, _) => HasDriveOnBoard(pc.MB)),
+        ("cant_create_pc_ds", (pc, _) => !FirstDriveOnBoard(pc.MB).IsEmpty),
     ];
 
     /// <returns>Null when nothing is wrong.</returns>
@@ -36,11 +36,13 @@ public static class StartDiagnosis
             .Select(rule => FinishMessage.CantCreate(rule.Key))
             .FirstOrDefault();
 
+    /// <summary>Drives on cards and on USB don't count. An empty record when there is none.</summary>
+    public static DS FirstDriveOnBoard(MB board) =>
+        board.M2.Concat(board.SATA).Concat(board.IDE).Select(port => port.Device)
+            .FirstOrDefault(drive => !drive.IsEmpty, new DS());
+
     /// <summary>A slot reports the card on its riser when it has one.</summary>
     private static bool VideocardsStayCool(PC computer) =>
         Enumerable.Range(0, computer.MB.ExpansionSlots.Length)
             .All(slot => computer.GetGPUTemp(GPUPlaces.Videocard, slot) <= HottestGPU);
-
-    private static bool HasDriveOnBoard(MB board) =>
-        board.M2.Concat(board.SATA).Concat(board.IDE).Any(port => !port.Device.IsEmpty);
 }

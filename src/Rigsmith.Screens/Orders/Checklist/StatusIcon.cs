@@ -42,10 +42,7 @@ public sealed class StatusIcon : Column
                 board.ExpansionSlots.Select(slot => slot.MountedVideocard).FirstOrDefault(card => !card.IsEmpty),
                 "029-video-card"),
             ChecklistArea.Memory => (computer.UsableMemory.FirstOrDefault(module => !module.IsEmpty), "034-ram-memory"),
-            ChecklistArea.Storage => (
-                board.M2.Concat(board.SATA).Concat(board.IDE).Select(port => port.Device)
-                    .FirstOrDefault(drive => !drive.IsEmpty),
-                "031-harddisk"),
+            ChecklistArea.Storage => (StartDiagnosis.FirstDriveOnBoard(board), "031-harddisk"),
             ChecklistArea.FirstCooler => (board.Cooler[0], "030-fan"),
             ChecklistArea.SecondCooler => (board.Cooler.ElementAtOrDefault(1), "030-fan"),
             _ => (computer.PSU, "023-power"),

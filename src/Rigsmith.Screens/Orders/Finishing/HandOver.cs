@@ -20,14 +20,14 @@ public sealed class HandOver(Main main)
     /// <summary>Inspects and starts the computer of an order, and tells the player of the first failure.</summary>
     public bool PassesChecks() =>
         main.Orders.BuildOrder is { } order
-        && !Report(new HandOverChecks(main.Computer, main.Player, order).FirstFailure())
+        && !main.Report(new HandOverChecks(main.Computer, main.Player, order).FirstFailure())
         && TryStartPC();
 
     /// <returns>False when the computer stays off or burns; the player has been told.</returns>
     public bool TryStartPC()
     {
         var (result, message) = new StartAttempt(main.Computer, main.Player).TryStartPC(main.Orders.BuildOrder);
-        Report(message, MessageTypes.Message);
+        main.Report(message, MessageTypes.Message);
         if (result is not (StartResult.Started or StartResult.StayedOff))
             FollowBurnOut(result);
 
@@ -46,18 +46,9 @@ public sealed class HandOver(Main main)
         // The build ends first, or it would hold the calendar at the year's end.
         main.Orders.DrawOrders();
         main.Calendar.IncreaseYearProgress(main.Player.TimeOrderModifier);
-        Report(payout.ApplyConsequences());
+        main.Report(payout.ApplyConsequences());
         main.TopBar.UpdateMoneyTexts();
         main.Hub.OpenHubPanel();
-    }
-
-    /// <returns>Whether there was a message to show.</returns>
-    internal bool Report(FinishMessage? message, string type = MessageTypes.Error)
-    {
-        if (message is not null)
-            main.MessageBox.ShowMessageBox(type, message.Header(main.Language), message.Text(main.Language));
-
-        return message is not null;
     }
 
     private void ShowPCBuildingCompletionWindow(Receipt receipt, Order order)

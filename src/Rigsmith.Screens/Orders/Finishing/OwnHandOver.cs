@@ -65,18 +65,18 @@ public sealed class OwnHandOver
             FinishUpgradePC();
     }
 
-    private bool Starts(FinishMessage? failure) => !main.HandOver.Report(failure) && main.HandOver.TryStartPC();
+    private bool Starts(FinishMessage? failure) => !main.Report(failure) && main.HandOver.TryStartPC();
 
     private void FinishPlayerPC()
     {
-        main.HandOver.Report(Build.StoreNew(Summary.ComputerName.Text));
+        main.Report(Build.StoreNew(Summary.ComputerName.Text));
         Summary.Close();
         LeaveBench();
     }
 
     private void FinishUpgradePC()
     {
-        if (!main.HandOver.Report(Build.StoreUpgrade()))
+        if (!main.Report(Build.StoreUpgrade()))
             main.CurrentPCType = BuildModes.Information;
 
         LeaveBench();

@@ -1,5 +1,4 @@
 using Rigsmith.Core.Orders;
-using Rigsmith.Screens.Shell;
 
 namespace Rigsmith.Screens.Orders;
 
@@ -34,12 +33,8 @@ public sealed class NewOrder
     private void CreateNewOrder(string type)
     {
         var result = OrderGenerator.CreateNewOrder(main.Player, type);
-        if (result.Refusal is { } refusal)
-        {
-            var header = Texts.Get(OrderRefusal.HeaderKey);
-            main.MessageBox.ShowMessageBox(MessageTypes.Error, header, refusal.Text(main.Language));
+        if (main.Report(result.Refusal))
             return;
-        }
 
         View.Close();
         if (result.Order is not null)
