@@ -4,7 +4,7 @@ using static Rigsmith.Core.Model.RequirementTypes;
 
 namespace Rigsmith.Core.Orders;
 
-/// <summary>Words a requirement for the order card and the checklist: its label, then the value with its unit.</summary>
+/// <summary>Words a requirement for the order card and the checklist: its label, then its value and unit.</summary>
 public static class RequirementTexts
 {
     private static readonly Dictionary<string, (string English, string Russian)> LightColours = new()

@@ -25,9 +25,10 @@ public sealed class FilterSet(string name, IReadOnlyList<Filter> filters)
     public static FilterSet USB { get; } = new(nameof(USB), Shopping.Filters.USBDevices);
 
     /// <summary>The socket buttons that processors and boards share, by maker.</summary>
-    public static ILookup<string, FilterOption> SocketButtons => field ??= DataTable.Load("socket-buttons.tsv").ToLookup(
-        row => row.Text("Maker"),
-        row => Dated(row, Shopping.Filters.Socket, row.Text("Socket"), row.Text("Socket")));
+    public static ILookup<string, FilterOption> SocketButtons => field ??=
+        DataTable.Load("socket-buttons.tsv").ToLookup(
+            row => row.Text("Maker"),
+            row => Dated(row, Shopping.Filters.Socket, row.Text("Socket"), row.Text("Socket")));
 
     public IReadOnlyList<Filter> Filters => filters;
 

@@ -2,7 +2,7 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Shopping;
 
-/// <summary>The search text and the filters in force. They serve both shops, are not saved, and outlive a game.</summary>
+/// <summary>The search text and the filters in force. They serve both shops and outlive a game, unsaved.</summary>
 public sealed class FilterState
 {
     private const int LowestFrequency = 1;
@@ -42,7 +42,7 @@ public sealed class FilterState
         return true;
     }
 
-    /// <summary>What a category opens with: processors and memory that suit the board, and boards of any socket.</summary>
+    /// <summary>A category opens on processors and memory that suit the board, or on boards of any socket.</summary>
     public void Preset(string kind, MB board)
     {
         if (kind is PartKinds.CPU or PartKinds.MB)

@@ -2,7 +2,7 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Shopping;
 
-/// <summary>Every filter of the shops, with its chip and its test. Within a category they stand in their chips' order.</summary>
+/// <summary>Every filter of the shops with its chip and its test, each category in the order of its chips.</summary>
 public static class Filters
 {
     private const string NoLight = "None";
@@ -69,9 +69,11 @@ public static class Filters
 
     public static IReadOnlyList<Filter> Drives { get; } =
     [
-        Filter.On<DS>("DS_TYPE", "Type: {0}", (drive, type) => drive.Type == type.Text || drive.FormFactor == type.Text),
+        Filter.On<DS>("DS_TYPE", "Type: {0}", (drive, type) =>
+            drive.Type == type.Text || drive.FormFactor == type.Text),
         Equal<DS>("DS_GEN", "Gen: {0}", drive => drive.InterfaceGen),
-        Filter.On<DS>("DS_SIZE", "Size: {0}-{1}", (drive, range) => drive.Type == DiskTypes.ODD || range.Spans(drive.Capacity)),
+        Filter.On<DS>("DS_SIZE", "Size: {0}-{1}", (drive, range) =>
+            drive.Type == DiskTypes.ODD || range.Spans(drive.Capacity)),
     ];
 
     public static IReadOnlyList<Filter> Memory { get; } =
@@ -104,7 +106,8 @@ public static class Filters
 
     public static IReadOnlyList<Filter> Cards { get; } = [Equal<Card>("CARD_TYPE", "Type: {0}", card => card.Type)];
 
-    public static IReadOnlyList<Filter> USBDevices { get; } = [Equal<USB>("USB_TYPE", "Type: {0}", device => device.Type)];
+    public static IReadOnlyList<Filter> USBDevices { get; } =
+        [Equal<USB>("USB_TYPE", "Type: {0}", device => device.Type)];
 
     private static Filter Equal<T>(string name, string chip, Func<T, string?> word) =>
         Filter.On<T>(name, chip, (part, value) => word(part) == value.Text);

@@ -71,7 +71,7 @@ public sealed class PartCategory(string kind, FilterSet filters, Func<Stock> mai
         All.FirstOrDefault(category => category.Kind == kind)
         ?? new PartCategory(kind, FilterSet.None, () => new YearGroups<object>());
 
-    /// <summary>The records by year group and index. A kind that only the main shop sells always gives that shop's.</summary>
+    /// <summary>The records by year group and index. The main shop's, where the second has no such parts.</summary>
     public Stock StockOf(string shop) => shop == Shops.Aliexpress && secondShop is not null ? secondShop() : mainShop();
 
     public ShopItem Item(string shop, int year, int id) => new(kind, shop, year, id, StockOf(shop)[year][id]);

@@ -2,7 +2,7 @@ using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Shopping;
 
-/// <summary>The line of key figures under a part's name. It is all units and trade words, the same in every language.</summary>
+/// <summary>The key figures under a part's name: units and trade words, the same in every language.</summary>
 public static class PartSummaries
 {
     public static string Of(ShopItem item) =>
@@ -11,14 +11,13 @@ public static class PartSummaries
 
     private static string?[] Figures(object record) => record switch
     {
-        CPU cpu => [$"Socket: {cpu.Socket}", Cores(cpu), $"{cpu.Speed} MHz", $"{cpu.Watt}W", cpu.IGPU.IsEmpty ? null : "iGPU"],
+        CPU cpu =>
+            [$"Socket: {cpu.Socket}", Cores(cpu), $"{cpu.Speed} MHz", $"{cpu.Watt}W", cpu.IGPU.IsEmpty ? null : "iGPU"],
         MB board => [$"Socket: {board.Socket}", board.Factor, MemorySlots(board), board.MBChipset.Name],
         GPU gpu => [$"{gpu.Megabytes} MB {gpu.VRAMType}", gpu.Slot, $"{gpu.Watt}W"],
-        RAM module =>
-            [$"{module.Megabytes}MB {module.Type}", $"{module.Freq} MHz", module.ECC ? "ECC" : null, module.RGB ? "RGB" : null],
+        RAM module => [Size(module), $"{module.Freq} MHz", module.ECC ? "ECC" : null, module.RGB ? "RGB" : null],
         DS { Type: DiskTypes.ODD } drive => [drive.Interface, .. drive.DiscRead.Keys.Select(Medium).Distinct()],
-        DS drive =>
-            [Capacity(drive), drive.Type, drive.Interface, drive.Speed > 0 ? $"{drive.Speed} rpm" : $"{drive.ReadSpeed} MB/s"],
+        DS drive => [Capacity(drive), drive.Type, drive.Interface, Pace(drive)],
         PSU supply => [$"{supply.Watt}W", supply.Type, Certificate(supply)],
         Case housing => [housing.Factor, $"GPU ≤ {housing.GPUSize} cm", BundledSupply(housing.OriginalPSU)],
         FAN { Type: FanTypes.CaseFan } fan => [$"{fan.Watt}W", $"{fan.Size} mm", $"{fan.RPM} rpm", fan.Light],
@@ -35,9 +34,8 @@ public static class PartSummaries
     {
         CPU cpu => $"({cpu.Socket}, {Threads(cpu)} cores, {Clocks(cpu)} MHz, {cpu.Cache.Text()} MB L3, {cpu.Watt}W)",
         GPU gpu => $"{gpu.Chip.Name}, {gpu.Megabytes} MB {gpu.VRAMType}",
-        MB board => $"({board.Socket}, {MemorySlots(board)}, {board.SATA.Length}x SATA {board.SATA.FirstOrDefault()?.Version}, "
-            + $"{board.M2.Length}x NVME, {board.Factor})",
-        RAM module => $"({module.Megabytes}MB {module.Type}, {module.Freq} MHz, {module.Timings}, ECC REG: {module.ECC})",
+        MB board => $"({board.Socket}, {MemorySlots(board)}, {DrivePorts(board)}, {board.Factor})",
+        RAM module => $"({Size(module)}, {module.Freq} MHz, {module.Timings}, ECC REG: {module.ECC})",
         DS drive => $"{drive.Interface}, {drive.ReadSpeed}/{drive.SLCSpeed}MB/s",
         Case housing => $"{housing.Factor}, {housing.Weight.Text()} kg",
         TG paste => $"({paste.UseRemaining.Text()} gr. {paste.Conductivity.Text()} W/mK)",
@@ -50,11 +48,19 @@ public static class PartSummaries
     private static string Cores(CPU cpu) =>
         $"{(cpu.HyperThreading ? cpu.Threads / 2 : cpu.Threads) + cpu.EThreads}C/{cpu.Threads + cpu.EThreads}T";
 
-    private static string Threads(CPU cpu) => cpu.HyperThreading ? $"{cpu.Threads / 2}/{cpu.Threads}" : cpu.Threads.Text();
+    private static string Threads(CPU cpu) =>
+        cpu.HyperThreading ? $"{cpu.Threads / 2}/{cpu.Threads}" : cpu.Threads.Text();
 
     private static string Clocks(CPU cpu) => cpu.SpeedTurbo > 0 ? $"{cpu.Speed}/{cpu.SpeedTurbo}" : cpu.Speed.Text();
 
     private static string MemorySlots(MB board) => $"{board.RAM_COUNT[0]}x {board.RAM_VERSION?.FirstOrDefault()}";
+
+    private static string DrivePorts(MB board) =>
+        $"{board.SATA.Length}x SATA {board.SATA.FirstOrDefault()?.Version}, {board.M2.Length}x NVME";
+
+    private static string Size(RAM module) => $"{module.Megabytes}MB {module.Type}";
+
+    private static string Pace(DS drive) => drive.Speed > 0 ? $"{drive.Speed} rpm" : $"{drive.ReadSpeed} MB/s";
 
     private static string Capacity(DS drive) => drive.Capacity.Text() + "GB";
 

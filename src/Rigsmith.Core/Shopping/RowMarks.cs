@@ -12,11 +12,13 @@ public readonly record struct RowMarks(string Badge, bool Blocked = false, bool 
 {
     private const int SlowestWorkstationRPM = 5900;
 
-    /// <summary>Checks a part against the place chosen for it. Where the build has no such place, nothing is checked.</summary>
+    /// <summary>Checks a part against the place chosen for it, if the build has such a place.</summary>
     public static RowMarks Of(ShopItem item, Place place, PC computer, Player player, string lang)
     {
-        var isChecked = PartCategory.Of(item.Kind).IsChecked && place.ExistsIn(computer);
-        var key = isChecked ? new InstallRules(computer, player).CanSetComponentPC(place, item.Record) : InstallRules.Fits;
+        if (!PartCategory.Of(item.Kind).IsChecked || !place.ExistsIn(computer))
+            return new RowMarks("");
+
+        var key = new InstallRules(computer, player).CanSetComponentPC(place, item.Record);
         if (key == InstallRules.Fits)
             return new RowMarks("");
 

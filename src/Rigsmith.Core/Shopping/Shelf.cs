@@ -10,16 +10,18 @@ public sealed record Shelf(PartCategory Category, string Shop, int YearGroup = S
     public const int AllYears = -1;
 
     /// <summary>Whether the search and the filters have any effect here.</summary>
-    public bool IsFiltered =>
-        Shop == Shops.Aliexpress || (Category.IsSearched && (Category.Kind != PartKinds.RiserGPU || YearGroup == AllYears));
+    public bool IsFiltered => Shop == Shops.Aliexpress
+        || (Category.IsSearched && (Category.Kind != PartKinds.RiserGPU || YearGroup == AllYears));
 
     /// <summary>Whether drives too slow for a workstation are greyed here while one is being built.</summary>
     public bool MarksSlowDrives => Shop == Shops.Main
         && (Category.Kind == PartKinds.SATA || (Category.Kind == PartKinds.SATAPort && YearGroup == AllYears));
 
-    /// <summary>The year group that a category opens on. With a board in place, processors of any year may fit.</summary>
+    /// <summary>The year group that a category opens on. Processors of any year may fit a board.</summary>
     public static int OpeningYear(PartCategory category, PC computer, Player player) =>
-        category.OpensOnCurrentYear && !(category.Kind == PartKinds.CPU && computer.HasMB()) ? player.YearIndex : AllYears;
+        category.OpensOnCurrentYear && !(category.Kind == PartKinds.CPU && computer.HasMB())
+            ? player.YearIndex
+            : AllYears;
 
     /// <summary>Every part that is already on the market, newest year first.</summary>
     public IEnumerable<ShopItem> Stock(Player player)
@@ -32,8 +34,8 @@ public sealed record Shelf(PartCategory Category, string Shop, int YearGroup = S
             select new ShopItem(Category.Kind, Shop, year, id, groups[year][id]);
     }
 
-    /// <summary>The rows of the list. Parts that tie keep their catalogue order, and the second shop is never sorted.</summary>
-    public IReadOnlyList<ShopItem> List(Player player, MB board, FilterState filters, SortOrder order = SortOrder.Catalogue)
+    /// <summary>The rows of the list. Ties keep their catalogue order; the second shop is never sorted.</summary>
+    public IReadOnlyList<ShopItem> List(Player player, MB board, FilterState filters, SortOrder order = default)
     {
         var items = Stock(player).Where(item => !IsFiltered || filters.CheckFilters(item, board));
         var sorted = (Shop == Shops.Main ? order : SortOrder.Catalogue) switch

@@ -1,6 +1,6 @@
 namespace Rigsmith.Screens.Shop;
 
-/// <summary>The middle column of the build screen: shop tabs, search and sorting, years, chips, filters and the list.</summary>
+/// <summary>The build screen's middle column: shop tabs, search, sorting, years, chips, filters and the list.</summary>
 public sealed class ShopView : Column
 {
     private const float SortWidth = 116;
@@ -8,7 +8,8 @@ public sealed class ShopView : Column
     private const float RoomyWidth = 540;
 
     // The order is that of SortOrder.
-    private static readonly string[] SortKeys = ["shop_sort_catalogue", "shop_sort_cheap", "shop_sort_dear", "shop_sort_name"];
+    private static readonly string[] SortKeys =
+        ["shop_sort_catalogue", "shop_sort_cheap", "shop_sort_dear", "shop_sort_name"];
 
     private readonly Node chips;
     private readonly Row tools;
@@ -55,7 +56,7 @@ public sealed class ShopView : Column
 
     private static Edges Tight => new(Space.Medium, 0);
 
-    /// <summary>The tools and the chips take lines of their own only where they have no room beside their neighbours.</summary>
+    /// <summary>The tools and the chips take lines of their own only where there is no room beside others.</summary>
     protected override void ArrangeContent(SKRect area)
     {
         var chipsWidth = chips.Measure(float.PositiveInfinity).Width;

@@ -5,7 +5,8 @@ namespace Rigsmith.Core.Tests.Shopping;
 
 public class FilterTests
 {
-    private static readonly FilterOption[] Commands = [.. PartCategory.All.SelectMany(category => category.Filters.Commands)];
+    private static readonly FilterOption[] Commands =
+        [.. PartCategory.All.SelectMany(category => category.Filters.Commands)];
 
     /// <summary>A command, a part that it just keeps, and one that it just drops.</summary>
     private static readonly (string Command, object Kept, object Dropped)[] Edges =
@@ -19,13 +20,13 @@ public class FilterTests
         ("MB_M2_COUNT_2", new MB { M2 = [new(), new(), new()] }, new MB { M2 = [new()] }),
         ("MB_IGPU_YES", new MB { MBChipset = new Chipset { IGPU = new GPU { Name = "GMA" } } }, new MB()),
         ("MB_NIC_SPEED_2_5G", new MB { NICs = [new() { Speed = 1000 }, new() { Speed = 2500 }] }, new MB()),
-        ("MB_WIFI_5", new MB { WIFISlot = new WIFI { Standart = "ac" } }, new MB { WIFISlot = new WIFI { Standart = "ax" } }),
+        ("MB_WIFI_5", new MB { WIFISlot = new() { Standart = "ac" } }, new MB { WIFISlot = new() { Standart = "ax" } }),
         ("MB_WIFI_ANY", new MB { WIFISlot = new WIFI { Name = "Chip" } }, new MB()),
         ("GPU_SLOT_AGP", new GPU { Slot = CardSlotTypes.AGP15 }, new GPU { Slot = CardSlotTypes.PCIE }),
         ("GPU_SLOT_AGP", new GPU { Slot = CardSlotTypes.AGP33 }, new GPU { Slot = CardSlotTypes.PCI }),
         ("GPU_SLOT_AGP", new GPU { Slot = CardSlotTypes.AGPUniversal }, new GPU { Slot = CardSlotTypes.PCIE }),
         ("GPU_SLOT_PCI", new GPU { Slot = CardSlotTypes.PCI }, new GPU { Slot = CardSlotTypes.PCIE }),
-        ("GPU_DX_11", new GPU { Chip = new GPU_CHIP { DirectX = 11 } }, new GPU { Chip = new GPU_CHIP { DirectX = 10.1f } }),
+        ("GPU_DX_11", new GPU { Chip = new() { DirectX = 11 } }, new GPU { Chip = new() { DirectX = 10.1f } }),
         ("DS_SIZE_3000", new DS { Capacity = 4800 }, new DS { Capacity = 4800.5f }),
         ("DS_SIZE_3000", new DS { Type = DiskTypes.ODD }, new DS { Capacity = 1899 }),
         ("DS_DOM", new DS { Type = DiskTypes.SSD, FormFactor = "DOM" }, new DS { Type = DiskTypes.SSD }),
@@ -86,7 +87,8 @@ public class FilterTests
     [Fact]
     public void EveryDatedButtonFindsPartsInItsFirstYear()
     {
-        var sockets = FilterSet.SocketButtons.SelectMany(maker => maker).Select(option => (PartKinds.MB, Shops.Main, option));
+        var sockets = FilterSet.SocketButtons.SelectMany(maker => maker)
+            .Select(option => (PartKinds.MB, Shops.Main, option));
         string[] kinds = [PartKinds.CPU, PartKinds.MB, PartKinds.RAM, PartKinds.GPU, PartKinds.M2, PartKinds.Card];
         var secondShop = kinds.SelectMany(
             kind => PartCategory.Of(kind).Filters.AliexpressButtons.Select(option => (kind, Shops.Aliexpress, option)));

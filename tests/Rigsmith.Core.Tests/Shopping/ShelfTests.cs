@@ -109,6 +109,6 @@ public class ShelfTests
         new Shelf(PartCategory.Of(kind), shop, group)
             .List(new Player { Year = year }, new MB(), new FilterState { SearchText = search }, order);
 
-    private static RowMarks MarksOf(string kind, string shop, object record) =>
-        RowMarks.Of(new(kind, shop, 0, 0, record), new Place(kind), new PC(), new Player { Year = 2020 }, Languages.English);
+    private static RowMarks MarksOf(string kind, string shop, object record) => RowMarks.Of(
+        new(kind, shop, 0, 0, record), new Place(kind), new PC(), new Player { Year = 2020 }, Languages.English);
 }

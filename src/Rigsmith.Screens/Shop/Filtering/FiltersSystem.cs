@@ -2,7 +2,7 @@ using Rigsmith.Core.Shopping;
 
 namespace Rigsmith.Screens.Shop;
 
-/// <summary>The filters as the player meets them: a panel for each category, the second shop's buttons and the chips.</summary>
+/// <summary>The filters on screen: each category's panel, the second shop's buttons and the chips.</summary>
 public sealed class FiltersSystem
 {
     private readonly Main main;
@@ -110,7 +110,8 @@ public sealed class FiltersSystem
             return;
 
         chips = fresh;
-        CurrentFiltersList.Children.Replace(chips.Select(chip => new ChipButton(chip.Label, () => Reset([chip.Filter]))));
+        CurrentFiltersList.Children.Replace(
+            chips.Select(chip => new ChipButton(chip.Label, () => Reset([chip.Filter]))));
         CurrentFiltersList.Visible = chips.Count > 0;
     }
 }

@@ -7,9 +7,10 @@ public sealed class OptionList : Column
 {
     private const float HeadingWidth = 96;
 
-    /// <summary>By filter, a text key or a trade word. Filters without a heading are switches, and share one line.</summary>
-    private static readonly Dictionary<string, string> Headings = DataTable.Load("filter-headings.tsv", typeof(OptionList))
-        .ToDictionary(row => row.Text("Filter"), row => row.Text("Heading"));
+    /// <summary>By filter, a text key or a trade word. Filters without one are switches, and share a line.</summary>
+    private static readonly Dictionary<string, string> Headings =
+        DataTable.Load("filter-headings.tsv", typeof(OptionList))
+            .ToDictionary(row => row.Text("Filter"), row => row.Text("Heading"));
 
     private static readonly FilterOption Compatible =
         new(FilterValue.Compatible, Filters.Socket, new FilterValue(FilterValue.Compatible), "shop_compatible");
@@ -28,11 +29,10 @@ public sealed class OptionList : Column
             list.AddSockets(AnySocket);
 
         list.AddSwitches(set);
-        foreach (var filter in set.Filters.Where(filter => filter != Filters.Socket && Headings.ContainsKey(filter.Name)))
+        foreach (var filter in set.Filters.Where(filter => filter != Filters.Socket && !IsSwitch(filter)))
         {
-            var options = set.Commands.Where(option => option.Filter == filter).OrderBy(option => option.Value is not null);
-            var buttons = options.Select(list.ButtonOf);
-            list.AddLine(Headings[filter.Name], filter == Filters.MemoryFrequency ? [.. buttons, frequencyBoxes] : buttons);
+            Node[] boxes = filter == Filters.MemoryFrequency ? [frequencyBoxes] : [];
+            list.AddLine(Headings[filter.Name], [.. OptionsOf(set, filter).Select(list.ButtonOf), .. boxes]);
         }
 
         // A board is chosen by its socket; a processor's socket mostly follows from the board.
@@ -59,6 +59,12 @@ public sealed class OptionList : Column
             (button.Selected, button.Enabled) = (state[option.Filter] == option.Value, year >= option.FirstYear);
     }
 
+    private static bool IsSwitch(Filter filter) => !Headings.ContainsKey(filter.Name);
+
+    /// <summary>"All" comes first.</summary>
+    private static IEnumerable<FilterOption> OptionsOf(FilterSet set, Filter filter) =>
+        set.Commands.Where(option => option.Filter == filter).OrderBy(option => option.Value is not null);
+
     private static Caption Worded(string keyOrText) =>
         LocalizationTable.List.Has(keyOrText) ? Texts.Heading(keyOrText) : keyOrText;
 
@@ -66,9 +72,7 @@ public sealed class OptionList : Column
 
     private void AddSwitches(FilterSet set)
     {
-        var switches = set.Commands
-            .Where(option => option.Value is not null && !Headings.ContainsKey(option.Filter.Name))
-            .ToList();
+        var switches = set.Commands.Where(option => option.Value is not null && IsSwitch(option.Filter)).ToList();
         if (switches.Count > 0)
             AddLine("shop_features", switches.Select(ButtonOf));
     }

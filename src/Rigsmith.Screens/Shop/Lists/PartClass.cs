@@ -2,7 +2,7 @@ using Rigsmith.Core.Shopping;
 
 namespace Rigsmith.Screens.Shop;
 
-/// <summary>A row of either shop. It is used again as the list scrolls, and always acts on the part that it shows.</summary>
+/// <summary>A row of either shop. It is reused as the list scrolls, and always acts on the part it shows.</summary>
 public sealed class PartClass : Button
 {
     public const float RowHeight = 80;
