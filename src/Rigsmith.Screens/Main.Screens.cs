@@ -40,6 +40,7 @@ public sealed partial class Main
     public OverclockPanel Overclock => field ??= new(this);
     public PartsModifyScript Partsmodifyscript => field ??= new(this);
     public RAIDSystem RAID => field ??= new(this);
+    public MiniGame MiniGame => field ??= new(this);
 
     // Shop
     public Shop.PartsShop Shop => field ??= new(this);

@@ -17,6 +17,7 @@ public sealed partial class BuildScreen
         View.ShopArea.Add(main.Shop.View);
         View.Back = () => main.BuildNavigation.ChooseBranchBack();
         View.Next.Clicked += () => main.BuildNavigation.ChooseBranchCreatePC();
+        View.ByHand.Clicked += () => main.MiniGame.StartMiniGame();
         main.Checklist.View.Figures.CPUOverclockButton.Clicked += () => main.Overclock.OpenCPUOverclockPanel();
         View.PrimaryTab.Clicked += () => ShowSidePanel(false);
         View.SideTab.Clicked += () => ShowSidePanel(true);
@@ -59,6 +60,8 @@ public sealed partial class BuildScreen
         else if (!Selection.Current.ExistsIn(main.Computer))
             SwitchShop(FallbackPlace());
 
+        View.ByHand.Visible = main.CurrentPCType == BuildModes.Order;
+        View.ByHand.Enabled = main.Computer.HasMB();
         Rows.Redraw();
         SidePanel?.Redraw();
         main.Shop.Refresh();

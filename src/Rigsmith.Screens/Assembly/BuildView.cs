@@ -19,7 +19,7 @@ public sealed class BuildView : Screen
         {
             Tabs,
             new Panel { PrimaryPartsPanel, SideArea }.Growing(),
-            Next,
+            new Row(Space.Small) { ByHand, Next.Growing() },
         };
         (side.MinWidth, side.MaxWidth) = (LeastSideWidth, SideWidth);
         Add(new Row(Space.Medium)
@@ -50,6 +50,10 @@ public sealed class BuildView : Screen
     public Button PrimaryTab { get; } = new(ButtonStyle.Plain) { Icon = Icons.Clipboard, Padding = Space.Tiny };
 
     public Button SideTab { get; } = new(ButtonStyle.Plain) { Padding = Space.Tiny };
+
+    /// <summary>The other way to finish an order: by dragging its parts into the case.</summary>
+    public Button ByHand { get; } =
+        new(ButtonStyle.Plain, Texts.Caption("minigame_open")) { Icon = Icons.Wrench, Height = Sizes.LargeControl };
 
     public Button Next { get; } = new(ButtonStyle.Confirm.Large, Texts.Caption("next_button"));
 }

@@ -19,6 +19,15 @@ public static class WorkshopSteps
                 game.Click(wizard.RAIDDrivesPanel.Drives.Single(row => row.ID == port));
         }
 
+        /// <summary>Drags the parts into the case, each in its turn, until so many are left on the table.</summary>
+        public void DragParts(int leave = 0)
+        {
+            var bench = game.Main.MiniGame.Bench;
+            var inTurn = MiniGameStage.All.SelectMany(stage => bench.Loose.Where(part => part.Part.Type == stage.Type));
+            foreach (var part in inTurn.SkipLast(leave).ToList())
+                game.Drag(part, bench.Case);
+        }
+
         public OverclockDialog OpenOverclock()
         {
             if (game.Main.Build.SidePanel is not null)

@@ -7,14 +7,7 @@ public sealed class AssemblyRun(PC computer)
 {
     private readonly List<DragPartsClass> fitted = [];
 
-    /// <summary>The kinds in the order of fitting. Every card counts as "GPU", and a drive on a cable as "SATA".</summary>
-    public static IReadOnlyList<string> Stages { get; } =
-    [
-        PartKinds.MB, PartKinds.CPU, PartKinds.FAN, PartKinds.RAM,
-        PartKinds.GPU, PartKinds.SATA, PartKinds.M2, PartKinds.PSU,
-    ];
-
-    /// <summary>Everything that is laid out, in the order of the stages.</summary>
+    /// <summary>Everything that is laid out, in the order in which it is asked for.</summary>
     public IReadOnlyList<DragPartsClass> Parts { get; } = [.. LayOut(computer)];
 
     public IReadOnlyList<DragPartsClass> Fitted => fitted;

@@ -156,6 +156,9 @@ internal sealed class Pen(SKCanvas canvas) : IDisposable
         sprite.Draw(canvas, SKRect.Create(new SKPoint(-sprite.Size.Width / 2, -sprite.Size.Height / 2), sprite.Size));
     }
 
+    /// <summary>Draws a whole sprite over a box of any shape, as when it is seen at a slant.</summary>
+    public void Stretch(Sprite sprite, SKRect box) => sprite.Draw(canvas, box);
+
     public void Dispose() => paint.Dispose();
 
     private static float PixelOf(SKCanvas canvas)

@@ -21,6 +21,12 @@ internal sealed class BoardArt(MB board)
     private readonly Livery livery = Livery.Of("MB", board.Name, board.ReleaseYear, board.Name);
     private readonly SKSize size = SizeOf(board);
 
+    /// <summary>In millimetres, like the places below, which are measured from its top left corner.</summary>
+    public SKSize Size => size;
+
+    public SocketArt Sockets =>
+        new(board, livery, IsSmall ? new SKRect(46, 8, size.Width - 16, 142) : new SKRect(56, 8, size.Width - 28, 142));
+
     private bool IsSmall => size.Height < 200;
 
     private bool IsArmoured => board.ReleaseYear >= 2016 && board.Cost >= 140 && livery.Style != "Plain";
@@ -43,6 +49,27 @@ internal sealed class BoardArt(MB board)
         });
     }
 
+    public float TopOfSlot(int index) => FirstSlot + index * Pitch;
+
+    /// <summary>Lays the M.2 ports into the widest gaps: above the slots first, then beside the short ones.</summary>
+    public IReadOnlyList<SKPoint> M2Corners()
+    {
+        var besideShort = board.ExpansionSlots.Index()
+            .Where(row => row.Item is { SlotType: CardSlotTypes.Spacer }
+                or { SlotType: CardSlotTypes.PCIE, PhysicalLines: 1 })
+            .Select(row => TopOfSlot(row.Index) - 2);
+        var between = board.ExpansionSlots.Select((_, row) => TopOfSlot(row) + Pitch / 2 - 1.5f);
+        float[] above = IsSmall ? [141, 126] : [141];
+        var taken = new List<SKPoint>();
+        foreach (var y in above.Concat(besideShort).Concat(between))
+        {
+            if (taken.Count < board.M2.Length && taken.All(other => Math.Abs(other.Y - y) >= 12))
+                taken.Add(new SKPoint(IsSmall ? 40 : 68, y));
+        }
+
+        return taken;
+    }
+
     private static SKSize SizeOf(MB board) => board.Factor switch
     {
         "ITX" or "Thin-ITX" => new(170, 170),
@@ -54,7 +81,7 @@ internal sealed class BoardArt(MB board)
         _ => new(board.RAM_COUNT.Sum() > 3 || board.CPU_COUNT > 1 ? 244 : 228, 305),
     };
 
-    private void Draw(Pen pen)
+    public void Draw(Pen pen)
     {
         Electronics.Board(pen, 0, 0, size.Width, size.Height, livery.Base, livery.Seed);
         Electronics.Screws(pen, 0, 0, size.Width, size.Height, 7, 3.4f);
@@ -63,8 +90,7 @@ internal sealed class BoardArt(MB board)
 
         RearPorts(pen);
         PowerStage(pen);
-        var socketArea = IsSmall ? new SKRect(46, 8, size.Width - 16, 142) : new SKRect(56, 8, size.Width - 28, 142);
-        new SocketArt(board, livery).Draw(pen, socketArea);
+        Sockets.Draw(pen);
         Chipset(pen);
         ExpansionSlots(pen);
         M2Ports(pen);
@@ -149,27 +175,15 @@ internal sealed class BoardArt(MB board)
             var bus = Bus.Of(slot.SlotType, slot.PhysicalLines);
             var isMain = slot.PhysicalLines == 16 && slot.ElectricLines >= 8;
             var ink = bus.Ink ?? (isMain ? mainInk : SocketArt.PlainSlot(board, livery));
-            Contacts.Slot(pen, bus.Offset - 6, FirstSlot + index * Pitch, bus.Length, width, ink, bus.Key);
+            Contacts.Slot(pen, bus.Offset - 6, TopOfSlot(index), bus.Length, width, ink, bus.Key);
         }
     }
 
-    /// <summary>Lays the M.2 ports into the widest gaps: above the slots first, then beside the short ones.</summary>
     private void M2Ports(Pen pen)
     {
-        var besideShort = board.ExpansionSlots.Index()
-            .Where(row => row.Item is { SlotType: CardSlotTypes.Spacer }
-                or { SlotType: CardSlotTypes.PCIE, PhysicalLines: 1 })
-            .Select(row => FirstSlot + row.Index * Pitch - 2);
-        var between = board.ExpansionSlots.Select((_, row) => FirstSlot + (row + 0.5f) * Pitch - 1.5f);
-        float[] above = IsSmall ? [141, 126] : [141];
-        var taken = new List<float>();
-        foreach (var y in above.Concat(besideShort).Concat(between))
+        foreach (var corner in M2Corners())
         {
-            if (taken.Count == board.M2.Length || taken.Any(other => Math.Abs(other - y) < 12))
-                continue;
-
-            taken.Add(y);
-            var x = IsSmall ? 40 : 68;
+            var (x, y) = (corner.X, corner.Y);
             if (IsArmoured)
             {
                 pen.Slab(x, y, 78, 12, livery.Body, 1.5f);

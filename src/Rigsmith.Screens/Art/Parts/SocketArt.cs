@@ -6,7 +6,8 @@ using Rigsmith.Screens.Art.Motifs;
 namespace Rigsmith.Screens.Art.Parts;
 
 /// <summary>Draws the upper half of a motherboard: each processor socket with its banks of memory slots.</summary>
-internal sealed class SocketArt(MB board, Livery livery)
+/// <param name="area">Everything is squeezed together when a board has more than fits here.</param>
+internal sealed class SocketArt(MB board, Livery livery, SKRect area)
 {
     private const float BankPitch = 9.5f;
     private const float Gap = 7;
@@ -19,6 +20,14 @@ internal sealed class SocketArt(MB board, Livery livery)
 
     private int SlotsOnLeft => board.RAM_CHANNELS >= 4 ? slotsPerSocket / 2 : 0;
 
+    private bool HasNorthbridge => board.ReleaseYear < 2010 && !IsLarge && !board.Socket.Contains("BGA");
+
+    private float Share => area.Width / Math.Max(1, board.CPU_COUNT);
+
+    private float SocketSize => Math.Min(IsLarge ? 66 : 58, Share * 0.58f);
+
+    private float Pitch => Math.Min(BankPitch, (Share - SocketSize - Gap * 2) / Math.Max(1, slotsPerSocket));
+
     /// <summary>The colour of the slots that a maker does not pick out.</summary>
     public static Ink PlainSlot(MB board, Livery livery) => board.ReleaseYear switch
     {
@@ -27,38 +36,52 @@ internal sealed class SocketArt(MB board, Livery livery)
         _ => Inks.Black,
     };
 
-    /// <summary>Draws into an area, squeezing everything together when a board has more than fits.</summary>
-    public void Draw(Pen pen, SKRect area)
+    /// <summary>Where a processor sits; for a cartridge, the slot that it stands in.</summary>
+    public SKRect Socket(int cpu)
     {
-        var share = area.Width / Math.Max(1, board.CPU_COUNT);
-        var socket = Math.Min(IsLarge ? 66 : 58, share * 0.58f);
-        var pitch = Math.Min(BankPitch, (share - socket - Gap * 2) / Math.Max(1, slotsPerSocket));
-        for (var cpu = 0; cpu < board.CPU_COUNT; cpu++)
-        {
-            var left = area.Left + cpu * share;
-            var right = left + share - (slotsPerSocket - SlotsOnLeft) * pitch - 2;
-            Bank(pen, left, area.Top, SlotsOnLeft, pitch);
-            Bank(pen, right, area.Top, slotsPerSocket - SlotsOnLeft, pitch);
-            Surroundings(pen, (left + SlotsOnLeft * pitch + right) / 2, area.Top, socket);
-        }
+        var x = MiddleOf(cpu);
+        var y = area.Top + (HasNorthbridge ? 56 : 68);
+        return IsCartridge
+            ? SKRect.Create(x - 40, area.Top - 3, 48, 134)
+            : SKRect.Create(x - SocketSize / 2, y - SocketSize / 2, SocketSize, SocketSize);
     }
 
-    private void Bank(Pen pen, float x, float y, int count, float pitch)
+    /// <summary>A memory slot, counted from the left across all sockets.</summary>
+    public SKRect MemorySlot(int index)
     {
+        var (cpu, slot) = Math.DivRem(index, Math.Max(1, slotsPerSocket));
+        var x = slot < SlotsOnLeft ? LeftOf(cpu) + slot * Pitch : RightOf(cpu) + (slot - SlotsOnLeft) * Pitch;
         var length = board.RAM_VERSION![0].Contains("SO-DIMM") ? 72 : board.Factor.Contains("ITX") ? 108 : 128;
-        for (var slot = 0; slot < count; slot++)
-        {
-            var isPickedOut = board.ReleaseYear >= 2003 && slot % 2 == 0;
-            var ink = isPickedOut ? livery.Accent : PlainSlot(board, livery);
-            using var _ = pen.At(x + (slot + 0.85f) * pitch, y, 1, 90);
-            Contacts.Slot(pen, 0, 0, length, pitch * 0.68f, ink, 0.45f);
-            if (pen.Shows(2))
-                pen.Box(-1, 0, 5, pitch * 0.68f, board.ReleaseYear < 2012 ? Inks.Paper : Inks.Steel, 1);
-        }
+        return SKRect.Create(x + Pitch * 0.17f, area.Top, Pitch * 0.68f, length);
     }
 
-    private void Surroundings(Pen pen, float x, float top, float size)
+    public void Draw(Pen pen)
     {
+        for (var index = 0; index < slotsPerSocket * board.CPU_COUNT; index++)
+            DrawMemorySlot(pen, index);
+        for (var cpu = 0; cpu < board.CPU_COUNT; cpu++)
+            Surroundings(pen, cpu);
+    }
+
+    private float LeftOf(int cpu) => area.Left + cpu * Share;
+
+    private float RightOf(int cpu) => LeftOf(cpu) + Share - (slotsPerSocket - SlotsOnLeft) * Pitch - 2;
+
+    private float MiddleOf(int cpu) => (LeftOf(cpu) + SlotsOnLeft * Pitch + RightOf(cpu)) / 2;
+
+    private void DrawMemorySlot(Pen pen, int index)
+    {
+        var slot = MemorySlot(index);
+        var isPickedOut = board.ReleaseYear >= 2003 && index % 2 == 0;
+        using var _ = pen.At(slot.Right, slot.Top, 1, 90);
+        Contacts.Slot(pen, 0, 0, slot.Height, slot.Width, isPickedOut ? livery.Accent : PlainSlot(board, livery), 0.45f);
+        if (pen.Shows(2))
+            pen.Box(-1, 0, 5, slot.Width, board.ReleaseYear < 2012 ? Inks.Paper : Inks.Steel, 1);
+    }
+
+    private void Surroundings(Pen pen, int cpu)
+    {
+        var (x, top, size) = (MiddleOf(cpu), area.Top, SocketSize);
         if (IsCartridge)
         {
             using var turned = pen.At(x - 10, top, 1, 90);
@@ -68,22 +91,21 @@ internal sealed class SocketArt(MB board, Livery livery)
             return;
         }
 
-        var hasNorthbridge = board.ReleaseYear < 2010 && !IsLarge && !board.Socket.Contains("BGA");
         if (board.ReleaseYear >= 2008 && board.Cost >= 130)
             Electronics.Heatsink(pen, x - size / 2, top - 2, size, 15, livery.Body, 5);
         else
             Electronics.Capacitors(pen, x - size / 2 + 6, top + 6, (int)size / 10, 10, 0, Inks.Black);
 
-        if (hasNorthbridge)
+        if (HasNorthbridge)
             Electronics.Heatsink(pen, x - 18, top + 96, 36, 36, livery.Body);
         if (pen.Shows(2))
             Textures.Upright(pen, x - size / 2, top + 16, size, 6, 9, Inks.Gunmetal, 0.75f);
 
-        using var _ = pen.At(x, top + (hasNorthbridge ? 56 : 68), size / 60);
-        Socket(pen);
+        using var _ = pen.At(x, Socket(cpu).MidY, size / 60);
+        DrawSocket(pen);
     }
 
-    private void Socket(Pen pen)
+    private void DrawSocket(Pen pen)
     {
         if (board.Socket.Contains("BGA"))
             Electronics.Heatsink(pen, -34, -34, 68, 68, livery.Body.Lighter(0.1f), 6);
