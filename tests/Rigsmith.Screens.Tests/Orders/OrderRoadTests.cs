@@ -55,6 +55,22 @@ public sealed class OrderRoadTests : IDisposable
     }
 
     [Fact]
+    public void AnOrderPutTogetherByHandIsPaidOnce()
+    {
+        var order = TakePlainOrder();
+        game.Click(Desk.StartOrderButton);
+        Build(order);
+        var expected = game.Player.Money + order.RewardUSD - game.Main.Computer.GetTotalCost(game.Player.Year);
+
+        game.Click(game.Main.Build.View.ByHand);
+        game.DragParts();
+        game.Wait(MiniGame.PowerOnSeconds * 3);
+
+        Assert.True(Completion.IsOpen);
+        Assert.Equal((expected, 0), (game.Player.Money, game.Player.OrdersList.Count));
+    }
+
+    [Fact]
     public void ARefusalChangesNothingAndBringsTheChecklistToTheFront()
     {
         game.StartOrder();

@@ -6,11 +6,15 @@ namespace Rigsmith.Screens.Art.OpenCase;
 /// <summary>Where everything sits in a case seen through its open side, in millimetres. The case grows to hold it.</summary>
 internal sealed class CasePlan
 {
+    public const int FrontSide = 0;
+    public const int TopSide = 3;
     public const float Wall = 13;
 
     /// <summary>The depth of a fan on a wall, which is seen at a slant.</summary>
     public const float FanDepth = 30;
 
+    private const int BackSide = 1;
+    private const int BottomSide = 4;
     private const float CardSlant = 0.56f;
     private const float CageWidth = 134;
     private const float SupplyRoom = 122;
@@ -25,7 +29,8 @@ internal sealed class CasePlan
         this.computer = computer;
         BoardArt = new BoardArt(computer.MB);
         Board = SKRect.Create(new SKPoint(Wall + FanDepth + 6, Wall + FanDepth + 8), BoardArt.Size);
-        drives = [.. parts.Where(part => part.Type == PartKinds.SATA).OrderBy(part => part.Part is not DS { Type: DiskTypes.ODD })];
+        drives = parts.Where(part => part.Type == PartKinds.SATA)
+            .OrderBy(part => part.Part is not DS { Type: DiskTypes.ODD }).ToList();
 
         var filled = parts.Where(part => part.Type == PartKinds.GPU).Select(SeatOf).Aggregate(Board, SKRect.Union);
         Size = new SKSize(filled.Right + 40 + CageWidth + FanDepth + Wall + 8, filled.Bottom + SupplyRoom + Wall);
@@ -73,10 +78,10 @@ internal sealed class CasePlan
         var (right, floor) = (Size.Width - Wall - FanDepth, Size.Height - Wall - FanDepth);
         SKRect? wall = side switch
         {
-            0 => new SKRect(right, Board.Top, right + FanDepth, floor),
-            1 => new SKRect(Wall, Board.Top, Wall + FanDepth, Board.Top + 150),
-            3 => new SKRect(Board.Left, Wall, right, Wall + FanDepth),
-            4 => new SKRect(Supply.Right, floor, right, floor + FanDepth),
+            FrontSide => new SKRect(right, Board.Top, right + FanDepth, floor),
+            BackSide => new SKRect(Wall, Board.Top, Wall + FanDepth, Board.Top + 150),
+            TopSide => new SKRect(Board.Left, Wall, right, Wall + FanDepth),
+            BottomSide => new SKRect(Supply.Right, floor, right, floor + FanDepth),
             _ => null,
         };
         if (wall is not { } room)

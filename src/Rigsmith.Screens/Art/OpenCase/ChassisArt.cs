@@ -56,7 +56,9 @@ internal sealed class ChassisArt(Case tower, CasePlan plan)
     {
         var cage = plan.Cage;
         pen.Slab(cage.Left - 2, cage.Top - 6, cage.Width + 4, cage.Height + 10, Inside, 4);
-        Textures.Level(pen, cage.Left + 4, cage.Top, cage.Width - 8, cage.Height, cage.Height / (plan.Bays + 0.5f), Inside.Darker(0.6f), 0.92f);
+        var pitch = cage.Height / plan.Bays;
+        for (var bay = 0; bay < plan.Bays; bay++)
+            pen.Box(cage.Left + 4, cage.Top + bay * pitch + 2, cage.Width - 8, pitch - 4, Inside.Darker(0.6f), 2);
     }
 
     private void Fans(Pen pen, int side)

@@ -16,7 +16,8 @@ internal sealed class OpenCaseArt(PC computer, AssemblyRun run)
     public Sprite Snapshot()
     {
         var fitted = run.Fitted.OrderBy(Depth).ThenBy(part => part.Place.Slot).ToList();
-        return Picture.Of($"open case/{identity}/{fitted.Count}", Plan.Size.Width, Plan.Size.Height + ChassisArt.Feet, pen =>
+        var (width, height) = (Plan.Size.Width, Plan.Size.Height + ChassisArt.Feet);
+        return Picture.Of($"open case/{identity}/{fitted.Count}", width, height, pen =>
         {
             new ChassisArt(computer.Case, Plan).Draw(pen);
             foreach (var part in fitted)
@@ -55,6 +56,16 @@ internal sealed class OpenCaseArt(PC computer, AssemblyRun run)
         }
     }
 
+    /// <summary>Sets a card off from a board of the same colour.</summary>
+    private static void Shadow(Pen pen, SKRect seat)
+    {
+        for (var inset = 0; inset < 12; inset += 2)
+        {
+            var shade = SKRect.Inflate(seat, -seat.Width * 0.08f - inset, -inset);
+            pen.Box(shade.Left, shade.Top + 7, shade.Width, shade.Height, Inks.Hole.Faded(0.13f), 10);
+        }
+    }
+
     private static void Upright(Pen pen, Sprite picture, SKRect seat)
     {
         using var _ = pen.At(seat.Right, seat.Top, 1, 90);
@@ -77,9 +88,13 @@ internal sealed class OpenCaseArt(PC computer, AssemblyRun run)
             case FAN { Type: FanTypes.Water } cooler:
                 Liquid(pen, cooler, seat);
                 break;
+            case GPU or Card when part.Place.Kind != PartKinds.MiniCard:
+                Shadow(pen, seat);
+                pen.Stretch(picture, seat);
+                break;
             case PSU:
                 PowerLeads(pen, fitted);
-                pen.Place(picture, seat.MidX, seat.MidY, Math.Min(seat.Width, seat.Height * picture.Size.Width / picture.Size.Height));
+                pen.Stretch(picture, seat.AspectFit(picture.Size));
                 break;
             case DS drive when part.Type == PartKinds.SATA:
                 DataLead(pen, drive, seat);
@@ -95,7 +110,7 @@ internal sealed class OpenCaseArt(PC computer, AssemblyRun run)
     {
         var livery = Livery.Of("FAN", cooler.Name, cooler.ReleaseYear, cooler.Picture);
         var light = Livery.Light(cooler.Light);
-        var side = cooler.WaterblockSide == RadiatorSides.TopName ? 3 : 0;
+        var side = cooler.WaterblockSide == RadiatorSides.TopName ? CasePlan.TopSide : CasePlan.FrontSide;
         var mounts = computer.Case.GetSide(side).Take(cooler.WaterBlockSlots)
             .Select((_, slot) => Plan.MountOf(side, slot)!.Value).ToList();
         foreach (var mount in mounts)
@@ -106,14 +121,16 @@ internal sealed class OpenCaseArt(PC computer, AssemblyRun run)
 
         for (var hose = 0; hose < 2 && mounts.Count > 0; hose++)
         {
-            var tank = side == 0
+            var tank = side == CasePlan.FrontSide
                 ? new SKPoint(mounts[0].Left + 4, mounts[0].Top - 2 - hose * 10)
                 : new SKPoint(mounts[^1].Right - 6, mounts[^1].Bottom - 4 - hose * 12);
             var from = new SKPoint(pump.Right - 6, pump.MidY + 7 - hose * 14);
-            Cable(pen, from, tank, side == 0 ? Plan.Board.Right - hose * 16 : tank.X + 40 - hose * 8, livery.Body.Lighter(0.14f), 8);
+            var swing = side == CasePlan.FrontSide ? Plan.Board.Right - hose * 16 : tank.X + 40 - hose * 8;
+            Cable(pen, from, tank, swing, livery.Body.Lighter(0.14f), 8);
         }
 
-        pen.Slab(pump.Left, pump.Top, pump.Width, pump.Height, livery.Body.Lighter(0.06f), pump.Width / (livery.Variant(2) == 0 ? 2 : 6));
+        var corner = pump.Width / (livery.Variant(2) == 0 ? 2 : 6);
+        pen.Slab(pump.Left, pump.Top, pump.Width, pump.Height, livery.Body.Lighter(0.06f), corner);
         pen.Ring(pump.MidX, pump.MidY, pump.Width * 0.35f, light ?? livery.Accent, 5);
         pen.Text((cooler.WaterBlockSlots * cooler.FANSize).Text(), pump.MidX, pump.MidY, pump.Width / 4, livery.Body.Print);
     }
@@ -122,13 +139,16 @@ internal sealed class OpenCaseArt(PC computer, AssemblyRun run)
     {
         var isRibbon = drive.Interface == StorageSlotTypes.IDE;
         var port = new SKPoint(Plan.Board.Right - 5, Plan.Board.Top + (isRibbon ? 124 : 160));
-        Cable(pen, port, new SKPoint(seat.Left + 8, seat.MidY - 5), Plan.Cage.Left - 26, isRibbon ? Inks.Steel : Inks.Red, isRibbon ? 11 : 3);
+        var plug = new SKPoint(seat.Left + 8, seat.MidY - 5);
+        Cable(pen, port, plug, Plan.Cage.Left - 26, isRibbon ? Inks.Steel : Inks.Red, isRibbon ? 11 : 3);
     }
 
-    /// <summary>Bare coloured wires were sleeved in black as supplies grew dearer.</summary>
+    /// <summary>Modular supplies come with sleeved leads, the others with bare coloured wires.</summary>
     private void PowerLeads(Pen pen, List<DragPartsClass> fitted)
     {
-        Ink[] wires = computer.PSU.Module ? [Inks.Graphite, Inks.Gunmetal, Inks.Graphite] : [Inks.Yellow, Inks.Red, Inks.Orange];
+        Ink[] wires = computer.PSU.Module
+            ? [Inks.Graphite, Inks.Gunmetal, Inks.Graphite]
+            : [Inks.Yellow, Inks.Red, Inks.Orange];
         var outlet = new SKPoint(Plan.Supply.Right - 34, Plan.Supply.MidY + 6);
         foreach (var drive in fitted.Where(part => part.Type == PartKinds.SATA).Select(Plan.SeatOf))
             Cable(pen, outlet, new SKPoint(drive.Left + 4, drive.MidY + 7), Plan.Cage.Left, wires[0], 2.5f);
@@ -142,8 +162,9 @@ internal sealed class OpenCaseArt(PC computer, AssemblyRun run)
 
     private void Lighting(Pen pen)
     {
-        using var _ = pen.Inside(CasePlan.Wall, CasePlan.Wall, Plan.Size.Width - 2 * CasePlan.Wall, Plan.Size.Height - 2 * CasePlan.Wall);
+        var inside = SKRect.Inflate(SKRect.Create(Plan.Size), -CasePlan.Wall, -CasePlan.Wall);
+        using var _ = pen.Inside(inside.Left, inside.Top, inside.Width, inside.Height);
         var light = Livery.Light(computer.Case.Light) is { } own ? own.Lighter(0.1f) : Inks.Sky;
-        pen.Glow(Plan.Board.MidX, Plan.Board.Top + 90, Plan.Size.Width * 0.7f, light.Faded(0.28f));
+        pen.Glow(Plan.Board.MidX, Plan.Board.Top + 90, Plan.Size.Width * 0.7f, light.Faded(0.17f));
     }
 }

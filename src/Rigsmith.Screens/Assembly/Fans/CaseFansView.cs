@@ -59,7 +59,8 @@ public sealed class CaseFansView : Panel
         foreach (var (side, button) in Sides.Index())
         {
             var mounts = housing.GetSide(side).Length;
-            (button.Text, button.Enabled) = ($"{NameOf(side)}\n({housing.GetInstalledFANCount(side)}/{mounts})", mounts > 0);
+            button.Text = $"{NameOf(side)}\n({housing.GetInstalledFANCount(side)}/{mounts})";
+            button.Enabled = mounts > 0;
         }
 
         var temperatures = Enumerable.Range(0, Math.Min(computer.MB.CPU_COUNT, 2))
@@ -75,7 +76,9 @@ public sealed class CaseFansView : Panel
         {
             var share = FANListClass.Multipliers[side][kind].Text("0.00");
             button.Text = Texts.Format("fans_multiplier", FANListClass.MultipliersTypesName[kind], share);
-            button.Color = kind == chosenKind ? Palette.Mix(Palette.Panel, ColorsLibrary.Green, 0.55f) : ColorsLibrary.Blue.Wash();
+            button.Color = kind == chosenKind
+                ? Palette.Mix(Palette.Panel, ColorsLibrary.Green, 0.45f)
+                : ColorsLibrary.Blue.Wash();
         }
     }
 

@@ -44,6 +44,7 @@ public sealed class MiniGame
     {
         var stage = MiniGameStage.All.FirstOrDefault(each => each.Type == run.State);
         View.MinigameText.Caption = Texts.Caption(stage?.PromptKey ?? "minigame_done");
+        View.Hint.Opacity = stage is null ? 0 : 1;
         Bench.Redraw();
     }
 

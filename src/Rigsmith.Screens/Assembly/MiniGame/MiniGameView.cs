@@ -5,8 +5,7 @@ public sealed class MiniGameView : Screen
 {
     public MiniGameView()
     {
-        var prompt = new Column { MinigameText, new Label(TextStyle.Quiet, Texts.Caption("minigame_hint")) { MaxLines = 1 } };
-        prompt.Padding = new Edges(Space.Tiny, 0);
+        var prompt = new Column { Padding = new Edges(Space.Tiny, 0), Children = { MinigameText, Hint } };
         Add(new Column(Space.Medium)
         {
             new Row(Space.Small) { prompt.Growing(), StartButton, SkipButton },
@@ -16,7 +15,10 @@ public sealed class MiniGameView : Screen
 
     public Label MinigameText { get; } = new(TextStyle.Title) { MaxLines = 1 };
 
-    public Button StartButton { get; } = new(ButtonStyle.Plain, Texts.Caption("minigame_restart")) { Icon = Icons.Refresh };
+    public Label Hint { get; } = new(TextStyle.Quiet, Texts.Caption("minigame_hint")) { MaxLines = 1 };
+
+    public Button StartButton { get; } =
+        new(ButtonStyle.Plain, Texts.Caption("minigame_restart")) { Icon = Icons.Refresh };
 
     /// <summary>Goes straight on to the hand-over.</summary>
     public Button SkipButton { get; } = new(ButtonStyle.Primary, Texts.Caption("minigame_skip"));

@@ -12,7 +12,7 @@ public sealed class MoveParts : Draggable
     public MoveParts(DragPartsClass part)
     {
         Part = part;
-        Add(picture = new Image(PartFace.Of(part.Part).Picture));
+        Add(picture = new Image(PartArt.Of(part.Part)));
     }
 
     public DragPartsClass Part { get; }
