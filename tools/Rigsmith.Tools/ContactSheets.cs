@@ -1,5 +1,6 @@
 using System.Reflection;
 using Rigsmith.Screens.Art.Parts;
+using Rigsmith.Screens.Art.Tutorial;
 
 namespace Rigsmith.Tools;
 
@@ -13,6 +14,7 @@ public static class ContactSheets
 
     private static readonly SKSizeI RowSize = new(110, 64);
     private static readonly SKSizeI SheetSize = new(300, 260);
+    private static readonly SKSizeI TutorialSize = new(624, 347);
 
     public static void Write(string folder)
     {
@@ -22,6 +24,14 @@ public static class ContactSheets
 
         WriteBoth(folder, "symbols", [.. Sprites.Symbols.Select(pair => (pair.Key.Split('/')[^1], pair.Value))]);
         WriteBoth(folder, "icons", [.. AllIcons()]);
+        foreach (var page in TutorialPictures.All.Chunk(4))
+        {
+            var name = page[0].Key.Split('/')[^1].TrimEnd('1').Trim().Replace(' ', '-').ToLowerInvariant();
+            WriteSheet(
+                Path.Combine(folder, $"pictures-tutorial-{name}.png"),
+                [.. page.Select(sprite => (sprite.Key.Split('/')[^1], sprite))],
+                TutorialSize);
+        }
     }
 
     private static IEnumerable<(string, Sprite)> AllIcons() =>

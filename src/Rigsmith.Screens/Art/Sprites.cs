@@ -3,6 +3,7 @@ using Rigsmith.Engine.Pictures;
 using Rigsmith.Screens.Art.Drawing;
 using Rigsmith.Screens.Art.Parts;
 using Rigsmith.Screens.Art.Symbols;
+using Rigsmith.Screens.Art.Tutorial;
 
 namespace Rigsmith.Screens.Art;
 
@@ -42,7 +43,7 @@ public static class Sprites
             ["ItemsIcons/png/034-ram-memory"] = EmptyRow("Memory"),
             ["ItemsIcons/png/040-usb"] = EmptyRow("Stick"),
         };
-        foreach (var sprite in Portraits.All.Concat(SlotPictures.All).Concat(WorkshopPictures.All))
+        foreach (var sprite in Portraits.All.Concat(SlotPictures.All).Concat(WorkshopPictures.All).Concat(TutorialPictures.All))
             sprites.Add(sprite.Key, sprite);
 
         return sprites;

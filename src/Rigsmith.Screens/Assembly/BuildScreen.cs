@@ -1,4 +1,5 @@
 using Rigsmith.Core.Assembly;
+using Rigsmith.Core.Reference;
 
 namespace Rigsmith.Screens.Assembly;
 
@@ -47,6 +48,8 @@ public sealed partial class BuildScreen
     {
         main.UI.Show(View);
         DrawComputerParts();
+        if (main.CurrentPCType == BuildModes.Order)
+            main.Tutorial.OpenTutorialPanel(TutorialPages.OrderBuild);
     }
 
     /// <summary>Draws the whole screen from the computer, if it is on show.</summary>
@@ -87,6 +90,8 @@ public sealed partial class BuildScreen
             SwitchShop(target);
         DrawComputerParts();
         (panel as SlotPanel)?.View.RevealSelected();
+        if (panel?.TutorialPage is { } page)
+            main.Tutorial.OpenTutorialPanel(page);
     }
 
     /// <summary>Brings the checklist to the front; a side panel stays behind its tab.</summary>

@@ -8,6 +8,9 @@ public interface ISidePanel
 
     Node Content { get; }
 
+    /// <summary>The tutorial page that the panel opens the first time it is shown, if any.</summary>
+    string? TutorialPage => null;
+
     /// <summary>Fills the panel from the computer as it is now.</summary>
     void Redraw();
 }

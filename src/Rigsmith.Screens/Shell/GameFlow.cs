@@ -1,3 +1,4 @@
+using Rigsmith.Core.Reference;
 using Rigsmith.Core.Saves;
 
 namespace Rigsmith.Screens.Shell;
@@ -39,6 +40,7 @@ public sealed class GameFlow
         main.FreeMoney.StartCountdown();
         main.Links.ScheduleRatingPrompt();
         main.Timers.Repeat(this, nameof(AdvertisementOn), AutosaveSeconds, AdvertisementOn);
+        main.Tutorial.OpenTutorialPanel(TutorialPages.Hub);
     }
 
     /// <summary>Saves the running game, if there is one, and tells the player when that fails.</summary>

@@ -116,6 +116,20 @@ internal sealed class Pen(SKCanvas canvas) : IDisposable
         canvas.DrawText(text, bounds.Left, y + size * 0.36f, SKTextAlign.Left, font, Dip(ink, bounds));
     }
 
+    /// <summary>Lays a colour over a box except over some rounded holes, to lead the eye to what is in them.</summary>
+    public void Veil(SKRect area, Ink ink, float radius, params ReadOnlySpan<SKRect> holes)
+    {
+        var depth = canvas.Save();
+        foreach (var hole in holes)
+        {
+            using var shape = new SKRoundRect(hole, radius);
+            canvas.ClipRoundRect(shape, SKClipOperation.Difference, antialias: true);
+        }
+
+        Rectangle(area, ink, 0, 0);
+        canvas.RestoreToCount(depth);
+    }
+
     /// <summary>Moves the origin, turns clockwise and scales, until the result is disposed.</summary>
     public Scope At(float x, float y, float scale = 1, float degrees = 0)
     {

@@ -1,4 +1,5 @@
 using Rigsmith.Core.Assembly;
+using Rigsmith.Core.Reference;
 using Rigsmith.Core.Tables;
 
 namespace Rigsmith.Screens.Assembly;
@@ -22,6 +23,8 @@ public sealed class CaseFans : ISidePanel
     public CaseFansView View { get; } = new();
 
     public string TitleKey => "fans_title";
+
+    public string? TutorialPage => TutorialPages.Case;
 
     public Node Content => View;
 

@@ -1,4 +1,5 @@
 using Rigsmith.Core.Assembly;
+using Rigsmith.Core.Reference;
 
 namespace Rigsmith.Screens.Assembly;
 
@@ -33,6 +34,7 @@ public sealed class RAIDSystem
 
         ChooseType(null);
         main.UI.Open(RAIDTypePanel);
+        main.Tutorial.OpenTutorialPanel(TutorialPages.RAID);
     }
 
     private void ChooseType(RaidLevel? chosen)

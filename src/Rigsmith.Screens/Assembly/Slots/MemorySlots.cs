@@ -1,4 +1,5 @@
 using Rigsmith.Core.Assembly;
+using Rigsmith.Core.Reference;
 
 namespace Rigsmith.Screens.Assembly;
 
@@ -14,6 +15,8 @@ public sealed class MemorySlots : SlotPanel
         View.Footer.Add(RAMTypeButton);
         RAMTypeButton.Clicked += SetCurrentRAMType;
     }
+
+    public override string? TutorialPage => TutorialPages.Memory;
 
     /// <summary>Installed against the most that the board takes.</summary>
     public Fact Size { get; } = new(Texts.Caption("assembly_memory_size"));

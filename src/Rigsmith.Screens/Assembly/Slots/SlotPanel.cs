@@ -7,6 +7,8 @@ public abstract class SlotPanel(Main main, string titleKey, SlotListView view) :
 {
     public string TitleKey => titleKey;
 
+    public virtual string? TutorialPage => null;
+
     public SlotListView View => view;
 
     public Node Content => view;

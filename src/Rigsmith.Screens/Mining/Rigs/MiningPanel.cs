@@ -1,4 +1,5 @@
 using Rigsmith.Core.Mining;
+using Rigsmith.Core.Reference;
 
 namespace Rigsmith.Screens.Mining;
 
@@ -50,6 +51,8 @@ public sealed class MiningPanel
         main.UI.Show(View);
         if (Computer.MiningCoin == Coins.None)
             main.CoinChooser.OpenMiningCoinsPanel();
+
+        main.Tutorial.OpenTutorialPanel(TutorialPages.Mining);
     }
 
     /// <summary>Starts the one timer behind the live readings anew, or ends it.</summary>

@@ -1,4 +1,5 @@
 using Rigsmith.Core.Career;
+using Rigsmith.Screens.Reference;
 
 namespace Rigsmith.Screens.Shell;
 
@@ -25,6 +26,8 @@ public sealed class NewGameModule
         View.Back.Clicked += () => back();
         View.Next.Clicked += SetCustomDifficulty;
         View.Start.Clicked += StartNewGame;
+        View.ToggleTutorialNewGame.SetWithoutEvent(main.Tutorial.IsEnabled);
+        View.ToggleTutorialNewGame.Changed += _ => main.Tutorial.SetTutorialEnabled(TutorialSystem.NewGameToggle);
     }
 
     public NewGameView View { get; } = new();

@@ -1,4 +1,5 @@
 using Rigsmith.Engine.Settings;
+using Rigsmith.Screens.Reference;
 
 namespace Rigsmith.Screens.Shell;
 
@@ -46,6 +47,7 @@ public sealed class GameSettings(Main main)
     public void SetLanguage(string lang)
     {
         main.Language = Languages.OrEnglish(lang);
+        main.Tutorial.Language = main.Language;
         Store.Set(SettingKeys.Language, main.Language);
         Store.Commit();
         main.Scene.Root.Relabel();
@@ -58,6 +60,12 @@ public sealed class GameSettings(Main main)
     {
         Store.Set(SettingKeys.SetDefaultLanguage, SettingKeys.Done);
         SetLanguage(LanguageScript.FromSystem(main.Scene.Platform.SystemLanguage));
+    }
+
+    private void ResetTutorials()
+    {
+        main.Tutorial.ResetTutorials();
+        ShowValues();
     }
 
     private void SetFPSLimit(int fps)
@@ -94,6 +102,8 @@ public sealed class GameSettings(Main main)
         View.FrameRate.Index =
             Array.FindLastIndex(SettingsDialog.FrameRates, rate => rate <= main.Scene.Platform.TargetFrameRate);
         View.ToggleCardMenuSettings.SetWithoutEvent(EnableCardMenu);
+        View.ToggleTutorialSettings.SetWithoutEvent(main.Tutorial.IsEnabled);
+        View.ResetTutorials.Enabled = main.Tutorial.AnyShown;
     }
 
     private SettingsDialog CreateView()
@@ -103,6 +113,8 @@ public sealed class GameSettings(Main main)
         view.GameScaleSlider.Slider.Changed += SetGameScale;
         view.FrameRate.Changed += index => SetFPSLimit(SettingsDialog.FrameRates[index]);
         view.ToggleCardMenuSettings.Changed += on => EnableCardMenu = on;
+        view.ToggleTutorialSettings.Changed += _ => main.Tutorial.SetTutorialEnabled(TutorialSystem.SettingsToggle);
+        view.ResetTutorials.Clicked += ResetTutorials;
         Wire(view.Languages);
         return view;
     }

@@ -10,7 +10,7 @@ public sealed class SettingsDialog : Dialog
         {
             new Grid(2, Space.Small) { MusicSlider.On(Surface.Card), GameScaleSlider.On(Surface.Card) },
             new Row(Space.Medium) { new Label(TextStyle.Body, Texts.Caption("shell_frame_rate")).Growing(), FrameRate },
-            ToggleTutorialSettings,
+            new Row(Space.Medium) { ToggleTutorialSettings.Growing(), ResetTutorials },
             ToggleCardMenuSettings,
             new Divider(),
             new Label(TextStyle.Heading, Texts.Caption("language_text")),
@@ -28,6 +28,10 @@ public sealed class SettingsDialog : Dialog
         };
 
     public Toggle ToggleTutorialSettings { get; } = new(ControlStyle.Standard, Texts.Caption("shell_tutorial_switch"));
+
+    /// <summary>Lets every tutorial page open once more.</summary>
+    public Button ResetTutorials { get; } =
+        new(ButtonStyle.Plain, Texts.Caption("shell_tutorial_reset")) { Icon = Icons.Refresh };
 
     public Toggle ToggleCardMenuSettings { get; } = new(ControlStyle.Standard, Texts.Caption("shell_card_menu_switch"));
 
