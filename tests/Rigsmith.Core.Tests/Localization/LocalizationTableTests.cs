@@ -78,5 +78,7 @@ public class LocalizationTableTests
         Assert.Equal("You need to install an SSD drive.", RequirementHints.GetRequirementsTips("sp", "SSD"));
         Assert.StartsWith("Select any motherboard", RequirementHints.GetRequirementsTips("ru", "Game Port"));
         Assert.Contains("\n\n", RequirementHints.GetRequirementsTips("en", "ITX"));
+        Assert.Equal("...", RequirementHints.GetRequirementsTips("en", "VRAM"));
+        Assert.Equal("...", RequirementHints.GetRequirementsTips("ru", "VRAM"));
     }
 }

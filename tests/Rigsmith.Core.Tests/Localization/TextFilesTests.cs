@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Rigsmith.Core.Localization;
+using Rigsmith.Core.Reference;
 
 namespace Rigsmith.Core.Tests.Localization;
 
@@ -14,6 +15,7 @@ public class TextFilesTests
         LocalizationTable.OrderDescriptionList,
         LocalizationTable.PatchChangelog,
         RequirementHints.RequirementsTips,
+        TutorialPages.Tutorials,
     ];
 
     public static TheoryData<string> Translations =>
