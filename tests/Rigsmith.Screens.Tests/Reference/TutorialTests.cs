@@ -80,7 +80,9 @@ public sealed class TutorialTests : IDisposable
     public void APageShownOnceStaysShownForEverySlotAndAfterQuittingOverIt()
     {
         game.StartGame();
-        Assert.True(Panel.IsOpen);
+        game.Main.Tutorial.OpenTutorialPanel(TutorialPages.RAID);
+        Assert.Equal((true, HubTitle), (Panel.IsOpen, Panel.TutorialLabel.Text));
+        Assert.Equal(0, game.Main.Store.GetInt(TutorialPages.RAID));
 
         game.Restart();
         game.ChooseSlot();

@@ -45,9 +45,10 @@ public sealed class TutorialSystem
     private Toggle ToggleTutorialNewGame => main.NewGame.View.ToggleTutorialNewGame;
 
     /// <summary>Shows a page, unless it has been shown before or pages are switched off. The calendar waits.</summary>
+    /// <remarks>While another page is open this one waits, unread, for its next occasion.</remarks>
     public void OpenTutorialPanel(string page)
     {
-        if (IsShown(page) || !IsEnabled)
+        if (IsShown(page) || !IsEnabled || TutorialPanel.IsOpen)
             return;
 
         main.GuideIsOpened = true;
