@@ -26,6 +26,9 @@ public static class Sizes
     public const float Dialog = 680;
     public const float WideDialog = 940;
 
+    /// <summary>A dialog of pictures, which narrows to the window where it is smaller.</summary>
+    public const float PictureDialog = 1120;
+
     /// <summary>On a very wide window a screen stops growing here and is centred.</summary>
     public const float WidestScreen = 1600;
 }

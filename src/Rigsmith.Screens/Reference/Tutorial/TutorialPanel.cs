@@ -8,7 +8,7 @@ public sealed class TutorialPanel : Dialog
     private const float LeastPictureHeight = 72;
     private const float PictureHeight = 190;
 
-    public TutorialPanel() : base(default, Sizes.WideDialog)
+    public TutorialPanel() : base(default, Sizes.PictureDialog)
     {
         var steps = TutorialImage.Zip(TutorialText, (image, text) => new Column(Space.Small) { image, text });
         TallContent = new Grid(2, Space.Medium) { Grow = 1 }.Holding(steps.Select(step => step.On(Surface.Card)));
