@@ -9,7 +9,7 @@ public class ProcessorsTests
     private static IEnumerable<CPU> All => Processors.CPUList.All.Concat(Processors.CPUListAli.All);
 
     /// <summary>The main shop's processors sold from 2010 to 2025, the sixteen newest year groups.</summary>
-    private static IEnumerable<CPU> SinceTenthYear => Processors.CPUList.Take(16).SelectMany(group => group);
+    private static IEnumerable<CPU> Since2010 => Processors.CPUList.Take(16).SelectMany(group => group);
 
     private static readonly Dictionary<string, Func<CPU, bool>> Traits = new()
     {
@@ -55,7 +55,7 @@ public class ProcessorsTests
     [InlineData("with two threads a core", 252)]
     [InlineData("made for pairs", 29)]
     public void TheNewerRowsHaveTheirStatedCounts(string trait, int rows) =>
-        Assert.Equal(rows, SinceTenthYear.Count(Traits[trait]));
+        Assert.Equal(rows, Since2010.Count(Traits[trait]));
 
     [Theory]
     [InlineData("Intel Core Ultra 9 285K", 16 * 5040 + 16 * 3301)]
