@@ -5,6 +5,16 @@ namespace Rigsmith.Core.Tests.Catalogue;
 
 public class PowerSuppliesTests
 {
+    private static readonly Dictionary<string, Func<PSU, bool>> Traits = new()
+    {
+        ["no experience bonus"] = supply => supply.Safety == 1,
+        ["a price that never falls"] = supply => supply.Multiplier == 1,
+        ["all its power sustained"] = supply => supply.RealWatt == supply.Watt,
+        ["more sustained than nominal power"] = supply => supply.RealWatt > supply.Watt,
+        ["a 12-pin plug"] = supply => supply.PCIE12 > 0,
+        ["a 6-pin plug"] = supply => supply.PCIE6 > 0,
+    };
+
     [Fact]
     public void EachYearHasItsSupplies()
     {
@@ -31,6 +41,16 @@ public class PowerSuppliesTests
         Assert.InRange(supply.EndYear - supply.ReleaseYear, 3, 16);
         Assert.True(supply.PCIE12 == 0 || supply.ReleaseYear >= 2022);
     });
+
+    [Theory]
+    [InlineData("no experience bonus", 18)]
+    [InlineData("a price that never falls", 7)]
+    [InlineData("all its power sustained", 66)]
+    [InlineData("more sustained than nominal power", 4)]
+    [InlineData("a 12-pin plug", 24)]
+    [InlineData("a 6-pin plug", 33)]
+    public void SuppliesWithATraitHaveTheirStatedCount(string trait, int supplies) =>
+        Assert.Equal(supplies, PowerSupplies.PSUList.All.Count(Traits[trait]));
 
     // One order may ask for all of these at once, and sold-out supplies may be refused.
     [Theory]

@@ -8,6 +8,19 @@ public class ProcessorsTests
 {
     private static IEnumerable<CPU> All => Processors.CPUList.All.Concat(Processors.CPUListAli.All);
 
+    /// <summary>The main shop's processors sold from 2010 to 2025, the sixteen newest year groups.</summary>
+    private static IEnumerable<CPU> Since2010 => Processors.CPUList.Take(16).SelectMany(group => group);
+
+    private static readonly Dictionary<string, Func<CPU, bool>> Traits = new()
+    {
+        ["without turbo"] = cpu => cpu.SpeedTurbo == 0,
+        ["at the default limit of 90"] = cpu => cpu.MaxTemp == 90,
+        ["with a fractional limit"] = cpu => cpu.MaxTemp % 1 != 0,
+        ["unlocked"] = cpu => cpu.Overclock,
+        ["with two threads a core"] = cpu => cpu.HyperThreading,
+        ["made for pairs"] = cpu => cpu.MaxCPU == 2,
+    };
+
     [Fact]
     public void YearGroupsHaveTheirSizes()
     {
@@ -33,6 +46,16 @@ public class ProcessorsTests
         Assert.InRange(cpu.ReleaseQR, 1, 4);
         Assert.InRange(cpu.EndYear - cpu.ReleaseYear, 1, 9);
     });
+
+    [Theory]
+    [InlineData("without turbo", 50)]
+    [InlineData("at the default limit of 90", 172)]
+    [InlineData("with a fractional limit", 6)]
+    [InlineData("unlocked", 193)]
+    [InlineData("with two threads a core", 252)]
+    [InlineData("made for pairs", 29)]
+    public void TheNewerRowsHaveTheirStatedCounts(string trait, int rows) =>
+        Assert.Equal(rows, Since2010.Count(Traits[trait]));
 
     [Theory]
     [InlineData("Intel Core Ultra 9 285K", 16 * 5040 + 16 * 3301)]
