@@ -9,6 +9,9 @@ public static class OrderSheet
 {
     public static bool AsksForSystem(Order order) => order.Type is OrderTypes.Office or OrderTypes.NAS;
 
+    /// <summary>The kind of computer, as the order list names it; the card and the checklist repeat these words.</summary>
+    public static string Description(Order order) => order.Type + " PC";
+
     /// <summary>A NAS order lists only its system, which is no game.</summary>
     public static string SoftwareHeadingKey(Order order) => AsksForSystem(order) ? "programs_list" : "games_list";
 

@@ -26,7 +26,9 @@ public sealed class OrderRoadTests : IDisposable
         var order = TakePlainOrder();
         var waiting = game.TakeOrder(OrderTypes.Gaming);
         game.Click((Button)Desk.OrdersList.Children[0]);
+        Assert.Equal(2, game.TextsIn(Desk).Count(text => text == "Office PC"));
         game.Click(Desk.StartOrderButton);
+        Assert.Equal("Office PC", Checklist.Title.Text);
         Assert.DoesNotContain(Checklist.Pages.Rows, row => row.Met == true);
         game.Next();
         Assert.Equal("Install motherboard!", game.DismissMessage());

@@ -6,6 +6,8 @@ namespace Rigsmith.Core.Orders;
 /// <param name="Ending">Figures that follow the text.</param>
 public sealed record FinishMessage(string HeaderKey, string TextKey, string Ending = "")
 {
+    private const string FailurePrefix = "fail_";
+
     public static FinishMessage NoMotherboard { get; } = new("cant_go_next_page", "cant_go_next_page_mb");
 
     public static FinishMessage CantCreate(string textKey, string ending = "") =>
@@ -15,10 +17,13 @@ public sealed record FinishMessage(string HeaderKey, string TextKey, string Endi
 
     public string Header(string language) => LocalizationTable.GetString(language, HeaderKey);
 
-    /// <summary>A missed requirement has either a text of its own or one of the general messages.</summary>
+    /// <summary>
+    /// A missed requirement has a "fail_" text of its own, or one of the general messages such as
+    /// "cant_create_pc_vram", which are looked up with every other message.
+    /// </summary>
     public string Text(string language)
     {
-        var table = LocalizationTable.RequirementsFailedList.Has(TextKey)
+        var table = TextKey.StartsWith(FailurePrefix, StringComparison.Ordinal)
             ? LocalizationTable.RequirementsFailedList
             : LocalizationTable.List;
         return table.Get(language, TextKey) + Ending;

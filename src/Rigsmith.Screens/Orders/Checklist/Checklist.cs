@@ -37,7 +37,7 @@ public sealed class Checklist(Main main)
         foreach (var icon in View.OrderCompletedRequirements)
             icon.Show(computer, status.IsMet(icon.Area));
 
-        View.Title.Text = LocalizationTable.GetOrderDescriptionList(language, order.Type);
+        View.Title.Text = OrderSheet.Description(order);
         var hardware = new HardwareRows(computer, player, order, language).All();
         var software = new SoftwareRows(computer, player, order, language).All();
         View.Pages.ShowHardware(Texts.Get("computer_list"), hardware.Select(CreateRow));

@@ -43,7 +43,7 @@ public sealed class OrderCard : Column
         (OrderName.Text, OrderText.Text) = (order.Name, order.Text);
         OrderReward.Text = $"{Texts.Money(order.RewardUSD)}\n{order.RewardExp} EXP";
         typeImage.Sprite = Icons.OrderType(order.Type);
-        typeName.Text = LocalizationTable.GetOrderDescriptionList(language, order.Type);
+        typeName.Text = OrderSheet.Description(order);
         DrawOrderRequirements(order, language);
         DrawProgramsRequirements(order, language, explain);
     }

@@ -1,3 +1,5 @@
+using Rigsmith.Core.Orders;
+
 namespace Rigsmith.Screens.Orders;
 
 /// <summary>One customer in the order list.</summary>
@@ -9,7 +11,7 @@ public sealed class OrderClass : Button
         new Column
         {
             new Label(TextStyle.Strong, order.Name) { MaxLines = 1 },
-            new Label(TextStyle.Note, order.Type + " PC") { MaxLines = 1 },
+            new Label(TextStyle.Note, OrderSheet.Description(order)) { MaxLines = 1 },
             new Label(TextStyle.Small, $"{order.RewardExp} XP / {order.RewardUSD}$") { Color = Palette.Good },
         }.Growing().With(lines => lines.Justify = Align.Center),
         new Image(Icons.OrderType(order.Type), Sizes.Badge),
