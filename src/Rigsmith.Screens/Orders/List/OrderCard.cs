@@ -12,7 +12,9 @@ public sealed class OrderCard : Column
 
     public OrderCard() : base(Space.Large)
     {
-        var rewardHeading = new Label(TextStyle.Note, Texts.Heading("finish_reward")) { TextAlign = Align.End };
+        // What the customer pays is the budget of the build, as the build screen and the completion window call it;
+        // only what is left of it is the reward.
+        var rewardHeading = new Label(TextStyle.Note, Texts.Heading("budget")) { TextAlign = Align.End };
         var customer = new Row(Space.Large)
         {
             OrderImage,
