@@ -109,6 +109,8 @@ public sealed class OrderRoadTests : IDisposable
         Assert.True(game.Main.Computer.HasMB());
 
         game.Back();
+        game.Click((Button)Desk.OrdersList.Children[0]);
+        Assert.False(game.Main.Computer.HasMB() || game.Sees("Continue Building"));
         var second = game.TakeOrder(OrderTypes.Gaming);
         Assert.Null(game.Main.Orders.BuildOrder);
         Assert.False(Desk.NewOrderButton.Enabled);
