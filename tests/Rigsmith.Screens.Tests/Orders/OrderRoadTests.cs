@@ -196,6 +196,19 @@ public sealed class OrderRoadTests : IDisposable
     }
 
     [Theory]
+    [InlineData(OrderTypes.Office, true)]
+    [InlineData(OrderTypes.Gaming, false)]
+    public void OnlyCustomersWhoAskForASystemGetItsRowOnceThereIsABoard(string type, bool offered)
+    {
+        game.StartOrder(type);
+        var system = game.Row(ComponentRow.System);
+        Assert.Equal((offered, false), (system.Visible, system.Enabled));
+        game.Install(ComponentRow.Case);
+        game.Install(ComponentRow.Board);
+        Assert.Equal((offered, true), (system.Visible, system.Enabled));
+    }
+
+    [Theory]
     [InlineData(2, 2)]
     [InlineData(3, 3)]
     [InlineData(6, 4)]
