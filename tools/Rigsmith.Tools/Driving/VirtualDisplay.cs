@@ -51,6 +51,15 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Run(string program, params string[] arguments) => Start(program, arguments).WaitForExit();
 
+    /// <summary>Runs a program to its end and returns what it printed.</summary>
+    public string Output(string program, params string[] arguments)
+    {
+        var process = Start(program, arguments);
+        var printed = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return printed;
+    }
+
     /// <summary>The colour at a point of the screen, which starts out black.</summary>
     public int PixelAt(int x, int y)
     {
