@@ -49,7 +49,7 @@ public class WindowTests
         Assert.Equal((0, 4321), (process.ExitCode, saves.LoadGame(0).Player?.Money));
     }
 
-    /// <summary>A window manager hides a minimised window; the game saves, and its calendar waits until it is back.</summary>
+    /// <summary>A minimised window is hidden: the game saves, and its calendar waits until it is back.</summary>
     [LinuxFact]
     public void AHiddenWindowSavesAndStopsTimeWhichThenGoesOnWithoutCatchingUp()
     {
