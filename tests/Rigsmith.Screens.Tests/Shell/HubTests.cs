@@ -23,6 +23,17 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
+    public void TheListOfAchievementsTakesThePlaceOfTheNoticeOfANewOne()
+    {
+        game.StartGame();
+        game.Player.AddAchievement(AchievementIds.FirstComputer);
+        Assert.True(game.Sees("Achievement unlocked"));
+
+        game.Click(game.Main.Hub.View.AchievementsButton);
+        Assert.Equal((false, true), (game.Sees("Achievement unlocked"), game.Sees("Achievements 1/24")));
+    }
+
+    [Fact]
     public void OnlyALinkWithAnAddressGetsAButton()
     {
         var links = game.Main.Links;
