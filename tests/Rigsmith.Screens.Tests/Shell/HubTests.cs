@@ -30,7 +30,8 @@ public sealed class HubTests : IDisposable
         Assert.True(game.Sees("Achievement unlocked"));
 
         game.Click(game.Main.Hub.View.AchievementsButton);
-        Assert.Equal((false, true), (game.Sees("Achievement unlocked"), game.Sees("Achievements 1/24")));
+        Assert.True(game.Sees("Achievements 1/24"));
+        Assert.Empty(game.Main.UI.Notices.Children);
     }
 
     [Fact]
