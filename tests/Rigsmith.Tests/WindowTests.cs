@@ -49,12 +49,15 @@ public class WindowTests
         Assert.Equal((0, 4321), (process.ExitCode, saves.LoadGame(0).Player?.Money));
     }
 
-    /// <summary>A minimised window is hidden: the game saves, and its calendar waits until it is back.</summary>
+    /// <summary>
+    /// A minimised window is hidden: the game saves, and its calendar waits until it is back. A stopped process, like
+    /// a suspended system, finds its time moved on when it goes again; the calendar gains at most a step from that.
+    /// </summary>
     [LinuxFact]
-    public void AHiddenWindowSavesAndStopsTimeWhichThenGoesOnWithoutCatchingUp()
+    public void TimeStandsStillWhileTheWindowIsHiddenAndNeverCatchesUp()
     {
         const int RunningMilliseconds = 2500;
-        const int HiddenMilliseconds = 3000;
+        const int AwayMilliseconds = 5000;
         using var display = new VirtualDisplay();
         var saves = new SaveSystem(DataFolder(display));
         var oneSecondSteps = new Player { GameSpeed = GameSpeeds.Custom, CustomGameDifficultSpeed = 1 };
@@ -63,13 +66,19 @@ public class WindowTests
 
         Thread.Sleep(RunningMilliseconds);
         var hidden = SavedBy(saves, () => display.Run("xdotool", "windowunmap", window));
-        Thread.Sleep(HiddenMilliseconds);
+        Thread.Sleep(AwayMilliseconds);
         var shown = SavedBy(saves, () => display.Run("xdotool", "windowmap", window));
+
+        display.Run("kill", "-s", "STOP", $"{process.Id}");
+        Thread.Sleep(AwayMilliseconds);
+        display.Run("kill", "-s", "CONT", $"{process.Id}");
+        var woken = SavedBy(saves, () => display.Run("xdotool", "windowunmap", window));
         display.Run("kill", $"{process.Id}");
 
         Assert.True(process.WaitForExit(ExitMilliseconds));
         Assert.InRange(hidden, 1, float.PositiveInfinity);
         Assert.Equal(hidden, shown);
+        Assert.InRange(woken - shown, 0, 3);
     }
 
     [LinuxFact]
