@@ -32,18 +32,25 @@ public class WindowTests
         Assert.Contains("No sound", File.ReadAllText(Path.Combine(DataFolder(display), "rigsmith.log")));
     }
 
-    /// <summary>Ctrl+C in a terminal sends SIGINT; a system that shuts down sends SIGTERM.</summary>
+    /// <summary>
+    /// A window manager's close button asks the window to close; Ctrl+C in a terminal sends SIGINT, and a system
+    /// that shuts down sends SIGTERM.
+    /// </summary>
     [LinuxTheory]
+    [InlineData("close")]
     [InlineData("TERM")]
     [InlineData("INT")]
-    public void AGameStoppedByASignalIsSavedAndEndsInGoodOrder(string signal)
+    public void AGameThatIsClosedOrStoppedIsSavedAndEndsInGoodOrder(string how)
     {
         using var display = new VirtualDisplay();
         var saves = new SaveSystem(DataFolder(display));
         var process = LaunchIntoSave(display, new Player { Money = 4321 });
 
         saves.DeleteGameSave(0);
-        display.Run("kill", "-s", signal, $"{process.Id}");
+        if (how == "close")
+            display.Close(Window(display));
+        else
+            display.Run("kill", "-s", how, $"{process.Id}");
 
         Assert.True(process.WaitForExit(ExitMilliseconds));
         Assert.Equal((0, 4321), (process.ExitCode, saves.LoadGame(0).Player?.Money));
@@ -62,7 +69,7 @@ public class WindowTests
         var saves = new SaveSystem(DataFolder(display));
         var oneSecondSteps = new Player { GameSpeed = GameSpeeds.Custom, CustomGameDifficultSpeed = 1 };
         var process = LaunchIntoSave(display, oneSecondSteps);
-        var window = display.Output("xdotool", "search", "--name", "Rigsmith").Trim();
+        var window = Window(display);
 
         Thread.Sleep(RunningMilliseconds);
         var hidden = SavedBy(saves, () => display.Run("xdotool", "windowunmap", window));
@@ -97,6 +104,9 @@ public class WindowTests
     }
 
     private static string DataFolder(VirtualDisplay display) => Path.Combine(display.Home, "Rigsmith");
+
+    private static string Window(VirtualDisplay display) =>
+        display.Output("xdotool", "search", "--name", "Rigsmith").Trim();
 
     private static Process Launch(VirtualDisplay display)
     {

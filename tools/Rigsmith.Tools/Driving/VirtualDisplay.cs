@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Rigsmith.Tools.Driving;
 
@@ -76,6 +77,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Click(SKPoint point) =>
         Run("xdotool", "mousemove", ((int)point.X).Text(), ((int)point.Y).Text(), "click", "1");
+
+    /// <summary>Asks a window to close, as its close button would.</summary>
+    public void Close(string window) => CloseRequest.Send(name, ulong.Parse(window, CultureInfo.InvariantCulture));
 
     public void Dispose()
     {
