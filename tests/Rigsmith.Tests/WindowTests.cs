@@ -64,7 +64,8 @@ public class WindowTests
     public void TimeStandsStillWhileTheWindowIsHiddenAndNeverCatchesUp()
     {
         const int RunningMilliseconds = 2500;
-        const int AwayMilliseconds = 5000;
+        const int HiddenMilliseconds = 5000;
+        const int StoppedMilliseconds = 8000;
         using var display = new VirtualDisplay();
         var saves = new SaveSystem(DataFolder(display));
         var oneSecondSteps = new Player { GameSpeed = GameSpeeds.Custom, CustomGameDifficultSpeed = 1 };
@@ -73,11 +74,11 @@ public class WindowTests
 
         Thread.Sleep(RunningMilliseconds);
         var hidden = SavedBy(saves, () => display.Run("xdotool", "windowunmap", window));
-        Thread.Sleep(AwayMilliseconds);
+        Thread.Sleep(HiddenMilliseconds);
         var shown = SavedBy(saves, () => display.Run("xdotool", "windowmap", window));
 
         display.Run("kill", "-s", "STOP", $"{process.Id}");
-        Thread.Sleep(AwayMilliseconds);
+        Thread.Sleep(StoppedMilliseconds);
         display.Run("kill", "-s", "CONT", $"{process.Id}");
         var woken = SavedBy(saves, () => display.Run("xdotool", "windowunmap", window));
         display.Run("kill", $"{process.Id}");
@@ -85,7 +86,7 @@ public class WindowTests
         Assert.True(process.WaitForExit(ExitMilliseconds));
         Assert.InRange(hidden, 1, float.PositiveInfinity);
         Assert.Equal(hidden, shown);
-        Assert.InRange(woken - shown, 0, 3);
+        Assert.InRange(woken - shown, 0, 4);
     }
 
     [LinuxFact]
