@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Saves;
 using Rigsmith.Engine.Input;
+using Rigsmith.Engine.Settings;
 
 namespace Rigsmith.Tests;
 
@@ -26,26 +27,66 @@ public class WindowTests
 
         Assert.True(process.WaitForExit(ExitMilliseconds));
         Assert.Equal(0, process.ExitCode);
+
+        // The display has no sound device: the game plays on, silent, and its log says why.
+        Assert.Contains("No sound", File.ReadAllText(Path.Combine(DataFolder(display), "rigsmith.log")));
     }
 
-    [LinuxFact]
-    public void ATerminatedGameIsSavedAndEndsInGoodOrder()
+    /// <summary>
+    /// A window manager's close button asks the window to close; Ctrl+C in a terminal sends SIGINT, and a system
+    /// that shuts down sends SIGTERM.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("close")]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void AGameThatIsClosedOrStoppedIsSavedAndEndsInGoodOrder(string how)
     {
         using var display = new VirtualDisplay();
-        using var twin = new GameDriver();
-        var saves = new SaveSystem(Path.Combine(display.Home, "Rigsmith"));
-        saves.SaveGame(new Player { Money = 4321 }, 0);
-        var process = Launch(display);
+        var saves = new SaveSystem(DataFolder(display));
+        var process = LaunchIntoSave(display, new Player { Money = 4321 });
 
-        ClickBoth(display, twin, twin.Main.MainMenu.View.Play);
-        ClickBoth(display, twin, twin.Main.SaveSlots.View.SaveInformationList[0]);
-        var settings = Path.Combine(display.Home, "Rigsmith", Screens.Main.SettingsFile);
-        VirtualDisplay.WaitUntil(() => File.ReadAllText(settings).Contains("GameSpeed"), "the game to start");
         saves.DeleteGameSave(0);
-        display.Run("kill", $"{process.Id}");
+        if (how == "close")
+            display.Close(Window(display));
+        else
+            display.Run("kill", "-s", how, $"{process.Id}");
 
         Assert.True(process.WaitForExit(ExitMilliseconds));
         Assert.Equal((0, 4321), (process.ExitCode, saves.LoadGame(0).Player?.Money));
+    }
+
+    /// <summary>
+    /// A minimised window is hidden: the game saves, and its calendar waits until it is back. A stopped process, like
+    /// a suspended system, finds its time moved on when it goes again; the calendar gains at most a step from that.
+    /// </summary>
+    [LinuxFact]
+    public void TimeStandsStillWhileTheWindowIsHiddenAndNeverCatchesUp()
+    {
+        const int RunningMilliseconds = 2500;
+        const int HiddenMilliseconds = 5000;
+        const int StoppedMilliseconds = 8000;
+        using var display = new VirtualDisplay();
+        var saves = new SaveSystem(DataFolder(display));
+        var oneSecondSteps = new Player { GameSpeed = GameSpeeds.Custom, CustomGameDifficultSpeed = 1 };
+        var process = LaunchIntoSave(display, oneSecondSteps);
+        var window = Window(display);
+
+        Thread.Sleep(RunningMilliseconds);
+        var hidden = SavedBy(saves, () => display.Run("xdotool", "windowunmap", window));
+        Thread.Sleep(HiddenMilliseconds);
+        var shown = SavedBy(saves, () => display.Run("xdotool", "windowmap", window));
+
+        display.Run("kill", "-s", "STOP", $"{process.Id}");
+        Thread.Sleep(StoppedMilliseconds);
+        display.Run("kill", "-s", "CONT", $"{process.Id}");
+        var woken = SavedBy(saves, () => display.Run("xdotool", "windowunmap", window));
+        display.Run("kill", $"{process.Id}");
+
+        Assert.True(process.WaitForExit(ExitMilliseconds));
+        Assert.InRange(hidden, 1, float.PositiveInfinity);
+        Assert.Equal(hidden, shown);
+        Assert.InRange(woken - shown, 0, 4);
     }
 
     [LinuxFact]
@@ -63,11 +104,42 @@ public class WindowTests
         Assert.StartsWith("Rigsmith needs a display", Assert.Single(complaint.Trim().Split('\n')));
     }
 
+    private static string DataFolder(VirtualDisplay display) => Path.Combine(display.Home, "Rigsmith");
+
+    private static string Window(VirtualDisplay display) =>
+        display.Output("xdotool", "search", "--name", "Rigsmith").Trim();
+
     private static Process Launch(VirtualDisplay display)
     {
         var process = display.Start("dotnet", Executable);
         VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
         return process;
+    }
+
+    /// <summary>Starts the game on a save in slot 1, with the first-visit pages off, and clicks into it.</summary>
+    private static Process LaunchIntoSave(VirtualDisplay display, Player player)
+    {
+        new SaveSystem(DataFolder(display)).SaveGame(player, 0);
+        var settingsPath = Path.Combine(DataFolder(display), Screens.Main.SettingsFile);
+        var settings = new SettingsStore(settingsPath);
+        settings.Set("TutorialEnabled", 0);
+        settings.Commit();
+        var process = Launch(display);
+
+        using var twin = new GameDriver();
+        ClickBoth(display, twin, twin.Main.MainMenu.View.Play);
+        ClickBoth(display, twin, twin.Main.SaveSlots.View.SaveInformationList[0]);
+        VirtualDisplay.WaitUntil(() => File.ReadAllText(settingsPath).Contains("GameSpeed"), "the game to start");
+        return process;
+    }
+
+    /// <returns>The year progress in the save that the action brought about.</returns>
+    private static float SavedBy(SaveSystem saves, Action action)
+    {
+        var before = File.GetLastWriteTimeUtc(saves.GetPath(0));
+        action();
+        VirtualDisplay.WaitUntil(() => File.GetLastWriteTimeUtc(saves.GetPath(0)) != before, "the game to save");
+        return saves.LoadGame(0).Player!.YearProgress;
     }
 
     /// <summary>A windowless twin of the game, of the same size, knows where its controls are.</summary>

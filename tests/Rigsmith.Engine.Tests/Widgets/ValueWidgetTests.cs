@@ -7,8 +7,14 @@ public class ValueWidgetTests : SceneTest
     private readonly List<object> changes = [];
 
     [Fact]
-    public void ASliderClampsStepsAndFiresOnlyWhenAsked()
+    public void ASliderClampsStepsAndFiresOnlyWhenAskedAndABarClamps()
     {
+        var bar = new Bar(ControlStyle.Standard, 10) { Value = 12 };
+        Assert.Equal(10, bar.Value);
+        bar.Min = 11;
+        Assert.Equal(11, bar.Value);
+
+
         var slider = Show(new Slider(ControlStyle.Standard, 0, 2) { Step = 0.1f }, 400);
         slider.Changed += value => changes.Add(value);
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Rigsmith.Tools.Driving;
 
@@ -51,6 +52,15 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Run(string program, params string[] arguments) => Start(program, arguments).WaitForExit();
 
+    /// <summary>Runs a program to its end and returns what it printed.</summary>
+    public string Output(string program, params string[] arguments)
+    {
+        var process = Start(program, arguments);
+        var printed = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return printed;
+    }
+
     /// <summary>The colour at a point of the screen, which starts out black.</summary>
     public int PixelAt(int x, int y)
     {
@@ -67,6 +77,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Click(SKPoint point) =>
         Run("xdotool", "mousemove", ((int)point.X).Text(), ((int)point.Y).Text(), "click", "1");
+
+    /// <summary>Asks a window to close, as its close button would.</summary>
+    public void Close(string window) => CloseRequest.Send(name, ulong.Parse(window, CultureInfo.InvariantCulture));
 
     public void Dispose()
     {

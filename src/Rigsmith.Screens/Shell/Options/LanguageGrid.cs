@@ -13,17 +13,16 @@ public sealed class LanguageGrid : Grid
             button.Selected = code == Main.S.Language;
     }
 
-    private static Button Choice(Language language)
+    /// <summary>The language's own name, or, where the system has no font for it, a note in English.</summary>
+    internal static string NameOf(Language language) =>
+        Typefaces.CanDraw(language.OwnName) ? language.OwnName : $"{language.EnglishName} (no font installed)";
+
+    private static Button Choice(Language language) => new(ButtonStyle.Card)
     {
-        var name =
-            Typefaces.CanDraw(language.OwnName) ? language.OwnName : $"{language.EnglishName} (no font installed)";
-        return new Button(ButtonStyle.Card)
+        new Row(Space.Medium)
         {
-            new Row(Space.Medium)
-            {
-                new Image(Icons.Flag(language.Code), Sizes.Control, Sizes.Chip),
-                new Label(TextStyle.Body, name).Growing(),
-            },
-        };
-    }
+            new Image(Icons.Flag(language.Code), Sizes.Control, Sizes.Chip),
+            new Label(TextStyle.Body, NameOf(language)).Growing(),
+        },
+    };
 }

@@ -32,6 +32,9 @@ public sealed class Achievements(Main main) : IAchievementService
         var unlocked = Achievement.All.Count(each => Progress(each.Id) >= each.Steps);
         View.Title.Text = $"{Texts.Get("player_achievements")} {unlocked}/{Achievement.All.Count}";
         View.List.Children.Replace(Achievement.All.Select(each => new AchievementRow(each, Progress(each.Id))));
+
+        // The list shows what a notice would say, and the notice would cover a corner of it.
+        main.UI.Notices.Children.Clear();
         main.UI.Open(View);
     }
 
