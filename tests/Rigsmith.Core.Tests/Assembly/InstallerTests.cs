@@ -40,6 +40,19 @@ public class InstallerTests
         Assert.True(bench.PC.MB.Cooler[0].IsEmpty);
     }
 
+    [Fact]
+    public void ARefusedProcessorStillResetsTheOverclock()
+    {
+        var bench = WithBoard().With(PartKinds.CPU, Processor());
+        var other = Processor(cpu => (cpu.Name, cpu.Socket) = ("Other", "AM5"));
+        bench.PC.OverclockCPU = 1.3f;
+
+        var outcome = bench.Install(new Place(PartKinds.CPU), other);
+
+        Assert.Equal((false, false), (outcome.Installed, outcome.HasMessage));
+        Assert.Equal(("Processor", 1f), (bench.PC.MB.Processor[0].Name, bench.PC.OverclockCPU));
+    }
+
     [Theory]
     [InlineData(Shops.Main, false, false)]
     [InlineData(Shops.Aliexpress, false, true)]

@@ -60,7 +60,8 @@ public sealed class WorkshopTests : IDisposable
         game.Install<MB>(ComponentRow.Board, board => board is { Factor: "ATX", MBChipset.RAID: [] } && board.GetPCIESlotsCount() > 1);
         var slot = Array.FindLastIndex(Computer.MB.ExpansionSlots, each => each.PhysicalLines == 16);
         game.Click(game.Row(ComponentRow.Cards));
-        game.Main.Build.ShopFor(new Place(PartKinds.Card, slot));
+        game.Click(game.Row(new Place(PartKinds.GPU, slot)));
+        game.Click(game.Main.CardSlots.Actions.Card);
         game.Install<Card>(card => card.RAIDTypes.Contains("5") && card.GetSATAPorts() >= 4);
         game.Click(game.Row(ComponentRow.Drives));
         Place[] ports = [.. new[] { 0, 2, 3 }.Select(port => new Place(PartKinds.SATAPort, port, slot))];
@@ -98,6 +99,7 @@ public sealed class WorkshopTests : IDisposable
         game.Click("Install");
         game.Escape();
         Assert.Equal((true, cost + 5), (entry.IsInstalled, Computer.GetTotalCost(game.Player.Year)));
+        Assert.Equal("LGA771 to LGA775 Adapter", game.Row(ComponentRow.Mods).PartName.Text);
         game.Install<CPU>(cpu => cpu.Socket == "LGA771");
 
         game.Click(entry);
@@ -125,7 +127,10 @@ public sealed class WorkshopTests : IDisposable
         }
 
         Assert.True(orders.Count > 1);
-        Assert.Equal("COFFEEMOD MSI", Computer.MB.ModType);
+        Assert.Equal(("COFFEEMOD MSI", "Coffee Mod"), (Computer.MB.ModType, game.Row(ComponentRow.Mods).PartName.Text));
+
+        game.Main.Build.CreateNewPC();
+        Assert.False(game.Row(ComponentRow.Mods).Visible);
     }
 
     [Fact]

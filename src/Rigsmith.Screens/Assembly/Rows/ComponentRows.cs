@@ -42,9 +42,13 @@ public sealed class ComponentRows
         views[ComponentRow.Mods].PartName.Text = NameOfMod(Computer.MB.ModType);
     }
 
-    /// <summary>Which firmware mod is on the board is for the player to find out.</summary>
-    private static string NameOfMod(string mod) =>
-        mod.Length == 0 ? ComponentRowView.Nothing : ModTypes.IsCoffeeMod(mod) ? "Coffee Mod" : mod;
+    /// <summary>Named as in the menu. Which firmware mod is on the board is for the player to find out.</summary>
+    private static string NameOfMod(string mod) => mod switch
+    {
+        "" => ComponentRowView.Nothing,
+        _ when ModTypes.IsCoffeeMod(mod) => Texts.Get("mods_coffee"),
+        _ => Adapter.All.FirstOrDefault(each => each.Type == mod) is { } adapter ? Texts.Get(adapter.NameKey) : mod,
+    };
 
     private void Choose(ComponentRow row)
     {
