@@ -5,6 +5,7 @@ namespace Rigsmith.Screens.Tests.Assembly;
 
 /// <summary>
 /// Puts every part of both shops into a board that takes it, with its panel open, and takes it out again.
+/// Thermal paste is bought, spread and wiped off.
 /// </summary>
 public sealed class CatalogueSweepTests : IDisposable
 {
@@ -41,6 +42,7 @@ public sealed class CatalogueSweepTests : IDisposable
     [InlineData(PartKinds.PSU, ComponentRow.Supply)]
     [InlineData(PartKinds.USB, ComponentRow.USB)]
     [InlineData(PartKinds.OS, ComponentRow.System)]
+    [InlineData(PartKinds.TG, ComponentRow.Paste)]
     public void EveryPartGoesInAndComesOut(string kind, ComponentRow row)
     {
         var hosts = Hosts(kind).ToList();
@@ -57,6 +59,8 @@ public sealed class CatalogueSweepTests : IDisposable
             Show(host, row, place);
             build.SetComponentPC(kind, year, id, shop);
             game.ChooseRadiatorSide();
+            if (kind == PartKinds.TG)
+                UseLastBoughtPaste();
             Assert.Equal(PartFace.Of(part).Name, NameIn(host, place, row));
 
             build.RemoveComponentPC(place);
@@ -105,6 +109,14 @@ public sealed class CatalogueSweepTests : IDisposable
     private bool Fits(PC computer, Place place, object part) =>
         new InstallRules(computer, player).CanSetComponentPC(place, part) == InstallRules.Fits;
 
+    /// <summary>Paste is bought into the player's drawer; only using a tube spreads it on the computer.</summary>
+    private void UseLastBoughtPaste()
+    {
+        var paste = game.Main.Paste;
+        game.Click(paste.Rows[game.Player.TGInventory.Count - 1]);
+        game.Click(paste.View.Use);
+    }
+
     private void Show(PC computer, ComponentRow row, Place place)
     {
         if (game.Main.Computer != computer)
@@ -122,6 +134,8 @@ public sealed class CatalogueSweepTests : IDisposable
     {
         if (kind is PartKinds.MB or PartKinds.Case)
             return [(new PC(), new Place(kind))];
+        if (kind == PartKinds.TG)
+            return [(Assemble((MB)Catalogue(PartKinds.MB).First().Part, "", []), new Place(kind))];
 
         var extras = ExtrasFor(kind);
         return from entry in Catalogue(PartKinds.MB)
