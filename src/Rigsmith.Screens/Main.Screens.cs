@@ -71,4 +71,5 @@ public sealed partial class Main
     // Reference
     public Reference.Specifications Specifications => field ??= new(this);
     public Reference.TutorialSystem Tutorial => field ??= new(this);
+    public Reference.EncyclopediaScript Encyclopediascript => field ??= new(this);
 }

@@ -40,6 +40,7 @@ public sealed class GameFlow
         main.FreeMoney.StartCountdown();
         main.Links.ScheduleRatingPrompt();
         main.Timers.Repeat(this, nameof(AdvertisementOn), AutosaveSeconds, AdvertisementOn);
+        main.Encyclopediascript.UpdateEncyclopediaButtons();
         main.Tutorial.OpenTutorialPanel(TutorialPages.Hub);
     }
 

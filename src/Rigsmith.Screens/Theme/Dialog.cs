@@ -7,13 +7,14 @@ public abstract class Dialog : Overlay
     private readonly Row header;
     private readonly Panel body = new();
     private readonly Row footer = new(Space.Small) { Justify = Align.End, Visible = false };
+    private readonly Row tools = new(Space.Tiny) { Visible = false };
 
     protected Dialog(Caption title = default, float width = Sizes.NarrowDialog)
     {
         Padding = Space.Large;
         Title = new Label(TextStyle.Title, title) { Grow = 1, MaxLines = 2 };
         CloseButton.Clicked += Close;
-        header = new Row(Space.Small) { Title, CloseButton };
+        header = new Row(Space.Small) { Title, tools, CloseButton };
         box = new Column(Space.Large) { header, body, footer }.On(Surface.Floating, Space.Huge - Space.Tiny);
         (box.Width, box.AlignY) = (width, Align.Center);
         Add(box);
@@ -51,6 +52,16 @@ public abstract class Dialog : Overlay
         {
             footer.Children.AddRange(value);
             footer.Visible = true;
+        }
+    }
+
+    /// <summary>Small buttons beside the close button, such as a way into the encyclopedia.</summary>
+    protected Node[] HeaderTools
+    {
+        init
+        {
+            tools.Children.AddRange(value);
+            tools.Visible = true;
         }
     }
 

@@ -1,3 +1,5 @@
+using Rigsmith.Screens.Reference;
+
 namespace Rigsmith.Screens.Assembly;
 
 /// <summary>The player's tubes of thermal paste over the details of the selected one.</summary>
@@ -14,7 +16,12 @@ public sealed class PasteView : Column
         };
         Children.AddRange(
         [
-            new Label(TextStyle.Quiet, Texts.Caption("current_choose_tg")) { Padding = new Edges(Space.Tiny, 0) },
+            new Row(Space.Small)
+            {
+                new Label(TextStyle.Quiet, Texts.Caption("current_choose_tg")) { Padding = new Edges(Space.Tiny, 0) }
+                    .Growing(),
+                new GuideButton("thermal_grease"),
+            },
             new ScrollArea(ControlStyle.Standard, new Column(Space.Tiny) { ThermalGreaseList, BuyNew }).Growing(),
             details.On(Surface.Well, Space.Small),
             new Grid(2, Space.Tiny) { Sell, Use },

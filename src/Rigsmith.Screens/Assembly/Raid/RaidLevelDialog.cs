@@ -1,4 +1,5 @@
 using Rigsmith.Core.Assembly;
+using Rigsmith.Screens.Reference;
 
 namespace Rigsmith.Screens.Assembly;
 
@@ -17,6 +18,7 @@ public sealed class RaidLevelDialog : Dialog
             description.On(Surface.Well),
         };
         Buttons = [ChooseRAIDTypeButton];
+        HeaderTools = [new GuideButton("raid")];
     }
 
     /// <summary>By the level's type.</summary>

@@ -1,5 +1,6 @@
 using Rigsmith.Core.Assembly;
 using Rigsmith.Core.Reference;
+using Rigsmith.Screens.Reference;
 
 namespace Rigsmith.Screens.Assembly;
 
@@ -11,7 +12,8 @@ public sealed class MemorySlots : SlotPanel
     public MemorySlots(Main main)
         : base(main, "assembly_memory", new SlotListView(Icons.Wrench, "assembly_no_memory_slots"))
     {
-        View.Header.Add(new Column(Space.Tiny) { Size, Clock, Channels, RAMTypeText }.On(Surface.Well, Space.Small));
+        var figures = new Column(Space.Tiny) { Size, Clock, Channels, RAMTypeText }.Growing();
+        View.Header.Add(new Row(Space.Small) { figures, new GuideButton("memory") }.On(Surface.Well, Space.Small));
         View.Footer.Add(RAMTypeButton);
         RAMTypeButton.Clicked += SetCurrentRAMType;
     }

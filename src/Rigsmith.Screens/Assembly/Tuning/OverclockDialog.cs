@@ -1,3 +1,5 @@
+using Rigsmith.Screens.Reference;
+
 namespace Rigsmith.Screens.Assembly;
 
 /// <summary>The processor and the memory side by side, each with its slider and the figures that follow it.</summary>
@@ -19,6 +21,7 @@ public sealed class OverclockDialog : Dialog
             }.On(Surface.Card, Space.Large),
         };
         Buttons = [VRMOverheatText, Test];
+        HeaderTools = [new GuideButton("overclock")];
     }
 
     public Image CPUOverclockImage { get; } = new() { Height = Sizes.Portrait };

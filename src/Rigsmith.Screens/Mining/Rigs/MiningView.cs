@@ -1,3 +1,5 @@
+using Rigsmith.Screens.Reference;
+
 namespace Rigsmith.Screens.Mining;
 
 /// <summary>The mining screen: the video cards at the left; the coin, the totals and the switch at the right.</summary>
@@ -7,7 +9,7 @@ public sealed class MiningView : Screen
     {
         var cards = new Column(Space.Medium)
         {
-            new Row(Space.Medium) { ComputerName.Growing(), State.Centered() },
+            new Row(Space.Medium) { ComputerName.Growing(), State.Centered(), new GuideButton("mining_basics") },
             MiningComputerParams,
             new ScrollArea(ControlStyle.Standard, new Column { MiningGPUList, NoCards }).Growing(),
         };

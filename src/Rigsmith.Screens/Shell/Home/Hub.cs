@@ -13,6 +13,7 @@ public sealed class Hub
         View.Back = () => main.Flow.BackToMainMenu();
         View.PlayerComputersButton.Clicked += () => main.PlayerComputers.OpenPlayerComputerPanel();
         View.OrdersButton.Clicked += () => main.Orders.OpenOrderPanel();
+        View.HowToPlayButton.Clicked += () => main.Encyclopediascript.OpenGuideMenuPanel();
         View.SettingsButton.Clicked += () => main.Settings.OpenSettingsPanel();
         View.AchievementsButton.Clicked += () => main.Achievements.ShowAchievementsList();
         View.SpeedButton.Clicked += () => main.Gametimescript.OpenGameSpeedPanel();

@@ -50,6 +50,7 @@ public sealed class GameSettings(Main main)
         main.Tutorial.Language = main.Language;
         Store.Set(SettingKeys.Language, main.Language);
         Store.Commit();
+        main.Encyclopediascript.SetLanguage(main.Language);
         main.Scene.Root.Relabel();
         main.TopBar.UpdateYearTexts();
     }
