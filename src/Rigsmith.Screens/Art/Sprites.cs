@@ -12,12 +12,17 @@ public static class Sprites
 {
     private static readonly Dictionary<string, Sprite> Fixed = ListFixed();
 
+    /// <summary>Other names of catalogue pictures, by which the encyclopedia knows some of them.</summary>
+    private static readonly Lazy<Dictionary<string, string>> Aliases = new(() => DataTable
+        .Load("picture-aliases.tsv", typeof(Sprites))
+        .ToDictionary(row => row.Text("Path"), row => row.Text("SameAs"), StringComparer.OrdinalIgnoreCase));
+
     /// <summary>The pictures that belong to no record, by path.</summary>
     internal static IReadOnlyDictionary<string, Sprite> Symbols => Fixed;
 
     /// <summary>The picture at a path, whatever its case; null when there is none.</summary>
     public static Sprite? Find(string? path) =>
-        string.IsNullOrEmpty(path) ? null : Fixed.GetValueOrDefault(path) ?? Shelf.Find(path);
+        string.IsNullOrEmpty(path) ? null : Fixed.GetValueOrDefault(path) ?? Shelf.Find(path) ?? FindAlias(path);
 
     private static Dictionary<string, Sprite> ListFixed()
     {
@@ -43,11 +48,16 @@ public static class Sprites
             ["ItemsIcons/png/034-ram-memory"] = EmptyRow("Memory"),
             ["ItemsIcons/png/040-usb"] = EmptyRow("Stick"),
         };
-        foreach (var sprite in Portraits.All.Concat(SlotPictures.All).Concat(WorkshopPictures.All).Concat(TutorialPictures.All))
+        var drawn = Portraits.All.Concat(SlotPictures.All).Concat(WorkshopPictures.All)
+            .Concat(TutorialPictures.All).Concat(GuidePictures.All);
+        foreach (var sprite in drawn)
             sprites.Add(sprite.Key, sprite);
 
         return sprites;
     }
+
+    private static Sprite? FindAlias(string path) =>
+        Aliases.Value.TryGetValue(path, out var same) ? Shelf.Find(same) : null;
 
     /// <summary>A quiet outline, so that a row still to be filled is never taken for an installed part.</summary>
     private static Sprite EmptyRow(string glyph) =>
