@@ -7,8 +7,12 @@ public sealed class RequirementDialog : Dialog
     {
         Title.Style = TextStyle.Heading;
         Content = GameRequirements;
-        Buttons = [new Button(ButtonStyle.Plain, Texts.Caption("close"), Close)];
+        Buttons = [ReadMore, new Button(ButtonStyle.Plain, Texts.Caption("close"), Close)];
     }
 
     public Label GameRequirements { get; } = new(TextStyle.Body);
+
+    /// <summary>Opens the encyclopedia's page on the subject, over the dialog; hidden when no page fits.</summary>
+    public Button ReadMore { get; } =
+        new(ButtonStyle.Ghost, Texts.Caption("guide_read_more")) { Icon = Icons.Book, Visible = false };
 }

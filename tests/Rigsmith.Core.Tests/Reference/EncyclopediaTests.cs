@@ -83,6 +83,16 @@ public class EncyclopediaTests
         Assert.Contains("nothing_text", Assert.Single(log));
     }
 
+    [Fact]
+    public void EveryRequirementHintLeadsToAPageOfTheTable()
+    {
+        var keys = RequirementHints.RequirementsTips[Languages.English].Keys;
+
+        Assert.Equal(45, keys.Count());
+        Assert.All(keys, key => Assert.True(EncyclopediaPages.IndexOf(RequirementTopics.Of(key) ?? "") >= 0, key));
+        Assert.Null(RequirementTopics.Of("No Aliexpress"));
+    }
+
     private static string Cell(Dictionary<string, object> row, string column) =>
         row.TryGetValue(column, out var value) ? CSVReader.Text(value) : "";
 

@@ -1,3 +1,4 @@
+using Rigsmith.Core.Reference;
 using Rigsmith.Screens.Assembly;
 using Rigsmith.Screens.Reference;
 
@@ -85,6 +86,23 @@ public sealed class EncyclopediaTests : IDisposable
         game.Wait(8);
         Assert.Equal((false, 1f), (game.Main.GuideIsOpened, game.Player.YearProgress));
         Assert.IsType<MemorySlots>(game.Main.Build.SidePanel);
+    }
+
+    [Fact]
+    public void AChecklistHintReadsOnInTheEncyclopedia()
+    {
+        game.StartGame();
+        var order = game.StartOrder();
+        var checklist = game.Main.Checklist.View.Pages;
+        var wish = order.Requirements[0];
+        game.Click(checklist.Rows.First().Information);
+        game.Click(game.Main.Orders.Requirement.ReadMore);
+
+        var page = EncyclopediaPages.EncyclopediaList[game.Guide.CurrentGuidePage];
+        Assert.Equal(RequirementTopics.Of(wish.Type), page.PageID);
+        Assert.Same(Page, game.Scene.TopLayer);
+        game.Escape();
+        Assert.Same(game.Main.Orders.Requirement, game.Scene.TopLayer);
     }
 
     [Theory]

@@ -28,5 +28,15 @@ internal sealed class GuideTour : ITour
         game.Click(game.Row(ComponentRow.Memory));
         game.Click("Guide");
         camera.Shoot(game, "guide-from-memory");
+        game.Escape();
+
+        while (game.Main.UI.Current != game.Main.Hub.View)
+            game.Back();
+
+        game.StartOrder();
+        game.Click(game.Main.Checklist.View.Pages.Rows.First().Information);
+        camera.Shoot(game, "guide-hint");
+        game.Click(game.Main.Orders.Requirement.ReadMore);
+        camera.Shoot(game, "guide-from-hint");
     }
 }

@@ -1,5 +1,6 @@
 using Rigsmith.Core.Localization;
 using Rigsmith.Core.Model;
+using Rigsmith.Core.Reference;
 using static Rigsmith.Core.Model.RequirementTypes;
 
 namespace Rigsmith.Core.Orders;
@@ -26,7 +27,7 @@ public sealed class HardwareRows(PC computer, Player player, Order order, string
     private ChecklistRow Row(OrderRequirement wish) => new(
         RequirementTexts.CreateRequirementsText(language, wish),
         (computer.HasMB() || CountsWithoutBoard(wish)) && computer.RequirementCheck(wish, order.Type) == "",
-        Hint(wish.Type));
+        Hint(wish.Type), Topic(wish.Type));
 
     /// <summary>Most wishes mean nothing until there is a board; those about the looks of the case do.</summary>
     private bool CountsWithoutBoard(OrderRequirement wish) => (order.Type, wish.Type) is
@@ -42,11 +43,11 @@ public sealed class HardwareRows(PC computer, Player player, Order order, string
         GPUName => new(
             RequirementTexts.CreateRequirementsText(language, wish),
             computer.CheckGPUName(wish.StringName, wish.Count),
-            Hint(RequirementTypes.GPU)),
+            Hint(RequirementTypes.GPU), Topic(RequirementTypes.GPU)),
         RAMSize => new(
             $"{MemoryLabel()},\nRAM Frequency: {computer.GetRAMFreq()} | {order.MemoryFreq} MHz",
             computer.GetTotalRAM() >= order.MemoryRAMSize && computer.GetRAMFreq() >= order.MemoryFreq,
-            Hint("RAM Workstation")),
+            Hint("RAM Workstation"), Topic("RAM Workstation")),
         HDDSize => DiskRow(),
         SSD => Row(wish) with { Hint = $"{Hint(SSDSize)}\n\nMin. SATA IOPS: {LeastIops}" },
         NoAliexpress => new(LocalizationTable.GetReq(language, NoAliexpress), !computer.PartsFromAli(), null),
@@ -56,14 +57,15 @@ public sealed class HardwareRows(PC computer, Player player, Order order, string
     private ChecklistRow NASRow(OrderRequirement wish) => wish.Type switch
     {
         HDDSize => ArrayRow(),
-        RAMSize => new(MemoryLabel(), Status.IsMet(ChecklistArea.Memory), Hint(RAMSize)),
+        RAMSize => new(MemoryLabel(), Status.IsMet(ChecklistArea.Memory), Hint(RAMSize), Topic(RAMSize)),
         _ => Row(wish),
     };
 
     private ChecklistRow ProcessorRow()
     {
         var score = computer.GetCPUPerfomance("", WorkstationThreads);
-        return new($"Processor: {score} | {order.CPUScore}", score >= order.CPUScore, Hint(RequirementTypes.CPU));
+        var label = $"Processor: {score} | {order.CPUScore}";
+        return new(label, score >= order.CPUScore, Hint(RequirementTypes.CPU), Topic(RequirementTypes.CPU));
     }
 
     private ChecklistRow GraphicsRow()
@@ -72,13 +74,14 @@ public sealed class HardwareRows(PC computer, Player player, Order order, string
         return new(
             $"GPU: {score} | {order.GPUScore},\nVRAM: {memory} | {order.MemoryGPUSize} MB",
             score >= order.GPUScore && memory >= order.MemoryGPUSize,
-            Hint(RequirementTypes.GPU));
+            Hint(RequirementTypes.GPU), Topic(RequirementTypes.GPU));
     }
 
     private ChecklistRow DiskRow()
     {
         var size = computer.GetHDDSize(order.Type);
-        return new($"HDD: {size.Text()} | {order.MemoryHDDSize.Text()} GB", size >= order.MemoryHDDSize, Hint(HDDSize));
+        var label = $"HDD: {size.Text()} | {order.MemoryHDDSize.Text()} GB";
+        return new(label, size >= order.MemoryHDDSize, Hint(HDDSize), Topic(HDDSize));
     }
 
     private ChecklistRow ArrayRow()
@@ -88,13 +91,13 @@ public sealed class HardwareRows(PC computer, Player player, Order order, string
         return new(
             array == RaidTypes.None ? disks.Label : $"{disks.Label} ({array})",
             disks.Met && OrderNeeds.HasArrayAsAsked(computer, order),
-            Hint("HDDSize RAID"));
+            Hint("HDDSize RAID"), Topic("HDDSize RAID"));
     }
 
     private ChecklistRow BootRow() => new(
         $"{RequirementTexts.CreateRequirementsText(language, order.BootType!)} ({order.BootType!.Float.Text()} GB)",
         OrderNeeds.BootsAsAsked(computer, order),
-        Hint(BootType));
+        Hint(BootType), Topic(BootType));
 
     private ChecklistRow HashRateRow()
     {
@@ -107,4 +110,6 @@ public sealed class HardwareRows(PC computer, Player player, Order order, string
     private string MemoryLabel() => $"RAM: {computer.GetTotalRAM()} | {order.MemoryRAMSize} MB";
 
     private string Hint(string key) => RequirementHints.GetRequirementsTips(language, key);
+
+    private static string? Topic(string key) => RequirementTopics.Of(key);
 }

@@ -75,7 +75,7 @@ internal static class GuidePictures
         }
 
         pen.Box(119, 88, 32, 14, Inks.Green.Darker(0.25f), 3);
-        pen.Text("Next", 135, 95, 8, Inks.White, 28);
+        Glyph.Named("ChevronRight").Draw(pen, 135, 95, 11, Inks.White, 3);
     }
 
     /// <summary>A platform hub on its stretch of board, with its heatsink lifted off beside it.</summary>

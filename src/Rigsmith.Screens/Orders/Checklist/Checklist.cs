@@ -50,7 +50,7 @@ public sealed class Checklist(Main main)
     private GameClass CreateRow(ChecklistRow row) => new(
         row.Label,
         row.Met,
-        row.Hint is { } hint ? () => main.Orders.OpenGameRequirementsPanel(row.Label, hint) : null);
+        row.Hint is { } hint ? () => main.Orders.OpenGameRequirementsPanel(row.Label, hint, row.Topic) : null);
 
     private void UpdatePCInformationPanel(Order? order)
     {

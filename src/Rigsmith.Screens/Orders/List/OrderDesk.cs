@@ -9,6 +9,7 @@ namespace Rigsmith.Screens.Orders;
 public sealed class OrderDesk
 {
     private readonly Main main;
+    private string? readMoreTopic;
 
     public OrderDesk(Main main)
     {
@@ -18,6 +19,7 @@ public sealed class OrderDesk
         View.StartOrderButton.Clicked += StartOrder;
         View.DeleteOrderButton.Clicked += OpenDeleteConfirmationPanel;
         DeleteConfirmation.Confirm.Clicked += DeleteCurrentOrder;
+        Requirement.ReadMore.Clicked += () => main.Encyclopediascript.ShowPage(readMoreTopic!);
     }
 
     public OrdersView View { get; } = new();
@@ -49,9 +51,14 @@ public sealed class OrderDesk
         Redraw();
     }
 
-    public void OpenGameRequirementsPanel(string name, string text)
+    public void OpenGameRequirementsPanel(string name, string text) => OpenGameRequirementsPanel(name, text, null);
+
+    /// <param name="topic">The encyclopedia's page on the subject, if one fits.</param>
+    public void OpenGameRequirementsPanel(string name, string text, string? topic)
     {
         (Requirement.Title.Text, Requirement.GameRequirements.Text) = (name, text);
+        Requirement.ReadMore.Visible = topic is not null;
+        readMoreTopic = topic;
         main.UI.Open(Requirement);
     }
 
