@@ -19,7 +19,8 @@ public class EncyclopediaTests
     public void TheTableHasSixtyFivePagesInEightChaptersAndNineNewOnes()
     {
         var chapters = Pages.Select(page => page.ChapterID).Distinct();
-        var firstPages = EncyclopediaPages.Chapters.Select(chapter => Pages.ToList().FindIndex(page => page.ChapterID == chapter));
+        var firstPages = EncyclopediaPages.Chapters
+            .Select(chapter => Pages.ToList().FindIndex(page => page.ChapterID == chapter));
         string[] newPages =
         [
             "agp", "modem", "usb_ports", "tb_usb4", "modifications",

@@ -24,7 +24,8 @@ public sealed class EncyclopediaTests : IDisposable
 
         game.OpenGuidePage(12);
         Assert.Same(Page, game.Scene.TopLayer);
-        Assert.Equal(("Building a PC", "The motherboard\n13/65"), (Page.GuidePanelChapter.Text, Page.GuidePanelLabel.Text));
+        Assert.Equal("Building a PC", Page.GuidePanelChapter.Text);
+        Assert.Equal("The motherboard\n13/65", Page.GuidePanelLabel.Text);
         Assert.StartsWith("The motherboard connects every part", Page.GuidePanelText.Text);
         Assert.NotNull(Page.GuidePanelPicture.Sprite);
     }
@@ -103,6 +104,19 @@ public sealed class EncyclopediaTests : IDisposable
         Assert.Same(Page, game.Scene.TopLayer);
         game.Escape();
         Assert.Same(game.Main.Orders.Requirement, game.Scene.TopLayer);
+    }
+
+    [Fact]
+    public void EveryQuestionMarkNamesItsOwnPageOfTheTable()
+    {
+        var main = game.Main;
+        Node[] views =
+            [main.RAID.RAIDTypePanel, main.Overclock.View, main.Paste.View, main.MemorySlots.View, main.Mining.View];
+
+        var pages = views.SelectMany(view => view.VisibleNodes().OfType<GuideButton>()).Select(button => button.Page);
+
+        Assert.Equal(["raid", "overclock", "thermal_grease", "memory", "mining_basics"], pages);
+        Assert.All(pages, page => Assert.True(EncyclopediaPages.IndexOf(page) >= 0, page));
     }
 
     [Theory]

@@ -12,8 +12,9 @@ public sealed class EncyclopediaPageView : Dialog
     {
         Title.Style = TextStyle.Section;
         var picture = new Column { GuidePanelPicture }.On(Surface.Showcase, Space.Large).Wide(PictureWidth);
-        var words = new Column(Space.Medium) { GuidePanelLabel, GuidePanelText };
-        scroll = new ScrollArea(ControlStyle.Standard, words.With(column => column.Padding = new Edges(0, 0, Space.Medium, 0)));
+        var words = new Column(Space.Medium) { Padding = new Edges(0, 0, Space.Medium, 0) };
+        words.Children.AddRange([GuidePanelLabel, GuidePanelText]);
+        scroll = new ScrollArea(ControlStyle.Standard, words);
         TallContent = new Row(Space.Huge) { picture.With(column => column.AlignY = Align.Start), scroll.Growing() };
         Buttons = [PreviousButton, NextButton];
     }

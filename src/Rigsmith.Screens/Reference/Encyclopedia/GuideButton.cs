@@ -1,6 +1,6 @@
 namespace Rigsmith.Screens.Reference;
 
-/// <summary>The "?" of a screen: it opens the encyclopedia's page on what the screen is about, over the screen.</summary>
+/// <summary>The "?" of a screen: it opens the encyclopedia's page on what the screen shows, over the screen.</summary>
 public sealed class GuideButton : Button
 {
     public GuideButton(string page) : base(ButtonStyle.Ghost.Square)
