@@ -32,8 +32,23 @@ public sealed class EncyclopediaPageView : Dialog
     public Button PreviousButton { get; } =
         new(ButtonStyle.Plain, Texts.Caption("guide_previous")) { Icon = Icons.ChevronLeft, Name = "Previous page" };
 
-    public Button NextButton { get; } =
-        new(ButtonStyle.Plain, Texts.Caption("guide_next")) { Icon = Icons.ChevronRight, Name = "Next page" };
+    /// <summary>Its arrow comes after its word, pointing the way it goes.</summary>
+    public Button NextButton { get; } = new(ButtonStyle.Plain)
+    {
+        Name = "Next page",
+        Children =
+        {
+            new Row(Space.Small)
+            {
+                AlignY = Align.Center,
+                Children =
+                {
+                    new Label(TextStyle.Body with { Bold = true }, Texts.Caption("guide_next")) { MaxLines = 1 },
+                    new Image(Icons.ChevronRight, Sizes.Mark - 2) { Tint = Palette.Text },
+                },
+            },
+        },
+    };
 
     /// <summary>A new page is read from its top.</summary>
     public void Rewind() => scroll.Position = 0;
