@@ -85,7 +85,7 @@ public class FilterTests
     }
 
     [Fact]
-    public void EveryDatedButtonFindsPartsInItsFirstYear()
+    public void EveryDatedButtonFindsPartsInItsFirstYearAndTheSecondShopsNoneBefore()
     {
         var sockets = FilterSet.SocketButtons.SelectMany(maker => maker)
             .Select(option => (PartKinds.MB, Shops.Main, option));
@@ -99,6 +99,9 @@ public class FilterTests
             var filters = new FilterState { [option.Filter] = option.Value };
             var shelf = new Shelf(PartCategory.Of(kind), shop);
             Assert.NotEmpty(shelf.List(new Player { Year = option.FirstYear }, new MB(), filters));
+            // A socket button keeps its own year: a lone FCBGA board of 2003 comes long before that button's 2009.
+            if (shop == Shops.Aliexpress)
+                Assert.Empty(shelf.List(new Player { Year = option.FirstYear - 1 }, new MB(), filters));
         });
     }
 

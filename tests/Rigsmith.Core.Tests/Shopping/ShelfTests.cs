@@ -47,6 +47,21 @@ public class ShelfTests
         Assert.Equal(items.OrderBy(item => (direction * item.PriceIn(2025), item.Year, item.ID)), items);
     }
 
+    /// <summary>Some processors and cards of different years share a name.</summary>
+    [Theory]
+    [InlineData(PartKinds.CPU)]
+    [InlineData(PartKinds.GPU)]
+    public void PartsOfOneNameKeepTheirCatalogueOrder(string kind)
+    {
+        var items = List(kind, 2025, order: SortOrder.Name);
+        var byName = items.GroupBy(item => item.Name, StringComparer.OrdinalIgnoreCase).ToList();
+
+        Assert.Contains(byName, group => group.Count() > 1);
+        Assert.All(byName, group => Assert.Equal(group.OrderBy(item => (item.Year, item.ID)), group));
+        var names = byName.ConvertAll(group => group.Key);
+        Assert.Equal(names.Order(StringComparer.OrdinalIgnoreCase), names);
+    }
+
     [Fact]
     public void OnlyTheMainShopDatesAnUnreleasedPartAndOnlyTheSecondBlocksIt()
     {
@@ -64,6 +79,37 @@ public class ShelfTests
     [InlineData(PartKinds.CaseFAN)]
     public void APlaceThatTheBuildLacksIsNotChecked(string kind) =>
         Assert.Equal(new RowMarks(""), MarksOf(kind, Shops.Main, List(kind, 2020)[0].Record));
+
+    /// <summary>Every row of every list as a shop fills it, at a place that exists and at one that doesn't.</summary>
+    [Fact]
+    public void EveryRowOfBothShopsIsFilledInEveryYearWithAndWithoutABoard()
+    {
+        Place[] places = [new("", 0), new("", 99, 5)];
+        for (var year = 2000; year <= GameDifficultTable.LastYear; year++)
+        {
+            var player = new Player { Year = year, YearProgress = 99 };
+            var built = new PC();
+            var board = Motherboards.MBList[player.YearIndex][0];
+            var installed = new Installer(built, player).SetComponentPC(new Place(PartKinds.MB), board);
+            Assert.Equal(InstallOutcome.Done, installed);
+
+            foreach (var computer in new[] { new PC(), built })
+            {
+                var rows =
+                    from category in PartCategory.All
+                    from shop in new[] { Shops.Main, Shops.Aliexpress }
+                    from shelf in new[] { new Shelf(category, shop), new Shelf(category, shop, player.YearIndex) }
+                    from item in shelf.List(player, computer.MB, Preset(category.Kind, computer.MB))
+                    select item;
+                foreach (var item in rows)
+                {
+                    _ = (item.PriceIn(year), PartSummaries.Of(item));
+                    foreach (var place in places)
+                        RowMarks.Of(item, place with { Kind = item.Kind }, computer, player, Languages.English);
+                }
+            }
+        }
+    }
 
     [Theory]
     [InlineData(DiskTypes.HDD, 5899, 0, true)]
@@ -108,6 +154,13 @@ public class ShelfTests
         SortOrder order = default) =>
         new Shelf(PartCategory.Of(kind), shop, group)
             .List(new Player { Year = year }, new MB(), new FilterState { SearchText = search }, order);
+
+    private static FilterState Preset(string kind, MB board)
+    {
+        var filters = new FilterState();
+        filters.Preset(kind, board);
+        return filters;
+    }
 
     private static RowMarks MarksOf(string kind, string shop, object record) => RowMarks.Of(
         new(kind, shop, 0, 0, record), new Place(kind), new PC(), new Player { Year = 2020 }, Languages.English);

@@ -162,8 +162,13 @@ public sealed class ShopListTests : IDisposable
             foreach (var shop in new[] { Shops.Main, Shops.Aliexpress })
             {
                 game.Main.Shop.SetCurrentShop(shop);
-                game.Scene.UpdateLayout();
+                game.Render();
                 Assert.Equal(game.Listed.Count == 0, game.Main.Shop.List.Note.IsShown);
+                if (game.Listed.Count > 0)
+                {
+                    game.Main.Shop.List.PartsList.RevealItem(game.Listed.Count - 1);
+                    game.Render();
+                }
             }
         }
     }
