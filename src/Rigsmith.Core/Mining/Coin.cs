@@ -7,7 +7,13 @@ public sealed class Coin
 {
     private readonly Purse purse;
 
-    private Coin(string word, Purse purse) => (Word, this.purse) = (word, purse);
+    private Coin(string word, Purse purse)
+    {
+        (Word, this.purse) = (word, purse);
+        Rates = new QuarterTable(word, "Rate");
+        Difficulties = new QuarterTable(word, "Difficulty");
+        DataSets = new QuarterTable(word, "DAG");
+    }
 
     private delegate ref float Purse(Player player);
 
@@ -88,6 +94,15 @@ public sealed class Coin
 
     public string MemoryKey { get; private init; } = "";
 
+    /// <summary>Dollars for one coin.</summary>
+    public QuarterTable Rates { get; }
+
+    /// <summary>The hash rate that mines one coin in one tick.</summary>
+    public QuarterTable Difficulties { get; }
+
+    /// <summary>The MB of video memory that a card must exceed; only read when <see cref="UsesDAG"/>.</summary>
+    public QuarterTable DataSets { get; }
+
     /// <summary>Null for <see cref="Coins.None"/> and any other word.</summary>
     public static Coin? Find(string word) => All.FirstOrDefault(coin => coin.Word == word);
 
@@ -100,9 +115,9 @@ public sealed class Coin
     public ref float Balance(Player player) => ref purse(player);
 
     /// <summary>Dollars for one coin in the player's quarter.</summary>
-    public int Rate(Player player) => CryptoTable.GetRate(Word, player.YearIndex, player.GetQR());
+    public int Rate(Player player) => Rates[player.YearIndex][player.GetQR()];
 
-    public int Difficulty(Player player) => CryptoTable.GetDifficulty(Word, player.YearIndex, player.GetQR());
+    public int Difficulty(Player player) => Difficulties[player.YearIndex][player.GetQR()];
 
     public int DAG(Player player) => DAGList.GetDAGSize(Word, player.YearIndex, player.GetQR());
 }

@@ -7,28 +7,25 @@ public static class MiningHash
 {
     private static readonly IReadOnlyList<DataRow> Rows = DataTable.Load("hash-rates.tsv");
 
-    public static IReadOnlyDictionary<string, float> Bitcoin { get; } = Load(Coins.BTC);
+    private static readonly Dictionary<string, IReadOnlyDictionary<string, float>> ByCoin =
+        Coins.All.ToDictionary(coin => coin, Load);
 
-    public static IReadOnlyDictionary<string, float> Ethereum { get; } = Load(Coins.ETH);
+    public static IReadOnlyDictionary<string, float> Bitcoin => ByCoin[Coins.BTC];
 
-    public static IReadOnlyDictionary<string, float> EthereumClassic { get; } = Load(Coins.ETC);
+    public static IReadOnlyDictionary<string, float> Ethereum => ByCoin[Coins.ETH];
 
-    public static IReadOnlyDictionary<string, float> ZCash { get; } = Load(Coins.ZEC);
+    public static IReadOnlyDictionary<string, float> EthereumClassic => ByCoin[Coins.ETC];
+
+    public static IReadOnlyDictionary<string, float> ZCash => ByCoin[Coins.ZEC];
 
     /// <summary>Whether the card is supported for the coin, even if its rate is 0.</summary>
     public static bool CheckGPU(string coin, string name) => RatesOf(coin)?.ContainsKey(name) ?? false;
 
     public static float GetVideocardHashrate(string coin, string name) => RatesOf(coin)?.GetValueOrDefault(name) ?? 0;
 
-    private static IReadOnlyDictionary<string, float>? RatesOf(string coin) => coin switch
-    {
-        Coins.BTC => Bitcoin,
-        Coins.ETH => Ethereum,
-        Coins.ETC => EthereumClassic,
-        Coins.ZEC => ZCash,
-        _ => null,
-    };
+    /// <summary>Null for <see cref="Coins.None"/> and any other word.</summary>
+    private static IReadOnlyDictionary<string, float>? RatesOf(string coin) => ByCoin.GetValueOrDefault(coin);
 
-    private static Dictionary<string, float> Load(string coin) =>
+    private static IReadOnlyDictionary<string, float> Load(string coin) =>
         Rows.Where(row => row.Has(coin)).ToDictionary(row => row.Text("Card"), row => row.Float(coin));
 }

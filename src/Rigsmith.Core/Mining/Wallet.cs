@@ -10,8 +10,8 @@ public sealed class Wallet(Coin coin, Player player)
     public static bool TryReadAmount(string text, out float amount) =>
         Numbers.TryParseFloat(text, out amount, NumberStyles.Any);
 
-    /// <summary>What an amount fetches, in whole dollars.</summary>
-    public int Estimate(float amount) => (int)(amount * coin.Rate(player));
+    /// <summary>What an amount fetches, in whole dollars: the product is rounded to a float, then cut.</summary>
+    public int Estimate(float amount) => (int)(float)(amount * coin.Rate(player));
 
     /// <summary>A coin without a rate is not taken: it would be given away for nothing.</summary>
     public bool CanExchange(float amount) => amount > 0 && amount <= coin.Balance(player) && coin.Rate(player) > 0;
