@@ -28,6 +28,20 @@ public sealed class MiningScreenTests : IDisposable
         Assert.Equal(text.Contains("DAG") ? Coins.All[coin] : Coins.None, rig.MiningCoin);
     }
 
+    [Fact]
+    public void TheCoinButtonOpensTheChooserWithTheQuartersFigures()
+    {
+        game.StartGame(GameModes.Creative, 2018);
+        game.GiveRig(0, "GTX 1070");
+        game.OpenMining(0, Coins.ETH);
+
+        game.Player.YearProgress = 30;
+        game.Click(View.CoinButton);
+
+        var card = game.Main.CoinChooser.View.Cards[Coins.ETH];
+        Assert.Equal(("Current Price: 613$\nCurrent DAG: 2350 MB", true), (card.Description.Text, card.Selected));
+    }
+
     [Theory]
     [InlineData(2010, "mining_btc_early")]
     [InlineData(2014, "mining_no_available")]

@@ -75,6 +75,8 @@ public sealed class OwnComputerTests : IDisposable
         game.Click(game.Row(ComponentRow.Drives));
         game.Click(game.Row(new Place(PartKinds.SATA, 1)));
         game.Install(first);
+
+        // The build screen joins drives into arrays for customers only, so an own computer is given its array.
         game.Main.Computer.CurrentRAID = new RAID(RaidTypes.Raid1, 2) { DriveType = PortKinds.SATA, DiskList = [0, 1] };
     }
 
