@@ -1,3 +1,4 @@
+using Rigsmith.Core.Mining;
 using Rigsmith.Screens.Mining;
 
 namespace Rigsmith.Screens.Tests.Mining;
@@ -153,6 +154,43 @@ public sealed class MiningScreenTests : IDisposable
         Assert.Equal((BuildModes.Information, true), (game.Main.CurrentPCType, idle.HasPSU()));
         game.Click("Upgrade");
         Assert.True(game.Main.Computer.HasPSU());
+    }
+
+    [Fact]
+    public void EveryCoinIsMinedThroughItsEraAndRetiredAfterIt()
+    {
+        game.StartGame(GameModes.Creative, 2018);
+        // The GTX 780 mines BTC; the GTX 1070 mines the other three.
+        var rigs = Coin.All.Select((coin, slot) => (coin, rig: game.GiveRig(slot, "GTX 1070", "GTX 780"))).ToList();
+        for (var year = 2011; year <= 2025; year++)
+        {
+            (game.Player.Year, game.Player.YearProgress, game.Player.Money) = (year, 0, 100_000);
+            var before = Coin.All.Select(coin => coin.Balance(game.Player)).ToList();
+            foreach (var (coin, rig) in rigs)
+                rig.Mining |= rig.MiningCoin == Coins.None && new Rig(rig, game.Player).Choose(coin) == "";
+
+            ShowMiningOf(year % Coin.All.Count);
+            // An ended coin stops the tick at its computer, so the later ones mine from the third tick on.
+            game.WaitTicks(3);
+            while (game.Message is not null)
+                game.DismissMessage();
+
+            var grown = Coin.All.Select((coin, index) => coin.Balance(game.Player) > before[index]);
+            Assert.Equal(Coin.All.Select(coin => coin.IsMined(year)), grown);
+            Assert.All(rigs, each => Assert.Equal(each.coin.IsMined(year), each.rig.Mining));
+        }
+    }
+
+    /// <summary>Where it can be opened; in the years without mining the screen stays as it was.</summary>
+    private void ShowMiningOf(int slot)
+    {
+        if (Rig.CheckYear(game.Player.Year) != "")
+            return;
+
+        game.OpenMining(slot);
+        if (game.Main.CoinChooser.View.IsOpen)
+            game.Escape();
+        Assert.Equal(2, View.Rows.Count);
     }
 
     private void StartMining(int slot, string coin = Coins.ETH)
