@@ -91,7 +91,8 @@ public sealed class OwnComputerTests : IDisposable
         Assert.Equal("ETH 0.04", game.Main.TopBar.View.CoinButtons[Coins.ETH].Text);
         Assert.Equal(money - 5 * 3, game.Player.Money);
 
-        game.Click(game.Main.TopBar.View.CoinButtons[Coins.ETH]);
+        // The mining screen's exchanger opens on the coin that the computer mines.
+        game.Click(game.Main.Mining.View.ExchangerButton);
         game.Click("Exchange all");
         game.Escape();
         Assert.Equal((0, money - 15 + 38), (game.Player.Ethereum, game.Player.Money));
@@ -141,7 +142,7 @@ public sealed class OwnComputerTests : IDisposable
 
         var (money, price) = (game.Player.Money, Rig.GetTotalCost(2018) * 7 / 10);
         game.OpenComputer(Slot);
-        game.Click($"Sell: {price}");
+        game.Click($"Sell: {price}$");
         Assert.True(game.Sees($"You will receive ${price}"));
         game.Click(game.Main.ComputerActions.SellConfirmation.Confirm);
         Assert.Equal((money + price, "Create New PC"), (game.Player.Money, game.TextsIn(SlotButton).Single()));

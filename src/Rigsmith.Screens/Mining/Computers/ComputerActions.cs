@@ -62,7 +62,7 @@ public sealed class ComputerActions
         View.Cost.Show(Texts.Money(Computer.GetTotalCost(main.Player.Year)));
         View.Watt.Show($"{Computer.GetTotalWatt()} / {Computer.GetWattCount()} W");
         View.PlayerComputerPartsList.Children.Replace(PartInventory.Of(Computer).Select(LinePartClass.Of));
-        View.SellPlayerComputerButton.Text = Texts.Format("mining_sell_price", Dealings.SalePrice);
+        View.SellPlayerComputerButton.Text = Texts.Format("mining_sell_price", Texts.Money(Dealings.SalePrice));
         UpdateRenameButton();
         UpdateOSButton();
         UpdateSellConfirmationPanel();

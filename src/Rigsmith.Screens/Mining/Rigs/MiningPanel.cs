@@ -19,7 +19,7 @@ public sealed class MiningPanel
         View.Back = () => main.ComputerActions.OpenComputerSettingsPanel();
         View.Left += () => SetCurrentMiningPC(Closed);
         View.CoinButton.Clicked += () => main.CoinChooser.OpenMiningCoinsPanel();
-        View.ExchangerButton.Clicked += () => main.Exchanger.OpenExchangerPanel();
+        View.ExchangerButton.Clicked += () => main.Exchanger.OpenExchangerPanel(Rig.Coin);
         View.StartMiningButton.Clicked += StartMining;
     }
 
