@@ -60,7 +60,7 @@ public sealed class ComputerActions
         View.Picture.Sprite = ComputerClass.PictureOf(Computer);
         View.State.Show(Computer);
         View.Cost.Show(Texts.Money(Computer.GetTotalCost(main.Player.Year)));
-        View.Watt.Show($"{Computer.GetTotalWatt()} / {Computer.GetWattCount()} W");
+        View.Watt.Show(Texts.Format("mining_watt_figures", Computer.GetTotalWatt(), Computer.GetWattCount()));
         View.PlayerComputerPartsList.Children.Replace(PartInventory.Of(Computer).Select(LinePartClass.Of));
         View.SellPlayerComputerButton.Text = Texts.Format("mining_sell_price", Texts.Money(Dealings.SalePrice));
         UpdateRenameButton();
