@@ -43,6 +43,20 @@ public sealed class MiningScreenTests : IDisposable
         Assert.Equal(("Current Price: 613$\nCurrent DAG: 2350 MB", true), (card.Description.Text, card.Selected));
     }
 
+    [Fact]
+    public void TheExchangerOpensOnTheBitcoinsWhenTheirEraEndsOnScreen()
+    {
+        game.StartGame(GameModes.Creative, 2013);
+        game.GiveRig(0, "GTX 780");
+        StartMining(0, Coins.BTC);
+        game.Player.Year = 2014;
+        game.WaitTicks();
+        Assert.Equal(Texts.Get("mining_btc_end"), game.DismissMessage());
+
+        game.Click(View.ExchangerButton);
+        Assert.Equal((true, Coins.BTC), (game.Main.Exchanger.View.IsOpen, game.Main.Exchanger.WalletType.Word));
+    }
+
     [Theory]
     [InlineData(2010, "mining_btc_early")]
     [InlineData(2014, "mining_no_available")]

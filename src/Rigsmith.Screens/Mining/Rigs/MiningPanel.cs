@@ -19,7 +19,7 @@ public sealed class MiningPanel
         View.Back = () => main.ComputerActions.OpenComputerSettingsPanel();
         View.Left += () => SetCurrentMiningPC(Closed);
         View.CoinButton.Clicked += () => main.CoinChooser.OpenMiningCoinsPanel();
-        View.ExchangerButton.Clicked += () => main.Exchanger.OpenExchangerPanel(Rig.Coin);
+        View.ExchangerButton.Clicked += OpenExchanger;
         View.StartMiningButton.Clicked += StartMining;
     }
 
@@ -120,6 +120,10 @@ public sealed class MiningPanel
             : (Texts.Get("mining_start_button"), Icons.Play, ColorsLibrary.GreenButtonColor);
         button.Enabled = Computer.Mining || Rig.CheckYear(main.Player.Year) == "";
     }
+
+    /// <summary>On the computer's coin, if it is out yet: BTC makes way for ETH two years before ETH exists.</summary>
+    private void OpenExchanger() =>
+        main.Exchanger.OpenExchangerPanel(Rig.Coin is { } coin && coin.IsReleased(main.Player.Year) ? coin : null);
 
     private void StartMining()
     {
