@@ -8,6 +8,25 @@ public class CasesTests
 {
     private static IEnumerable<Case> AllCases => Cases.CaseList.All.Concat(Cases.CaseListAli.All);
 
+    private static readonly Dictionary<string, Func<Case, bool>> Traits = new()
+    {
+        ["ATX"] = box => box.Factor == "ATX",
+        ["ITX"] = box => box.Factor == "ITX",
+        ["EATX"] = box => box.Factor == "EATX",
+        ["Mining"] = box => box.Factor == "Mining",
+        ["mATX"] = box => box.Factor == "mATX",
+        ["SSI-EEB"] = box => box.Factor == "SSI-EEB",
+        ["a 165 mm cooler"] = box => box.CPUCoolerSize == 165,
+        ["a 200 mm cooler"] = box => box.CPUCoolerSize == 200,
+        ["seven slots"] = box => box.GPUSlots == 7,
+        ["two degrees warmer"] = box => box.Temperature == -2,
+        ["no 2.5-inch bay"] = box => box.SSDCount == 0,
+        ["a window"] = box => box.Window,
+        ["a radiator mount"] = box => box.WaterblockSlot,
+        ["blue light"] = box => box.Light == "Blue",
+        ["red light"] = box => box.Light == "Red",
+    };
+
     [Fact]
     public void EachYearHasItsCases()
     {
@@ -31,6 +50,26 @@ public class CasesTests
         Assert.InRange(box.Cost, 40, 499);
         Assert.InRange(box.Multiplier, 1, 1.1f);
     });
+
+    // The unlit and RGB counts are not pinned: every unlit case of the RGB years is sold without lighting.
+    [Theory]
+    [InlineData("ATX", 34)]
+    [InlineData("ITX", 12)]
+    [InlineData("EATX", 11)]
+    [InlineData("Mining", 6)]
+    [InlineData("mATX", 5)]
+    [InlineData("SSI-EEB", 1)]
+    [InlineData("a 165 mm cooler", 10)]
+    [InlineData("a 200 mm cooler", 8)]
+    [InlineData("seven slots", 38)]
+    [InlineData("two degrees warmer", 19)]
+    [InlineData("no 2.5-inch bay", 33)]
+    [InlineData("a window", 35)]
+    [InlineData("a radiator mount", 35)]
+    [InlineData("blue light", 9)]
+    [InlineData("red light", 3)]
+    public void CasesWithATraitHaveTheirStatedCount(string trait, int cases) =>
+        Assert.Equal(cases, Cases.CaseList.All.Count(Traits[trait]));
 
     [Fact]
     public void CasesAndFanLayoutsMatchOneToOne()

@@ -45,6 +45,42 @@ public class DrivesTests
         Assert.Equal(drive.FormFactor == "DOM", drive.PowerType.Length > 0);
     });
 
+    [Theory]
+    [InlineData("SATA", "no DRAM", 23)]
+    [InlineData("SATA", "an unknown DRAM", 12)]
+    [InlineData("SATA", "MLC", 44)]
+    [InlineData("SATA", "3D TLC", 29)]
+    [InlineData("SATA", "TLC", 8)]
+    [InlineData("SATA", "SLC", 2)]
+    [InlineData("M.2", "no DRAM", 18)]
+    [InlineData("M.2", "an unknown DRAM", 1)]
+    [InlineData("M.2", "all written fast", 19)]
+    [InlineData("M.2", "nothing written fast", 5)]
+    [InlineData("M.2", "no power figure", 11)]
+    [InlineData("M.2", "a temperature above the critical one", 39)]
+    [InlineData("M.2", "3D TLC", 56)]
+    [InlineData("M.2", "MLC", 18)]
+    [InlineData("M.2", "QLC", 4)]
+    [InlineData("M.2", "3D XPoint", 3)]
+    public void MainShopSSDsWithATraitHaveTheirStatedCount(string list, string trait, int drives)
+    {
+        IEnumerable<DS> ssds = list == "M.2"
+            ? Drives.M2List.All
+            : Drives.DSList.All.Concat(Drives.IDEList.All).Where(drive => drive.Type == DiskTypes.SSD);
+        Func<DS, bool> has = trait switch
+        {
+            "no DRAM" => drive => drive.DRAMCache == "No",
+            "an unknown DRAM" => drive => drive.DRAMCache == "???",
+            "all written fast" => drive => drive.SLC == 100,
+            "nothing written fast" => drive => drive.SLC == 0,
+            "no power figure" => drive => drive.Watt == 0,
+            "a temperature above the critical one" => drive => drive.Temp > drive.CriticalTemp,
+            _ => drive => drive.MemoryType == trait,
+        };
+
+        Assert.Equal(drives, ssds.Count(has));
+    }
+
     [Fact]
     public void StockHeatsinksComeWithTheirDrives()
     {

@@ -45,6 +45,40 @@ public class MotherboardsTests
         Assert.Equal([0, 4, 8, 8, 2, 8, 3, 2, 3, 1, 0], Motherboards.MBListAli.Select(group => group.Count));
     }
 
+    // The main shop's ATX and mATX boards and its one-, two- and four-channel boards are not pinned: the boards that
+    // could change kind are, as real products, of the kind they are.
+    [Theory]
+    [InlineData("Shop", "EATX", 7)]
+    [InlineData("Shop", "ITX", 50)]
+    [InlineData("Shop", "Thin-ITX", 9)]
+    [InlineData("Shop", "SSI-EEB", 4)]
+    [InlineData("Shop", "SSI-CEB", 3)]
+    [InlineData("Shop", "Mining", 3)]
+    [InlineData("Shop", "HPTX", 1)]
+    [InlineData("Shop", "3 channels", 6)]
+    [InlineData("Shop", "6 channels", 3)]
+    [InlineData("Shop", "8 channels", 2)]
+    [InlineData("Shop", "DDR5", 35)]
+    [InlineData("Shop", "DDR4", 83)]
+    [InlineData("Shop", "DDR3", 77)]
+    [InlineData("Shop", "DDR2", 41)]
+    [InlineData("Shop", "DDR1", 51)]
+    [InlineData("Shop", "SDRAM", 30)]
+    [InlineData("Shop", "RDRAM", 4)]
+    [InlineData("Aliexpress", "ATX", 4)]
+    [InlineData("Aliexpress", "mATX", 22)]
+    [InlineData("Aliexpress", "ITX", 8)]
+    [InlineData("Aliexpress", "EATX", 2)]
+    [InlineData("Aliexpress", "1 channels", 3)]
+    [InlineData("Aliexpress", "2 channels", 28)]
+    [InlineData("Aliexpress", "4 channels", 8)]
+    [InlineData("Aliexpress", "DDR4", 18)]
+    [InlineData("Aliexpress", "DDR3", 14)]
+    public void BoardsOfAKindHaveTheirStatedCount(string shop, string kind, int boards) => Assert.Equal(
+        boards,
+        (shop == "Shop" ? Motherboards.MBList : Motherboards.MBListAli).All.Count(board =>
+            board.Factor == kind || $"{board.RAM_CHANNELS} channels" == kind || board.RAM_VERSION!.Contains(kind)));
+
     // A missing entry would only be logged, and the board sold without it.
     [Fact]
     public void EveryBoardFindsItsChipsetLayoutAndNetworkChips() => Assert.All(Boards, board =>

@@ -13,6 +13,10 @@ public class PowerSuppliesTests
         ["more sustained than nominal power"] = supply => supply.RealWatt > supply.Watt,
         ["a 12-pin plug"] = supply => supply.PCIE12 > 0,
         ["a 6-pin plug"] = supply => supply.PCIE6 > 0,
+        ["an 8-pin plug"] = supply => supply.PCIE8 > 0,
+        ["modular cables"] = supply => supply.Module,
+        ["a semi-passive mode"] = supply => supply.SilentMode,
+        ["never quieter at a low load"] = supply => supply is { SilentMode: false, SilentModeLimit: 0 },
     };
 
     [Fact]
@@ -49,8 +53,32 @@ public class PowerSuppliesTests
     [InlineData("more sustained than nominal power", 4)]
     [InlineData("a 12-pin plug", 24)]
     [InlineData("a 6-pin plug", 33)]
+    [InlineData("an 8-pin plug", 170)]
+    [InlineData("modular cables", 106)]
+    [InlineData("a semi-passive mode", 52)]
+    [InlineData("never quieter at a low load", 34)]
     public void SuppliesWithATraitHaveTheirStatedCount(string trait, int supplies) =>
         Assert.Equal(supplies, PowerSupplies.PSUList.All.Count(Traits[trait]));
+
+    // Orders ask for a least certificate, so each must be on sale in its years and no earlier.
+    [Theory]
+    [InlineData("None", 31, 2003, 2018)]
+    [InlineData("Plus", 24, 2006, 2022)]
+    [InlineData("Bronze", 46, 2008, 2024)]
+    [InlineData("Silver", 5, 2010, 2025)]
+    [InlineData("Gold", 53, 2010, 2025)]
+    [InlineData("Platinum", 25, 2011, 2025)]
+    [InlineData("Titanium", 14, 2014, 2025)]
+    public void EachCertificateHasItsSuppliesAndYears(string certificate, int supplies, int first, int last)
+    {
+        var years = Enumerable.Range(0, PowerSupplies.PSUList.Count)
+            .SelectMany(group => PowerSupplies.PSUList[group]
+                .Where(supply => supply.Certificate == certificate)
+                .Select(_ => 2025 - group))
+            .ToList();
+
+        Assert.Equal((supplies, first, last), (years.Count, years.Min(), years.Max()));
+    }
 
     // One order may ask for all of these at once, and sold-out supplies may be refused.
     [Theory]
