@@ -51,8 +51,10 @@ public sealed class BenchmarkMenuTests : IDisposable
 
         game.Back();
         game.Player.Benchmarks.Clear();
+        game.Player.Year = 2016;
         game.OpenBenchmarks();
         Assert.True(Menu.View.Welcome.IsShown && !Menu.GPU.View.IsShown && gpu.Buy.Enabled);
+        Assert.True(Menu.GPU.View.References.Years.Buttons[2015].Enabled);
     }
 
     [Fact]
@@ -125,6 +127,7 @@ public sealed class BenchmarkMenuTests : IDisposable
 
         game.Click(Menu.Drives.Rows[last]);
         Assert.Equal(("Hot", SKColors.Red), (report.DD_Name.Text, report.DD_TempText.Value.Background!.Color));
+        Assert.Equal("Good", report.DD_HealthText.Value.Text);
         Assert.InRange(report.DD_ReadSpeed.Bar.Value, hot.ReadSpeed * 0.9f, hot.ReadSpeed);
 
         game.RunBenchmark(BenchmarkPrograms.LinearWrite);

@@ -58,13 +58,17 @@ public sealed class DesktopTests : IDisposable
     }
 
     [Fact]
-    public void TheTenJinglesAreAudibleDistinctAndNotTooLoud()
+    public void TheTenJinglesAreAudibleDistinctNotTooLoudAndFadeOutInTime()
     {
         var energies = Jingles.ByName.Values.Select(clip =>
         {
-            var samples = new float[IClip.SampleRate * 2 * 2];
-            clip.Open().Read(samples);
-            Assert.InRange(samples.Max(), 0.15f, 0.7f);
+            var samples = new float[(int)(clip.Seconds * IClip.SampleRate) * 2];
+            Assert.Equal(samples.Length, clip.Open().Read(samples));
+            Assert.InRange(samples.Max(Math.Abs), 0.15f, 0.7f);
+
+            // Each outlasts the three seconds of its screen only by its fading tail.
+            Assert.InRange(clip.Seconds, 3, 4);
+            Assert.All(samples[^(IClip.SampleRate / 5)..], sample => Assert.InRange(sample, -0.01f, 0.01f));
             return samples.Sum(Math.Abs);
         });
 
