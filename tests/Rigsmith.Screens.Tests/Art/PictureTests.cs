@@ -1,9 +1,13 @@
 using System.Text.RegularExpressions;
+using Rigsmith.Core.Assembly;
 using Rigsmith.Core.Catalogue;
+using Rigsmith.Core.Localization;
 using Rigsmith.Core.Model;
+using Rigsmith.Core.Software;
 using Rigsmith.Engine.Pictures;
 using Rigsmith.Screens.Art;
 using Rigsmith.Screens.Art.Parts;
+using Rigsmith.Screens.Shell;
 using SkiaSharp;
 
 namespace Rigsmith.Screens.Tests.Art;
@@ -28,6 +32,36 @@ public partial class PictureTests
         Assert.Contains("Slots/SATA", paths);
         Assert.Contains("OS/Windows XP", paths);
         Assert.False(missing.Any(), $"No picture at:\n{string.Join('\n', missing)}");
+    }
+
+    /// <summary>
+    /// Paths that screens put together from a record's word, and signs that fall back on a default look for a word
+    /// they don't know: each word must have a picture of its own, unlike its neighbours and unlike the default.
+    /// </summary>
+    [Fact]
+    public void EveryWordThatAScreenTurnsIntoAPictureHasOneOfItsOwn()
+    {
+        Sprite?[][] families =
+        [
+            [.. Enumerable.Range(1, 15).Select(number => Sprites.Find($"people/{number}"))],
+            [.. new[] { RaidTypes.Raid0, RaidTypes.Raid1, RaidTypes.Raid5, RaidTypes.Raid10 }
+                .Select(level => Sprites.Find($"ItemsIcons/RAID/{level}"))],
+            [.. new[] { RadiatorSides.Front, RadiatorSides.Top }
+                .Select(side => Sprites.Find($"Radiator/{RadiatorSides.NameOf(side)}"))],
+            [.. new[] { MessageTypes.Error, MessageTypes.Message, MessageTypes.Warning }.Select(Sprites.Find)],
+            [.. Achievement.All.Select(each => Icons.Achievement(each.Id)), Icons.Achievement("No such deed")],
+            [.. Coins.All.Select(Icons.Coin), Icons.Coin(Coins.None)],
+            [.. OrderTypes.All.Select(Icons.OrderType), Icons.OrderType("No such order")],
+            [.. BenchmarkPrograms.All.Select(Icons.Benchmark)],
+            [.. Languages.All.Select(language => Icons.Flag(language.Code))],
+        ];
+
+        Assert.All(families, family =>
+        {
+            Assert.All(family, Assert.NotNull);
+            var looks = family.Select(sprite => Render(sprite!).Pixels).ToList();
+            Assert.Equal(looks.Count, looks.Distinct(new PixelsComparer()).Count());
+        });
     }
 
     [Theory]
@@ -102,6 +136,13 @@ public partial class PictureTests
         var painted = Enumerable.Range(0, pixels.Length).Where(i => pixels[i].Alpha > 96).ToList();
         var inside = painted.Count(i => bounds.Contains(i % width, i / width));
         return (pixels, inside / (target.Width * target.Height), painted.Count - inside);
+    }
+
+    private sealed class PixelsComparer : IEqualityComparer<SKColor[]>
+    {
+        public bool Equals(SKColor[]? x, SKColor[]? y) => x!.SequenceEqual(y!);
+
+        public int GetHashCode(SKColor[] pixels) => pixels.Length;
     }
 
     private static IEnumerable<string> SourceFiles()
