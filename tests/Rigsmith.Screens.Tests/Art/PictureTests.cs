@@ -74,6 +74,18 @@ public partial class PictureTests
     public void PathsAreFoundWhateverTheirCaseAndNothingStandsInForAMissingOne(string? path, bool isFound) =>
         Assert.Equal(isFound, Sprites.Find(path) is not null);
 
+    [Fact]
+    public void APathThatManyPartsShareShowsTheFirstOfThem()
+    {
+        var sharing = Processors.CPUList.All.Where(cpu => cpu.Picture == "Parts/CPU/Intel/1851/Ultra 9 200").ToList();
+
+        var found = Sprites.Find(sharing[0].Picture)!;
+
+        Assert.True(sharing.Count > 2);
+        Assert.Equal(PartArt.Of(sharing[0])!.Key, found.Key);
+        Assert.All(sharing.Skip(1), other => Assert.NotEqual(PartArt.Of(other)!.Key, found.Key));
+    }
+
     /// <summary>Pictures are cached by key and clipped to their bounds, so either fault would show in the shop.</summary>
     [Theory]
     [MemberData(nameof(Shelves))]
