@@ -86,6 +86,44 @@ public partial class PictureTests
         Assert.All(sharing.Skip(1), other => Assert.NotEqual(PartArt.Of(other)!.Key, found.Key));
     }
 
+    /// <summary>Each year's shop list, as (name, picture) pairs. Cases and fans are left out: some differ only in speed.</summary>
+    public static TheoryData<string> ShopLists => [.. YearLists.Keys];
+
+    private static Dictionary<string, IEnumerable<IEnumerable<(string, Sprite?)>>> YearLists => new()
+    {
+        ["processors"] = Groups(Processors.CPUList, part => (part.Name, PartArt.Of(part))),
+        ["video cards"] = Groups(VideoCards.GPUList, part => (part.Name, PartArt.Of(part))),
+        ["motherboards"] = Groups(Motherboards.MBList, part => (part.Name, PartArt.Of(part))),
+        ["memory"] = Groups(MemoryModules.RAMList, part => (part.Name, PartArt.Of(part))),
+        ["drives"] = Groups(Drives.DSList, part => (part.Name, PartArt.Of(part)))
+            .Concat(Groups(Drives.IDEList, part => (part.Name, PartArt.Of(part))))
+            .Concat(Groups(Drives.M2List, part => (part.Name, PartArt.Of(part)))),
+        ["power supplies"] = Groups(PowerSupplies.PSUList, part => (part.Name, PartArt.Of(part))),
+        ["cards"] = Groups(Cards.ExpansionCardList, part => (part.Name, PartArt.Of(part)))
+            .Concat(Groups(Cards.MiniCardList, part => (part.Name, PartArt.Of(part)))),
+        ["usb devices"] = Groups(USBDevices.USBList, part => (part.Name, PartArt.Of(part))),
+        ["systems"] = Groups(OperatingSystems.OSList, part => (part.Name, PartArt.Of(part))),
+    };
+
+    [Theory]
+    [MemberData(nameof(ShopLists))]
+    public void PartsOfOneYearCanBeToldApartByTheirPictures(string list)
+    {
+        var alike = new List<string>();
+        foreach (var group in YearLists[list])
+        {
+            var seen = new Dictionary<SKColor[], string>(new PixelsComparer());
+            foreach (var (name, sprite) in group)
+            {
+                var pixels = Render(sprite!).Pixels;
+                if (!seen.TryAdd(pixels, name) && seen[pixels] != name)
+                    alike.Add($"{name} looks like {seen[pixels]}");
+            }
+        }
+
+        Assert.True(alike.Count == 0, string.Join('\n', alike));
+    }
+
     /// <summary>Pictures are cached by key and clipped to their bounds, so either fault would show in the shop.</summary>
     [Theory]
     [MemberData(nameof(Shelves))]
@@ -150,11 +188,15 @@ public partial class PictureTests
         return (pixels, inside / (target.Width * target.Height), painted.Count - inside);
     }
 
+    private static IEnumerable<IEnumerable<(string, Sprite?)>> Groups<T>(
+        YearGroups<T> groups, Func<T, (string, Sprite?)> picture) => groups.Select(group => group.Select(picture));
+
     private sealed class PixelsComparer : IEqualityComparer<SKColor[]>
     {
         public bool Equals(SKColor[]? x, SKColor[]? y) => x!.SequenceEqual(y!);
 
-        public int GetHashCode(SKColor[] pixels) => pixels.Length;
+        public int GetHashCode(SKColor[] pixels) =>
+            pixels.Aggregate(pixels.Length, (hash, pixel) => hash * 31 + (int)(uint)pixel);
     }
 
     private static IEnumerable<string> SourceFiles()

@@ -83,6 +83,7 @@ internal sealed class CaseArt(Case tower)
         if (tower.ReleaseYear >= 2005)
             pen.Box(box.Depth - 20, 24, 8, box.Height - 48, light ?? livery.Accent, 4);
 
+        var sticker = SKRect.Create(panel.Left + 16, panel.Bottom - 58, 104, 42);
         if (tower.Window)
         {
             // Windows were cut into the panel before whole panels were made of glass.
@@ -101,6 +102,18 @@ internal sealed class CaseArt(Case tower)
             pen.Box(28, box.Height * 0.42f, 16, 70, livery.Body.Darker(0.35f), 6);
             Textures.Upright(pen, 70, box.Height - 80, box.Depth * 0.5f, 36, 16, livery.Body.Darker(0.5f), 0.35f);
         }
+
+        if (!tower.OriginalPSU.IsEmpty)
+            SupplySticker(pen, sticker);
+    }
+
+    /// <summary>A case sold with a power supply says so on its side, which sets it apart from the bare one.</summary>
+    private void SupplySticker(Pen pen, SKRect sticker)
+    {
+        pen.Slab(sticker.Left, sticker.Top, sticker.Width, sticker.Height, Inks.Paper, 4);
+        pen.Box(sticker.Left, sticker.Top, 12, sticker.Height, Inks.Yellow, 2);
+        var text = $"{tower.OriginalPSU.Watt} W";
+        pen.Text(text, sticker.MidX + 6, sticker.MidY, 24, Inks.Paper.Print, sticker.Width - 20);
     }
 
     private void Interior(Pen pen, SKRect glass, float radius)

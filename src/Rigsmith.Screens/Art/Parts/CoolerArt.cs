@@ -8,6 +8,9 @@ namespace Rigsmith.Screens.Art.Parts;
 /// <summary>Draws a case fan or a processor cooler: stock, tower, or liquid with its radiator.</summary>
 internal sealed class CoolerArt(FAN cooler)
 {
+    private static readonly string[] LargeSockets =
+        ["TR4", "TRX4", "SWRX8", "sTR5", "SP3", "SP6", "LGA3647", "LGA4189", "LGA4677"];
+
     private readonly Livery livery = Livery.Of("FAN", cooler.Name, cooler.ReleaseYear, cooler.Picture);
 
     private Fan Rotor => new(livery.Base, Livery.Light(cooler.Light), cooler.ReleaseYear < 2012 ? 7 : 9, livery.Accent);
@@ -67,7 +70,7 @@ internal sealed class CoolerArt(FAN cooler)
         var stack = new Solid(124, 112, isDouble ? 110 : 56, new SKPoint(-0.32f, -0.15f));
         var scale = Math.Clamp(0.35f + cooler.Size / 250f, 0.75f, 1);
         using var _ = pen.At(86 + (stack.Left - 124) * scale / 2, 168 - 148 * scale, scale);
-        HeatPipes(pen, Math.Clamp(cooler.Watt / 36, 2, 6));
+        HeatPipes(pen, Math.Clamp(cooler.Watt / 36, 2, 6), LargeMount());
         if (livery.Style is "Flower" or "CopperFlower")
         {
             Flower(pen, 62, 54, 68);
@@ -90,17 +93,33 @@ internal sealed class CoolerArt(FAN cooler)
             Rotor.DrawFramed(pen, 11, 1, 114, livery.Body, cooler.Silent >= 8 ? livery.Accent : null);
     }
 
-    private static void HeatPipes(Pen pen, int count)
+    /// <summary>
+    /// The socket of a cooler made only for the large server and workstation packages, whose wide cold plate is
+    /// marked with it; null for any other.
+    /// </summary>
+    private string? LargeMount() =>
+        cooler.Sockets is [var first, ..] sockets && sockets.All(LargeSockets.Contains) ? first : null;
+
+    private static void HeatPipes(Pen pen, int count, string? largeMount)
     {
+        var spread = largeMount is null ? 22 : 32;
         for (var pipe = 0; pipe < count; pipe++)
         {
             var side = (pipe + 0.5f) / count * 2 - 1;
             pen.Line(58 + side * 48, 104, 58 + side * 44, 122, Inks.Copper, 6);
-            pen.Line(58 + side * 44, 122, 58 + side * 22, 138, Inks.Copper.Darker(0.15f), 6);
+            pen.Line(58 + side * 44, 122, 58 + side * spread, 138, Inks.Copper.Darker(0.15f), 6);
         }
 
-        pen.Slab(28, 132, 60, 12, Inks.Silver, 2);
-        pen.Box(33, 144, 50, 3, Inks.Copper);
+        if (largeMount is null)
+        {
+            pen.Slab(28, 132, 60, 12, Inks.Silver, 2);
+            pen.Box(33, 144, 50, 3, Inks.Copper);
+            return;
+        }
+
+        pen.Slab(14, 130, 88, 17, Inks.Silver, 2);
+        pen.Box(20, 147, 76, 3, Inks.Copper);
+        pen.Text(largeMount, 58, 138.5f, 12, Inks.Silver.Print, 80);
     }
 
     private void TopFlow(Pen pen)

@@ -23,12 +23,16 @@ internal static partial class Markings
     public static string Megabytes(int megabytes) =>
         megabytes < 1000 ? $"{megabytes} MB" : $"{(megabytes / 1024f).Text("0")} GB";
 
-    /// <summary>A name without its maker, its capacity and any remark in brackets.</summary>
+    /// <summary>
+    /// A name without its maker, its capacity and any remark in brackets. A model that is a bare number keeps the
+    /// name before it, since a lone "4" on a headset says nothing.
+    /// </summary>
     public static string Product(string name)
     {
         var words = Words(name);
         var maker = TwoWordMakers.Any(start => name.StartsWith(start, StringComparison.OrdinalIgnoreCase)) ? 2 : 1;
-        return string.Join(' ', words.Length > maker ? words[maker..] : words);
+        var model = words.Length > maker ? words[maker..] : words;
+        return string.Join(' ', model is [var only] && only.All(char.IsDigit) ? words : model);
     }
 
     /// <summary>The model of a graphics card, such as "RTX 4070 Ti".</summary>
@@ -60,6 +64,6 @@ internal static partial class Markings
 
     [GeneratedRegex(
         @"\b((RTX|GTX|GTS|GT|RX|HD|FX|R\d|Arc|WX|Ti|Voodoo \d) )?([A-Z]{0,2}|Ti)\d{3,4}\w*"
-        + @"( (Ti|Super|XTX?|GTX?|GTS|GS|Ultra|Pro|GRE|G?X2))*\b|(?i:Titan|Vega|Fury|Nano|TNT2)( \w+)?")]
+        + @"( (Ti|Super|XTX?|GTX?|GTS|GS|Ultra|Pro|GRE|G?X2|MAX|DualHead))*\b|(?i:Titan|Vega|Fury|Nano|TNT2)( \w+)?")]
     private static partial Regex GraphicsModel();
 }

@@ -137,7 +137,12 @@ internal sealed class UsbArt(USB device)
         var plate = livery.Style == "Visor" ? Inks.Black : livery.Body.Darker(0.12f);
         pen.Slab(20, 33, 110, 36, plate, 17);
         Textures.Sheen(pen, 34, 33, 90, 36, 0.1f);
-        pen.Text(Marking, 75, 51, 14, plate.Print, 84);
+        // A headset that works on its own shows its storage, which is all that tells its versions apart.
+        var storage = device.VRSlot.DSCount;
+        pen.Text(Marking, 75, storage > 0 ? 46 : 51, 14, plate.Print, 84);
+        if (storage > 0)
+            pen.Text($"{storage} GB", 75, 61, 9.5f, plate.Print.Faded(0.75f), 84);
+
         foreach (var x in (float[])[30, 120])
             pen.Disc(x, 76, 2.6f, Inks.Hole);
     }
