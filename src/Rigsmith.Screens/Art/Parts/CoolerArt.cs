@@ -129,7 +129,8 @@ internal sealed class CoolerArt(FAN cooler)
             if (livery.Style == "Round")
                 PushPins(pen);
 
-            Flower(pen, 65, 65, livery.Style == "Round" ? 54 : 62);
+            // A round stock cooler grows with the heat that it is made for.
+            Flower(pen, 65, 65, livery.Style == "Round" ? Math.Clamp(36 + cooler.Watt / 5f, 46, 58) : 62);
             return;
         }
 
