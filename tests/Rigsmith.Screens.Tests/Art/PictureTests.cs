@@ -6,6 +6,7 @@ using Rigsmith.Core.Model;
 using Rigsmith.Core.Software;
 using Rigsmith.Engine.Pictures;
 using Rigsmith.Screens.Art;
+using Rigsmith.Screens.Assembly;
 using Rigsmith.Screens.Art.Parts;
 using Rigsmith.Screens.Shell;
 using SkiaSharp;
@@ -49,6 +50,10 @@ public partial class PictureTests
             [.. new[] { RadiatorSides.Front, RadiatorSides.Top }
                 .Select(side => Sprites.Find($"Radiator/{RadiatorSides.NameOf(side)}"))],
             [.. new[] { MessageTypes.Error, MessageTypes.Message, MessageTypes.Warning }.Select(Sprites.Find)],
+            [.. Motherboards.MBList.All.Concat(Motherboards.MBListAli.All)
+                .SelectMany(board => board.ExpansionSlots.Concat(board.MiniExpansions))
+                .Where(slot => slot.SlotType != CardSlotTypes.Spacer)
+                .Select(CardSlots.PictureOf).Distinct().Select(Sprites.Find)],
             [.. Achievement.All.Select(each => Icons.Achievement(each.Id)), Icons.Achievement("No such deed")],
             [.. Coins.All.Select(Icons.Coin), Icons.Coin(Coins.None)],
             [.. OrderTypes.All.Select(Icons.OrderType), Icons.OrderType("No such order")],

@@ -24,6 +24,7 @@ internal static class SlotPictures
         Port("M2", "M.2", pen => CardSocket(pen, 80, 0.2f)),
         Port("M2_E", "Key E", pen => CardSocket(pen, 44, 0.62f)),
         Port("mPCIE", "mPCIe", pen => CardSocket(pen, 58, 0.33f)),
+        Port("OCuLink", "OCuLink", OcuLink),
         Port("PCIE 8-pin", "8-pin", PowerPlug),
         Port("USB 1.0 Type A", "USB 1", pen => TypeA(pen, Inks.Paper)),
         Port("USB 2.0 Type A", "USB 2", pen => TypeA(pen, Inks.Gunmetal)),
@@ -82,6 +83,16 @@ internal static class SlotPictures
         Electronics.Screw(pen, -length / 2 + 3, 0, 5);
         using var _ = pen.At(length / 2 - 7, -13, 1, 90);
         Contacts.Edge(pen, 0, 0, 26, 5, key);
+    }
+
+    /// <summary>The small cabled PCI Express socket: a dark shell with a keyed tongue.</summary>
+    private static void OcuLink(Pen pen)
+    {
+        pen.Slab(-36, -14, 72, 28, Inks.Graphite, 3);
+        pen.Box(-31, -9, 62, 18, Inks.Hole, 2);
+        pen.Box(-26, -3, 52, 6, Inks.Gunmetal, 1);
+        Textures.Upright(pen, -24, -2, 48, 4, 14, Inks.Gold);
+        pen.Box(22, -14, 8, 4, Inks.Hole);
     }
 
     private static void PowerPlug(Pen pen)

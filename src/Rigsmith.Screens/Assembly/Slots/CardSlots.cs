@@ -69,7 +69,7 @@ public sealed class CardSlots : SlotPanel
         return row;
     }
 
-    private static string PictureOf(CardSlot slot) => slot.SlotType switch
+    internal static string PictureOf(CardSlot slot) => slot.SlotType switch
     {
         CardSlotTypes.PCIE => $"Slots/PCI-Ex{slot.PhysicalLines}",
         CardSlotTypes.M2KeyE => "Slots/M2_E",
