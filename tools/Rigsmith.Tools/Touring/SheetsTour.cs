@@ -1,6 +1,9 @@
+using Rigsmith.Core.Reference;
+using Rigsmith.Core.Shopping;
+
 namespace Rigsmith.Tools.Touring;
 
-/// <summary>The specifications window and the views that hang off it.</summary>
+/// <summary>The specifications window and the views that hang off it, with the fullest sheet of every category.</summary>
 internal sealed class SheetsTour : ITour
 {
     public void Walk(Camera camera)
@@ -23,13 +26,24 @@ internal sealed class SheetsTour : ITour
         camera.Peek(game, game.Sheet.CoolerMountsButton, "sheets-mounts");
 
         game.OpenSheet<Case>(PartKinds.Case, housing => !housing.OriginalPSU.IsEmpty);
+        camera.Peek(game, game.Sheet.Facts.Rows.First(row => row.ChipButton is not null).ChipButton!, "sheets-case-supply");
         game.Click(game.Sheet.TurnCase);
         camera.Shoot(game, "sheets-case-front");
 
-        foreach (var kind in new[] { PartKinds.CPU, PartKinds.RAM, PartKinds.PSU, PartKinds.Card, PartKinds.OS })
+        foreach (var category in PartCategory.All)
         {
-            game.OpenSheet<object>(kind);
-            camera.Shoot(game, $"sheets-{kind.ToLowerInvariant()}");
+            game.Main.Specifications.OpenSpecifications(Fullest(game, category));
+            camera.Shoot(game, $"sheets-all-{category.Kind.ToLowerInvariant().Replace(' ', '-').Replace('.', '-')}");
         }
     }
+
+    /// <summary>The part of the category whose sheet has the most lines and, among those, the most text.</summary>
+    private static ShopItem Fullest(GameDriver game, PartCategory category) =>
+        category.Items(Shops.Main)
+            .Concat(category.InSecondShop ? category.Items(Shops.Aliexpress) : [])
+            .MaxBy(item =>
+            {
+                var lines = PartSheets.Of(item, game.Main.Computer, game.Player).Lines.ToList();
+                return lines.Count * 10_000 + lines.Sum(line => line.Label.Length + line.Value.Length);
+            })!;
 }

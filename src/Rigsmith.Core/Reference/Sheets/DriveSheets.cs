@@ -29,12 +29,12 @@ internal static class DriveSheets
             ],
             PartKinds.IDE => [Storage(drive, withGeneration), Performance(drive, omitsNoWriteSpeed: true), power],
             PartKinds.IDEPort => [Storage(drive, drive.Interface), Performance(drive), power],
-            _ => Solid(drive, $"{drive.Interface} {drive.InterfaceGen} (x{drive.InterfaceLines})", drive.Cost),
+            _ => Solid(drive, $"{drive.Interface} {drive.InterfaceGen} (x{drive.InterfaceLines})", drive.Cost, kind),
         };
     }
 
     /// <summary>The sheet of a card or stick that is a solid-state drive and is sold for <paramref name="cost"/>.</summary>
-    public static SheetSection[] BuiltIn(DS drive, int cost) => Solid(drive, drive.Interface, cost);
+    public static SheetSection[] BuiltIn(DS drive, int cost) => Solid(drive, drive.Interface, cost, kind: "");
 
     public static SheetSection[] Discs(DS drive) =>
     [
@@ -53,8 +53,20 @@ internal static class DriveSheets
         PowerAndPrice(Watts("Watt", drive.Watt), ReleaseCost(drive.Cost)),
     ];
 
-    private static SheetSection[] Solid(DS drive, string connection, int cost) =>
-        [Storage(drive, connection), Performance(drive), Power(drive, cost)];
+    /// <summary>
+    /// An M.2 or built-in drive gives its cache speed and its IOPS, whatever it is; only a controller's M.2 port
+    /// tells the spindle of a hard disk on it.
+    /// </summary>
+    private static SheetSection[] Solid(DS drive, string connection, int cost, string kind)
+    {
+        var fourth = kind == PartKinds.M2Port && drive.Type == DiskTypes.HDD ? Mechanics(drive) : new("IOPS", drive.IOPS);
+        return
+        [
+            Storage(drive, connection),
+            new("sheet_section_performance", [Speed(drive, drive.SLCSpeed), fourth]),
+            Power(drive, cost),
+        ];
+    }
 
     private static SheetSection Storage(DS drive, string connection) =>
         General(new("Capacity", $"{drive.Capacity.Text()} GB"), new("Type", drive.Type), new("Interface", connection));
@@ -67,9 +79,10 @@ internal static class DriveSheets
         var speed = omitsNoWriteSpeed && drive.WriteSpeed == 0
             ? new("Speed", $"{drive.ReadSpeed} MB/s")
             : Speed(drive, drive.WriteSpeed);
-        var mechanics = new SheetLine("Spindle/Cache", $"{drive.Speed} RPM | {drive.Cache.Text()}MB");
-        return new("sheet_section_performance", [speed, mechanics]);
+        return new("sheet_section_performance", [speed, Mechanics(drive)]);
     }
+
+    private static SheetLine Mechanics(DS drive) => new("Spindle/Cache", $"{drive.Speed} RPM | {drive.Cache.Text()}MB");
 
     private static SheetSection Power(DS drive, int cost) => PowerAndPrice(
         Watts("Watt", drive.Watt),

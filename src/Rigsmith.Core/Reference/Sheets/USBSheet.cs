@@ -17,7 +17,7 @@ internal static class USBSheet
         return device.Type switch
         {
             USBTypes.Flash => [General(slot, typeAndSize, DriveSheets.Speed(device.Drive, device.Drive.WriteSpeed)), power],
-            DiskTypes.SSD => DriveSheets.BuiltIn(device.Drive, device.Cost),
+            DiskTypes.SSD => DriveSheets.BuiltIn(device.Drive, device.Drive.Cost),
             USBTypes.WIFI =>
             [
                 General(slot, NetworkSections.WirelessType(device.Type)),
