@@ -121,6 +121,7 @@ public class PartSheetsTests
 
         Assert.Equal(["N100", "HD 4000", "Promise", "AX200", "I219\nI211"], chips.Select(chip => chip.Title));
         Assert.Equal("Cores: 6 / 12", chips[0].Lines[1]);
+        Assert.Equal("AV1 Decoder: 0", chips[1].Lines[^1]);
         Assert.Equal(["IDE Ports: None", "SATA Ports: 4, 5"], chips[2].Lines.Skip(1));
         Assert.Equal("Standart: WiFi 6 (802.11ax); Bluetooth: 5.0", chips[3].Lines[0]);
         Assert.Equal(2, chips[4].Lines.Count);
