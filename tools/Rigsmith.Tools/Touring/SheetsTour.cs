@@ -17,6 +17,10 @@ internal sealed class SheetsTour : ITour
         foreach (var (index, row) in game.Sheet.Facts.Rows.Where(row => row.ChipButton is not null).Index())
             camera.Peek(game, row.ChipButton!, $"sheets-chip-{index + 1}");
 
+        game.OpenSheet<MB>(PartKinds.MB, board => !board.RAIDChip.IsEmpty);
+        var raid = game.Sheet.Facts.Rows.First(row => row.Line.Chip?.Chip is RAIDController);
+        camera.Peek(game, raid.ChipButton!, "sheets-chip-raid");
+
         game.OpenSheet<GPU>(PartKinds.GPU, card => card.Name.Contains("GTX 1080"));
         camera.Shoot(game, "sheets-video-card");
         camera.Peek(game, game.Sheet.GPUHashrateButton, "sheets-hash-rates");
