@@ -14,8 +14,13 @@ public sealed record SheetLine(string Label, string Value, ChipSheet? Chip = nul
     {
     }
 
+    /// <summary>The line is a remark of its own, with no value beside it.</summary>
+    public bool IsNote { get; private init; }
+
     /// <summary>The line only says that the part lacks something.</summary>
     public bool IsLack => Value is "" or No or None or "False" or "0x" or "0.0" or "0 Mbit/s";
+
+    internal static SheetLine Note(string text) => new(text, "") { IsNote = true };
 
     internal static SheetLine Count(string label, int count) => new(label, $"{count}x");
 

@@ -38,7 +38,7 @@ internal static class USBSheet
                 .. DriveSheets.Discs(device.Drive),
                 new("sheet_section_price", [cost]),
             ],
-            USBTypes.Destroyer => [General(new SheetLine("Hmm...", ""))],
+            USBTypes.Destroyer => [General(Note("Hmm..."))],
             _ => [General(slot, typeAndSize), power],
         };
     }

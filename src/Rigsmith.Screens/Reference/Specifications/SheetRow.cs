@@ -7,9 +7,12 @@ public sealed class SheetRow : Row
 {
     public SheetRow(SheetLine line, Action<ChipSheet> openChip) : base(Space.Small)
     {
-        var value = line.Value.Length > 0 ? line.Value : "—";
         (Line, Padding) = (line, new Edges(Space.Small, 0));
-        Add(new Label(TextStyle.Quiet, line.Label) { MinHeight = Sizes.TableRow });
+        Add(new Label(line.IsNote ? TextStyle.Body : TextStyle.Quiet, line.Label) { MinHeight = Sizes.TableRow });
+        if (line.IsNote)
+            return;
+
+        var value = line.Value.Length > 0 ? line.Value : "—";
         Add(new Label(line.IsLack ? TextStyle.Quiet : TextStyle.Figure, value) { TextAlign = Align.End, Grow = 1 });
         if (line.Chip is not { } chip)
             return;
