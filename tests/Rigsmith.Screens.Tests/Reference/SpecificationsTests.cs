@@ -41,6 +41,23 @@ public sealed class SpecificationsTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheLongestSheetsNeedNoScrollingOnAnyScreen(int width, int height)
+    {
+        game.Scene.PixelSize = new(width, height);
+
+        // The longest of all, and the longest that is one column with the buttons under it.
+        foreach (var kind in new[] { PartKinds.MB, PartKinds.PSU })
+        {
+            game.OpenSheet<object>(kind);
+            game.Render();
+            Assert.Equal(0, game.Sheet.Facts.Lineage().OfType<ScrollArea>().First().Overflow);
+        }
+    }
+
     [Fact]
     public void InstallPutsInThePartOfItsOwnShopAndClosesTheWindow()
     {

@@ -9,6 +9,9 @@ public sealed class SpecificationsView : Dialog
     private const float LeastHeight = 400;
     private const float PictureShare = 1.2f;
 
+    /// <summary>A column of more rows than this leaves no room under it for the buttons on the flattest screens.</summary>
+    private const int MostRowsAboveButtons = 13;
+
     private readonly Column pictureSide = new(Space.Medium) { Grow = 1, MinHeight = LeastHeight };
     private readonly Column factsSide = new(Space.Large);
     private readonly Column actions;
@@ -69,7 +72,7 @@ public sealed class SpecificationsView : Dialog
         scroll.Position = 0;
 
         // A short sheet leaves room for the buttons under it, and so for a larger picture.
-        var isShort = Facts.Children.Count == 1;
+        var isShort = Facts.Children.Count == 1 && Facts.TallestColumn <= MostRowsAboveButtons;
         (pictureSide.Grow, factsSide.Grow) = (isShort ? PictureShare : 1, Facts.Children.Count);
         (isShort ? factsSide : pictureSide).Add(actions);
     }
