@@ -30,11 +30,12 @@ internal sealed class CalendarWatch
     }
 
     /// <summary>
-    /// Nothing but a guide, the end of the career, or an order's computer at the year's last step holds the year.
+    /// Nothing but a guide, the end of the career, or an order's computer on show at the year's last step holds the
+    /// year.
     /// </summary>
     private static bool IsFree(Main main) =>
         main.InGame
         && !main.GuideIsOpened
         && !main.Player.End
-        && !(main.CurrentPCType == BuildModes.Order && main.Player.YearProgress >= FullYear);
+        && !(main.Orders.IsBuildOnShow && main.Player.YearProgress >= FullYear);
 }

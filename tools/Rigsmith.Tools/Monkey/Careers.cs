@@ -73,9 +73,9 @@ internal sealed class Careers(RandomPlayer player)
     }
 
     /// <summary>
-    /// Puts a working computer into a place of the player's own, the home computer with a system on its drive, and
-    /// opens it: random clicks seldom get so far by themselves. When the year or the state of play leaves the
-    /// steps no way, the move ends.
+    /// Puts a working computer into a place of the player's own, the home computer with a system on its drive, opens
+    /// it, and at times starts the system: random clicks seldom get so far by themselves. When the year or the state
+    /// of play leaves the steps no way, the move ends.
     /// </summary>
     public string Furnish()
     {
@@ -99,6 +99,8 @@ internal sealed class Careers(RandomPlayer player)
             }
 
             Game.OpenComputer(place);
+            if (place == Player.HomeComputer && player.Chance.Next(2) == 0)
+                Game.PressSystemButton();
         }
         catch (InvalidOperationException refused) when (Failure.ThrownAt(refused).Contains("Rigsmith.Tools."))
         {
@@ -108,7 +110,10 @@ internal sealed class Careers(RandomPlayer player)
         return $"furnish place {place}" + (place == Player.HomeComputer ? $" with {system.Name}" : "");
     }
 
-    /// <summary>Presses Escape until the main menu is on show with nothing over it.</summary>
+    /// <summary>
+    /// Presses Escape until the main menu is on show with nothing over it, a second apart, since logging off the home
+    /// computer takes a moment.
+    /// </summary>
     private void GoToMenu()
     {
         var (running, slot) = (Main.InGame ? Main.Player : null, Main.CurrentSaveID);
@@ -121,6 +126,7 @@ internal sealed class Careers(RandomPlayer player)
 
             WayOut.Check(Game);
             Game.Escape();
+            Game.Wait(1);
         }
 
         if (running is not null)

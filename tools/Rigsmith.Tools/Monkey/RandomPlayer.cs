@@ -74,11 +74,11 @@ public sealed class RandomPlayer : IDisposable
         < 730 => ("scroll", Scroll),
         < 770 => ("escape", Escape),
         < 790 => ("key", PressKey),
-        < 960 => ("wait", Wait),
-        < 968 => ("resize", Resize),
-        < 980 => ("pause", careers.Pause),
-        < 990 => ("save and load", careers.SaveAndLoad),
-        < 993 => ("restart", careers.Restart),
+        < 955 => ("wait", Wait),
+        < 962 => ("resize", Resize),
+        < 974 => ("pause", careers.Pause),
+        < 984 => ("save and load", careers.SaveAndLoad),
+        < 987 => ("restart", careers.Restart),
         < 997 => ("furnish", careers.Furnish),
         _ => ("begin", careers.Begin),
     };
@@ -209,7 +209,8 @@ public sealed class RandomPlayer : IDisposable
 
     private string Resize()
     {
-        SKSizeI[] sizes = [new(1280, 720), new(1024, 768), new(2560, 1080), new(1920, 1080), new(800, 600)];
+        // From the smallest window that the game allows to a wide one.
+        SKSizeI[] sizes = [new(1280, 720), new(1024, 768), new(2560, 1080), new(640, 360), new(3440, 1440)];
         Game.Scene.PixelSize = sizes[Chance.Next(sizes.Length)];
         return $"resize to {Game.Scene.PixelSize.Width}x{Game.Scene.PixelSize.Height}";
     }
