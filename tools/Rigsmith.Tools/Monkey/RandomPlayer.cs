@@ -17,6 +17,7 @@ public sealed class RandomPlayer : IDisposable
     private readonly CalendarWatch calendar = new();
     private readonly Careers careers;
     private readonly int seed;
+    private int quits;
 
     public RandomPlayer(int seed)
     {
@@ -46,7 +47,7 @@ public sealed class RandomPlayer : IDisposable
             {
                 var (name, act) = index == 0 ? ("begin", careers.Begin) : Choose();
                 Remember($"{name}…");
-                recent[^1] = act();
+                recent[^1] = act() + AfterQuit();
                 Played?.Invoke($"{index}: {recent[^1]} -> {Where.Describe(Game.Main)}");
                 Check(index);
             }
@@ -68,7 +69,9 @@ public sealed class RandomPlayer : IDisposable
     private (string Name, Func<string> Act) Choose() => Chance.Next(1000) switch
     {
         < 30 when !Game.Main.InGame => ("load", careers.SaveAndLoad),
-        < 560 => ("click", Click),
+        < 520 => ("click", Click),
+        < 540 => ("double click", DoubleClick),
+        < 560 => ("click anywhere", ClickAnywhere),
         < 620 => ("type", TypeIntoField),
         < 680 => ("drag", Drag),
         < 730 => ("scroll", Scroll),
@@ -94,6 +97,16 @@ public sealed class RandomPlayer : IDisposable
         calendar.Observe(Game.Main);
     }
 
+    /// <summary>A window would have closed when the game asked to quit: the player starts it again.</summary>
+    private string AfterQuit()
+    {
+        if (Game.Platform.QuitRequests == quits)
+            return "";
+
+        quits = Game.Platform.QuitRequests;
+        return $", which quits; {careers.Restart()}";
+    }
+
     /// <summary>Keeps an action's name until it has played and describes itself.</summary>
     private void Remember(string pending)
     {
@@ -105,15 +118,13 @@ public sealed class RandomPlayer : IDisposable
 
     private string Click()
     {
-        var quits = Game.Platform.QuitRequests;
         var controls =
             Game.Reachable.OfType<Control>().Where(control => control is { Enabled: true } and not ScrollView);
         if (Pick(controls, Weight) is not ({ } control, var point))
             return ClickAnywhere();
 
         Game.ClickAt(point);
-        var action = $"click {Where.Describe(Game, control)}";
-        return Game.Platform.QuitRequests == quits ? action : $"{action}, which quits; {careers.Restart()}";
+        return $"click {Where.Describe(Game, control)}";
     }
 
     /// <summary>
@@ -124,6 +135,17 @@ public sealed class RandomPlayer : IDisposable
         control.Lineage().Contains(Game.Main.TopBar.View) ? 1
         : control is Button { AnswersEscape: true } ? DeeperWeight / 2
         : DeeperWeight;
+
+    /// <summary>Two clicks at one point, as an impatient player makes them; the first may change what is there.</summary>
+    private string DoubleClick()
+    {
+        if (Pick(Game.Reachable.OfType<Button>().Where(button => button.Enabled)) is not ({ } button, var point))
+            return ClickAnywhere();
+
+        Game.ClickAt(point);
+        Game.ClickAt(point);
+        return $"double-click {Where.Describe(Game, button)}";
+    }
 
     private string ClickAnywhere()
     {
