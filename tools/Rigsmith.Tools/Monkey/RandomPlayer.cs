@@ -136,7 +136,7 @@ public sealed class RandomPlayer : IDisposable
         : control is Button { AnswersEscape: true } ? DeeperWeight / 2
         : DeeperWeight;
 
-    /// <summary>Two clicks at one point, as an impatient player makes them; the first may change what is there.</summary>
+    /// <summary>Two quick clicks at one point: the first may change what lies under the second.</summary>
     private string DoubleClick()
     {
         if (Pick(Game.Reachable.OfType<Button>().Where(button => button.Enabled)) is not ({ } button, var point))
