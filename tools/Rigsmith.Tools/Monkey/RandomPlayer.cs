@@ -12,6 +12,7 @@ public sealed class RandomPlayer : IDisposable
     private const int Remembered = 20;
     private const int FramesEvery = 8;
     private const int DeeperWeight = 6;
+    private const int PlayerStream = 0x5EED;
 
     private readonly List<string> recent = [];
     private readonly CalendarWatch calendar = new();
@@ -22,7 +23,8 @@ public sealed class RandomPlayer : IDisposable
     public RandomPlayer(int seed)
     {
         this.seed = seed;
-        Chance = new Random(seed);
+        // The game draws from the same seed; the player's own draws must not run in step with the game's.
+        Chance = new Random(seed ^ PlayerStream);
         Game = new GameDriver(seed, tutorial: seed % 2 == 0);
         careers = new Careers(this);
         Listen();
@@ -219,10 +221,12 @@ public sealed class RandomPlayer : IDisposable
 
     private string Wait()
     {
-        var seconds = Chance.Next(20) switch
+        // Now and then long enough for years to turn, coins to be mined and a late career to end.
+        var seconds = Chance.Next(100) switch
         {
-            0 => Chance.Next(120, 1000),
-            < 6 => Chance.Next(10, 120),
+            0 => Chance.Next(1000, 20_000),
+            < 5 => Chance.Next(120, 1000),
+            < 30 => Chance.Next(10, 120),
             _ => Math.Round(Chance.NextDouble() * 10, 2),
         };
         Game.Wait(seconds);
