@@ -30,12 +30,17 @@ internal sealed class CalendarWatch
     }
 
     /// <summary>
-    /// Nothing but a guide, the end of the career, or an order's computer on show at the year's last step holds the
-    /// year.
+    /// Nothing but a guide on show, the end of the career, or an order's computer on show at the year's last step
+    /// holds the year. The game's own flag for guides is not trusted: a guide that has gone must not hold it.
     /// </summary>
     private static bool IsFree(Main main) =>
         main.InGame
-        && !main.GuideIsOpened
+        && !IsGuideOnShow(main)
         && !main.Player.End
         && !(main.Orders.IsBuildOnShow && main.Player.YearProgress >= FullYear);
+
+    private static bool IsGuideOnShow(Main main) =>
+        main.Tutorial.TutorialPanel.IsOpen
+        || main.Encyclopediascript.PageView.IsOpen
+        || main.UI.Current == main.Encyclopediascript.MenuView;
 }
