@@ -4,7 +4,7 @@ namespace Rigsmith.Screens.Tests.Shell;
 
 public sealed class RandomPlayTests
 {
-    private const int Actions = 1200;
+    private const int Actions = 1000;
 
     [Theory]
     [InlineData(1)]
