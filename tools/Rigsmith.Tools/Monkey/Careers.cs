@@ -73,9 +73,9 @@ internal sealed class Careers(RandomPlayer player)
     }
 
     /// <summary>
-    /// Puts a working computer into a place of the player's own, the home computer with a system on its drive, opens
-    /// it, and at times starts the system: random clicks seldom get so far by themselves. When the year or the state
-    /// of play leaves the steps no way, the move ends.
+    /// Puts a working computer with up to three video cards into a place of the player's own, the home computer with
+    /// a system on its drive, opens it, and at times starts the system: random clicks seldom get so far by themselves.
+    /// When the year or the state of play leaves the steps no way, the move ends.
     /// </summary>
     public string Furnish()
     {
@@ -91,7 +91,7 @@ internal sealed class Careers(RandomPlayer player)
         {
             Main.UI.CloseDialogs();
             Main.MessageBox.CloseMessageBox();
-            var rig = Game.GiveRig(place, [.. Enumerable.Repeat("", player.Chance.Next(2))]);
+            var rig = Game.GiveRig(place, [.. Enumerable.Repeat("", player.Chance.Next(4))]);
             if (place == Player.HomeComputer && rig.MB.SATA.FirstOrDefault(port => port.Device.Name != "") is { } port)
             {
                 port.Device.SystemOS = OS.DeepCopy(system);
