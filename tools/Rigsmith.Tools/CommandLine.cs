@@ -1,4 +1,6 @@
 using Rigsmith.Tools.Building;
+using Rigsmith.Tools.Monkey;
+using Rigsmith.Tools.Saving;
 using Rigsmith.Tools.Touring;
 
 namespace Rigsmith.Tools;
@@ -12,6 +14,8 @@ internal static class CommandLine
         usage:
           screens DIR [--language CODE] [--size WxH] [--only TOUR]
           career [--orders N] [--type TYPE] [--year YEAR] [--threads N] [--out-of-stock]
+          monkey [--seed S] [--actions N] [--runs R] [--log]
+          killed-saves [--kills N] [--seed S]
         """;
 
     private static int Main(string[] args)
@@ -35,6 +39,13 @@ internal static class CommandLine
                     Threads = Number("--threads") ?? Environment.ProcessorCount,
                     OutOfStock = args.Contains("--out-of-stock"),
                 });
+                return 0;
+            case ["monkey", ..]:
+                return MonkeyCommand.Run(Number("--seed") ?? 1, Number("--actions") ?? 10_000, Number("--runs") ?? 1, args.Contains("--log"));
+            case ["killed-saves", ..]:
+                return KilledSavesCommand.Run(Number("--kills") ?? 100, Number("--seed") ?? 1);
+            case ["save-loop", var folder]:
+                SaveLoop.Run(folder);
                 return 0;
             default:
                 Console.Error.WriteLine(Usage);

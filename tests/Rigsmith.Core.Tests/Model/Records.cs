@@ -38,35 +38,9 @@ internal static class Records
     /// <summary>Equal values everywhere, and the same objects shared in both graphs.</summary>
     public static void AssertSameGraph(object expected, object actual)
     {
-        var twins = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var taken = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        Compare(expected, actual, "root");
-
-        void Compare(object? left, object? right, string path)
-        {
-            if (left is null or string or ValueType || right is null)
-            {
-                Assert.True(Equals(left, right), $"{path}: {left} became {right}");
-                return;
-            }
-
-            if (!twins.TryAdd(left, right))
-            {
-                Assert.True(ReferenceEquals(twins[left], right), $"{path} is no longer shared");
-                return;
-            }
-
-            Assert.True(taken.Add(right), $"{path} has become shared");
-            Assert.Equal(left.GetType(), right.GetType());
-            Assert.Equal(Children(left).Count, Children(right).Count);
-            foreach (var (first, second) in Children(left).Zip(Children(right)))
-                Compare(first.Value, second.Value, $"{path}.{first.Name}");
-        }
+        if (GraphComparison.FirstDifference(expected, actual) is { } difference)
+            Assert.Fail(difference);
     }
-
-    private static List<(string Name, object? Value)> Children(object value) => value is IEnumerable items
-        ? [.. items.Cast<object?>().Select((item, index) => (index.Text(), item))]
-        : [.. FieldsOf(value.GetType()).Select(field => (field.Name, field.GetValue(value)))];
 
     private static MB WithSoundIndexes(MB board)
     {

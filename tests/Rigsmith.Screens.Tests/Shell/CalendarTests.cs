@@ -1,3 +1,5 @@
+using Rigsmith.Screens.Assembly;
+
 namespace Rigsmith.Screens.Tests.Shell;
 
 public sealed class CalendarTests : IDisposable
@@ -7,22 +9,27 @@ public sealed class CalendarTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AYearTurnsWithItsBonusUnlessAGuideOrAnOrderHoldsIt()
+    public void AYearTurnsWithItsBonusUnlessAGuideOrAnOrderOnTheBuildScreenHoldsIt()
     {
         game.StartGame(speed: GameSpeeds.Faster);
-        game.Player.OrdersList.Add(new Order());
         game.Main.GuideIsOpened = true;
         game.Wait(80);
         Assert.Equal(0, game.Player.YearProgress);
 
-        (game.Main.GuideIsOpened, game.Main.CurrentPCType) = (false, BuildModes.Order);
+        game.Main.GuideIsOpened = false;
+        game.StartOrder();
+        game.Install<Case>(ComponentRow.Case, _ => true);
         game.Wait(1000);
         Assert.Equal((2010, 100f), (game.Player.Year, game.Player.YearProgress));
 
-        game.Main.CurrentPCType = BuildModes.None;
+        // Work left on the bench holds nothing once the player has gone elsewhere.
+        game.Back();
+        game.Back();
+        Assert.Equal(BuildModes.Order, game.Main.CurrentPCType);
         game.Wait(8);
         Assert.Equal("You Passed 2010 year! You get a bonus 50$!", game.DismissMessage());
         Assert.Empty(game.Player.OrdersList);
+        Assert.Equal(BuildModes.None, game.Main.CurrentPCType);
         Assert.Superset(new HashSet<string> { "Year: 2011 Q1", "1050$", "2011/2025" }, game.TextsIn().ToHashSet());
     }
 

@@ -13,7 +13,10 @@ public sealed class WindowlessPlatform : IPlatform, IDisposable
 
     public List<string> OpenedLinks { get; } = [];
 
-    public bool HasQuit { get; private set; }
+    public bool HasQuit => QuitRequests > 0;
+
+    /// <summary>How often the game has asked to quit; a real window would have closed at the first.</summary>
+    public int QuitRequests { get; private set; }
 
     public void KeepScreenAwake()
     {
@@ -25,7 +28,7 @@ public sealed class WindowlessPlatform : IPlatform, IDisposable
 
     public void OpenLink(WebAddress address) => OpenedLinks.Add(address.Text);
 
-    public void Quit() => HasQuit = true;
+    public void Quit() => QuitRequests++;
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 }

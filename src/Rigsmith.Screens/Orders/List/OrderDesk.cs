@@ -1,4 +1,5 @@
 using Rigsmith.Core.Orders;
+using Rigsmith.Screens.Assembly;
 
 namespace Rigsmith.Screens.Orders;
 
@@ -31,6 +32,13 @@ public sealed class OrderDesk
 
     /// <summary>The order whose computer is on the build screen; null in every other build mode.</summary>
     public Order? BuildOrder => main.CurrentPCType == BuildModes.Order ? Selected : null;
+
+    /// <summary>
+    /// Whether the order's computer is on show: on the build screen, or on the benchmarks or the assembly by hand
+    /// that it leads to. Only then does the year wait for it; work left on the bench elsewhere goes with the year.
+    /// </summary>
+    public bool IsBuildOnShow =>
+        BuildOrder is not null && main.UI.Current is BuildView or Software.BenchmarksView or MiniGameView;
 
     private Order? Selected => OrderBook.Selected(main.Player);
 

@@ -34,7 +34,7 @@ public sealed class GameCalendar(Main main)
         if (main.GuideIsOpened)
             return;
 
-        var step = Calendar.Advance(main.Player, percent, buildingOrder: main.CurrentPCType == BuildModes.Order);
+        var step = Calendar.Advance(main.Player, percent, buildingOrder: main.Orders.IsBuildOnShow);
         main.TopBar.UpdateYearTexts();
         main.Shop.Refresh();
         if (step == CalendarStep.NewYear)

@@ -1,0 +1,279 @@
+using Rigsmith.Engine.Input;
+
+namespace Rigsmith.Tools.Monkey;
+
+/// <summary>
+/// Plays the real game at random from a seed: clicks, types, drags, scrolls and waits on whatever is on show,
+/// and now and then saves, loads or begins a new career. After each action it checks the rules that no state may
+/// break; the same seed and count replay a run exactly.
+/// </summary>
+public sealed class RandomPlayer : IDisposable
+{
+    private const int Remembered = 20;
+    private const int FramesEvery = 8;
+    private const int DeeperWeight = 6;
+    private const int PlayerStream = 0x5EED;
+
+    private readonly List<string> recent = [];
+    private readonly CalendarWatch calendar = new();
+    private readonly Careers careers;
+    private readonly int seed;
+    private int quits;
+
+    public RandomPlayer(int seed)
+    {
+        this.seed = seed;
+        // The game draws from the same seed; the player's own draws must not run in step with the game's.
+        Chance = new Random(seed ^ PlayerStream);
+        Game = new GameDriver(seed, tutorial: seed % 2 == 0);
+        careers = new Careers(this);
+        Listen();
+    }
+
+    internal GameDriver Game { get; }
+
+    internal Random Chance { get; }
+
+    /// <summary>What the scene reported from its handlers and timers since the last check.</summary>
+    internal List<Exception> Faults { get; } = [];
+
+    /// <summary>Told each action as it has been played, and where it led.</summary>
+    public Action<string>? Played { get; init; }
+
+    /// <summary>Plays so many actions, or up to the first failure.</summary>
+    public (int Played, Failure? Failure) Play(int actions)
+    {
+        for (var index = 0; index < actions; index++)
+        {
+            try
+            {
+                var (name, act) = index == 0 ? ("begin", careers.Begin) : Choose();
+                Remember($"{name}…");
+                recent[^1] = act() + AfterQuit();
+                Played?.Invoke($"{index}: {recent[^1]} -> {Where.Describe(Game.Main)}");
+                Check(index);
+            }
+            catch (Exception cause)
+            {
+                return (index + 1, new Failure(seed, index, cause, [.. recent]));
+            }
+        }
+
+        return (actions, null);
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    /// <summary>The scene is new after every restart.</summary>
+    internal void Listen() => Game.Scene.Faulted += Faults.Add;
+
+    /// <summary>An action's name, which a failure inside it shows, and the action, which describes itself.</summary>
+    private (string Name, Func<string> Act) Choose() => Chance.Next(1000) switch
+    {
+        < 30 when !Game.Main.InGame => ("load", careers.SaveAndLoad),
+        < 520 => ("click", Click),
+        < 540 => ("double click", DoubleClick),
+        < 560 => ("click anywhere", ClickAnywhere),
+        < 620 => ("type", TypeIntoField),
+        < 680 => ("drag", Drag),
+        < 730 => ("scroll", Scroll),
+        < 770 => ("escape", Escape),
+        < 790 => ("key", PressKey),
+        < 955 => ("wait", Wait),
+        < 962 => ("resize", Resize),
+        < 974 => ("pause", careers.Pause),
+        < 984 => ("save and load", careers.SaveAndLoad),
+        < 987 => ("restart", careers.Restart),
+        < 997 => ("furnish", careers.Furnish),
+        _ => ("begin", careers.Begin),
+    };
+
+    private void Check(int index)
+    {
+        if (index % FramesEvery == 0)
+            Game.Render();
+        if (Faults.Count > 0)
+            throw Faults[0];
+
+        WayOut.Check(Game);
+        calendar.Observe(Game.Main);
+    }
+
+    /// <summary>A window would have closed when the game asked to quit: the player starts it again.</summary>
+    private string AfterQuit()
+    {
+        if (Game.Platform.QuitRequests == quits)
+            return "";
+
+        quits = Game.Platform.QuitRequests;
+        return $", which quits; {careers.Restart()}";
+    }
+
+    /// <summary>Keeps an action's name until it has played and describes itself.</summary>
+    private void Remember(string pending)
+    {
+        if (recent.Count >= Remembered)
+            recent.RemoveAt(0);
+
+        recent.Add(pending);
+    }
+
+    private string Click()
+    {
+        var controls =
+            Game.Reachable.OfType<Control>().Where(control => control is { Enabled: true } and not ScrollView);
+        if (Pick(controls, Weight) is not ({ } control, var point))
+            return ClickAnywhere();
+
+        Game.ClickAt(point);
+        return $"click {Where.Describe(Game, control)}";
+    }
+
+    /// <summary>
+    /// The top bar, which is on every screen, and the ways back are clicked less, so that play goes deeper; but
+    /// not so seldom that a dialog of many buttons keeps the player for long.
+    /// </summary>
+    private int Weight(Control control) =>
+        control.Lineage().Contains(Game.Main.TopBar.View) ? 1
+        : control is Button { AnswersEscape: true } ? DeeperWeight / 2
+        : DeeperWeight;
+
+    /// <summary>Two quick clicks at one point: the first may change what lies under the second.</summary>
+    private string DoubleClick()
+    {
+        if (Pick(Game.Reachable.OfType<Button>().Where(button => button.Enabled)) is not ({ } button, var point))
+            return ClickAnywhere();
+
+        Game.ClickAt(point);
+        Game.ClickAt(point);
+        return $"double-click {Where.Describe(Game, button)}";
+    }
+
+    private string ClickAnywhere()
+    {
+        var point = AnyPoint();
+        Game.ClickAt(point);
+        return $"click at {Spell(point)}";
+    }
+
+    private string TypeIntoField()
+    {
+        if (Pick(Game.Reachable.OfType<TextField>().Where(field => field.Enabled)) is not ({ } field, var point))
+            return Click();
+
+        var text = Typing.Pick(Chance);
+        Game.ClickAt(point);
+        Game.Press(Key.SelectAll);
+        Game.Press(Key.Backspace);
+        foreach (var character in text.EnumerateRunes())
+            Game.Scene.Keyboard.Type(character.ToString());
+        var submit = Chance.Next(2) == 0;
+        if (submit)
+            Game.Press(Key.Enter);
+
+        return $"type \"{Where.Shorten(text)}\" ({text.Length} chars) into {Where.Describe(Game, field)}"
+            + (submit ? " and press Enter" : "");
+    }
+
+    private string Drag()
+    {
+        var controls = Game.Reachable.OfType<Control>().Where(control => control.Enabled).ToList();
+        var movable = controls.Where(control => control is Draggable or Slider or ScrollView).ToList();
+        if (Pick(movable.Count > 0 && Chance.Next(4) > 0 ? movable : controls) is not ({ } from, var start))
+            return ClickAnywhere();
+
+        var targets = controls.OfType<DropTarget>().ToList();
+        var end = targets.Count > 0 && Chance.Next(2) == 0
+            ? Middle(targets[Chance.Next(targets.Count)].SceneBounds)
+            : AnyPoint();
+        Game.Drag(start, end);
+        return $"drag {Where.Describe(Game, from)} from {Spell(start)} to {Spell(end)}";
+    }
+
+    private string Scroll()
+    {
+        var point = Pick(Game.Reachable.OfType<ScrollView>().Where(view => view.Enabled)) is (_, var inView)
+            ? inView
+            : AnyPoint();
+        var notches = Chance.Next(3) == 0 ? (float)(Chance.NextDouble() * 40 - 20) : Chance.Next(-5, 6);
+        Game.Scene.Pointer.Move(point);
+        Game.Scene.Pointer.Wheel(notches);
+        return $"scroll {notches.Text("0.##")} at {Spell(point)}";
+    }
+
+    private string Escape()
+    {
+        var button = Game.Scene.Keyboard.EscapeButton();
+        Game.Escape();
+        return $"press Escape on {(button is null ? "nothing" : Where.Describe(Game, button))}";
+    }
+
+    private string PressKey()
+    {
+        Key[] keys = [Key.Enter, Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Home, Key.End, Key.SelectAll,
+            Key.Copy, Key.Cut, Key.Paste];
+        var key = keys[Chance.Next(keys.Length)];
+        if (key == Key.Paste)
+            Game.Platform.Clipboard = Typing.Pick(Chance);
+        Game.Press(key);
+        return $"press {key}";
+    }
+
+    private string Wait()
+    {
+        // Now and then long enough for years to turn, coins to be mined and a late career to end.
+        var seconds = Chance.Next(100) switch
+        {
+            0 => Chance.Next(1000, 20_000),
+            < 5 => Chance.Next(120, 1000),
+            < 30 => Chance.Next(10, 120),
+            _ => Math.Round(Chance.NextDouble() * 10, 2),
+        };
+        Game.Wait(seconds);
+        return $"wait {seconds.Text()} s";
+    }
+
+    private string Resize()
+    {
+        // From the smallest window that the game allows to a wide one.
+        SKSizeI[] sizes = [new(1280, 720), new(1024, 768), new(2560, 1080), new(640, 360), new(3440, 1440)];
+        Game.Scene.PixelSize = sizes[Chance.Next(sizes.Length)];
+        return $"resize to {Game.Scene.PixelSize.Width}x{Game.Scene.PixelSize.Height}";
+    }
+
+    /// <summary>One of these that a click can reach, and where; a few are tried, since some lie under others.</summary>
+    private (T? Control, SKPoint Point) Pick<T>(IEnumerable<T> candidates, Func<T, int>? weight = null)
+        where T : Control
+    {
+        var list = candidates.ToList();
+        var weights = list.Select(weight ?? (_ => 1)).ToList();
+        var total = weights.Sum();
+        for (var attempt = 0; attempt < 4 && total > 0; attempt++)
+        {
+            var control = list[Drawn(weights, Chance.Next(total))];
+            if (Game.TryAim(control) is { } point)
+                return (control, point);
+        }
+
+        return (null, default);
+    }
+
+    private static int Drawn(List<int> weights, int roll)
+    {
+        var index = 0;
+        for (; roll >= weights[index]; index++)
+            roll -= weights[index];
+
+        return index;
+    }
+
+    private SKPoint AnyPoint()
+    {
+        var size = Game.Scene.Size;
+        return new SKPoint((float)(Chance.NextDouble() * size.Width), (float)(Chance.NextDouble() * size.Height));
+    }
+
+    private static SKPoint Middle(SKRect box) => new(box.MidX, box.MidY);
+
+    private static string Spell(SKPoint point) => $"({point.X.Text("0")}, {point.Y.Text("0")})";
+}
