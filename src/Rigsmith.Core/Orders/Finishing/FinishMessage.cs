@@ -23,9 +23,9 @@ public sealed record FinishMessage(string HeaderKey, string TextKey, string Endi
     /// </summary>
     public string Text(string language)
     {
-        var table = TextKey.StartsWith(FailurePrefix, StringComparison.Ordinal)
-            ? LocalizationTable.RequirementsFailedList
-            : LocalizationTable.List;
-        return table.Get(language, TextKey) + Ending;
+        var text = TextKey.StartsWith(FailurePrefix, StringComparison.Ordinal)
+            ? LocalizationTable.GetReqFail(language, TextKey)
+            : LocalizationTable.GetString(language, TextKey);
+        return text + Ending;
     }
 }
