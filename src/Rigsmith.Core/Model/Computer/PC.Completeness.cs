@@ -51,15 +51,13 @@ public sealed partial class PC
 
     public int Get_2_5_SlotsCount() => CountDrivesOfSize("2.5");
 
-    /// <summary>
-    /// True when the drives do not fit. A case without 2.5-inch bays takes those drives in its 3.5-inch ones.
-    /// </summary>
+    /// <summary>True when the drives do not fit into the case's bays.</summary>
     public bool CheckIsDiskSlotsLimit()
     {
         if (Get_5_25_SlotsCount() > Case.DriveCount)
             return true;
 
-        return Case.SSDCount > 0
+        return Case.HasSmallBays
             ? Get_3_5_SlotsCount() > Case.HDDCount || Get_2_5_SlotsCount() > Case.SSDCount
             : Get_3_5_SlotsCount() + Get_2_5_SlotsCount() > Case.HDDCount;
     }

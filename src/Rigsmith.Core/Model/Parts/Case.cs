@@ -129,6 +129,9 @@ public sealed class Case
 
     public int GetInstalledFANCount(int side) => GetSide(side).Count(slot => !slot.InstalledFAN.IsEmpty);
 
+    /// <summary>A case without 2.5-inch bays takes those drives in its 3.5-inch ones.</summary>
+    public bool HasSmallBays => SSDCount > 0;
+
     /// <summary>
     /// Degrees that the airflow takes off one of the <see cref="CoolingKinds"/>. Empty mounts vent too.
     /// </summary>

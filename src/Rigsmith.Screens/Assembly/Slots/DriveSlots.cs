@@ -85,9 +85,8 @@ public sealed class DriveSlots : SlotPanel
         var housing = Computer.Case;
         var (large, small) = (Computer.Get_3_5_SlotsCount(), Computer.Get_2_5_SlotsCount());
         ShowBays(SlotsODDText, "5.25", Computer.Get_5_25_SlotsCount(), housing.DriveCount);
-        if (!housing.IsEmpty && housing.SSDCount <= 0)
+        if (!housing.IsEmpty && !housing.HasSmallBays)
         {
-            // Small drives then go into the large bays.
             ShowBays(SlotsHDDText, "3.5", large + small, housing.HDDCount);
             SlotsSSDText.Show(Texts.Get("assembly_no_small_bays"));
         }
