@@ -3,6 +3,8 @@ namespace Rigsmith.Screens.Orders;
 /// <summary>The orders screen: the list of customers at the left, the selected order at the right.</summary>
 public sealed class OrdersView : Screen
 {
+    private const float StartWidth = 220;
+
     public OrdersView()
     {
         var heading = new Label(TextStyle.Heading, Texts.Caption("orders_text")) { Grow = 1 };
@@ -45,5 +47,6 @@ public sealed class OrdersView : Screen
     public Button DeleteOrderButton { get; } =
         new(ButtonStyle.Plain, Texts.Caption("orders_cancel")) { Icon = Icons.Trash, Height = Sizes.LargeControl };
 
-    public Button StartOrderButton { get; } = new(ButtonStyle.Confirm.Large) { Icon = Icons.Wrench, MinWidth = 220 };
+    public Button StartOrderButton { get; } =
+        new(ButtonStyle.Confirm.Large) { Icon = Icons.Wrench, MinWidth = StartWidth };
 }

@@ -5,11 +5,14 @@ public sealed class AchievementRow : Row
 {
     private const float LockedOpacity = 0.3f;
 
+    /// <summary>The title and its description read as one block.</summary>
+    private const float LineGap = 2;
+
     public AchievementRow(Achievement achievement, int progress) : base(Space.Medium)
     {
         var unlocked = progress >= achievement.Steps;
         (Background, Padding) = (unlocked ? Surface.Washed(Palette.Good) : Surface.Card, Space.Medium);
-        var words = new Column(2)
+        var words = new Column(LineGap)
         {
             new Label(TextStyle.Strong, Texts.Get(achievement.TitleKey)),
             new Label(TextStyle.Note, Texts.Get(achievement.DescriptionKey)),
