@@ -9,6 +9,9 @@ public sealed partial class PC
 
     public bool HasPSU() => !PSU.IsEmpty;
 
+    /// <summary>Whether anything is on the bench: every other part needs one of these to go into.</summary>
+    public bool HoldsAnyPart() => HasMB() || HasCPU() || HasPSU() || !Case.IsEmpty;
+
     public bool HasVideo() =>
         !FirstCPU.IGPU.IsEmpty || !MB.IGPU.IsEmpty || !MB.MBChipset.IGPU.IsEmpty || AllVideocards.Any();
 

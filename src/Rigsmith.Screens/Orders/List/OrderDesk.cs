@@ -42,7 +42,7 @@ public sealed class OrderDesk
 
     private Order? Selected => OrderBook.Selected(main.Player);
 
-    private bool HasWorkOnBench => BuildOrder is not null && HoldsAnyPart(main.Computer);
+    private bool HasWorkOnBench => BuildOrder is not null && main.Computer.HoldsAnyPart();
 
     public void OpenOrderPanel()
     {
@@ -69,10 +69,6 @@ public sealed class OrderDesk
         readMoreTopic = topic;
         main.UI.Open(Requirement);
     }
-
-    /// <summary>Every other part needs one of these to go into.</summary>
-    private static bool HoldsAnyPart(PC computer) =>
-        computer.HasMB() || computer.HasCPU() || computer.HasPSU() || !computer.Case.IsEmpty;
 
     private void Leave()
     {
