@@ -147,7 +147,7 @@ public sealed class InstallRules(PC computer, Player player)
 
     private string? CheckCooler(FAN cooler)
     {
-        var socket = Board.ModType is ModTypes.Slot1Adapter or ModTypes.TualatinAdapter ? "370" : Board.Socket;
+        var socket = Board.HasSocket370Adapter ? "370" : Board.Socket;
         return When(!cooler.CanInstall(socket), "install_fan_bad_socket")
             ?? When(!Case.IsEmpty && cooler.Size > Case.CPUCoolerSize, CoolerTooTall)
             ?? When(cooler.Type == FanTypes.Water && !Case.WaterblockSlot, NoRoomForRadiator);

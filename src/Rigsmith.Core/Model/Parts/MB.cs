@@ -68,9 +68,12 @@ public sealed partial class MB
         return Math.Max(price, 20);
     }
 
+    /// <summary>A Slot 1 board with an adapter takes socket-370 processors, and their coolers.</summary>
+    public bool HasSocket370Adapter => ModType is ModTypes.Slot1Adapter or ModTypes.TualatinAdapter;
+
     public bool CanInstallCPU(string socket) => IsEmpty || socket == Socket || (Socket, socket) switch
     {
-        (_, "370") => ModType is ModTypes.Slot1Adapter or ModTypes.TualatinAdapter,
+        (_, "370") => HasSocket370Adapter,
         ("LGA1151", "LGA1151-2") => ModTypes.IsCoffeeMod(ModType),
         ("LGA775", "LGA771") => ModType == ModTypes.LGA771,
         ("AM2", "AM2+" or "AM3") or ("AM2+", "AM2" or "AM3") or ("AM3+", "AM3") => true,
