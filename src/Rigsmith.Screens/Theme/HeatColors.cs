@@ -9,6 +9,16 @@ public static class HeatColors
     public static (SKColor Plate, SKColor Print) OfDrive(bool tooHot) =>
         tooHot ? (SKColors.Red, SKColors.White) : (SKColors.White, SKColors.Black);
 
+    /// <summary>The temperature of a part in a slot on the build screen, from cool to too hot.</summary>
+    public static SKColor OfSlot(float degrees) => degrees switch
+    {
+        < 50 => Palette.Cool,
+        < 70 => ColorsLibrary.ReliabilityGood,
+        < 80 => ColorsLibrary.YellowOrange,
+        < 90 => ColorsLibrary.Orange,
+        _ => ColorsLibrary.Red,
+    };
+
     /// <summary>The glaring colours of a miner's console.</summary>
     public static SKColor OfMiningCard(float degrees) => degrees switch
     {

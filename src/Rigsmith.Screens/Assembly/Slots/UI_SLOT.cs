@@ -43,14 +43,7 @@ public sealed class UI_SLOT : PlaceRow
     public void SetTemp(float temp)
     {
         (Temp.Text, Temp.Visible) = ($"{temp.Text("0.0")} C", Remove.Visible);
-        Temp.Color = (temp switch
-        {
-            < 50 => Palette.Cool,
-            < 70 => ColorsLibrary.ReliabilityGood,
-            < 80 => ColorsLibrary.YellowOrange,
-            < 90 => ColorsLibrary.Orange,
-            _ => ColorsLibrary.Red,
-        }).Readable();
+        Temp.Color = HeatColors.OfSlot(temp).Readable();
     }
 
     /// <summary>Picks out a slot with all sixteen lanes, where a video card runs at full speed.</summary>
