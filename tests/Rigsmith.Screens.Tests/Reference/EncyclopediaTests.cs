@@ -136,6 +136,20 @@ public sealed class EncyclopediaTests : IDisposable
     }
 
     [Fact]
+    public void TextsReadOnlyOnFirstUseAreInTheLanguageChosenBeforeTheGame()
+    {
+        using var russian = new GameDriver(language: Languages.Russian);
+        russian.StartGame();
+        Assert.Equal("Материнская плата", russian.OpenContents()[12].Name.Text);
+
+        game.Click(game.Main.MainMenu.View.Language);
+        game.Click("Español");
+        game.Escape();
+        game.StartGame();
+        Assert.Equal(("La placa base", Languages.Spanish), (game.OpenContents()[12].Name.Text, game.Guide.Language));
+    }
+
+    [Fact]
     public void RebuildingTheContentsLeavesOneRowForEachPage()
     {
         game.StartGame();

@@ -10,6 +10,9 @@ public sealed class EncyclopediaScript
 {
     private readonly Main main;
 
+    /// <summary>A language whose texts are still to be read.</summary>
+    private string? unreadLanguage;
+
     public EncyclopediaScript(Main main)
     {
         this.main = main;
@@ -20,10 +23,21 @@ public sealed class EncyclopediaScript
         PageView.NextButton.Clicked += NextGuidePage;
     }
 
-    /// <summary>The language of the loaded texts.</summary>
-    public string Language => Database.Language;
+    /// <summary>The language of the texts.</summary>
+    public string Language => unreadLanguage ?? Database.Language;
 
-    public EncyclopediaDatabase Database { get; } = new();
+    /// <summary>The texts, read on their first use: the main menu shows none of them, and it must come up fast.</summary>
+    public EncyclopediaDatabase Database
+    {
+        get
+        {
+            if (unreadLanguage is { } lang)
+                field.InitializeDatabase(lang);
+
+            unreadLanguage = null;
+            return field;
+        }
+    } = new();
 
     /// <summary>The page that the page panel shows, or showed last.</summary>
     public int CurrentGuidePage { get; private set; }
@@ -38,7 +52,7 @@ public sealed class EncyclopediaScript
 
     public void SetLanguage(string lang)
     {
-        Database.InitializeDatabase(lang);
+        unreadLanguage = lang;
 
         // Out of a game the contents are not on show, and their pictures would read the catalogue at start-up;
         // every start of a game builds them.
