@@ -1,6 +1,7 @@
 using System.Reflection;
 using Rigsmith.Screens.Art.Parts;
 using Rigsmith.Screens.Art.Tutorial;
+using Rigsmith.Screens.Theme;
 
 namespace Rigsmith.Tools;
 
@@ -62,7 +63,7 @@ public static class ContactSheets
         var columns = SheetWidth / cell.Width;
         var rows = (pictures.Length + columns - 1) / columns;
         using var surface = SKSurface.Create(new SKImageInfo(SheetWidth, rows * cell.Height));
-        surface.Canvas.Clear(0xFF0F141B);
+        surface.Canvas.Clear(Palette.Ground);
         foreach (var (index, picture) in pictures.Index())
         {
             surface.Canvas.Save();
@@ -79,9 +80,9 @@ public static class ContactSheets
     private static void DrawCard(SKCanvas canvas, string caption, Sprite sprite, SKSizeI size)
     {
         using var font = new SKFont(Typefaces.Regular, 10);
-        using var paint = new SKPaint { IsAntialias = true, Color = 0xFF93A3B8 };
+        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Quiet };
         canvas.ClipRect(new SKRect(-Gap, -Gap, size.Width + Gap, size.Height + CaptionHeight + Gap));
-        canvas.Clear(0xFF222D3C);
+        canvas.Clear(Palette.Card);
         canvas.DrawText(caption, 0, size.Height + CaptionHeight, SKTextAlign.Left, font, paint);
 
         // Clipped as the game clips it, so that a drawing that leaves its own bounds shows here.
