@@ -18,7 +18,7 @@ public sealed class MiningGPUClass : Row
         var title = new Column
         {
             new Label(TextStyle.Note, $"GPU {card.Slot}"),
-            new Label(TextStyle.Strong, gpu.Name) { Color = MakerColor(gpu.Name)?.Readable(), MaxLines = 2 },
+            new Label(TextStyle.Strong, gpu.Name) { Color = MakerColors.OfName(gpu.Name)?.Readable(), MaxLines = 2 },
             new Label(TextStyle.Note, $"{gpu.Megabytes} MB"),
         };
         title.Justify = Align.Center;
@@ -57,14 +57,6 @@ public sealed class MiningGPUClass : Row
         Watt.Text = $"{watt} W";
         Temperature.Text = temperature.Text("0.0") + " C";
         Temperature.Color = HeatColors.OfMiningCard(temperature).Readable();
-    }
-
-    private static SKColor? MakerColor(string name)
-    {
-        if (name.Contains("AMD") || name.Contains("Radeon"))
-            return ColorsLibrary.AMDGraphicsColor;
-
-        return name.Contains("Nvidia") || name.Contains("GeForce") ? ColorsLibrary.NvidiaGraphicsColor : null;
     }
 
     private static Label Figure() => new(TextStyle.Heading) { TextAlign = Align.End, MaxLines = 1 };
