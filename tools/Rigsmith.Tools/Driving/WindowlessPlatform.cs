@@ -13,8 +13,6 @@ public sealed class WindowlessPlatform : IPlatform, IDisposable
 
     public List<string> OpenedLinks { get; } = [];
 
-    public bool HasQuit => QuitRequests > 0;
-
     /// <summary>How often the game has asked to quit; a real window would have closed at the first.</summary>
     public int QuitRequests { get; private set; }
 
