@@ -2,6 +2,7 @@ using Rigsmith.Engine.Pictures;
 using Rigsmith.Screens.Art.Drawing;
 using Rigsmith.Screens.Art.Illustrations;
 using Rigsmith.Screens.Art.Motifs;
+using Rigsmith.Screens.Art.Tutorial;
 
 namespace Rigsmith.Screens.Art.Symbols;
 
@@ -47,25 +48,25 @@ internal static class GuidePictures
     /// <summary>The build screen in small: component rows, the shop, and the checklist over Next.</summary>
     private static void BuildScreen(Pen pen)
     {
-        pen.Box(0, 0, Wide, High, 0x0F141B, 8);
-        pen.Box(6, 6, 38, 100, 0x18202B, 4);
-        pen.Box(48, 6, 64, 100, 0x18202B, 4);
-        pen.Box(116, 6, 38, 100, 0x18202B, 4);
+        pen.Box(0, 0, Wide, High, Mockup.Ground, 8);
+        pen.Box(6, 6, 38, 100, Mockup.PanelTone, 4);
+        pen.Box(48, 6, 64, 100, Mockup.PanelTone, 4);
+        pen.Box(116, 6, 38, 100, Mockup.PanelTone, 4);
         string[] rows = ["Case", "Board", "Processor", "Fan", "Memory", "VideoCard", "Drive", "Supply"];
         for (var row = 0; row < rows.Length; row++)
         {
-            pen.Box(9, 9 + row * 12, 32, 10, row == 2 ? 0x2A4160 : 0x222D3C, 2);
+            pen.Box(9, 9 + row * 12, 32, 10, row == 2 ? Mockup.Chosen : Mockup.CardTone, 2);
             Glyph.Named(rows[row]).Draw(pen, 15, 14 + row * 12, 8, Inks.Silver, 2.4f);
             pen.Box(21, 12.5f + row * 12, 16, 3, Inks.Steel, 1.5f);
         }
 
         for (var row = 0; row < 5; row++)
         {
-            pen.Box(51, 9 + row * 19, 58, 16, 0x222D3C, 3);
+            pen.Box(51, 9 + row * 19, 58, 16, Mockup.CardTone, 3);
             pen.Place(Props.Processor("Core", "1700", 3600 + row * 200, 2022), 60, 17 + row * 19, 13);
             pen.Box(70, 12 + row * 19, 24, 3, Inks.Paper.Faded(0.8f), 1.5f);
             pen.Box(70, 18 + row * 19, 16, 2.5f, Inks.Steel, 1.25f);
-            pen.Box(97, 12 + row * 19, 9, 10, 0x2F7DDB, 2);
+            pen.Box(97, 12 + row * 19, 9, 10, Inks.Blue, 2);
         }
 
         for (var row = 0; row < 5; row++)
@@ -117,7 +118,7 @@ internal static class GuidePictures
     /// <summary>Two video cards side by side in their slots, joined by a bridge over their tops.</summary>
     private static void LinkedCards(Pen pen)
     {
-        pen.Box(0, 0, Wide, High, 0x1C6E42, 8);
+        pen.Box(0, 0, Wide, High, Inks.GreenBoard, 8);
         Electronics.Board(pen, 0, 0, Wide, High, Inks.GreenBoard, 11);
         for (var card = 0; card < 2; card++)
         {
@@ -173,7 +174,7 @@ internal static class GuidePictures
         float[] bars = [0.9f, 0.75f, 0.3f, 0.18f];
         for (var bar = 0; bar < bars.Length; bar++)
         {
-            pen.Box(92, 20 + bar * 20, 60, 12, 0x222D3C, 3);
+            pen.Box(92, 20 + bar * 20, 60, 12, Mockup.CardTone, 3);
             pen.Box(92, 20 + bar * 20, 60 * bars[bar], 12, bar < 2 ? Inks.Sky : Inks.Violet, 3);
         }
     }
@@ -181,7 +182,7 @@ internal static class GuidePictures
     /// <summary>A write that runs fast while the cache lasts, then falls to the speed of the flash behind it.</summary>
     private static void CacheChart(Pen pen)
     {
-        pen.Box(0, 0, Wide, High, 0x18202B, 8);
+        pen.Box(0, 0, Wide, High, Mockup.PanelTone, 8);
         pen.Box(18, 14, 54, 80, Inks.Green.Faded(0.16f));
         for (var line = 0; line < 4; line++)
             pen.Line(18, 14 + line * 20, 150, 14 + line * 20, Inks.Steel.Faded(0.25f), 1);
