@@ -12,7 +12,7 @@ internal static class Launcher
 
     private static int Main()
     {
-        var warmUp = MenuWarmUp.Start();
+        var warmUp = MenuWarmUp.Start(picture: !MenuArtStore.HasKept(DesktopPlatform.DataFolderOf(Title)));
         using var window = Window.Open(Title);
         if (window is null)
         {
@@ -32,6 +32,7 @@ internal static class Launcher
 
         // Nothing from here on is needed for the first frame.
         window.SetIcon(Icons.App);
+        _ = game.MainMenu.Art.KeepAsync();
         using var speaker = Speaker.Open(scene.Mixer);
         scene.Guard(game.LoadCatalogue);
         new EventLoop(window, scene, game.OnApplicationPause).Run();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Rigsmith.Screens.Shell;
 
 namespace Rigsmith.Bench;
 
@@ -14,13 +15,20 @@ internal static class WindowBench
     {
         using var display = new VirtualDisplay();
         var self = Environment.ProcessPath!;
-        var pairs = Enumerable.Range(0, Starts)
-            .Select(_ => (Game: TimeStart(display, game), Bare: TimeStart(display, self, BareWindow.Command)))
-            .ToList();
+        var (pairs, kept) = (new List<(double Game, double Bare)>(), 0);
+        for (var run = 0; run < Starts; run++)
+        {
+            kept += MenuArtIsKept(display) ? 1 : 0;
+            pairs.Add((TimeStart(display, game), TimeStart(display, self, BareWindow.Command)));
+        }
+
         var (start, bare) = (pairs.Select(pair => pair.Game).Median(), pairs.Select(pair => pair.Bare).Median());
         Figures.Print("start_ms", start);
         Figures.Print("bare_start_ms", bare);
         Figures.Print("start_ratio", start / bare);
+
+        // Only the first start ever draws the menu's picture; the later ones find it kept in the data folder.
+        Figures.Print("starts_with_kept_menu_art", kept);
 
         var process = display.Start(game);
         VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu");
@@ -40,6 +48,12 @@ internal static class WindowBench
         process.Kill();
         VirtualDisplay.WaitUntil(() => !display.WasDrawnOn(), "the window to go");
         return time;
+    }
+
+    private static bool MenuArtIsKept(VirtualDisplay display)
+    {
+        var folder = Path.Combine(display.Home, "Rigsmith");
+        return Directory.Exists(folder) && Directory.EnumerateFiles(folder, MenuArtStore.Files).Any();
     }
 
     private static int CountFrames(VirtualDisplay display)

@@ -11,6 +11,9 @@ public sealed class Sprite(string key, float width, float height, Action<SKCanva
 
     public SKSize Size { get; } = new(width, height);
 
+    /// <summary>Where renderings of the picture are kept between runs, if anywhere.</summary>
+    public IRenderingStore? Store { get; init; }
+
     /// <summary>Draws the picture stretched over a rectangle, past any cache.</summary>
     public void Draw(SKCanvas canvas, SKRect target)
     {

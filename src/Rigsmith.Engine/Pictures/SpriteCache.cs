@@ -44,9 +44,14 @@ internal sealed class SpriteCache(long budgetBytes = 20 << 20)
 
     private static SKImage Render(Sprite sprite, int width, int height)
     {
+        if (sprite.Store?.Find(width, height) is { } kept)
+            return kept;
+
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         sprite.Draw(surface.Canvas, SKRect.Create(width, height));
-        return surface.Snapshot();
+        var image = surface.Snapshot();
+        sprite.Store?.Rendered(image);
+        return image;
     }
 
     private void DropOldest()

@@ -3,7 +3,10 @@ namespace Rigsmith.Desktop;
 /// <summary>The scene's view of a desktop system.</summary>
 internal sealed unsafe class DesktopPlatform(Window window, string folderName) : IPlatform
 {
-    public string DataFolder { get; } = Path.Combine(
+    public string DataFolder { get; } = DataFolderOf(folderName);
+
+    /// <summary>Where saves and settings live; known before any window opens.</summary>
+    public static string DataFolderOf(string folderName) => Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         folderName);

@@ -10,6 +10,8 @@ public sealed class MainMenu
     public MainMenu(Main main)
     {
         this.main = main;
+        Art = new MenuArtStore(main.Scene.Platform.DataFolder, Icons.MenuArt);
+        View = new(Art.Art);
         View.Play.Clicked += () => main.SaveSlots.OpenLoadGamePanel();
         View.Settings.Clicked += () => main.Settings.OpenSettingsPanel();
         View.Language.Clicked += () => main.Settings.OpenLanguagePanel();
@@ -21,7 +23,10 @@ public sealed class MainMenu
         View.VersionText.Caption = new Caption(() => Texts.Get("shell_version") + Version);
     }
 
-    public MainMenuView View { get; } = new();
+    public MainMenuView View { get; }
+
+    /// <summary>Keeps the picture as drawn, for a quicker next start.</summary>
+    public MenuArtStore Art { get; }
 
     public void OpenMainMenuPanel() => main.UI.Show(View);
 

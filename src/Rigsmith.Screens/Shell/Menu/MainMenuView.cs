@@ -5,7 +5,8 @@ public sealed class MainMenuView : Screen
 {
     private const float MenuWidth = 340;
 
-    public MainMenuView()
+    /// <param name="art">The picture beside the menu.</param>
+    public MainMenuView(Sprite art)
     {
         (MaxWidth, Padding) = (float.PositiveInfinity, Space.Huge);
         Background = new Surface(Palette.Ground) { FadeTo = Palette.Mix(Palette.Ground, Palette.Accent, 0.14f) };
@@ -23,7 +24,7 @@ public sealed class MainMenuView : Screen
             Exit,
         };
         (menu.Width, menu.Justify) = (MenuWidth, Align.Center);
-        var stage = new Row(2 * Space.Huge) { menu, new Image(Icons.MenuArt).Growing() };
+        var stage = new Row(2 * Space.Huge) { menu, new Image(art).Growing() };
         (stage.Grow, stage.MaxWidth, stage.Padding) = (1, Scene.ReferenceWidth, new Edges(2 * Space.Huge, 0));
         Add(new Column(Space.Medium)
         {

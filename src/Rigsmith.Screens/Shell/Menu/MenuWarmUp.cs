@@ -5,9 +5,12 @@ public static class MenuWarmUp
 {
     private const int SketchSize = 256;
 
+    /// <param name="picture">
+    /// Whether to draw the menu's picture once: not needed when its pixels are kept from an earlier run.
+    /// </param>
     /// <returns>A task that must have ended before anything else is drawn.</returns>
-    public static Task Start() => Task.WhenAll(
-        Task.Run(SketchPicture),
+    public static Task Start(bool picture) => Task.WhenAll(
+        picture ? Task.Run(SketchPicture) : Task.CompletedTask,
         Task.Run(() => LocalizationTable.List[Languages.English]),
         Task.Run(() => Typefaces.Bold));
 

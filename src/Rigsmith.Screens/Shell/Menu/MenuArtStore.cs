@@ -1,0 +1,136 @@
+using System.Security.Cryptography;
+using System.Text;
+using Rigsmith.Engine.Pictures;
+
+namespace Rigsmith.Screens.Shell;
+
+/// <summary>
+/// Keeps the main menu's picture, as drawn, in the data folder. Loading and running the drawing code costs more at
+/// start than the rest of the first frame together, while reading the finished pixels back costs a few milliseconds.
+/// </summary>
+/// <remarks>
+/// A kept file is named for the build of the code that can change the picture and for its size in pixels, so a new
+/// build or size never shows an old picture: it draws the art again, and the next start keeps that instead. Only one
+/// file is kept. Anything unreadable counts as no file at all.
+/// </remarks>
+public sealed class MenuArtStore : IRenderingStore
+{
+    /// <summary>Matches the kept files of any build and size.</summary>
+    public const string Files = Prefix + "*" + Extension;
+
+    private const string Prefix = "menu-art-";
+    private const string Extension = ".png";
+
+    /// <summary>Changes with any build of the code that draws the art, and of the library that draws it.</summary>
+    private static readonly string Build = HashOf(typeof(MenuArtStore), typeof(Sprite), typeof(Log), typeof(SKImage));
+
+    private readonly string folder;
+    private SKBitmap? fresh;
+
+    public MenuArtStore(string folder, Sprite art)
+    {
+        this.folder = folder;
+        Art = new Sprite(art.Key, art.Size.Width, art.Size.Height, canvas => art.Draw(canvas, SKRect.Create(art.Size)))
+        {
+            Store = this,
+        };
+    }
+
+    /// <summary>The picture to show: the kept pixels where they fit, otherwise the drawing.</summary>
+    public Sprite Art { get; }
+
+    /// <summary>Whether a picture of this build is kept, at whatever size.</summary>
+    public static bool HasKept(string folder) => Kept(folder, "*").Any();
+
+    public SKImage? Find(int width, int height)
+    {
+        try
+        {
+            var path = Kept($"{width}x{height}-*").FirstOrDefault();
+            using var codec = path is null ? null : SKCodec.Create(path);
+            if (codec is null || codec.Info.Width != width || codec.Info.Height != height)
+                return null;
+
+            using var bitmap = new SKBitmap(AsWritten(width, height));
+            return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
+                && path == PathOf(bitmap)
+                ? SKImage.FromPixelCopy(AsDrawn(width, height), bitmap.GetPixels(), bitmap.RowBytes)
+                : null;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    public void Rendered(SKImage image)
+    {
+        var bitmap = new SKBitmap(AsDrawn(image.Width, image.Height));
+        if (image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0))
+            Interlocked.Exchange(ref fresh, bitmap)?.Dispose();
+        else
+            bitmap.Dispose();
+    }
+
+    /// <summary>Writes the latest fresh drawing, if any, beside the saves. Call it once the first frame is shown.</summary>
+    public Task KeepAsync() => Interlocked.Exchange(ref fresh, null) is { } bitmap
+        ? Task.Run(() => Write(bitmap))
+        : Task.CompletedTask;
+
+    private static SKImageInfo AsDrawn(int width, int height) =>
+        new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    // The premultiplied pixels are written as they are, under a claim of being straight: a file of this cache is only
+    // ever read back here, so they come back bit for bit, which a true conversion there and back would not promise
+    // for faint edges.
+    private static SKImageInfo AsWritten(int width, int height) => AsDrawn(width, height) with
+    {
+        AlphaType = SKAlphaType.Unpremul,
+    };
+
+    private void Write(SKBitmap bitmap)
+    {
+        using (bitmap)
+        {
+            var path = PathOf(bitmap);
+            var draft = $"{path}.{Guid.NewGuid():N}.part";
+            try
+            {
+                using var pixels = new SKPixmap(AsWritten(bitmap.Width, bitmap.Height), bitmap.GetPixels());
+                using var png = pixels.Encode(SKEncodedImageFormat.Png, 100);
+                if (png is null)
+                    return;
+
+                Directory.CreateDirectory(folder);
+                File.WriteAllBytes(draft, png.AsSpan());
+
+                File.Move(draft, path, overwrite: true);
+                foreach (var other in Directory.EnumerateFiles(folder, $"{Prefix}*").Where(other => other != path))
+                    File.Delete(other);
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                Log.Write($"The menu's picture could not be kept: {fault.Message}");
+                File.Delete(draft);
+            }
+        }
+    }
+
+    private IEnumerable<string> Kept(string pattern) => Kept(folder, pattern);
+
+    private static IEnumerable<string> Kept(string folder, string pattern) => Directory.Exists(folder)
+        ? Directory.EnumerateFiles(folder, $"{Prefix}{Build}-{pattern}{Extension}")
+        : [];
+
+    /// <summary>The file's name ends in a hash of its pixels, so that a damaged file is known as such.</summary>
+    private string PathOf(SKBitmap bitmap)
+    {
+        var pixels = HashOf(bitmap.GetPixelSpan());
+        return Path.Combine(folder, $"{Prefix}{Build}-{bitmap.Width}x{bitmap.Height}-{pixels}{Extension}");
+    }
+
+    private static string HashOf(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes))[..16];
+
+    private static string HashOf(params Type[] types) =>
+        HashOf(Encoding.UTF8.GetBytes(string.Join(' ', types.Select(type => type.Assembly.ManifestModule.ModuleVersionId))));
+}
