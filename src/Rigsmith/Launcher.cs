@@ -27,6 +27,7 @@ internal static class Launcher
         using var scene = new Scene(platform) { PixelSize = window.PixelSize };
         var game = new Screens.Main(scene);
         scene.Faulted += game.ReportFault;
+        game.MainMenu.Art.Holds = true;
         warmUp.Wait();
         window.Present(scene);
 

@@ -11,6 +11,9 @@ internal static class WindowBench
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Idling = TimeSpan.FromSeconds(10);
 
+    // A game lives on after its first frame, long enough to keep the menu's picture for the next start.
+    private static readonly TimeSpan Lingering = TimeSpan.FromSeconds(0.5);
+
     public static void Run(string game)
     {
         using var display = new VirtualDisplay();
@@ -19,7 +22,7 @@ internal static class WindowBench
         for (var run = 0; run < Starts; run++)
         {
             kept += MenuArtIsKept(display) ? 1 : 0;
-            pairs.Add((TimeStart(display, game), TimeStart(display, self, BareWindow.Command)));
+            pairs.Add((TimeStart(display, game, Lingering), TimeStart(display, self, TimeSpan.Zero, BareWindow.Command)));
         }
 
         var (start, bare) = (pairs.Select(pair => pair.Game).Median(), pairs.Select(pair => pair.Bare).Median());
@@ -37,7 +40,8 @@ internal static class WindowBench
         Figures.Print("menu_mb", Figures.Megabytes(process.WorkingSet64));
     }
 
-    private static double TimeStart(VirtualDisplay display, string program, params string[] arguments)
+    private static double TimeStart(
+        VirtualDisplay display, string program, TimeSpan lingering, params string[] arguments)
     {
         Process process = null!;
         var time = Figures.Milliseconds(() =>
@@ -45,6 +49,7 @@ internal static class WindowBench
             process = display.Start(program, arguments);
             VirtualDisplay.WaitUntil(display.WasDrawnOn, "the first frame");
         });
+        Thread.Sleep(lingering);
         process.Kill();
         VirtualDisplay.WaitUntil(() => !display.WasDrawnOn(), "the window to go");
         return time;

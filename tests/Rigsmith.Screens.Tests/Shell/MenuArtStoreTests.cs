@@ -69,7 +69,7 @@ public sealed class MenuArtStoreTests : IDisposable
     /// <summary>Draws the art as the screen would, and keeps it.</summary>
     private async Task<SKImage> Keep(int width, int height)
     {
-        var store = Store();
+        var store = new MenuArtStore(folder, Icons.MenuArt) { Holds = true };
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         store.Art.Draw(surface.Canvas, SKRect.Create(width, height));
         var image = surface.Snapshot();

@@ -39,6 +39,12 @@ public sealed class MenuArtStore : IRenderingStore
     /// <summary>The picture to show: the kept pixels where they fit, otherwise the drawing.</summary>
     public Sprite Art { get; }
 
+    /// <summary>
+    /// Whether fresh drawings are held to be kept. Only the game in its window turns it on: the copy would only weigh
+    /// on drivers that never keep it.
+    /// </summary>
+    public bool Holds { get; set; }
+
     /// <summary>Whether a picture of this build is kept, at whatever size.</summary>
     public static bool HasKept(string folder) => Kept(folder, "*").Any();
 
@@ -65,6 +71,9 @@ public sealed class MenuArtStore : IRenderingStore
 
     public void Rendered(SKImage image)
     {
+        if (!Holds)
+            return;
+
         var bitmap = new SKBitmap(AsDrawn(image.Width, image.Height));
         if (image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0))
             Interlocked.Exchange(ref fresh, bitmap)?.Dispose();
