@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.Runtime.InteropServices;
 using System.Text;
 using Rigsmith.Engine.Pictures;
 
@@ -138,7 +138,22 @@ public sealed class MenuArtStore : IRenderingStore
         return Path.Combine(folder, $"{Prefix}{Build}-{bitmap.Width}x{bitmap.Height}-{pixels}{Extension}");
     }
 
-    private static string HashOf(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes))[..16];
+    /// <summary>
+    /// FNV-1a over 64-bit words: it notices any changed word, and unlike a cryptographic hash it loads no library on
+    /// the way to the first frame.
+    /// </summary>
+    private static string HashOf(ReadOnlySpan<byte> bytes)
+    {
+        const ulong prime = 1099511628211;
+        var hash = 14695981039346656037;
+        foreach (var word in MemoryMarshal.Cast<byte, ulong>(bytes))
+            hash = (hash ^ word) * prime;
+
+        foreach (var rest in bytes[(bytes.Length & ~7)..])
+            hash = (hash ^ rest) * prime;
+
+        return Convert.ToHexStringLower(BitConverter.GetBytes(hash));
+    }
 
     private static string HashOf(params Type[] types) =>
         HashOf(Encoding.UTF8.GetBytes(string.Join(' ', types.Select(type => type.Assembly.ManifestModule.ModuleVersionId))));
