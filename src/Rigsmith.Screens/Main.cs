@@ -60,7 +60,15 @@ public sealed partial class Main
     public bool GuideIsOpened { get; set; }
 
     /// <summary>Reads the catalogue, which the menu doesn't need, so that no later click has to wait for it.</summary>
-    public void LoadCatalogue() => Core.Catalogue.CatalogueCount.GetTotalComputerPartsCount();
+    /// <remarks>
+    /// The catalogue then lives as long as the game. One collection moves it to the old generation at once, while
+    /// the menu stands still; left to itself, the collector would copy it twice, in pauses during the first clicks.
+    /// </remarks>
+    public void LoadCatalogue()
+    {
+        Core.Catalogue.CatalogueCount.GetTotalComputerPartsCount();
+        GC.Collect();
+    }
 
     /// <summary>The window was minimised, or has come back.</summary>
     public void OnApplicationPause() => Flow.SaveGame();
