@@ -141,13 +141,54 @@ public sealed class Painter : IDisposable
 
     private void FillFading(SKRect box, Surface surface, SKColor end)
     {
+        var corner = Math.Min(surface.Corner, box.Height / 2);
+        if (corner <= 0)
+        {
+            FillInBands(box, surface.Color, end, surface.FadesSideways);
+            return;
+        }
+
         var far = surface.FadesSideways ? new SKPoint(box.Right, box.Top) : new SKPoint(box.Left, box.Bottom);
         using var shader =
             SKShader.CreateLinearGradient(box.Location, far, [surface.Color, end], SKShaderTileMode.Clamp);
         Brush(SKColors.White).Shader = shader;
-        var corner = Math.Min(surface.Corner, box.Height / 2);
         Canvas.DrawRoundRect(box, corner, corner, paint);
         paint.Shader = null;
+    }
+
+    /// <summary>
+    /// A square fade, as runs of pixel rows or columns that share one colour. A shader would work out every pixel
+    /// apart, which on a whole screen costs several milliseconds; the bands come out in the same colours.
+    /// </summary>
+    private void FillInBands(SKRect box, SKColor start, SKColor end, bool sideways)
+    {
+        var length = Pixels(sideways ? box.Width : box.Height);
+        var (from, color) = (0, Between(start, end, 0.5f / length));
+        for (var pixel = 1; pixel <= length; pixel++)
+        {
+            var next = pixel < length ? Between(start, end, (pixel + 0.5f) / length) : default;
+            if (pixel < length && next == color)
+                continue;
+
+            var (near, far) = (from / Scale, pixel / Scale);
+            Fill(
+                sideways
+                    ? box with { Left = box.Left + near, Right = box.Left + far }
+                    : box with { Top = box.Top + near, Bottom = box.Top + far },
+                color);
+            (from, color) = (pixel, next);
+        }
+    }
+
+    private static SKColor Between(SKColor start, SKColor end, float share)
+    {
+        static byte Channel(byte from, byte to, float share) => (byte)MathF.Round(from + (to - from) * share);
+
+        return new SKColor(
+            Channel(start.Red, end.Red, share),
+            Channel(start.Green, end.Green, share),
+            Channel(start.Blue, end.Blue, share),
+            Channel(start.Alpha, end.Alpha, share));
     }
 
     private SKColorFilter Tint(SKColor color)
