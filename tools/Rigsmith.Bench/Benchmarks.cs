@@ -22,11 +22,14 @@ internal static class Benchmarks
             case ["all", var game]:
                 WindowBench.Run(game);
                 return ColdRuns.Keys.Select(RunApart).Max();
+            case ["start", var game]:
+                WindowBench.Run(game);
+                return 0;
             case [var name] when ColdRuns.TryGetValue(name, out var run):
                 run();
                 return 0;
             default:
-                Console.Error.WriteLine($"usage: all GAME_EXECUTABLE | {string.Join(" | ", ColdRuns.Keys)}");
+                Console.Error.WriteLine($"usage: all GAME_EXECUTABLE | start GAME_EXECUTABLE | {string.Join(" | ", ColdRuns.Keys)}");
                 return 2;
         }
     }
