@@ -12,7 +12,10 @@ internal static class Launcher
 
     private static int Main()
     {
-        var warmUp = MenuWarmUp.Start(picture: !MenuArtStore.HasKept(DesktopPlatform.DataFolderOf(Title)));
+        // The window takes the system a while to open. Meanwhile other threads build the game and draw its first
+        // frame off screen, to be shown as it is when the window has the size that it was drawn for.
+        var platform = new DesktopPlatform(Title);
+        var staging = Task.Run(() => Stage(platform));
         using var window = Window.Open(Title);
         if (window is null)
         {
@@ -22,22 +25,61 @@ internal static class Launcher
 
         using var terminate = EventLoop.QuitOn(PosixSignal.SIGTERM);
         using var interrupt = EventLoop.QuitOn(PosixSignal.SIGINT);
-        var platform = new DesktopPlatform(window, Title);
-        using var log = LogFile.Open(platform.DataFolder);
-        using var scene = new Scene(platform) { PixelSize = window.PixelSize };
+        var (log, scene, game, frame) = staging.GetAwaiter().GetResult();
+        using (log)
+        using (scene)
+        {
+            platform.Attach(window);
+            ShowFirstFrame(window, scene, frame);
+
+            // Achievements are reported to a service of each thread's own, and the game was built on another one.
+            Core.Model.AchievementService.Current = game.Achievements;
+
+            // Nothing from here on is needed for the first frame.
+            window.SetIcon(Icons.App);
+            _ = game.MainMenu.Art.KeepAsync();
+            using var speaker = Speaker.Open(scene.Mixer);
+            scene.Guard(game.LoadCatalogue);
+            new EventLoop(window, scene, game.OnApplicationPause).Run();
+            game.OnApplicationQuit();
+        }
+
+        return 0;
+    }
+
+    /// <summary>Shows the frame drawn off screen, or draws one afresh where the window came out another size.</summary>
+    private static void ShowFirstFrame(Window window, Scene scene, SKSurface drawn)
+    {
+        using (drawn)
+        using (var pixels = drawn.PeekPixels())
+        {
+            if (window.PixelSize == scene.PixelSize && window.ShowDrawn(pixels))
+                return;
+        }
+
+        scene.PixelSize = window.PixelSize;
+        window.Present(scene);
+    }
+
+    /// <summary>
+    /// Builds the game and draws its first frame, at the size that a window opens with on most displays. Nothing
+    /// else touches the scene until this has ended.
+    /// </summary>
+    private static (LogFile? Log, Scene Scene, Screens.Main Game, SKSurface Frame) Stage(DesktopPlatform platform)
+    {
+        var warmUp = MenuWarmUp.Start(picture: !MenuArtStore.HasKept(platform.DataFolder));
+        var opening = Task.Run(() => LogFile.Open(platform.DataFolder));
+        var scene = new Scene(platform);
+
+        // The game may log from its first step on.
+        var log = opening.GetAwaiter().GetResult();
         var game = new Screens.Main(scene);
         scene.Faulted += game.ReportFault;
         game.MainMenu.Art.Holds = true;
         warmUp.Wait();
-        window.Present(scene);
-
-        // Nothing from here on is needed for the first frame.
-        window.SetIcon(Icons.App);
-        _ = game.MainMenu.Art.KeepAsync();
-        using var speaker = Speaker.Open(scene.Mixer);
-        scene.Guard(game.LoadCatalogue);
-        new EventLoop(window, scene, game.OnApplicationPause).Run();
-        game.OnApplicationQuit();
-        return 0;
+        var size = scene.PixelSize;
+        var frame = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        scene.Draw(frame.Canvas);
+        return (log, scene, game, frame);
     }
 }

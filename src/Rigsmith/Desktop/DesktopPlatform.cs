@@ -1,8 +1,15 @@
 namespace Rigsmith.Desktop;
 
 /// <summary>The scene's view of a desktop system.</summary>
-internal sealed unsafe class DesktopPlatform(Window window, string folderName) : IPlatform
+/// <remarks>
+/// It exists before its window, so that the game can be built while the window opens. Until <see cref="Attach"/> it
+/// holds back what needs the window.
+/// </remarks>
+internal sealed unsafe class DesktopPlatform(string folderName) : IPlatform
 {
+    private Window? window;
+    private bool keepsScreenAwake;
+
     public string DataFolder { get; } = DataFolderOf(folderName);
 
     /// <summary>Where saves and settings live; known before any window opens.</summary>
@@ -17,10 +24,26 @@ internal sealed unsafe class DesktopPlatform(Window window, string folderName) :
 
     public int TargetFrameRate { get; set; }
 
-    public void KeepScreenAwake() => SDL_DisableScreenSaver();
+    /// <summary>Gives the platform its window, and does what was held back for it. Call it on the main thread.</summary>
+    public void Attach(Window shown)
+    {
+        window = shown;
+        if (keepsScreenAwake)
+            SDL_DisableScreenSaver();
+    }
+
+    public void KeepScreenAwake()
+    {
+        keepsScreenAwake = true;
+        if (window is not null)
+            SDL_DisableScreenSaver();
+    }
 
     public void SetTextInputArea(SKRect? pixels)
     {
+        if (window is null)
+            return;
+
         if (pixels is not { } area)
         {
             SDL_StopTextInput(window.Handle);

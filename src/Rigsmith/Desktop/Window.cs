@@ -73,6 +73,19 @@ internal sealed unsafe class Window : IDisposable
         SDL_UpdateWindowSurface(Handle);
     }
 
+    /// <summary>Shows a frame drawn beforehand, if it has the window's size and pixel format.</summary>
+    /// <returns>Whether it was shown.</returns>
+    public bool ShowDrawn(SKPixmap frame)
+    {
+        var surface = SDL_GetWindowSurface(Handle);
+        if (surface is null || surface->w != frame.Width || surface->h != frame.Height
+            || ColorType(surface) != frame.ColorType)
+            return false;
+
+        using var target = new SKPixmap(frame.Info, surface->pixels, surface->pitch);
+        return frame.ReadPixels(target) && SDL_UpdateWindowSurface(Handle);
+    }
+
     public void SetIcon(Sprite icon)
     {
         using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);

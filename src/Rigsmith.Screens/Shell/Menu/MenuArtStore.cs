@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using System.Text;
+using System.Globalization;
 using Rigsmith.Engine.Pictures;
 
 namespace Rigsmith.Screens.Shell;
@@ -11,7 +11,8 @@ namespace Rigsmith.Screens.Shell;
 /// <remarks>
 /// A kept file is named for the build of the code that can change the picture and for its size in pixels, so a new
 /// build or size never shows an old picture: it draws the art again, and the next start keeps that instead. Only one
-/// file is kept. Anything unreadable counts as no file at all.
+/// file is kept. Anything unreadable counts as no file at all. The kept file is read as soon as the store is made,
+/// on another thread, while the rest of the menu is built.
 /// </remarks>
 public sealed class MenuArtStore : IRenderingStore
 {
@@ -26,6 +27,7 @@ public sealed class MenuArtStore : IRenderingStore
 
     private readonly string folder;
     private SKBitmap? fresh;
+    private Task<SKImage?>? reading;
 
     public MenuArtStore(string folder, Sprite art)
     {
@@ -34,6 +36,7 @@ public sealed class MenuArtStore : IRenderingStore
         {
             Store = this,
         };
+        reading = Task.Run(() => Read(Kept("*").FirstOrDefault()));
     }
 
     /// <summary>The picture to show: the kept pixels where they fit, otherwise the drawing.</summary>
@@ -50,13 +53,24 @@ public sealed class MenuArtStore : IRenderingStore
 
     public SKImage? Find(int width, int height)
     {
+        var read = Interlocked.Exchange(ref reading, null)?.GetAwaiter().GetResult();
+        if (read is not null && (read.Width, read.Height) == (width, height))
+            return read;
+
+        read?.Dispose();
+        return Read(Kept($"{width}x{height}-*").FirstOrDefault());
+    }
+
+    /// <returns>Null unless the file holds the very pixels that its name promises.</returns>
+    private SKImage? Read(string? path)
+    {
         try
         {
-            var path = Kept($"{width}x{height}-*").FirstOrDefault();
             using var codec = path is null ? null : SKCodec.Create(path);
-            if (codec is null || codec.Info.Width != width || codec.Info.Height != height)
+            if (codec is null)
                 return null;
 
+            var (width, height) = (codec.Info.Width, codec.Info.Height);
             using var bitmap = new SKBitmap(AsWritten(width, height));
             return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
                 && path == PathOf(bitmap)
@@ -138,11 +152,13 @@ public sealed class MenuArtStore : IRenderingStore
         return Path.Combine(folder, $"{Prefix}{Build}-{bitmap.Width}x{bitmap.Height}-{pixels}{Extension}");
     }
 
+    private static string HashOf(ReadOnlySpan<byte> bytes) => Fnv(bytes).ToString("x16", CultureInfo.InvariantCulture);
+
     /// <summary>
     /// FNV-1a over 64-bit words: it notices any changed word, and unlike a cryptographic hash it loads no library on
     /// the way to the first frame.
     /// </summary>
-    private static string HashOf(ReadOnlySpan<byte> bytes)
+    private static ulong Fnv(ReadOnlySpan<byte> bytes)
     {
         const ulong prime = 1099511628211;
         var hash = 14695981039346656037;
@@ -152,9 +168,16 @@ public sealed class MenuArtStore : IRenderingStore
         foreach (var rest in bytes[(bytes.Length & ~7)..])
             hash = (hash ^ rest) * prime;
 
-        return Convert.ToHexStringLower(BitConverter.GetBytes(hash));
+        return hash;
     }
 
-    private static string HashOf(params Type[] types) =>
-        HashOf(Encoding.UTF8.GetBytes(string.Join(' ', types.Select(type => type.Assembly.ManifestModule.ModuleVersionId))));
+    private static string HashOf(params Type[] types)
+    {
+        const int GuidBytes = 16;
+        var builds = new byte[types.Length * GuidBytes];
+        for (var i = 0; i < types.Length; i++)
+            types[i].Assembly.ManifestModule.ModuleVersionId.TryWriteBytes(builds.AsSpan(i * GuidBytes));
+
+        return HashOf(builds);
+    }
 }
