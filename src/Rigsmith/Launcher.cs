@@ -15,7 +15,7 @@ internal static class Launcher
         // The window takes the system a while to open. Meanwhile other threads build the game and draw its first
         // frame off screen, to be shown as it is when the window has the size that it was drawn for.
         var platform = new DesktopPlatform(Title);
-        var staging = Task.Run(() => Stage(platform));
+        var staging = OwnThread.Run(() => Stage(platform));
         using var window = Window.Open(Title);
         if (window is null)
         {
@@ -67,8 +67,8 @@ internal static class Launcher
     /// </summary>
     private static (LogFile? Log, Scene Scene, Screens.Main Game, SKSurface Frame) Stage(DesktopPlatform platform)
     {
-        var warmUp = MenuWarmUp.Start(picture: !MenuArtStore.HasKept(platform.DataFolder));
-        var opening = Task.Run(() => LogFile.Open(platform.DataFolder));
+        var warmUp = MenuWarmUp.Start(platform.DataFolder);
+        var opening = OwnThread.Run(() => LogFile.Open(platform.DataFolder));
         var scene = new Scene(platform);
 
         // The game may log from its first step on.

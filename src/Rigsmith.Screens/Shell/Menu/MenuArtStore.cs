@@ -36,7 +36,7 @@ public sealed class MenuArtStore : IRenderingStore
         {
             Store = this,
         };
-        reading = Task.Run(() => Read(Kept("*").FirstOrDefault()));
+        reading = OwnThread.Run(() => Read(Kept("*").FirstOrDefault()));
     }
 
     /// <summary>The picture to show: the kept pixels where they fit, otherwise the drawing.</summary>

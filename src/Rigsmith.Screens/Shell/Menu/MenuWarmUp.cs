@@ -5,14 +5,18 @@ public static class MenuWarmUp
 {
     private const int SketchSize = 256;
 
-    /// <param name="picture">
-    /// Whether to draw the menu's picture once: not needed when its pixels are kept from an earlier run.
+    /// <param name="dataFolder">
+    /// Where the menu's picture may be kept from an earlier run; only without it is the picture drawn once here.
     /// </param>
     /// <returns>A task that must have ended before anything else is drawn.</returns>
-    public static Task Start(bool picture) => Task.WhenAll(
-        picture ? Task.Run(SketchPicture) : Task.CompletedTask,
-        Task.Run(() => LocalizationTable.List[Languages.English]),
-        Task.Run(() => Typefaces.Bold));
+    public static Task Start(string dataFolder) => Task.WhenAll(
+        OwnThread.Run(() =>
+        {
+            if (!MenuArtStore.HasKept(dataFolder))
+                SketchPicture();
+        }),
+        OwnThread.Run(() => LocalizationTable.List[Languages.English]),
+        OwnThread.Run(() => Typefaces.Bold));
 
     /// <summary>A first drawing reads the tables of shapes and colours, and loads the drawing code.</summary>
     private static void SketchPicture()
