@@ -15,7 +15,7 @@ public sealed class SaveReader
     private const int LongestArray = 256;
 
     private readonly Dictionary<SerializationRecordId, object> built;
-    private readonly Dictionary<Shape, TypeName> lastMatch = [];
+    private readonly TypeName?[] lastMatch = new TypeName?[Shape.Count];
 
     // A few bytes can declare millions of nulls, while a real file has fewer elements than bytes.
     private int elementsLeft;
@@ -73,10 +73,10 @@ public sealed class SaveReader
     /// <summary>Objects of one class share their description, so it is compared only when it changes.</summary>
     private bool Matches(ClassRecord record, Shape shape)
     {
-        if (lastMatch.GetValueOrDefault(shape) == record.TypeName)
+        if (lastMatch[shape.Index] == record.TypeName)
             return true;
 
-        lastMatch[shape] = record.TypeName;
+        lastMatch[shape.Index] = record.TypeName;
         return record.TypeName.FullName == shape.Name
             && (shape.IsSystem || record.MemberNames.SequenceEqual(shape.Members.Select(member => member.Name)));
     }
@@ -91,16 +91,33 @@ public sealed class SaveReader
                 member.Field!.SetValue(value, ReadValue(raw, member.Shape));
         }
 
-        return SaveRules.IsPlayable(value) ? value : throw new InvalidDataException($"A {shape.Name} is not playable.");
+        return !shape.HasRules || SaveRules.IsPlayable(value)
+            ? value
+            : throw new InvalidDataException($"A {shape.Name} is not playable.");
     }
 
     /// <summary>The first elements of an array; a list leaves the rest of its array unused.</summary>
     private Array ReadArray(ArrayRecord? record, int count, Shape shape)
     {
         var elements = Elements(record);
-        var array = Array.CreateInstanceFromArrayType(shape.Type, Math.Min(count, elements.Length));
+        if (count > elements.Length)
+            throw new InvalidDataException("A list claims more items than its array holds.");
+
+        var array = Array.CreateInstanceFromArrayType(shape.Type, count);
+        if (shape.Element!.Kind == ShapeKind.Primitive)
+        {
+            // Numbers and flags arrive as an array of their own type, which is copied whole.
+            if (count > 0 && elements.GetType() != shape.Type)
+                throw Expected(shape);
+
+            Array.Copy(elements, array, count);
+            return array;
+        }
+
+        // Every other element is a reference, so both arrays take objects.
+        var (items, raw) = ((object[])array, (object?[])elements);
         for (var index = 0; index < count; index++)
-            array.SetValue(ReadValue(elements.GetValue(index), shape.Element!), index);
+            items[index] = ReadValue(raw[index], shape.Element);
         return array;
     }
 

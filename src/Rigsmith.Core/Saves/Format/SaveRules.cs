@@ -9,6 +9,9 @@ internal static class SaveRules
 {
     private const int MostMemorySlots = 64;
 
+    /// <summary>Whether values of this type have rules of their own; all others are playable as they come.</summary>
+    public static bool Cover(Type type) => type == typeof(Player) || type == typeof(MB) || type == typeof(Order);
+
     public static bool IsPlayable(object record) => record switch
     {
         Player player => HasSoundSettings(player) && HasSoundCalendar(player),

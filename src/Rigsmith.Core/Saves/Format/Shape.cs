@@ -23,16 +23,23 @@ internal sealed class Shape
 
     private Shape(Type type, ShapeKind kind)
     {
+        Index = Count++;
         Type = type;
         Kind = kind;
         Element = kind == ShapeKind.Array ? Of(type.GetElementType()!) : null;
         IsSystem = Element?.IsSystem ?? kind != ShapeKind.Record;
         Name = NameOf(type);
+        HasRules = SaveRules.Cover(type);
         Members = MembersOf(type, kind);
     }
 
     /// <summary>Building the root builds every other shape, so all are complete before the first use.</summary>
     public static Shape Root { get; } = Of(typeof(Save));
+
+    /// <summary>How many shapes there are; each has its own <see cref="Index"/> below that.</summary>
+    public static int Count { get; private set; }
+
+    public int Index { get; }
 
     public Type Type { get; }
 
@@ -42,6 +49,9 @@ internal sealed class Shape
     public string Name { get; }
 
     public bool IsSystem { get; }
+
+    /// <summary>Whether a loaded value must pass <see cref="SaveRules.IsPlayable"/>.</summary>
+    public bool HasRules { get; }
 
     /// <summary>What an array holds.</summary>
     public Shape? Element { get; }
