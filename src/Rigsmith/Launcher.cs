@@ -25,6 +25,9 @@ internal static class Launcher
 
         using var terminate = EventLoop.QuitOn(PosixSignal.SIGTERM);
         using var interrupt = EventLoop.QuitOn(PosixSignal.SIGINT);
+        window.PrepareSurface();
+
+        // Here the window is open and waits for its first frame.
         var (log, scene, game, frame) = staging.GetAwaiter().GetResult();
         using (log)
         using (scene)

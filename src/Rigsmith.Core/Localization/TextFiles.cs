@@ -14,11 +14,15 @@ internal static class TextFiles
         select (row.Text("Key"), row.Prose("Text"));
 
     /// <summary>The captions of every feature whose file has a filled cell for the language.</summary>
+    /// <remarks>The first frame waits for every caption file, so those not yet read are read side by side.</remarks>
     public static IEnumerable<(string Key, string Text)> Captions(string lang) =>
-        from file in DataFile.NamesStartingWith("captions-")
-        from row in Rows(file)
+        from file in DataFile.NamesStartingWith("captions-").Select(RowsSoon).ToList()
+        from row in file.GetAwaiter().GetResult()
         where row.HasColumn(lang) && row.Has(lang)
         select (row.Text("Key"), row.Prose(lang));
 
     private static IReadOnlyList<DataRow> Rows(string file) => Files.GetOrAdd(file, name => DataTable.Load(name));
+
+    private static Task<IReadOnlyList<DataRow>> RowsSoon(string file) =>
+        Files.TryGetValue(file, out var rows) ? Task.FromResult(rows) : OwnThread.Run(() => Rows(file));
 }

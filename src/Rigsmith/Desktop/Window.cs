@@ -73,6 +73,17 @@ internal sealed unsafe class Window : IDisposable
         SDL_UpdateWindowSurface(Handle);
     }
 
+    /// <summary>
+    /// Makes the surface that frames are drawn into, and touches all its pixels, so that the first frame doesn't wait
+    /// for the system to provide their memory.
+    /// </summary>
+    public void PrepareSurface()
+    {
+        var surface = SDL_GetWindowSurface(Handle);
+        if (surface is not null)
+            new Span<byte>((void*)surface->pixels, surface->pitch * surface->h).Clear();
+    }
+
     /// <summary>Shows a frame drawn beforehand, if it has the window's size and pixel format.</summary>
     /// <returns>Whether it was shown.</returns>
     public bool ShowDrawn(SKPixmap frame)
