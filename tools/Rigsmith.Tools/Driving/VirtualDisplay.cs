@@ -18,7 +18,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         // The server picks a free display number and prints it once it is ready.
-        var server = Start("Xvfb", [.. $"-displayfd 1 -screen 0 {Width}x{Height}x24 -noreset -fbdir".Split(), Home]);
+        var server = Start(
+            "Xvfb", [.. $"-displayfd 1 -screen 0 {Width}x{Height}x24 -noreset -fbdir".Split(), Home], capture: true);
         name = ":" + server.StandardOutput.ReadLine();
         screen =
             File.Open(Path.Combine(Home, "Xvfb_screen0"), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
@@ -39,23 +40,15 @@ public sealed class VirtualDisplay : IDisposable
         }
     }
 
-    public Process Start(string program, params string[] arguments)
-    {
-        var info = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
-        (info.Environment["DISPLAY"], info.Environment["XDG_DATA_HOME"], info.Environment["LC_ALL"]) =
-            (name, Home, "C");
-        info.Environment["SDL_AUDIO_DRIVER"] = "none";
-        info.Environment.Remove("WAYLAND_DISPLAY");
-        started.Add(Process.Start(info)!);
-        return started[^1];
-    }
+    /// <summary>Starts a program on this display; what it prints goes where this process's output goes.</summary>
+    public Process Start(string program, params string[] arguments) => Start(program, arguments, capture: false);
 
     public void Run(string program, params string[] arguments) => Start(program, arguments).WaitForExit();
 
     /// <summary>Runs a program to its end and returns what it printed.</summary>
     public string Output(string program, params string[] arguments)
     {
-        var process = Start(program, arguments);
+        var process = Start(program, arguments, capture: true);
         var printed = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return printed;
@@ -96,6 +89,21 @@ public sealed class VirtualDisplay : IDisposable
         started[0].WaitForExit();
         started.ForEach(process => process.Dispose());
         Directory.Delete(Home, recursive: true);
+    }
+
+    /// <param name="capture">
+    /// Whether to catch what the program prints, which the caller must then read: unread, it could fill the pipe and
+    /// stop the program.
+    /// </param>
+    private Process Start(string program, string[] arguments, bool capture)
+    {
+        var info = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = capture };
+        (info.Environment["DISPLAY"], info.Environment["XDG_DATA_HOME"], info.Environment["LC_ALL"]) =
+            (name, Home, "C");
+        info.Environment["SDL_AUDIO_DRIVER"] = "none";
+        info.Environment.Remove("WAYLAND_DISPLAY");
+        started.Add(Process.Start(info)!);
+        return started[^1];
     }
 
     // The server keeps its screen in this file: a header, and then the pixels.
