@@ -12,16 +12,19 @@ internal static class Launcher
 
     private static int Main()
     {
-        // The window takes the system a while to open. Meanwhile other threads build the game and draw its first
-        // frame off screen, to be shown as it is when the window has the size that it was drawn for.
+        // The window takes the system a while to open. Meanwhile other threads build the game and then draw its
+        // first frame off screen, at the window's size, to be shown as it is.
         var platform = new DesktopPlatform(Title);
-        var staging = OwnThread.Run(() => Stage(platform));
+        var windowSize = new TaskCompletionSource<SKSizeI>();
+        var staging = OwnThread.Run(() => Stage(platform, windowSize.Task));
         using var window = Window.Open(Title);
         if (window is null)
         {
             Console.Error.WriteLine($"{Title} needs a display and could not open a window: {SDL_GetError()}");
             return 1;
         }
+
+        windowSize.SetResult(window.PixelSize);
 
         using var terminate = EventLoop.QuitOn(PosixSignal.SIGTERM);
         using var interrupt = EventLoop.QuitOn(PosixSignal.SIGINT);
@@ -65,10 +68,11 @@ internal static class Launcher
     }
 
     /// <summary>
-    /// Builds the game and draws its first frame, at the size that a window opens with on most displays. Nothing
-    /// else touches the scene until this has ended.
+    /// Builds the game and, once the window's size is known, draws its first frame. Nothing else touches the scene
+    /// until this has ended.
     /// </summary>
-    private static (LogFile? Log, Scene Scene, Screens.Main Game, SKSurface Frame) Stage(DesktopPlatform platform)
+    private static (LogFile? Log, Scene Scene, Screens.Main Game, SKSurface Frame) Stage(
+        DesktopPlatform platform, Task<SKSizeI> windowSize)
     {
         var warmUp = MenuWarmUp.Start(platform.DataFolder);
         var opening = OwnThread.Run(() => LogFile.Open(platform.DataFolder));
@@ -80,7 +84,7 @@ internal static class Launcher
         scene.Faulted += game.ReportFault;
         game.MainMenu.Art.Holds = true;
         warmUp.Wait();
-        var size = scene.PixelSize;
+        var size = scene.PixelSize = windowSize.GetAwaiter().GetResult();
         var frame = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         scene.Draw(frame.Canvas);
         return (log, scene, game, frame);
