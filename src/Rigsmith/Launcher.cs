@@ -53,7 +53,7 @@ internal static class Launcher
         return 0;
     }
 
-    /// <summary>Shows the frame drawn off screen, or draws one afresh where the window came out another size.</summary>
+    /// <summary>Shows the frame drawn off screen, or draws it again where the window takes pixels of another kind.</summary>
     private static void ShowFirstFrame(Window window, Scene scene, SKSurface drawn)
     {
         using (drawn)
