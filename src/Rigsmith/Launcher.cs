@@ -53,7 +53,7 @@ internal static class Launcher
         return 0;
     }
 
-    /// <summary>Shows the frame drawn off screen, or draws it again where the window takes pixels of another kind.</summary>
+    /// <summary>Shows the frame drawn off screen, or draws it again where the window takes another kind of pixel.</summary>
     private static void ShowFirstFrame(Window window, Scene scene, SKSurface drawn)
     {
         using (drawn)
@@ -85,7 +85,8 @@ internal static class Launcher
         game.MainMenu.Art.Holds = true;
         warmUp.Wait();
         var size = scene.PixelSize = windowSize.GetAwaiter().GetResult();
-        var frame = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var frame = SKSurface.Create(
+            new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         scene.Draw(frame.Canvas);
         return (log, scene, game, frame);
     }

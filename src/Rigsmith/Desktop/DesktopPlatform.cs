@@ -24,7 +24,7 @@ internal sealed unsafe class DesktopPlatform(string folderName) : IPlatform
 
     public int TargetFrameRate { get; set; }
 
-    /// <summary>Gives the platform its window, and does what was held back for it. Call it on the main thread.</summary>
+    /// <summary>Gives the platform its window and does what was held back for it, on the main thread.</summary>
     public void Attach(Window shown)
     {
         window = shown;

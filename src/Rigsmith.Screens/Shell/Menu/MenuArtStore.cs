@@ -95,7 +95,7 @@ public sealed class MenuArtStore : IRenderingStore
             bitmap.Dispose();
     }
 
-    /// <summary>Writes the latest fresh drawing, if any, beside the saves. Call it once the first frame is shown.</summary>
+    /// <summary>Writes the latest fresh drawing, if any, beside the saves, once the first frame is shown.</summary>
     public Task KeepAsync() => Interlocked.Exchange(ref fresh, null) is { } bitmap
         ? Task.Run(() => Write(bitmap))
         : Task.CompletedTask;
