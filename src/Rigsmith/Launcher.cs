@@ -53,7 +53,7 @@ internal static class Launcher
         return 0;
     }
 
-    /// <summary>Shows the frame drawn off screen, or draws it again where the window takes another kind of pixel.</summary>
+    /// <summary>Shows the frame drawn off screen, or draws it again for a window of another pixel format.</summary>
     private static void ShowFirstFrame(Window window, Scene scene, SKSurface drawn)
     {
         using (drawn)
