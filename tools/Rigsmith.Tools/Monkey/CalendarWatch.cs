@@ -33,9 +33,14 @@ internal sealed class CalendarWatch
     /// Nothing but a guide on show, the end of the career, or an order's computer on show at the year's last step
     /// holds the year. The game's own flag for guides is not trusted: a guide that has gone must not hold it.
     /// </summary>
+    /// <remarks>
+    /// Every choice in the speed dialog starts the year's step afresh, so a player who keeps choosing there may keep
+    /// the year where it is. The watch counts from the dialog's closing on.
+    /// </remarks>
     private static bool IsFree(Main main) =>
         main.InGame
         && !IsGuideOnShow(main)
+        && !main.Gametimescript.View.IsOpen
         && !main.Player.End
         && !(main.Orders.IsBuildOnShow && main.Player.YearProgress >= FullYear);
 
