@@ -16,7 +16,7 @@ public sealed partial class Main
         Scene = scene;
         Timers = new Timers(scene.Clock);
         Saves = new SaveSystem(scene.Platform.DataFolder);
-        Store = new SettingsStore(Path.Combine(scene.Platform.DataFolder, SettingsFile));
+        Store = new SettingsStore(Path.Combine(scene.Platform.DataFolder, SettingsFile), SettingKeys.IsSetting);
         Store.CommitFailed += fault => Log.Write($"The settings could not be written: {fault.Message}");
         Start();
     }
@@ -73,10 +73,16 @@ public sealed partial class Main
     /// <summary>The window was minimised, or has come back.</summary>
     public void OnApplicationPause() => Flow.SaveGame();
 
-    public void OnApplicationQuit()
+    /// <summary>The player asked to close the game; see <see cref="GameFlow.QuitRequested"/>.</summary>
+    public bool OnQuitRequested() => Flow.QuitRequested();
+
+    /// <summary>Saves what a request to quit has not saved yet, as when a signal ends the game.</summary>
+    /// <returns>Whether nothing was lost.</returns>
+    public bool OnApplicationQuit()
     {
-        Flow.SaveGame();
+        var saved = Flow.SaveOnExit();
         Store.Commit();
+        return saved;
     }
 
     /// <summary>Logs an exception from a handler or timer and tells the player; the game goes on.</summary>

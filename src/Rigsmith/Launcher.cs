@@ -10,6 +10,9 @@ internal static class Launcher
 {
     private const string Title = "Rigsmith";
 
+    /// <summary>The exit code of a game that a signal ended and that could not save its last play.</summary>
+    private const int ExitUnsaved = 2;
+
     private static int Main()
     {
         // The window takes the system a while to open. Meanwhile other threads build the game and then draw its
@@ -46,8 +49,9 @@ internal static class Launcher
             _ = game.MainMenu.Art.KeepAsync();
             using var speaker = Speaker.Open(scene.Mixer);
             scene.Guard(game.LoadCatalogue);
-            new EventLoop(window, scene, game.OnApplicationPause).Run();
-            game.OnApplicationQuit();
+            new EventLoop(window, scene, game.OnApplicationPause, game.OnQuitRequested).Run();
+            if (!game.OnApplicationQuit())
+                return ExitUnsaved;
         }
 
         return 0;

@@ -1,8 +1,14 @@
 namespace Rigsmith;
 
-/// <summary>Keeps this run's log lines in a file beside the saves.</summary>
+/// <summary>
+/// Keeps this run's log lines in a file beside the saves, and the previous run's beside it, so that the lines of a run
+/// that failed or crashed are still there after the game has been started again.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
+    public const string FileName = "rigsmith.log";
+    public const string PreviousFileName = "rigsmith.old.log";
+
     private readonly FileStream file;
 
     private LogFile(FileStream file)
@@ -17,7 +23,10 @@ internal sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            var path = Path.Combine(folder, "rigsmith.log");
+            var path = Path.Combine(folder, FileName);
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+
             return new LogFile(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)

@@ -10,6 +10,9 @@ public class WindowTests
 {
     private const int ExitMilliseconds = 60_000;
 
+    /// <summary>Long enough for a game that would not ask before it ends to have ended.</summary>
+    private const int AskedMilliseconds = 3_000;
+
     private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Rigsmith.dll");
 
     [LinuxFact]
@@ -54,6 +57,46 @@ public class WindowTests
 
         Assert.True(process.WaitForExit(ExitMilliseconds));
         Assert.Equal((0, 4321), (process.ExitCode, saves.LoadGame(0).Player?.Money));
+    }
+
+    /// <summary>
+    /// A save that fails on the way out is never lost without a word. Closing the window asks, and a second try that
+    /// succeeds lets the game end; a signal leaves nobody to ask, so the game tries twice, logs the failure and ends
+    /// with an exit code that says so. The next start keeps that log beside its own.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("close")]
+    [InlineData("TERM")]
+    public void AFailedSaveOnTheWayOutIsNeverSilent(string how)
+    {
+        using var display = new VirtualDisplay();
+        var saves = new SaveSystem(DataFolder(display));
+        var process = LaunchIntoSave(display, new Player { Money = 4321 });
+        saves.DeleteGameSave(0);
+        var blocker = Directory.CreateDirectory(saves.GetPath(0) + ".tmp");
+
+        if (how == "close")
+        {
+            display.Close(Window(display));
+            Assert.False(process.WaitForExit(AskedMilliseconds));
+
+            blocker.Delete();
+            using var twin = new GameDriver();
+            twin.Main.UI.Open(twin.Main.Flow.LeaveUnsaved);
+            ClickBoth(display, twin, twin.Main.Flow.LeaveUnsaved.TryAgain);
+            Assert.True(process.WaitForExit(ExitMilliseconds));
+            Assert.Equal((0, 4321), (process.ExitCode, saves.LoadGame(0).Player?.Money));
+            return;
+        }
+
+        display.Run("kill", "-s", how, $"{process.Id}");
+        Assert.True(process.WaitForExit(ExitMilliseconds));
+        Assert.Equal((2, SlotState.Empty), (process.ExitCode, saves.LoadGame(0).State));
+
+        Launch(display);
+        var previous = File.ReadAllText(Path.Combine(DataFolder(display), "rigsmith.old.log"));
+        Assert.Contains("ERROR: Could not save slot 0", previous);
+        Assert.Contains("ERROR: The game ends without saving slot 0.", previous);
     }
 
     /// <summary>
@@ -109,9 +152,13 @@ public class WindowTests
     private static string Window(VirtualDisplay display) =>
         display.Output("xdotool", "search", "--name", "Rigsmith").Trim();
 
+    /// <summary>
+    /// Starts the game with Ctrl+C's signal in its default state: a test run started in the background or under nohup
+    /// ignores it, and the game would inherit that.
+    /// </summary>
     private static Process Launch(VirtualDisplay display)
     {
-        var process = display.Start("dotnet", Executable);
+        var process = display.Start("env", "--default-signal=INT", "dotnet", Executable);
         VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
         return process;
     }

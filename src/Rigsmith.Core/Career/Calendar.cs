@@ -5,7 +5,7 @@ namespace Rigsmith.Core.Career;
 /// <summary>The rules of game time: a year is a hundred steps, and the last year ends the career.</summary>
 public static class Calendar
 {
-    private const int FullYear = 100;
+    public const int FullYear = 100;
     private const int NewYearBonus = 50;
 
     private static readonly string[] FinishedByDifficulty =

@@ -5,6 +5,9 @@ public enum SaveOutcome
 {
     Saved,
 
-    /// <summary>The slot still holds what it held before.</summary>
+    /// <summary>The slot still holds the save it held before.</summary>
     WriteFailed,
+
+    /// <summary>The slot held no save before, and still holds none.</summary>
+    FirstWriteFailed,
 }

@@ -28,10 +28,13 @@ public sealed class SaveSystem(string folder)
             File.Move(draft, GetPath(id), overwrite: true);
         });
         if (saved)
+        {
+            FlushFolder();
             return SaveOutcome.Saved;
+        }
 
         Delete(draft);
-        return SaveOutcome.WriteFailed;
+        return File.Exists(GetPath(id)) ? SaveOutcome.WriteFailed : SaveOutcome.FirstWriteFailed;
     }
 
     public LoadResult LoadGame(int id)
@@ -99,7 +102,20 @@ public sealed class SaveSystem(string folder)
 
         return Attempt($"rename {path}", () => File.Move(path, aside))
             ? new LoadResult(SlotState.SetAside, SetAsidePath: aside)
-            : new LoadResult(SlotState.CannotOpen);
+            : new LoadResult(SlotState.DamagedInPlace);
+    }
+
+    /// <summary>
+    /// Makes the new name of the slot's file durable: on Linux and macOS a rename lives in the folder, which a power
+    /// cut can otherwise take back to the old file, or to none. Windows makes a replacing move durable by itself.
+    /// </summary>
+    private void FlushFolder()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return;
+
+        if (!FolderFlush.Flush(folder, out var error))
+            Log.Write($"WARNING: Could not flush the folder of the saves (error {error.Text()}).");
     }
 
     private static bool Delete(string path) => !Path.Exists(path) || Attempt($"delete {path}", () => File.Delete(path));

@@ -12,4 +12,7 @@ public enum SlotState
 
     /// <summary>A file is there but out of reach. It may be a good save, so the slot must not be reused.</summary>
     CannotOpen,
+
+    /// <summary>The file is damaged but could not be renamed. As long as it is there, the slot must not be reused.</summary>
+    DamagedInPlace,
 }

@@ -4,7 +4,8 @@ using System.Text;
 namespace Rigsmith.Engine.Settings;
 
 /// <summary>
-/// Typed settings that outlive a run, kept as "key=value" lines. What can't be read gives its default.
+/// Typed settings that outlive a run, kept as "key=value" lines. What can't be read, or lies outside the range that the
+/// reader asks for, gives its default; lines that are no setting are dropped at the next write.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -14,12 +15,17 @@ public sealed class SettingsStore
     private readonly Dictionary<string, string> values = [];
     private bool changed;
 
-    public SettingsStore(string path)
+    /// <param name="isSetting">Which keys are settings; by default all are.</param>
+    public SettingsStore(string path, Func<string, bool>? isSetting = null)
     {
         this.path = path;
         foreach (var line in ReadLines(path))
         {
-            if (line.Split('=', 2) is [var key, var value])
+            if (line.Split('=', 2) is not [var key, var value])
+                changed = true;
+            else if (isSetting?.Invoke(Uri.UnescapeDataString(key)) == false)
+                changed = true;
+            else
                 values[Uri.UnescapeDataString(key)] = Uri.UnescapeDataString(value);
         }
     }
@@ -36,6 +42,14 @@ public sealed class SettingsStore
         float.TryParse(GetString(key), NumberStyles.Float, Invariant, out var value) && float.IsFinite(value)
             ? value
             : fallback;
+
+    /// <summary>The value when it lies between the two bounds, both included; else the fallback.</summary>
+    public int GetInt(string key, int fallback, int least, int most) =>
+        GetInt(key, fallback) is var value && value >= least && value <= most ? value : fallback;
+
+    /// <summary>The value when it lies between the two bounds, both included; else the fallback.</summary>
+    public float GetFloat(string key, float fallback, float least, float most) =>
+        GetFloat(key, fallback) is var value && value >= least && value <= most ? value : fallback;
 
     public void Set(string key, int value) => Set(key, value.ToString(Invariant));
 

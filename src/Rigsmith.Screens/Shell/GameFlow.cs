@@ -7,23 +7,31 @@ namespace Rigsmith.Screens.Shell;
 public sealed class GameFlow
 {
     private const double AutosaveSeconds = 960;
+    private const int ExitSaveAttempts = 2;
 
     private readonly Main main;
+
+    private (Action Retry, Action Leave) unsaved;
 
     public GameFlow(Main main)
     {
         this.main = main;
-        LeaveUnsaved.Confirm.Clicked += LeaveGame;
-        LeaveUnsaved.Question.Caption = Texts.Caption("shell_leave_unsaved_text");
+        unsaved = (BackToMainMenu, LeaveGame);
+        LeaveUnsaved.TryAgain.Clicked += () => unsaved.Retry();
+        LeaveUnsaved.Leave.Clicked += () => unsaved.Leave();
     }
 
-    public QuestionDialog LeaveUnsaved { get; } =
-        new(Texts.Caption("shell_save_failed"), ButtonStyle.Danger, Texts.Caption("shell_leave_unsaved"));
+    public SaveFailedDialog LeaveUnsaved { get; } = new();
+
+    /// <summary>Whether the game may end without another save: it was saved on the way out, or the player chose to
+    /// leave without it.</summary>
+    public bool QuitConfirmed { get; private set; }
 
     /// <summary>Brings every screen into line with the player, and starts the game's timers.</summary>
     public void StartGame(Player player)
     {
         main.Player = player;
+        QuitConfirmed = false;
         (player.CurrentComputer, player.CurrentOrder) = (0, 0);
         main.CurrentPCType = BuildModes.None;
         main.InGame = true;
@@ -47,29 +55,84 @@ public sealed class GameFlow
     /// <summary>Saves the running game, if there is one, and tells the player when that fails.</summary>
     public void SaveGame()
     {
-        if (main.InGame && !TrySave())
-            main.MessageBox.ShowError("shell_save_failed", "shell_save_failed_text");
+        if (!main.InGame)
+            return;
+
+        var outcome = Save();
+        if (outcome != SaveOutcome.Saved)
+            main.MessageBox.ShowError("shell_save_failed", FailureText(outcome));
     }
 
     public void BackToMainMenu()
     {
+        unsaved = (BackToMainMenu, LeaveGame);
         if (TrySave())
             LeaveGame();
         else
             main.UI.Open(LeaveUnsaved);
     }
 
+    /// <summary>
+    /// Answers a request to close the game from its window or menu: saves the running game first, and when that fails
+    /// asks the player, so that no play is lost without a word.
+    /// </summary>
+    /// <returns>Whether the game may end now; otherwise the player is asked and may try again.</returns>
+    public bool QuitRequested()
+    {
+        if (!main.InGame || QuitConfirmed)
+            return true;
+
+        unsaved = (main.Scene.Platform.Quit, QuitUnsaved);
+        if (TrySave())
+            return QuitConfirmed = true;
+
+        main.UI.Open(LeaveUnsaved);
+        return false;
+    }
+
+    /// <summary>
+    /// Saves a running game as the process ends with nobody to ask, as on a signal: a failed save is tried once more.
+    /// </summary>
+    /// <returns>Whether the game's state is on disk, or there was nothing to save.</returns>
+    public bool SaveOnExit()
+    {
+        if (!main.InGame || QuitConfirmed)
+            return true;
+
+        for (var attempt = 0; attempt < ExitSaveAttempts; attempt++)
+        {
+            if (TrySave())
+                return true;
+        }
+
+        Log.Write($"ERROR: The game ends without saving slot {main.CurrentSaveID.Text()}.");
+        return false;
+    }
+
     /// <summary>The autosave.</summary>
     private void AdvertisementOn() => SaveGame();
 
-    private bool TrySave()
+    /// <summary>Whether the slot still holds an earlier save of this game makes the difference to the player.</summary>
+    private static string FailureText(SaveOutcome outcome) =>
+        outcome == SaveOutcome.FirstWriteFailed ? "shell_first_save_failed_text" : "shell_save_failed_text";
+
+    private bool TrySave() => Save() == SaveOutcome.Saved;
+
+    private SaveOutcome Save()
     {
-        var saved = main.Saves.SaveGame(main.Player, main.CurrentSaveID) == SaveOutcome.Saved;
+        var outcome = main.Saves.SaveGame(main.Player, main.CurrentSaveID);
         main.Store.Set(SettingKeys.GameDifficult, main.Player.GameDifficult);
         main.Store.Set(SettingKeys.GameSpeed, main.Player.GameSpeed);
         main.Store.Set(SettingKeys.Language, main.Language);
         main.Store.Commit();
-        return saved;
+        return outcome;
+    }
+
+    private void QuitUnsaved()
+    {
+        Log.Write($"The player leaves without saving slot {main.CurrentSaveID.Text()}.");
+        QuitConfirmed = true;
+        main.Scene.Platform.Quit();
     }
 
     private void LeaveGame()

@@ -4,7 +4,8 @@ namespace Rigsmith.Desktop;
 
 /// <summary>Sleeps until the next event or timer, and draws only when something has changed.</summary>
 /// <param name="paused">Called when the window is minimised, and again when it comes back.</param>
-internal sealed unsafe class EventLoop(Window window, Scene scene, Action paused)
+/// <param name="mayQuit">Asked when the player closes the window; false keeps the game running.</param>
+internal sealed unsafe class EventLoop(Window window, Scene scene, Action paused, Func<bool> mayQuit)
 {
     /// <summary>Also the most time that a suspended system or a stopped process can add to the game.</summary>
     private const double LongestSleep = 1;
@@ -15,9 +16,13 @@ internal sealed unsafe class EventLoop(Window window, Scene scene, Action paused
     private double lastStep = Now;
     private double lastFrame;
     private bool minimised;
+    private static volatile bool signalled;
     private bool quitting;
 
     private static double Now => SDL_GetTicksNS() / 1e9;
+
+    /// <summary>Whether a signal ended the loop, with nobody to ask whether the game may end.</summary>
+    public static bool Signalled => signalled;
 
     private double UntilFrameAllowed =>
         scene.Platform.TargetFrameRate > 0 ? lastFrame + 1.0 / scene.Platform.TargetFrameRate - Now : 0;
@@ -33,6 +38,7 @@ internal sealed unsafe class EventLoop(Window window, Scene scene, Action paused
     public static IDisposable QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
+        signalled = true;
         PushQuit();
     });
 
@@ -77,7 +83,7 @@ internal sealed unsafe class EventLoop(Window window, Scene scene, Action paused
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                quitting = true;
+                quitting = signalled || MayQuit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetMinimised(true);
@@ -92,6 +98,14 @@ internal sealed unsafe class EventLoop(Window window, Scene scene, Action paused
                 input.Handle(next);
                 break;
         }
+    }
+
+    /// <summary>A fault while asking reads as yes, so that the window can always be closed.</summary>
+    private bool MayQuit()
+    {
+        var may = true;
+        scene.Guard(() => may = mayQuit());
+        return may;
     }
 
     private void SetMinimised(bool value)

@@ -11,7 +11,7 @@ internal static class Careers
     {
         var player = (Player)Records.Filled(typeof(Player));
         (player.GameDifficult, player.GameSpeed, player.Level) = (Difficulties.Easy, GameSpeeds.Slow, 7);
-        (player.StartYear, player.Year, player.LastYear) = (2005, 2019, 2025);
+        (player.StartYear, player.Year, player.LastYear, player.YearProgress) = (2005, 2019, 2025, 40);
         player.Computers = [.. Enumerable.Repeat(player.Computers[0], Player.ComputerPlaces)];
         player.OpenedComputerSlots = [true, true, false, true, false, false];
         player.SaveName = "Мастерская 공방 " + new string('x', 200);

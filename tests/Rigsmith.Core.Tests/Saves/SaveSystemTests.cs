@@ -69,9 +69,21 @@ public sealed class SaveSystemTests : IDisposable
     {
         Saves.SaveGame(new Player { Money = 1 }, 0);
         Directory.CreateDirectory(Saves.GetPath(0) + ".tmp");
+        Directory.CreateDirectory(Saves.GetPath(1) + ".tmp");
 
         Assert.Equal(SaveOutcome.WriteFailed, Saves.SaveGame(new Player { Money = 2 }, 0));
+        Assert.Equal(SaveOutcome.FirstWriteFailed, Saves.SaveGame(new Player { Money = 2 }, 1));
+        Assert.Equal([SlotState.Loaded, SlotState.Empty], Saves.GetSavesInformation(2).Select(slot => slot.State));
         Assert.Equal(1, Saves.LoadGame(0).Player!.Money);
+    }
+
+    /// <summary>A save is only safe from a power cut once the folder holds the new name, so it is flushed too.</summary>
+    [Fact]
+    public void ASaveFlushesItsFolderWithoutComplaint()
+    {
+        var lines = Log.Capture(() => Assert.Equal(SaveOutcome.Saved, Saves.SaveGame(new Player(), 3)));
+
+        Assert.DoesNotContain(lines, line => line.Contains("flush", StringComparison.Ordinal));
     }
 
     [Fact]

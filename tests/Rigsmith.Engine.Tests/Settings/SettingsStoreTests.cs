@@ -33,6 +33,20 @@ public class SettingsStoreTests : SceneTest
         Assert.Equal((1f, 60), (store.GetFloat("Volume", 1), store.GetInt("FPS", 60)));
     }
 
+    /// <summary>A value that the game could never have stored gives the default, and a line that isn't a setting is
+    /// gone once the file is written again.</summary>
+    [Fact]
+    public void ValuesOutOfRangeGiveTheDefaultAndStrangeLinesAreDropped()
+    {
+        File.WriteAllText(FilePath, "FPS=-5\nVolume=7\nGameScale=0.25\nsomething else\nToolbar=left\n");
+        var store = new SettingsStore(FilePath, key => key is "FPS" or "Volume" or "GameScale");
+
+        Assert.Equal((60, 1f, 0.25f), (store.GetInt("FPS", 60, 30, 144), store.GetFloat("Volume", 1, 0, 1),
+            store.GetFloat("GameScale", 0.5f, 0, 1)));
+        Assert.True(store.Commit());
+        Assert.Equal(["FPS=-5", "Volume=7", "GameScale=0.25"], File.ReadAllLines(FilePath));
+    }
+
     [Theory]
     [InlineData("https://example.org/a b", "https://example.org/a%20b")]
     [InlineData("file:///etc/passwd", null)]

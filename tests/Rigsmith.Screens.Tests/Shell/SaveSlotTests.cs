@@ -1,3 +1,5 @@
+using Rigsmith.Core.Saves;
+
 namespace Rigsmith.Screens.Tests.Shell;
 
 public sealed class SaveSlotTests : IDisposable
@@ -99,6 +101,56 @@ public sealed class SaveSlotTests : IDisposable
         game.Back();
         game.Click("Leave without saving");
         Assert.False(game.Main.InGame);
+    }
+
+    [Fact]
+    public void ClosingAGameThatCannotSaveAsksAndTryingAgainCanSucceed()
+    {
+        game.StartGame(slot: 1);
+        game.Main.Saves.DeleteGameSave(1);
+        var blocker = Directory.CreateDirectory(game.Main.Saves.GetPath(1) + ".tmp");
+        var dialog = game.Main.Flow.LeaveUnsaved;
+
+        game.Main.OnApplicationPause();
+        Assert.Contains("not been saved yet", game.DismissMessage());
+
+        // Trying again asks the platform to quit once more, and the window asks the game again, as here.
+        Assert.False(game.Main.OnQuitRequested());
+        game.Click(dialog.TryAgain);
+        Assert.Equal(1, game.Platform.QuitRequests);
+        Assert.False(game.Main.OnQuitRequested());
+        Assert.True(dialog.IsOpen);
+
+        blocker.Delete();
+        game.Click(dialog.TryAgain);
+        Assert.True(game.Main.OnQuitRequested());
+        Assert.Equal(SlotState.Loaded, game.Main.Saves.LoadGame(1).State);
+    }
+
+    [Fact]
+    public void LeavingWithoutSavingEndsTheGameAndANewGameAsksAgain()
+    {
+        game.StartGame();
+        Directory.CreateDirectory(game.Main.Saves.GetPath(0) + ".tmp");
+
+        Assert.False(game.Main.OnQuitRequested());
+        game.Click("Leave without saving");
+        Assert.Equal(1, game.Platform.QuitRequests);
+        Assert.True(game.Main.OnQuitRequested());
+        Assert.True(game.Main.OnApplicationQuit());
+    }
+
+    /// <summary>A signal leaves nobody to ask: the game tries twice and says that it could not save.</summary>
+    [Fact]
+    public void EndingWithoutAWordSavesOrSaysThatItCouldNot()
+    {
+        game.StartGame();
+        Directory.CreateDirectory(game.Main.Saves.GetPath(0) + ".tmp");
+
+        var lines = Log.Capture(() => Assert.False(game.Main.OnApplicationQuit()));
+
+        Assert.Equal(2, lines.Count(line => line.StartsWith("ERROR: Could not save slot 0", StringComparison.Ordinal)));
+        Assert.Contains("ERROR: The game ends without saving slot 0.", lines);
     }
 
     [Fact]

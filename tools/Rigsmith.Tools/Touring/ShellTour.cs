@@ -11,6 +11,7 @@ internal sealed class ShellTour : ITour
         WalkMenu(camera, game);
         WalkWizard(camera, game);
         WalkHub(camera, game);
+        WalkSaveFailure(camera, game);
         WalkSlots(camera, game);
     }
 
@@ -63,6 +64,16 @@ internal sealed class ShellTour : ITour
         game.Player.AddAchievement(AchievementIds.OrdersTier1, 3, increment: true);
         camera.Peek(game, hub.AchievementsButton, "shell-achievements");
         game.Wait(10);
+    }
+
+    /// <summary>A slot that can't be written keeps the player in the game until they choose.</summary>
+    private static void WalkSaveFailure(Camera camera, GameDriver game)
+    {
+        var blocker = Directory.CreateDirectory(game.Main.Saves.GetPath(game.Main.CurrentSaveID) + ".tmp");
+        game.Back();
+        camera.Shoot(game, "shell-save-failed");
+        game.Click(game.Main.Flow.LeaveUnsaved.Stay);
+        blocker.Delete();
     }
 
     private static void WalkSlots(Camera camera, GameDriver game)

@@ -1,3 +1,4 @@
+using Rigsmith.Core.Career;
 using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Saves.Format;
@@ -14,7 +15,8 @@ internal static class SaveRules
 
     public static bool IsPlayable(object record) => record switch
     {
-        Player player => HasSoundSettings(player) && HasSoundCalendar(player),
+        Player player => HasSoundSettings(player) && HasSoundCalendar(player) && HasSoundPurse(player)
+            && HasSoundCounts(player),
         MB board => HasSoundSockets(board) && HasSoundMemory(board) && HasSoundSlots(board),
         Order order => order is { Type: not OrderTypes.NAS } or { BootType: not null, RAIDType: not null },
         _ => true,
@@ -34,7 +36,22 @@ internal static class SaveRules
         && player.LastYear == GameDifficultTable.LastYear
         && IsGameYear(player.StartYear)
         && IsGameYear(player.Year)
-        && float.IsFinite(player.YearProgress);
+        && player.YearProgress is >= 0 and <= Calendar.FullYear
+        && player.TimeModifier > 0 && float.IsFinite(player.TimeModifier)
+        && float.IsFinite(player.TimeOrderModifier)
+        && float.IsFinite(player.CustomGameDifficultEXP);
+
+    /// <summary>Money may run below zero, but coins are only ever mined and spent down to nothing.</summary>
+    private static bool HasSoundPurse(Player player) =>
+        new[] { player.Bitcoin, player.Ethereum, player.EthereumClassic, player.ZCash, player.Dogecoin, player.Ravencoin }
+            .All(coins => coins >= 0 && float.IsFinite(coins));
+
+    private static bool HasSoundCounts(Player player) =>
+        new[]
+        {
+            player.Experience, player.FreeMoneyTimer, player.OrdersLimit, player.ComputersLimit,
+            player.TotalComputersCreated, player.DeletedOrders, player.Rating,
+        }.All(count => count >= 0);
 
     private static bool IsGameYear(int year) =>
         year is >= GameDifficultTable.FirstYear and <= GameDifficultTable.LastYear;

@@ -16,7 +16,7 @@ public sealed class TutorialSystem
     /// <summary>The switch of the new-game wizard.</summary>
     public const string NewGameToggle = "New Game";
 
-    private const string TutorialEnabled = "TutorialEnabled";
+    public const string TutorialEnabled = "TutorialEnabled";
     private const int Shown = 1;
 
     private readonly Main main;

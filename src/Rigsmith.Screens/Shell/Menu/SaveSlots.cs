@@ -38,6 +38,7 @@ public sealed class SaveSlots
         {
             SlotState.Loaded => (Icons.Play, Describe(save)),
             SlotState.CannotOpen => (Icons.Lock, Texts.Get("shell_slot_locked")),
+            SlotState.DamagedInPlace => (Icons.Lock, Texts.Get("shell_slot_damaged")),
             _ => (Icons.Plus, Texts.Get("shell_slot_empty")),
         };
         var loaded = save.State == SlotState.Loaded;
@@ -45,7 +46,7 @@ public sealed class SaveSlots
         row.Title.Text = Texts.Get("menu_save_slot") + (id + 1).Text();
         row.Details.Text = details;
         row.Money.Text = loaded ? "$" + save.Money.Text() : "";
-        row.Enabled = save.State != SlotState.CannotOpen;
+        row.Enabled = save.State is not (SlotState.CannotOpen or SlotState.DamagedInPlace);
         row.Delete.Enabled = loaded;
     }
 
@@ -59,6 +60,7 @@ public sealed class SaveSlots
     {
         SlotState.SetAside => Texts.Format("shell_save_set_aside", id + 1, Path.GetFileName(save.SetAsidePath!)),
         SlotState.CannotOpen => Texts.Format("shell_save_locked", id + 1),
+        SlotState.DamagedInPlace => Texts.Format("shell_save_damaged_kept", id + 1),
         _ => null,
     };
 

@@ -26,9 +26,10 @@ public sealed class GameSettings(Main main)
 
     public void ApplyStored()
     {
-        main.Scene.Platform.TargetFrameRate = Store.GetInt(SettingKeys.FPS, DefaultFrameRate);
-        main.Scene.Match = Store.GetFloat(SettingKeys.GameScale, DefaultScale);
-        main.Audio.Music.Volume = Math.Clamp(Store.GetFloat(SettingKeys.Volume, 1), 0, 1);
+        var (slowest, fastest) = (SettingsDialog.FrameRates.Min(), SettingsDialog.FrameRates.Max());
+        main.Scene.Platform.TargetFrameRate = Store.GetInt(SettingKeys.FPS, DefaultFrameRate, slowest, fastest);
+        main.Scene.Match = Store.GetFloat(SettingKeys.GameScale, DefaultScale, 0, 1);
+        main.Audio.Music.Volume = Store.GetFloat(SettingKeys.Volume, 1, 0, 1);
         if (Store.GetString(SettingKeys.SetDefaultLanguage) == SettingKeys.Done)
             SetLanguage(Store.GetString(SettingKeys.Language));
         else

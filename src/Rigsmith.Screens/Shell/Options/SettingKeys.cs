@@ -1,3 +1,6 @@
+using Rigsmith.Core.Reference;
+using Rigsmith.Screens.Reference;
+
 namespace Rigsmith.Screens.Shell;
 
 /// <summary>The names under which the shell's settings are stored.</summary>
@@ -15,4 +18,14 @@ public static class SettingKeys
 
     /// <summary>The value of a setting that records that something has been done once.</summary>
     public const string Done = "yes";
+
+    private static readonly HashSet<string> Known =
+    [
+        Volume, Language, FPS, GameScale, SetDefaultLanguage, EnableCardMenu, RateGame, GameDifficult, GameSpeed,
+        TutorialSystem.TutorialEnabled, .. TutorialPages.All.Select(page => page.Name),
+        .. Achievement.All.Select(achievement => Achievements.SettingKey(achievement.Id)),
+    ];
+
+    /// <summary>Whether a key names one of the game's settings; the settings file keeps no others.</summary>
+    public static bool IsSetting(string key) => Known.Contains(key);
 }

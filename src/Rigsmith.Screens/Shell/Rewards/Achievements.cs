@@ -38,7 +38,7 @@ public sealed class Achievements(Main main) : IAchievementService
         main.UI.Open(View);
     }
 
-    private static string SettingKey(string id) => "Achievement." + id;
+    public static string SettingKey(string id) => "Achievement." + id;
 
     private void Announce(Achievement achievement)
     {

@@ -1,0 +1,26 @@
+namespace Rigsmith.Screens.Shell;
+
+/// <summary>
+/// Tells that the game could not be saved on the way out of it, and lets the player stay, try again or leave anyway.
+/// </summary>
+public sealed class SaveFailedDialog : Dialog
+{
+    public SaveFailedDialog() : base(Texts.Caption("shell_save_failed"))
+    {
+        Question.Caption = Texts.Caption("shell_leave_unsaved_text");
+        Content = Question;
+        Buttons = [Stay, TryAgain, Leave];
+
+        // Every answer closes the dialog before anything else happens; a second failure opens it again.
+        foreach (var answer in new[] { Stay, TryAgain, Leave })
+            answer.Clicked += Close;
+    }
+
+    public Label Question { get; } = new(TextStyle.Body);
+
+    public Button Stay { get; } = new(ButtonStyle.Plain, Texts.Caption("back_button")) { AnswersEscape = true };
+
+    public Button TryAgain { get; } = new(ButtonStyle.Primary, Texts.Caption("shell_try_again"));
+
+    public Button Leave { get; } = new(ButtonStyle.Danger, Texts.Caption("shell_leave_unsaved"));
+}
