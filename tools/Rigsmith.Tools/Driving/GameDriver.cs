@@ -55,10 +55,16 @@ public sealed class GameDriver : SceneDriver
         Click(wizard.Start);
     }
 
-    /// <summary>Clicks from the main menu to a slot, which loads its game or opens the wizard.</summary>
+    /// <summary>
+    /// Clicks from the main menu to a slot, which loads its game or opens the wizard. A message about the files of
+    /// the slots is read and closed first, as a player would.
+    /// </summary>
     public void ChooseSlot(int slot = 0)
     {
         Click(Main.MainMenu.View.Play);
+        if (Message is not null)
+            DismissMessage();
+
         Click(Main.SaveSlots.View.SaveInformationList[slot]);
     }
 

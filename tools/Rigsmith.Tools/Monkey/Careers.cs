@@ -24,7 +24,8 @@ internal sealed class Careers(RandomPlayer player)
     public string Begin()
     {
         var chance = player.Chance;
-        var slot = chance.Next(SaveSystem.SlotCount);
+        var free = Enumerable.Range(0, SaveSystem.SlotCount).Where(slot => !player.Disk.HasLocked(slot)).ToList();
+        var slot = free[chance.Next(free.Count)];
         var mode = Modes[chance.Next(Modes.Length)];
         var year = chance.Next(AnyYearOneIn) == 0 ? chance.Next(2000, 2026) : Years[chance.Next(Years.Length)];
         var (difficulty, speed) = (chance.Next(Difficulties.Hard, Difficulties.VeryEasy + 1), chance.Next(1, 5));
@@ -46,27 +47,51 @@ internal sealed class Careers(RandomPlayer player)
         return $"save, go to the menu and load slot {slot + 1}";
     }
 
-    /// <summary>The window is minimised, which saves.</summary>
+    /// <summary>
+    /// The window is minimised and restored, as the window reports it: the sound pauses and the game saves, both
+    /// times. A save that fails must say so.
+    /// </summary>
     public string Pause()
     {
-        Main.OnApplicationPause();
-        if (!Main.InGame)
-            return "pause with no game";
+        foreach (var hidden in new[] { true, false })
+        {
+            Game.Scene.Mixer.IsPaused = hidden;
+            Game.Scene.Guard(Main.OnApplicationPause);
+        }
 
-        if (Main.MessageBox.View.IsOpen && Main.MessageBox.View.Header.Text == Texts.Get("shell_save_failed"))
-            throw new BrokenRule("save failed", $"on pausing {Where.Describe(Main)}");
+        if (!Main.InGame)
+            return "minimise and restore with no game";
+
+        var told = Main.MessageBox.View.IsOpen && Main.MessageBox.View.Header.Text == Texts.Get("shell_save_failed");
+        if (told != player.Disk.IsFull)
+        {
+            throw new BrokenRule(
+                told ? "save failed" : "save failed silently", $"on minimising {Where.Describe(Main)}");
+        }
+
+        if (told)
+            return $"minimise and restore, which can't save slot {Main.CurrentSaveID + 1} and says so";
 
         CheckSaved(Main.CurrentSaveID, Main.Player);
-        return $"pause, which saves slot {Main.CurrentSaveID + 1}";
+        return $"minimise and restore, which saves slot {Main.CurrentSaveID + 1}";
     }
 
     /// <summary>Quits, which saves, and starts the application again.</summary>
     public string Restart()
     {
         var (running, slot) = (Main.InGame ? Main.Player : null, Main.CurrentSaveID);
-        Game.Restart();
+        var unsaved = running is not null && !Main.Flow.QuitConfirmed && player.Disk.IsFull;
+        var lines = Log.Capture(Game.Restart);
         player.Listen();
-        if (running is not null)
+        if (unsaved)
+        {
+            if (!lines.Contains($"ERROR: The game ends without saving slot {slot}."))
+                throw new BrokenRule("save failed silently", $"on quitting with a full disk in slot {slot + 1}");
+
+            return $"quit, which can't save slot {slot + 1} and logs it, and start again";
+        }
+
+        if (running is not null && !player.Disk.IsFull)
             CheckSaved(slot, running);
 
         return running is null ? "quit and start again" : $"quit, which saves slot {slot + 1}, and start again";
@@ -114,13 +139,29 @@ internal sealed class Careers(RandomPlayer player)
     /// Presses Escape until the main menu is on show with nothing over it, a second apart, since logging off the home
     /// computer takes a moment.
     /// </summary>
+    /// <remarks>When the disk is full, going back to the menu asks; the player then leaves without saving, or frees
+    /// the disk and tries again.</remarks>
     private void GoToMenu()
     {
         var (running, slot) = (Main.InGame ? Main.Player : null, Main.CurrentSaveID);
         for (var step = 0; Main.InGame || Main.Scene.TopLayer != Main.Scene.Root; step++)
         {
-            if (Main.Flow.LeaveUnsaved.IsOpen)
+            if (Main.Flow.LeaveUnsaved.IsOpen && !player.Disk.IsFull)
                 throw new BrokenRule("save failed", $"on leaving {Where.Describe(Main)}");
+            if (Main.Flow.LeaveUnsaved.IsOpen)
+            {
+                if (player.Chance.Next(2) == 0)
+                {
+                    Game.Click(Main.Flow.LeaveUnsaved.Leave);
+                    running = null;
+                    continue;
+                }
+
+                player.Disk.Free();
+                Game.Click(Main.Flow.LeaveUnsaved.TryAgain);
+                continue;
+            }
+
             if (step == MostSteps)
                 throw new BrokenRule("no way to the menu", $"Escape went round in circles on {Where.Describe(Main)}");
 
@@ -129,27 +170,33 @@ internal sealed class Careers(RandomPlayer player)
             Game.Wait(1);
         }
 
-        if (running is not null)
+        if (running is not null && !player.Disk.IsFull)
             CheckSaved(slot, running);
     }
 
+    /// <summary>The slot list may first tell of a damaged or locked save.</summary>
     private void EmptySlot(int slot)
     {
         var slots = Main.SaveSlots;
         Game.Click(Main.MainMenu.View.Play);
+        if (Game.Message is not null)
+            Game.DismissMessage();
+
         var row = slots.View.SaveInformationList[slot];
         if (row.Delete.Enabled)
         {
             Game.Click(slots.View.ShowDeleteButtons);
             Game.Click(row.Delete);
             Game.Click(slots.DeleteSaveConfirmationPanel.Confirm);
+            if (Game.Message is not null)
+                Game.DismissMessage();
         }
 
         Game.Escape();
     }
 
     private IEnumerable<int> SavedSlots() => Enumerable.Range(0, SaveSystem.SlotCount)
-        .Where(slot => Main.Saves.LoadGame(slot).State == SlotState.Loaded)
+        .Where(slot => !player.Disk.HasLocked(slot) && Main.Saves.LoadGame(slot).State == SlotState.Loaded)
         .OrderBy(_ => player.Chance.Next());
 
     private void CheckSaved(int slot, Player saved)

@@ -13,7 +13,9 @@ internal static class MonkeyCommand
             using var player = new RandomPlayer(seed) { Played = log ? Console.WriteLine : null };
             var (count, failure) = player.Play(actions);
             played += count;
-            Console.WriteLine(failure?.Report() ?? $"seed {seed}: {count} actions, no failure");
+            var (save, heap) = player.Peaks;
+            Console.WriteLine(failure?.Report() ?? $"seed {seed}: {count} actions, no failure "
+                + $"(largest save {((int)(save >> 10)).Text()} KB, heap {((int)(heap >> 20)).Text()} MB)");
             if (failure is not null)
                 failures.Add(failure);
         }

@@ -13,10 +13,12 @@ public sealed class RandomPlayer : IDisposable
     private const int FramesEvery = 8;
     private const int DeeperWeight = 6;
     private const int PlayerStream = 0x5EED;
+    private const int LongText = 100;
 
     private readonly List<string> recent = [];
     private readonly CalendarWatch calendar = new();
     private readonly Careers careers;
+    private readonly Growth growth = new();
     private readonly int seed;
     private int quits;
 
@@ -27,8 +29,17 @@ public sealed class RandomPlayer : IDisposable
         Chance = new Random(seed ^ PlayerStream);
         Game = new GameDriver(seed, tutorial: seed % 2 == 0);
         careers = new Careers(this);
+        Disk = new Disk(this);
         Listen();
     }
+
+    /// <summary>The longest that one action may take before the run counts as hung.</summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(120);
+
+    /// <summary>The largest save and managed heap seen in the run.</summary>
+    public (long SaveBytes, long HeapBytes) Peaks => growth.Peaks;
+
+    internal Disk Disk { get; }
 
     internal GameDriver Game { get; }
 
@@ -43,15 +54,20 @@ public sealed class RandomPlayer : IDisposable
     /// <summary>Plays so many actions, or up to the first failure.</summary>
     public (int Played, Failure? Failure) Play(int actions)
     {
+        using var watchdog = new Watchdog(Patience, index => new Failure(
+            seed, index, new BrokenRule("hang", $"an action ran longer than {Patience.TotalSeconds.Text()} s"),
+            [.. recent]));
         for (var index = 0; index < actions; index++)
         {
             try
             {
                 var (name, act) = index == 0 ? ("begin", careers.Begin) : Choose();
                 Remember($"{name}…");
-                recent[^1] = act() + AfterQuit();
+                watchdog.Start(index);
+                var logged = Log.Capture(() => recent[^1] = act() + AfterQuit());
+                watchdog.Stop();
                 Played?.Invoke($"{index}: {recent[^1]} -> {Where.Describe(Game.Main)}");
-                Check(index);
+                Check(index, logged);
             }
             catch (Exception cause)
             {
@@ -62,7 +78,14 @@ public sealed class RandomPlayer : IDisposable
         return (actions, null);
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Disk.Dispose();
+        Game.Dispose();
+    }
+
+    /// <summary>Quits, which saves, and starts the application again.</summary>
+    internal string Restart() => careers.Restart();
 
     /// <summary>The scene is new after every restart.</summary>
     internal void Listen() => Game.Scene.Faulted += Faults.Add;
@@ -71,42 +94,78 @@ public sealed class RandomPlayer : IDisposable
     private (string Name, Func<string> Act) Choose() => Chance.Next(1000) switch
     {
         < 30 when !Game.Main.InGame => ("load", careers.SaveAndLoad),
-        < 520 => ("click", Click),
-        < 540 => ("double click", DoubleClick),
-        < 560 => ("click anywhere", ClickAnywhere),
-        < 620 => ("type", TypeIntoField),
-        < 680 => ("drag", Drag),
-        < 730 => ("scroll", Scroll),
-        < 770 => ("escape", Escape),
-        < 790 => ("key", PressKey),
-        < 955 => ("wait", Wait),
-        < 962 => ("resize", Resize),
-        < 974 => ("pause", careers.Pause),
-        < 984 => ("save and load", careers.SaveAndLoad),
-        < 987 => ("restart", careers.Restart),
-        < 997 => ("furnish", careers.Furnish),
+        < 500 => ("click", Click),
+        < 515 => ("double click", DoubleClick),
+        < 530 => ("click anywhere", ClickAnywhere),
+        < 545 => ("hover", Hover),
+        < 550 => ("leave", LeaveWindow),
+        < 605 => ("type", TypeIntoField),
+        < 615 => ("compose", Compose),
+        < 665 => ("drag", Drag),
+        < 715 => ("scroll", Scroll),
+        < 755 => ("escape", Escape),
+        < 780 => ("key", PressKey),
+        < 940 => ("wait", Wait),
+        < 948 => ("resize", Resize),
+        < 960 => ("minimise", careers.Pause),
+        < 970 => ("save and load", careers.SaveAndLoad),
+        < 973 => ("restart", careers.Restart),
+        < 976 => ("close", CloseWindow),
+        < 986 => ("furnish", careers.Furnish),
+        < 994 => ("disk", Disk.Act),
         _ => ("begin", careers.Begin),
     };
 
-    private void Check(int index)
+    private void Check(int index, IReadOnlyList<string> logged)
     {
         if (index % FramesEvery == 0)
             Game.Render();
         if (Faults.Count > 0)
             throw Faults[0];
 
+        CheckLog(logged);
         WayOut.Check(Game);
         calendar.Observe(Game.Main);
+        Bounds.Check(Game.Main);
+        growth.Observe(index, Game.Main);
     }
 
-    /// <summary>A window would have closed when the game asked to quit: the player starts it again.</summary>
+    /// <summary>
+    /// An error in the log is a fault, unless the disk was in trouble and the line says that a file failed; and
+    /// even then a save that was lost must not be lost without a word, which the screens check.
+    /// </summary>
+    private void CheckLog(IReadOnlyList<string> logged)
+    {
+        var errors = logged.Where(line => line.StartsWith("ERROR", StringComparison.Ordinal));
+        if (errors.FirstOrDefault(line => !Disk.Explains(line)) is { } error)
+        {
+            var before = logged.TakeWhile(line => line != error).TakeLast(3);
+            throw new BrokenRule("error logged", $"{Where.Shorten(error, 200)}\nafter: {string.Join(" | ", before)}");
+        }
+    }
+
+    /// <summary>
+    /// A window asks the game when the game asks to quit, as when the window's close button is pressed: once the
+    /// game agrees, the window closes and the player starts it again.
+    /// </summary>
     private string AfterQuit()
     {
         if (Game.Platform.QuitRequests == quits)
             return "";
 
         quits = Game.Platform.QuitRequests;
-        return $", which quits; {careers.Restart()}";
+        return Game.Main.OnQuitRequested() ? $", which quits; {careers.Restart()}" : ", which asks first";
+    }
+
+    /// <summary>The window's close button: the game may ask first, when it can't save.</summary>
+    private string CloseWindow()
+    {
+        if (Game.Main.OnQuitRequested())
+            return $"close the window; {careers.Restart()}";
+        if (!Game.Main.Flow.LeaveUnsaved.IsOpen || !Disk.IsFull)
+            throw new BrokenRule("close refused", $"the window could not be closed on {Where.Describe(Game.Main)}");
+
+        return "close the window, which asks first";
     }
 
     /// <summary>Keeps an action's name until it has played and describes itself.</summary>
@@ -156,6 +215,24 @@ public sealed class RandomPlayer : IDisposable
         return $"click at {Spell(point)}";
     }
 
+    /// <summary>The pointer moves over something and stays, as a person's hand does between clicks.</summary>
+    private string Hover()
+    {
+        var point = Pick(Game.Reachable.OfType<Control>()) is ({ } control, var over) ? over : AnyPoint();
+        Game.Scene.Pointer.Move(point);
+        return $"hover at {Spell(point)}";
+    }
+
+    private string LeaveWindow()
+    {
+        Game.Scene.Pointer.Leave();
+        return "move the pointer out of the window";
+    }
+
+    /// <summary>
+    /// Types as text input does: in pieces of a few characters, or of many for a long text as a paste would, which may
+    /// split a pair of surrogates, as a broken input method could.
+    /// </summary>
     private string TypeIntoField()
     {
         if (Pick(Game.Reachable.OfType<TextField>().Where(field => field.Enabled)) is not ({ } field, var point))
@@ -165,14 +242,43 @@ public sealed class RandomPlayer : IDisposable
         Game.ClickAt(point);
         Game.Press(Key.SelectAll);
         Game.Press(Key.Backspace);
-        foreach (var character in text.EnumerateRunes())
-            Game.Scene.Keyboard.Type(character.ToString());
+        for (var start = 0; start < text.Length;)
+        {
+            var length = Math.Min(text.Length - start, Chance.Next(1, text.Length > LongText ? 129 : 5));
+            Game.Scene.Keyboard.Type(text.Substring(start, length));
+            start += length;
+        }
+
         var submit = Chance.Next(2) == 0;
         if (submit)
             Game.Press(Key.Enter);
 
         return $"type \"{Where.Shorten(text)}\" ({text.Length} chars) into {Where.Describe(Game, field)}"
             + (submit ? " and press Enter" : "");
+    }
+
+    /// <summary>
+    /// Composes text as an input method does, with the pointer or the focus left on whatever is there: the
+    /// composition is then either committed as text, cancelled, or left standing.
+    /// </summary>
+    private string Compose()
+    {
+        if (Pick(Game.Reachable.OfType<TextField>().Where(field => field.Enabled)) is ({ } field, var point))
+            Game.ClickAt(point);
+
+        var text = Typing.Pick(Chance);
+        var steps = Chance.Next(1, 4);
+        for (var step = 1; step <= steps; step++)
+            Game.Scene.Keyboard.Compose(text[..(text.Length * step / steps)]);
+
+        var end = Chance.Next(3);
+        if (end == 0)
+            Game.Scene.Keyboard.Type(text);
+        else if (end == 1)
+            Game.Scene.Keyboard.Compose("");
+
+        return $"compose \"{Where.Shorten(text)}\""
+            + (end == 0 ? " and commit it" : end == 1 ? " and cancel it" : "");
     }
 
     private string Drag()
@@ -215,8 +321,11 @@ public sealed class RandomPlayer : IDisposable
         var key = keys[Chance.Next(keys.Length)];
         if (key == Key.Paste)
             Game.Platform.Clipboard = Typing.Pick(Chance);
-        Game.Press(key);
-        return $"press {key}";
+
+        // Shift with a movement extends the selection.
+        var shift = Chance.Next(3) == 0;
+        Game.Scene.Keyboard.Press(key, shift);
+        return $"press {(shift ? "Shift+" : "")}{key}";
     }
 
     private string Wait()
@@ -233,11 +342,16 @@ public sealed class RandomPlayer : IDisposable
         return $"wait {seconds.Text()} s";
     }
 
+    /// <summary>
+    /// Any size from the smallest window that the game allows up to 4K, at any shape, as a window's border is dragged;
+    /// now and then one of the common sizes.
+    /// </summary>
     private string Resize()
     {
-        // From the smallest window that the game allows to a wide one.
-        SKSizeI[] sizes = [new(1280, 720), new(1024, 768), new(2560, 1080), new(640, 360), new(3440, 1440)];
-        Game.Scene.PixelSize = sizes[Chance.Next(sizes.Length)];
+        SKSizeI[] common = [new(1280, 720), new(1024, 768), new(2560, 1080), new(640, 360), new(3440, 1440)];
+        Game.Scene.PixelSize = Chance.Next(2) == 0
+            ? common[Chance.Next(common.Length)]
+            : new SKSizeI(Chance.Next(Scene.ReferenceWidth / 2, 3841), Chance.Next(Scene.ReferenceHeight / 2, 2161));
         return $"resize to {Game.Scene.PixelSize.Width}x{Game.Scene.PixelSize.Height}";
     }
 

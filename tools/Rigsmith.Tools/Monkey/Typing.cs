@@ -1,6 +1,9 @@
 namespace Rigsmith.Tools.Monkey;
 
-/// <summary>What the random player types: numbers that parse badly, long and non-Latin text, markup.</summary>
+/// <summary>
+/// What the random player types: numbers that parse badly, long and non-Latin text, markup, control characters and
+/// halves of surrogate pairs.
+/// </summary>
 internal static class Typing
 {
     private static readonly string[] Nasty =
@@ -13,14 +16,25 @@ internal static class Typing
         "💾🖥️🔥", "👨‍👩‍👧‍👦", "\u200b\u200b", "\u202Eevil", "\t", "\n", "\r\n", "line\nbreak",
         "<b>bold</b>", "<b>", "{0}", "%s%n", "\\", "../../", "C:\\CON", "null", "' OR 1=1 --", "\"quoted\"",
         "www.", "http://", "https://example.com/" + new string('a', 300), "google.com", "rigsmith",
+        "\0", "a\0b", "\u0007\u0008\u001b[31m", "\u007f", "\u0085", "\uFEFF", "\uFFFF", "\uD800", "x\uDFFFy", "\uDBFF\uD800",
+        "\u2028\u2029",
     ];
 
-    public static string Pick(Random chance) => chance.Next(4) switch
+    public static string Pick(Random chance) => chance.Next(20) switch
     {
-        0 => new string(Letters(chance).ToArray()),
-        1 => new string((char)chance.Next('!', '~'), chance.Next(50, 2000)),
+        < 5 => new string(Letters(chance).ToArray()),
+        < 9 => new string((char)chance.Next('!', '~'), chance.Next(50, 2000)),
+        9 => Mixed(chance, chance.Next(2000, 8000)),
         _ => Nasty[chance.Next(Nasty.Length)],
     };
+
+    /// <summary>A long run of any characters at all, each drawn apart, control characters and surrogates too.</summary>
+    private static string Mixed(Random chance, int length) =>
+        string.Create(length, chance, (characters, draw) =>
+        {
+            for (var index = 0; index < characters.Length; index++)
+                characters[index] = draw.Next(4) == 0 ? (char)draw.Next(0, 0x20) : (char)draw.Next(0, 0x10000);
+        });
 
     private static IEnumerable<char> Letters(Random chance)
     {
