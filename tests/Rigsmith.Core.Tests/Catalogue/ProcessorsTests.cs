@@ -38,7 +38,7 @@ public class ProcessorsTests
         ["Skylake"] = ["Intel HD 530", "Intel HD 510"],
         ["Broadwell"] = ["Iris Pro 6200"],
         ["Crystal Well"] = ["Iris Pro 5200"],
-        // The table has no unit for the ten-unit graphics of Haswell's Pentiums and Celerons: they show the HD 4000.
+        // The table has no unit for the ten-unit graphics of Haswell's Pentiums and Celerons: they show a near one.
         ["Haswell"] = ["Intel HD 4600", "Intel HD 4400", "Intel HD 4000"],
         ["Ivy Bridge"] = ["Intel HD 4000", "Intel HD 2500"],
         ["Sandy Bridge"] = ["Intel HD 3000", "Intel HD 2000"],
