@@ -21,6 +21,44 @@ public class ProcessorsTests
         ["made for pairs"] = cpu => cpu.MaxCPU == 2,
     };
 
+    /// <summary>The integrated graphics that each generation came with, by the names of the graphics table.</summary>
+    private static readonly Dictionary<string, string[]> GraphicsOfGeneration = new()
+    {
+        ["Arrow Lake-S"] = ["Arc Xe-LPG 64EU", "Arc Xe-LPG 48EU", "Arc Xe-LPG 32EU"],
+        ["Raptor Lake-R"] = ["Intel UHD 770", "Intel UHD 730", "Intel UHD 710"],
+        ["Raptor Lake-S"] = ["Intel UHD 770", "Intel UHD 730"],
+        ["Raptor Lake"] = ["Intel UHD 770"],
+        ["Alder Lake"] = ["Intel UHD 770", "Intel UHD 730"],
+        ["Alder Lake (P)"] = ["Intel UHD 730", "Intel UHD 710"],
+        ["Rocket Lake"] = ["Intel UHD 750", "Intel UHD 730"],
+        ["Comet Lake"] = ["Intel UHD 630", "Intel UHD 610"],
+        ["Coffee Lake-R"] = ["Intel UHD 630", "Intel UHD 610"],
+        ["Coffee Lake"] = ["Intel UHD 630", "Intel UHD 610", "Intel UHD P630"],
+        ["Kaby Lake"] = ["Intel HD 630", "Intel HD 610"],
+        ["Skylake"] = ["Intel HD 530", "Intel HD 510"],
+        ["Broadwell"] = ["Iris Pro 6200"],
+        ["Crystal Well"] = ["Iris Pro 5200"],
+        // The table has no unit for the ten-unit graphics of Haswell's Pentiums and Celerons: they show a near one.
+        ["Haswell"] = ["Intel HD 4600", "Intel HD 4400", "Intel HD 4000"],
+        ["Ivy Bridge"] = ["Intel HD 4000", "Intel HD 2500"],
+        ["Sandy Bridge"] = ["Intel HD 3000", "Intel HD 2000"],
+        ["Clarkdale"] = ["Intel HD Graphics"],
+        ["Granite Ridge"] = ["Radeon Graphics"],
+        ["Raphael"] = ["Radeon Graphics"],
+        ["Phoenix"] = ["Radeon 780M", "Radeon 760M"],
+        ["Cezanne"] = ["Vega 8 (Cezanne)", "Vega 7 (Cezanne)"],
+        ["Picasso"] = ["Vega 11 (Picasso)", "Vega 8 (Picasso)", "Vega 3 (Picasso)"],
+        // The first Zen APUs, Raven Ridge, are sold under the name of the Zen generation.
+        ["Summit Ridge"] = ["Vega 11 (Raven)", "Vega 8 (Raven)", "Vega 3 (Raven)"],
+        ["Bristol Ridge"] =
+            ["Radeon R7 (A12-9800)", "Radeon R7 (A10-9700)", "Radeon R7 (A8-9600)", "Radeon R5 (A6-9500)"],
+        ["Kaveri"] = ["Radeon R7 (A10-7850K)", "Radeon R7 (A10-7800)", "Radeon R7 (A8-7600)", "Radeon R5"],
+        ["Kabini"] = ["Radeon R3"],
+        ["Richland"] = ["Radeon HD 8670D", "Radeon HD 8570D", "Radeon HD 8470D", "Radeon HD 8370D"],
+        ["Trinity"] = ["Radeon HD 7660D", "Radeon HD 7560D", "Radeon HD 7540D", "Radeon HD 7480D"],
+        ["Llano"] = ["Radeon HD 6550D", "Radeon HD 6530D", "Radeon HD 6410D"],
+    };
+
     [Fact]
     public void YearGroupsHaveTheirSizes()
     {
@@ -46,6 +84,16 @@ public class ProcessorsTests
         Assert.InRange(cpu.ReleaseQR, 1, 4);
         Assert.InRange(cpu.EndYear - cpu.ReleaseYear, 1, 9);
     });
+
+    [Fact]
+    public void IntegratedGraphicsAreThoseOfTheirGeneration() => Assert.All(
+        All.Where(cpu => cpu.IGPU.Name != "" && GraphicsOfGeneration.ContainsKey(cpu.CPUGen)),
+        cpu =>
+        {
+            Assert.Contains(cpu.IGPU.Name, GraphicsOfGeneration[cpu.CPUGen]);
+            // Sandy Bridge kept its larger graphics for the unlocked K models.
+            Assert.True(cpu.IGPU.Name != "Intel HD 3000" || cpu.Name.EndsWith('K'), cpu.Name);
+        });
 
     [Theory]
     [InlineData("without turbo", 50)]
