@@ -22,7 +22,7 @@ public class PowerSuppliesTests
     [Fact]
     public void EachYearHasItsSupplies()
     {
-        int[] sizes = [8, 9, 11, 10, 10, 6, 4, 13, 19, 4, 13, 19, 11, 18, 9, 5, 2, 9, 3, 5, 2, 7, 1];
+        int[] sizes = [8, 9, 11, 10, 10, 6, 4, 13, 19, 4, 13, 19, 11, 18, 9, 5, 2, 9, 3, 5, 2, 9, 1];
 
         Assert.Equal(sizes, PowerSupplies.PSUList.Select(group => group.Count));
         Assert.Empty(PowerSupplies.PSUList[25]);
@@ -49,20 +49,20 @@ public class PowerSuppliesTests
     [Theory]
     [InlineData("no experience bonus", 18)]
     [InlineData("a price that never falls", 7)]
-    [InlineData("all its power sustained", 66)]
+    [InlineData("all its power sustained", 67)]
     [InlineData("more sustained than nominal power", 4)]
     [InlineData("a 12-pin plug", 24)]
-    [InlineData("a 6-pin plug", 33)]
+    [InlineData("a 6-pin plug", 35)]
     [InlineData("an 8-pin plug", 170)]
     [InlineData("modular cables", 106)]
     [InlineData("a semi-passive mode", 52)]
-    [InlineData("never quieter at a low load", 34)]
+    [InlineData("never quieter at a low load", 35)]
     public void SuppliesWithATraitHaveTheirStatedCount(string trait, int supplies) =>
         Assert.Equal(supplies, PowerSupplies.PSUList.All.Count(Traits[trait]));
 
     // Orders ask for a least certificate, so each must be on sale in its years and no earlier.
     [Theory]
-    [InlineData("None", 31, 2003, 2018)]
+    [InlineData("None", 33, 2003, 2018)]
     [InlineData("Plus", 24, 2006, 2022)]
     [InlineData("Bronze", 46, 2008, 2024)]
     [InlineData("Silver", 5, 2010, 2025)]
@@ -84,6 +84,7 @@ public class PowerSuppliesTests
     [Theory]
     [InlineData(2003, 2003, 350, null, false, 5)]
     [InlineData(2004, 2005, 400, null, false, 5)]
+    [InlineData(2004, 2005, 750, null, false, 3)]
     [InlineData(2006, 2007, 750, null, false, 6)]
     [InlineData(2008, 2010, 1000, "Plus", false, 6)]
     [InlineData(2009, 2011, 500, "Bronze", false, 8)]
