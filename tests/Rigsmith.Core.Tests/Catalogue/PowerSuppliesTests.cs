@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Model;
 
@@ -100,6 +101,27 @@ public class PowerSuppliesTests
                 && (supply.Module || !modular)
                 && supply.Silent >= silent);
         }
+    }
+
+    // The models of one series differ in power: a larger one never has fewer plugs or a lower price.
+    [Fact]
+    public void ALargerSupplyOfASeriesHasNoLessOfAnything()
+    {
+        var series = Enumerable.Range(0, PowerSupplies.PSUList.Count)
+            .SelectMany(group => PowerSupplies.PSUList[group]
+                .GroupBy(supply => (group, Regex.Replace(supply.Name, "[0-9]+", "#"))))
+            .Select(models => models.OrderBy(supply => supply.Watt).ToList());
+
+        var faults =
+            from models in series
+            from pair in models.Zip(models.Skip(1))
+            let smaller = pair.First
+            let larger = pair.Second
+            where larger.PCIE6 + larger.PCIE8 + larger.PCIE12 < smaller.PCIE6 + smaller.PCIE8 + smaller.PCIE12
+                || larger.SATA < smaller.SATA || larger.RealWatt < smaller.RealWatt || larger.Cost < smaller.Cost
+            select $"{larger.Name} against {smaller.Name}";
+
+        Assert.Empty(faults);
     }
 
     [Fact]
