@@ -39,6 +39,28 @@ public class CardsTests
         Assert.InRange(card.Multiplier, 0.98f, 1.3f);
     });
 
+    // A card whose slot no board of its year offers, wide enough, would sit in the shop unsold.
+    [Fact]
+    public void EveryCardFitsABoardOfItsFirstYear()
+    {
+        var lists = new[]
+        {
+            (Cards.ExpansionCardList, false), (Cards.ExpansionCardListAli, false),
+            (Cards.MiniCardList, true), (Cards.MiniCardListAli, true),
+        };
+        var homeless =
+            from entry in lists
+            from groupIndex in Enumerable.Range(0, entry.Item1.Count)
+            let year = 2025 - groupIndex
+            from card in entry.Item1[groupIndex]
+            where !Motherboards.MBList.OnSaleIn(year).Concat(Motherboards.MBListAli.OnSaleIn(year))
+                .SelectMany(board => entry.Item2 ? board.MiniExpansions : board.ExpansionSlots)
+                .Any(slot => slot.SlotType == card.SlotType && slot.PhysicalLines >= card.SlotLines)
+            select $"{card.Name} ({year})";
+
+        Assert.Empty(homeless);
+    }
+
     [Fact]
     public void NoTwoCardsShareAPort()
     {

@@ -28,6 +28,24 @@ public class CoolingTests
             Assert.InRange(cooler.TempBonus, 10, 68);
         });
 
+    // Coolers come out with the sockets they are made for, sometimes a little before the processors, but a cooler
+    // that no case can hold, or that mounts on nothing, by the year after it goes on sale cannot be sold.
+    [Fact]
+    public void EveryCoolerFitsACaseAndAProcessorByTheYearAfterItsFirst()
+    {
+        var unusable =
+            from list in new[] { Cooling.FANList, Cooling.FANListAli }
+            from groupIndex in Enumerable.Range(0, list.Count)
+            let year = Math.Min(2025, 2026 - groupIndex)
+            from cooler in list[groupIndex]
+            where !Cases.CaseList.OnSaleIn(year).Any(box => Holds(box, cooler))
+                || !Processors.CPUList.OnSaleIn(year).Concat(Processors.CPUListAli.OnSaleIn(year))
+                    .Any(cpu => cooler.CanInstall(cpu.Socket))
+            select cooler.Name;
+
+        Assert.Empty(unusable);
+    }
+
     [Fact]
     public void EveryProcessorCanBeCooledInItsFirstYear()
     {
@@ -48,6 +66,11 @@ public class CoolingTests
 
         Assert.InRange(coldest, 30, 55);
     });
+
+    private static bool Holds(Case box, FAN cooler) => cooler.Type == FanTypes.Water
+        ? box.WaterblockSlot && new[] { box.FrontalFAN, box.TopFAN }.Any(side => side.Length >= cooler.WaterBlockSlots
+            && side.Take(cooler.WaterBlockSlots).All(mount => mount.Size >= cooler.FANSize))
+        : cooler.Size <= box.CPUCoolerSize;
 
     private static (int Groups, int Parts) Size<T>(YearGroups<T> list) => (list.Count, list.All.Count());
 

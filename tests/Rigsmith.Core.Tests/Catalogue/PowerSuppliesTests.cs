@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Model;
 
@@ -22,7 +23,7 @@ public class PowerSuppliesTests
     [Fact]
     public void EachYearHasItsSupplies()
     {
-        int[] sizes = [8, 9, 11, 10, 10, 6, 4, 13, 19, 4, 13, 19, 11, 18, 9, 5, 2, 9, 3, 5, 2, 7, 1];
+        int[] sizes = [8, 9, 11, 10, 10, 6, 4, 13, 19, 4, 13, 19, 11, 18, 9, 5, 2, 9, 3, 5, 2, 9, 1];
 
         Assert.Equal(sizes, PowerSupplies.PSUList.Select(group => group.Count));
         Assert.Empty(PowerSupplies.PSUList[25]);
@@ -49,20 +50,20 @@ public class PowerSuppliesTests
     [Theory]
     [InlineData("no experience bonus", 18)]
     [InlineData("a price that never falls", 7)]
-    [InlineData("all its power sustained", 66)]
+    [InlineData("all its power sustained", 67)]
     [InlineData("more sustained than nominal power", 4)]
     [InlineData("a 12-pin plug", 24)]
-    [InlineData("a 6-pin plug", 33)]
+    [InlineData("a 6-pin plug", 35)]
     [InlineData("an 8-pin plug", 170)]
     [InlineData("modular cables", 106)]
     [InlineData("a semi-passive mode", 52)]
-    [InlineData("never quieter at a low load", 34)]
+    [InlineData("never quieter at a low load", 35)]
     public void SuppliesWithATraitHaveTheirStatedCount(string trait, int supplies) =>
         Assert.Equal(supplies, PowerSupplies.PSUList.All.Count(Traits[trait]));
 
     // Orders ask for a least certificate, so each must be on sale in its years and no earlier.
     [Theory]
-    [InlineData("None", 31, 2003, 2018)]
+    [InlineData("None", 33, 2003, 2018)]
     [InlineData("Plus", 24, 2006, 2022)]
     [InlineData("Bronze", 46, 2008, 2024)]
     [InlineData("Silver", 5, 2010, 2025)]
@@ -84,6 +85,7 @@ public class PowerSuppliesTests
     [Theory]
     [InlineData(2003, 2003, 350, null, false, 5)]
     [InlineData(2004, 2005, 400, null, false, 5)]
+    [InlineData(2004, 2005, 750, null, false, 3)]
     [InlineData(2006, 2007, 750, null, false, 6)]
     [InlineData(2008, 2010, 1000, "Plus", false, 6)]
     [InlineData(2009, 2011, 500, "Bronze", false, 8)]
@@ -99,6 +101,27 @@ public class PowerSuppliesTests
                 && (supply.Module || !modular)
                 && supply.Silent >= silent);
         }
+    }
+
+    // The models of one series differ in power: a larger one never has fewer plugs or a lower price.
+    [Fact]
+    public void ALargerSupplyOfASeriesHasNoLessOfAnything()
+    {
+        var series = Enumerable.Range(0, PowerSupplies.PSUList.Count)
+            .SelectMany(group => PowerSupplies.PSUList[group]
+                .GroupBy(supply => (group, Regex.Replace(supply.Name, "[0-9]+", "#"))))
+            .Select(models => models.OrderBy(supply => supply.Watt).ToList());
+
+        var faults =
+            from models in series
+            from pair in models.Zip(models.Skip(1))
+            let smaller = pair.First
+            let larger = pair.Second
+            where larger.PCIE6 + larger.PCIE8 + larger.PCIE12 < smaller.PCIE6 + smaller.PCIE8 + smaller.PCIE12
+                || larger.SATA < smaller.SATA || larger.RealWatt < smaller.RealWatt || larger.Cost < smaller.Cost
+            select $"{larger.Name} against {smaller.Name}";
+
+        Assert.Empty(faults);
     }
 
     [Fact]
