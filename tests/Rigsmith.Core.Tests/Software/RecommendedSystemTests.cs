@@ -7,8 +7,8 @@ using Rigsmith.Core.Software;
 namespace Rigsmith.Core.Tests.Software;
 
 /// <summary>
-/// A title's text names the system that its customer expects to play on, so every processor and card that the text
-/// names and the shops sell must run the title, and none may be newer than the title.
+/// A game's or program's text names the system that its customer expects to use, so every processor and card that
+/// the text names and the shops sell must run it, and none may be newer than it.
 /// </summary>
 public partial class RecommendedSystemTests
 {
@@ -23,23 +23,41 @@ public partial class RecommendedSystemTests
         "The Talos Principle VR",
     ];
 
+    /// <summary>
+    /// A fixed program demand whose text names a hybrid processor, of which programs count only the performance
+    /// threads.
+    /// </summary>
+    private static readonly (int Year, string Name, float Slack) FixedProgram = (2025, "Video Editing (4K)", 0.8f);
+
     private static readonly ILookup<string, CPU> ProcessorsByKey =
         Processors.CPUList.OnSaleIn(2025).Concat(Processors.CPUListAli.OnSaleIn(2025)).ToLookup(cpu => Key(cpu.Name));
 
     private static readonly ILookup<string, GPU> CardsByKey =
         VideoCards.GPUList.OnSaleIn(2025).Concat(VideoCards.GPUListAli.OnSaleIn(2025)).ToLookup(card => Key(card.Name));
 
-    private static IEnumerable<(int Year, Game Game)> Titles =>
-        from year in Enumerable.Range(2000, 26)
+    /// <summary>What one game or program of a year asks of a processor and of a card.</summary>
+    private sealed record Demand(int Year, string Name, string Text, Func<CPU, bool> Processor, Func<GPU, bool> Card);
+
+    private static IEnumerable<Demand> Games =>
+        from year in Years
         from game in GamesTable.List[2025 - year].Concat(GamesTable.ListVR[2025 - year])
-        select (year, game);
+        select new Demand(year, game.Name, game.Text, cpu => Runs(cpu, game), card => Runs(card, game));
+
+    private static IEnumerable<Demand> Demands => Games.Concat(
+        from year in Years
+        from program in ProgramsTable.Office[2025 - year]
+        let slack = (year, program.Name) == (FixedProgram.Year, FixedProgram.Name) ? FixedProgram.Slack : 1
+        select new Demand(
+            year, program.Name, program.Text, cpu => Runs(cpu, program, slack), card => Runs(card, program)));
+
+    private static IEnumerable<int> Years => Enumerable.Range(2000, 26);
 
     [Theory]
     [InlineData("Core i5 2500K or FX 6300\nGeForce GTX 670 or Radeon HD 7970",
         "Core i5 2500K|FX 6300|GeForce GTX 670|ATI Radeon HD 7970")]
     [InlineData("i7 4790K or R5 1600\nRTX 4070 Super or RX 7900 GRE\n(Streets of Tarkov)",
         "Intel Core i7 4790K|AMD Ryzen 5 1600|MSI RTX 4070 Super X Slim|Sapphire RX 7900 GRE")]
-    [InlineData("Pentium III 800 MHz or Athlon 800\nGeForce 3 or Radeon 8500",
+    [InlineData("Pentium III 800 MHz or Athlon 800\n16384 MB RAM (3200)\nGeForce 3 or Radeon 8500",
         "Pentium 3 800|AMD Athlon 800|Gainward GeForce 3|ATI Radeon 8500")]
     public void ATextNamesThePartsThatTheShopsSell(string text, string parts) =>
         Assert.Equal(parts, string.Join('|', Named(text, ProcessorsByKey).SelectMany(named => named)
@@ -48,44 +66,38 @@ public partial class RecommendedSystemTests
             .Distinct()));
 
     [Fact]
-    public void MostTitlesSinceTheFirstThreeDGamesNameBothPartsThatTheShopsSell()
+    public void MostGamesSinceTheFirstThreeDCardsNameBothPartsThatTheShopsSell()
     {
-        var recent = Titles.Where(title => title.Year >= 2004).ToList();
-        var named = recent.Count(title => Named(title.Game.Text, ProcessorsByKey).Any()
-            && Named(title.Game.Text, CardsByKey).Any());
+        var recent = Games.Where(game => game.Year >= 2004).ToList();
+        var named = recent.Count(game => Named(game.Text, ProcessorsByKey).Any() && Named(game.Text, CardsByKey).Any());
         Assert.True(named >= recent.Count * 9 / 10, $"{named} of {recent.Count}");
     }
 
-    /// <summary>Some processor of each name that the text gives runs the title.</summary>
+    /// <summary>Some processor of each name that the text gives runs it, and some card of each name.</summary>
     [Fact]
-    public void EveryTitleRunsOnTheProcessorsThatItsTextNames() => AssertNone(
-        from title in Titles
-        let game = title.Game
-        from named in Named(game.Text, ProcessorsByKey)
-        let score = named.Max(cpu => Score(cpu, game.MaxCores))
-        where score < Slack(game) * game.CPUCores * game.CPUSingleCore
-        select $"{title.Year} {game.Name}: {named.Key} scores {score} of {game.CPUCores * game.CPUSingleCore}");
-
-    /// <summary>Some card of each name that the text gives runs the title: its maker's, or one of its sizes.</summary>
-    [Fact]
-    public void EveryTitleRunsOnTheCardsThatItsTextNames() => AssertNone(
-        from title in Titles
-        let game = title.Game
-        from named in Named(game.Text, CardsByKey)
-        where !named.Any(card => Runs(card, game))
-        select $"{title.Year} {game.Name}: {named.Key}");
+    public void EveryGameAndProgramRunsOnThePartsThatItsTextNames() => AssertNone(
+        from demand in Demands
+        from named in Named(demand.Text, ProcessorsByKey).Where(named => !named.Any(demand.Processor)).Select(Label)
+            .Concat(Named(demand.Text, CardsByKey).Where(named => !named.Any(demand.Card)).Select(Label))
+        select $"{demand.Year} {demand.Name}: {named}");
 
     [Fact]
-    public void NoTitleNamesAPartNewerThanItself() => AssertNone(
-        from title in Titles
-        let text = title.Game.Text
-        from named in Named(text, ProcessorsByKey).Select(named => (named.Key, Year: named.Min(cpu => cpu.ReleaseYear)))
-            .Concat(Named(text, CardsByKey).Select(named => (named.Key, Year: named.Min(card => card.ReleaseYear))))
-        where named.Year > title.Year
-        select $"{title.Year} {title.Game.Name}: {named.Key} of {named.Year}");
+    public void NoGameOrProgramNamesAPartNewerThanItself() => AssertNone(
+        from demand in Demands
+        from named in Named(demand.Text, ProcessorsByKey).Select(named => (named.Key, Year: named.Min(Released)))
+            .Concat(Named(demand.Text, CardsByKey).Select(named => (named.Key, Year: named.Min(Released))))
+        where named.Year > demand.Year
+        select $"{demand.Year} {demand.Name}: {named.Key} of {named.Year}");
 
-    private static int Score(CPU cpu, int threads) =>
-        new PC { MB = { Processor = [cpu] } }.GetCPUPerfomance(OrderTypes.Gaming, threads);
+    private static string Label<T>(IGrouping<string, T> named) => named.Key;
+
+    private static int Released(CPU cpu) => cpu.ReleaseYear;
+
+    private static int Released(GPU card) => card.ReleaseYear;
+
+    private static bool Runs(CPU cpu, Game game) =>
+        new PC { MB = { Processor = [cpu] } }.GetCPUPerfomance(OrderTypes.Gaming, game.MaxCores)
+        >= Slack(game) * game.CPUCores * game.CPUSingleCore;
 
     private static bool Runs(GPU card, Game game) =>
         card.Score >= Slack(game) * game.GPUSpeed
@@ -94,13 +106,20 @@ public partial class RecommendedSystemTests
         && new PC { MB = new MB { ExpansionSlots = [new CardSlot { Videocard = card }] } }
             .CheckAPISupport(game.DirectX, game.OpenGL, game.Vulkan, game.Glide, game.ReqRT);
 
+    private static bool Runs(CPU cpu, Program program, float slack) =>
+        new PC { MB = { Processor = [cpu] } }.GetCPUPerfomance("", cpu.Threads)
+        >= slack * program.CPUCores * program.CPUSingleCore;
+
+    private static bool Runs(GPU card, Program program) =>
+        card.Score >= program.GPUSpeed && card.Megabytes >= program.GPUMemory;
+
+    private static float Slack(Game game) => FixedDemands.Contains(game.Name) ? 0.9f : 1;
+
     private static void AssertNone(IEnumerable<string> faults)
     {
         var found = faults.ToList();
         Assert.True(found.Count == 0, string.Join('\n', found));
     }
-
-    private static float Slack(Game game) => FixedDemands.Contains(game.Name) ? 0.9f : 1;
 
     /// <summary>
     /// The parts that each alternative of a text stands for: the parts of that very name, or else every model that
