@@ -18,7 +18,7 @@ public partial class RecommendedSystemTests
     /// </summary>
     private static readonly HashSet<string> FixedDemands =
     [
-        "Atomfall", "Escape From Tarkov", "Arizona Sunshine", "Fruit Ninja VR", "Pavlov VR", "VR Chat", "Beat Saber",
+        "Atomfall", "Escape From Tarkov", "Arizona Sunshine", "Fruit Ninja VR", "Pavlov VR", "VR Chat",
         "Half Life Alyx", "Medal of Honor Above & Beyond", "Hellsplit Arena", "Hellblade: Senua’s Sacrifice VR",
         "The Talos Principle VR",
     ];
