@@ -109,6 +109,10 @@ public sealed class OwnComputerTests : IDisposable
         game.Click("Start");
         Assert.Equal("Your PC is broken!", game.DismissMessage());
 
+        // Its parts page marks the broken board as it marks a missing part.
+        game.Back();
+        Assert.True(Actions.PlayerComputerPartsList.IsShown && game.Sees("Motherboard is broken!"));
+
         game.OpenComputer(Slot);
         game.Player.Money = Rig.MB.RepairPrice - 1;
         game.Click("Repair");
