@@ -123,6 +123,7 @@ public class ShelfTests
         Assert.Equal(greyed, RowMarks.IsTooSlowForWorkstation(item, 2013));
     }
 
+    /// <summary>No gaps, no figure of 0 and no unit glued to its number: "65 W", never "65W".</summary>
     [Fact]
     public void EveryPartHasASummaryWithoutGaps()
     {
@@ -131,7 +132,8 @@ public class ShelfTests
             from shop in category.InSecondShop ? [Shops.Main, Shops.Aliexpress] : new[] { Shops.Main }
             from item in List(category.Kind, 2025, shop)
             select item;
-        Assert.All(items, item => Assert.DoesNotMatch(@"^$|, ,| ,|\b0 ?(rpm|GB|MB/s|MHz|mm)", PartSummaries.Of(item)));
+        const string Faults = @"^$|, ,| ,|\b0 ?(rpm|GB|MB/s|MHz|mm)|\d(W|GB|MB|MHz|mm|rpm)\b";
+        Assert.All(items, item => Assert.DoesNotMatch(Faults, PartSummaries.Of(item)));
     }
 
     [Fact]
