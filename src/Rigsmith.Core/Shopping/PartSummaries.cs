@@ -30,17 +30,19 @@ public static class PartSummaries
         _ => [],
     };
 
+    /// <summary>The second shop's listings, in the shorthand its sellers write, units and all.</summary>
     private static string? SecondShop(object record) => record switch
     {
-        CPU cpu => $"({cpu.Socket}, {Threads(cpu)} cores, {Clocks(cpu)} MHz, {cpu.Cache.Text()} MB L3, {cpu.Watt} W)",
+        CPU cpu => $"({cpu.Socket}, {Threads(cpu)} cores, {Clocks(cpu)} MHz, {cpu.Cache.Text()} MB L3, {cpu.Watt}W)",
         GPU gpu => $"{gpu.Chip.Name}, {gpu.Megabytes} MB {gpu.VRAMType}",
         MB board => $"({board.Socket}, {MemorySlots(board)}, {DrivePorts(board)}, {board.Factor})",
-        RAM module => $"({Size(module)}, {module.Freq} MHz, {module.Timings}, ECC REG: {module.ECC})",
-        DS drive => $"{drive.Interface}, {drive.ReadSpeed}/{drive.SLCSpeed} MB/s",
+        RAM module =>
+            $"({module.Megabytes}MB {module.Type}, {module.Freq} MHz, {module.Timings}, ECC REG: {module.ECC})",
+        DS drive => $"{drive.Interface}, {drive.ReadSpeed}/{drive.SLCSpeed}MB/s",
         Case housing => $"{housing.Factor}, {housing.Weight.Text()} kg",
         TG paste => $"({paste.UseRemaining.Text()} gr. {paste.Conductivity.Text()} W/mK)",
-        FAN fan => $"{fan.Type}, {fan.Size} mm, {fan.Watt} W",
-        Radiator heatsink => $"{heatsink.Type}, {heatsink.CoolingType}, {heatsink.Height} mm",
+        FAN fan => $"{fan.Type}, {fan.Size}mm, {fan.Watt}W",
+        Radiator heatsink => $"{heatsink.Type}, {heatsink.CoolingType}, {heatsink.Height}mm",
         USB device => device.Type,
         _ => null,
     };
