@@ -21,5 +21,8 @@ public static class Texts
 
     public static Caption RequiredLevel(int level) => new(() => $"{OfOrderType("level_requirements")} {level}");
 
+    /// <summary>What a Creative game's money reads as, since it never runs out.</summary>
+    public const string EndlessMoney = "∞";
+
     public static string Money(int dollars) => dollars.Text() + "$";
 }

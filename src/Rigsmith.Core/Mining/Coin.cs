@@ -55,6 +55,7 @@ public sealed class Coin
         MemoryNeeded = 4096,
         UsesDAG = false,
         HashUnit = "sol/s",
+        RateUnit = "Sol/s",
         EarlyKey = "mining_zec_early",
         EndKey = "mining_zec_end",
         MemoryKey = "mining_zec_out_of_memory",
@@ -83,7 +84,11 @@ public sealed class Coin
     /// <summary>Whether a data set has to fit into a card's memory.</summary>
     public bool UsesDAG { get; private init; } = true;
 
+    /// <summary>The unit beside each card's rate on the mining screen, in the lower case that screen has always used.</summary>
     public string HashUnit { get; private init; } = "mh/s";
+
+    /// <summary>The unit of a hash rate everywhere else.</summary>
+    public string RateUnit { get; private init; } = "MH/s";
 
     /// <summary>What an exchange leaves in the wallet is dropped when it is less than this.</summary>
     public float Dust { get; private init; } = 0.0001f;

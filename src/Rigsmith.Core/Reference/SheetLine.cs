@@ -18,7 +18,7 @@ public sealed record SheetLine(string Label, string Value, ChipSheet? Chip = nul
     public bool IsNote { get; private init; }
 
     /// <summary>The line only says that the part lacks something.</summary>
-    public bool IsLack => Value is "" or No or None or "False" or "0x" or "0.0" or "0 Mbit/s";
+    public bool IsLack => Value is "" or No or None or "False" or "0x" or "0.0" or "0 Mbit/s" or "0 MB/s";
 
     internal static SheetLine Note(string text) => new(text, "") { IsNote = true };
 

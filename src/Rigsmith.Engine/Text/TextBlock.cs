@@ -32,6 +32,10 @@ internal sealed class TextBlock
 
     public int LineCount => lines.Count;
 
+    /// <summary>The text of each line, as broken.</summary>
+    internal IEnumerable<string> Lines =>
+        lines.Select(line => string.Concat(line.ToArray().Select(glyph => char.ConvertFromUtf32(glyph.Character))));
+
     public float LineHeight => MathF.Ceiling(typeSize * LineSpacing);
 
     public float Width => lines.Max(line => Glyph.Width(line.Span)) * typeSize;
@@ -74,30 +78,70 @@ internal sealed class TextBlock
 
     private int LinesIn(float height, int maxLines) => Math.Clamp((int)((height + 2) / LineHeight), 1, maxLines);
 
+    /// <summary>
+    /// The shortest piece on either side of a hyphen or a slash at which a line may break, so that a long compound
+    /// gives way but a short word such as "PCI-E" or "3.0/3.1" stays whole.
+    /// </summary>
+    private const int ShortestPiece = 4;
+
     /// <returns>The length of the next line, and how many glyphs the break itself swallows.</returns>
     private (int Length, int Skipped) NextBreak(ReadOnlySpan<Glyph> glyphs, float room)
     {
         (int Length, int Skipped) lastChance = default;
+        var wordStart = 0;
         for (var i = 0; i < glyphs.Length; i++)
         {
             if (glyphs[i].IsLineBreak)
                 return (i, 1);
 
-            if (glyphs[i].IsBlank && i > 0)
-                lastChance = (i, 1);
+            if (glyphs[i].IsBlank)
+            {
+                wordStart = i + 1;
+                if (i > 0)
+                    lastChance = (i, 1);
+            }
 
             room -= glyphs[i].Advance;
             if (room < 0 && i > 0)
             {
                 splitsWord |= lastChance.Length == 0;
-                return lastChance.Length > 0 ? lastChance : (i, 0);
+                return lastChance.Length > 0 ? WithBlankEnd(glyphs, lastChance) : (i, 0);
             }
 
-            if (glyphs[i].Character is '-' or '/' && i > 2)
+            if (IsJoint(glyphs[i]) && i - wordStart >= ShortestPiece && PieceAfter(glyphs, i) >= ShortestPiece)
                 lastChance = (i + 1, 0);
         }
 
         return (glyphs.Length, 0);
+    }
+
+    private static bool IsJoint(Glyph glyph) => glyph.Character is '-' or '/';
+
+    private static int PieceAfter(ReadOnlySpan<Glyph> glyphs, int joint)
+    {
+        var end = joint + 1;
+        while (end < glyphs.Length && !glyphs[end].IsBlank && !glyphs[end].IsLineBreak && !IsJoint(glyphs[end]))
+            end++;
+
+        return end - joint - 1;
+    }
+
+    /// <summary>
+    /// A line that wraps at a blank ends there, so blanks and a line break that follow would only leave an empty line
+    /// behind: the break swallows them too.
+    /// </summary>
+    private static (int Length, int Skipped) WithBlankEnd(ReadOnlySpan<Glyph> glyphs, (int Length, int Skipped) wrap)
+    {
+        if (wrap.Skipped == 0)
+            return wrap;
+
+        var next = wrap.Length + wrap.Skipped;
+        while (next < glyphs.Length && glyphs[next].IsBlank)
+            next++;
+        if (next < glyphs.Length && glyphs[next].IsLineBreak)
+            next++;
+
+        return (wrap.Length, next - wrap.Length);
     }
 
     private void Cut(Glyph[] glyphs, int lineCount, float width)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Rigsmith.Core.Software;
 using Rigsmith.Engine.Pictures;
 using Rigsmith.Screens.Art.Drawing;
 using Rigsmith.Screens.Art.Illustrations;
@@ -75,6 +76,14 @@ public static class Icons
     public static Sprite OrderType(string type) => Badges.OrderType(type);
 
     public static Sprite Benchmark(string program) => Badges.Benchmark(program);
+
+    /// <summary>The kind of part that a benchmark program measures, as a white sign.</summary>
+    public static Sprite MeasuredPart(string program) => Glyph.Named(program switch
+    {
+        BenchmarkPrograms.CPU => "Processor",
+        BenchmarkPrograms.GPU => "VideoCard",
+        _ => "Drive",
+    }).ToSprite(Inks.White);
 
     public static Sprite Achievement(string id) => Medals.Of(id);
 

@@ -31,6 +31,8 @@ public static class Sprites
             ["Empty Object"] = Picture.Of("empty", 1, 1, _ => { }),
             ["True Icon"] = Badges.Mark("Check", Inks.Green),
             ["False Icon"] = Badges.Mark("Cross", Inks.Red),
+            ["Step Waiting"] = Badges.Waiting(),
+            ["Step Running"] = Badges.Mark("Clock", Inks.Blue),
             ["question"] = Badges.Mark("Question", Inks.Gunmetal),
             ["error"] = Badges.Mark("Exclamation", Inks.Red),
             ["message"] = Badges.Mark("Letter i", Inks.Blue),

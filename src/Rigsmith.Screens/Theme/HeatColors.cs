@@ -5,9 +5,12 @@ public static class HeatColors
 {
     private static readonly SKColor Yellow = new(0xFFFFEB04);
 
-    /// <summary>The plate on which the drive benchmark writes a temperature, and the print on it.</summary>
+    /// <summary>
+    /// The plate on which the drive benchmark writes a temperature, and the print on it: red when the drive runs too
+    /// hot, in the same deep red as the game's other alarms, so that it sits with the green of the health badge.
+    /// </summary>
     public static (SKColor Plate, SKColor Print) OfDrive(bool tooHot) =>
-        tooHot ? (SKColors.Red, SKColors.White) : (SKColors.White, SKColors.Black);
+        tooHot ? (ColorsLibrary.Red, SKColors.White) : (SKColors.White, SKColors.Black);
 
     /// <summary>The temperature of a part in a slot on the build screen, from cool to too hot.</summary>
     public static SKColor OfSlot(float degrees) => degrees switch

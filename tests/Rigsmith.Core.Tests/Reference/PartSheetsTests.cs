@@ -128,6 +128,24 @@ public class PartSheetsTests
         Assert.All(SheetOf(PartKinds.MB, new MB()).Lines, line => Assert.Null(line.Chip));
     }
 
+    /// <summary>A chip sheet's line may hold several facts; each becomes a row of its own, its value untouched.</summary>
+    [Theory]
+    [InlineData("Clock: 1500 | 0 MHz", "Clock=1500 | 0 MHz")]
+    [InlineData("Frequency: 1150MHz;    Shaders: 16", "Frequency=1150MHz#Shaders=16")]
+    [InlineData("Standart: WiFi 6 (802.11ax); Bluetooth: 5.0", "Standart=WiFi 6 (802.11ax)#Bluetooth=5.0")]
+    [InlineData("Antennas: 2T2R; Multithread: ", "Antennas=2T2R#Multithread=")]
+    [InlineData("RAID Types: 0, 1, 10", "RAID Types=0, 1, 10")]
+    [InlineData("Security: WPA2, WPA3", "Security=WPA2, WPA3")]
+    [InlineData("I219: 1000 Mbit/s, WOL: True, Jumbo Frames: 9014 bytes", "I219=1000 Mbit/s#WOL=True#Jumbo Frames=9014 bytes")]
+    [InlineData("PCI-E 6pin: 1x, PCI-E 8pin: 0x", "PCI-E 6pin=1x#PCI-E 8pin=0x")]
+    [InlineData("450 w (Certificate: 80+ Bronze)", "Watt=450 w#Certificate=80+ Bronze")]
+    public void AChipSheetLineSplitsIntoLabelAndValueRows(string line, string facts)
+    {
+        var sheet = new ChipSheet(new PSU(), "", [line], Lead: "Watt");
+
+        Assert.Equal(facts.Split('#'), sheet.Facts.Select(fact => $"{fact.Label}={fact.Value}"));
+    }
+
     private static DS Drive(string type) =>
         new() { Type = type, Interface = "Bus", ReadSpeed = 90, SLCSpeed = 70, DiscRead = { ["CD-ROM"] = 48 } };
 

@@ -123,6 +123,10 @@ public class ShelfTests
         Assert.Equal(greyed, RowMarks.IsTooSlowForWorkstation(item, 2013));
     }
 
+    /// <summary>
+    /// No gaps and no figure of 0; in the main shop no unit glued to its number either: "65 W", never "65W". The
+    /// second shop's listings keep their sellers' shorthand.
+    /// </summary>
     [Fact]
     public void EveryPartHasASummaryWithoutGaps()
     {
@@ -131,7 +135,10 @@ public class ShelfTests
             from shop in category.InSecondShop ? [Shops.Main, Shops.Aliexpress] : new[] { Shops.Main }
             from item in List(category.Kind, 2025, shop)
             select item;
-        Assert.All(items, item => Assert.DoesNotMatch(@"^$|, ,| ,|\b0 ?(rpm|GB|MB/s|MHz|mm)", PartSummaries.Of(item)));
+        const string Gaps = @"^$|, ,| ,|\b0 ?(rpm|GB|MB/s|MHz|mm)";
+        const string GluedUnit = @"|\d(W|GB|MB|MHz|mm|rpm)\b";
+        Assert.All(items, item => Assert.DoesNotMatch(
+            item.Shop == Shops.Main ? Gaps + GluedUnit : Gaps, PartSummaries.Of(item)));
     }
 
     [Fact]

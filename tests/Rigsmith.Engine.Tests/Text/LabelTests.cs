@@ -22,6 +22,23 @@ public class LabelTests : SceneTest
         Assert.Equal(isCut, label.IsCut);
     }
 
+    /// <summary>Each case is broken at the width of its second text, which ends just where the old break fell.</summary>
+    [Theory]
+    [InlineData("Slot PCI-E", "Slot PCI-", "Slot|PCI-E")]
+    [InlineData("Port USB 3.0/3.1", "Port USB 3.0/", "Port USB|3.0/3.1")]
+    [InlineData("Kraftfahrzeug-Haftpflicht", "Kraftfahrzeug-Haft", "Kraftfahrzeug-|Haftpflicht")]
+    [InlineData("Requires a drive with read \nDVD-RAM 2x", "Requires a drive with read", "Requires a drive with read|DVD-RAM 2x")]
+    [InlineData("One\n\nTwo", "One", "One||Two")]
+    public void LinesBreakAtBlanksAndLongCompoundsButNeverInsideAShortWord(string text, string width, string lines)
+    {
+        const float Size = 14;
+        static Glyph[] Glyphs(string text) => Glyph.Of(text, bold: false);
+
+        var block = new TextBlock(Glyphs(text), Size, Glyph.Width(Glyphs(width)) * Size);
+
+        Assert.Equal(lines.Split('|'), block.Lines);
+    }
+
     [Fact]
     public void TagsAreLiteralUnlessAskedForAndBlanksAndBreaksAreKept()
     {

@@ -177,6 +177,26 @@ public partial class PictureTests
         Assert.Null(PartArt.Of((object)new DS()));
     }
 
+    /// <summary>An optical drive's faceplate promises no format that its sheet says it can't write.</summary>
+    [Theory]
+    [InlineData("CD-ROM", "", "CD")]
+    [InlineData("CD-ROM", "CD-RW", "CD · RW")]
+    [InlineData("CD-ROM|DVD-ROM", "", "DVD")]
+    [InlineData("CD-ROM|DVD-ROM", "CD-RW", "DVD · CD-RW")]
+    [InlineData("CD-ROM|DVD-ROM|DVD-RAM", "CD-RW|DVD-RW|DVD+R DL", "DVD · RW")]
+    [InlineData("CD-ROM|DVD-ROM|BD-ROM", "", "BD")]
+    [InlineData("CD-ROM|DVD-ROM|BD-ROM|HD-DVD", "CD-RW|DVD-RW|DVD-RAM", "BD · DVD-RW")]
+    [InlineData("Iomega ZIP", "Iomega ZIP", "ZIP")]
+    public void AnOpticalDriveShowsTheBestMediaItReadsAndWrites(string reads, string writes, string faceplate)
+    {
+        static Dictionary<string, int> Formats(string list) =>
+            list.Split('|', StringSplitOptions.RemoveEmptyEntries).ToDictionary(format => format, _ => 8);
+
+        var drive = new DS { Type = DiskTypes.ODD, DiscRead = Formats(reads), DiscWrite = Formats(writes) };
+
+        Assert.Equal(faceplate, DriveArt.FaceplateText(drive));
+    }
+
     /// <summary>Draws a sprite at the size of a shop row, with room around it to catch what spills over.</summary>
     private static (SKColor[] Pixels, float Inside, int Outside) Render(Sprite sprite)
     {

@@ -87,7 +87,7 @@ public sealed class OwnComputerTests : IDisposable
         game.Click("Start");
         game.WaitTicks(5);
 
-        // 31 mh/s at a difficulty of 3900, and between 200 and 300 W at 10$ a kilowatt.
+        // 31 MH/s at a difficulty of 3900, and between 200 and 300 W at 10$ a kilowatt.
         Assert.Equal("ETH 0.04", game.Main.TopBar.View.CoinButtons[Coins.ETH].Text);
         Assert.Equal(money - 5 * 3, game.Player.Money);
 
@@ -108,6 +108,10 @@ public sealed class OwnComputerTests : IDisposable
         game.Click("Close");
         game.Click("Start");
         Assert.Equal("Your PC is broken!", game.DismissMessage());
+
+        // Its parts page marks the broken board as it marks a missing part.
+        game.Back();
+        Assert.True(Actions.PlayerComputerPartsList.IsShown && game.Sees("Motherboard is broken!"));
 
         game.OpenComputer(Slot);
         game.Player.Money = Rig.MB.RepairPrice - 1;

@@ -39,6 +39,7 @@ public sealed class SaveSlotTests : IDisposable
         var wizard = game.Main.NewGame.View;
         game.Back();
         game.ChooseSlot(1);
+        Assert.Equal("$∞", game.Main.SaveSlots.View.SaveInformationList[0].Money.Text);
         game.Click("Custom");
         game.Click(wizard.Years[2020]);
         game.Slide(wizard.Custom.CustomEXPSlider.Slider, 1.4f);

@@ -126,7 +126,7 @@ public sealed class BenchmarkMenuTests : IDisposable
         Assert.Equal(SKColors.White, report.DD_TempText.Value.Background!.Color);
 
         game.Click(Menu.Drives.Rows[last]);
-        Assert.Equal(("Hot", SKColors.Red), (report.DD_Name.Text, report.DD_TempText.Value.Background!.Color));
+        Assert.Equal(("Hot", ColorsLibrary.Red), (report.DD_Name.Text, report.DD_TempText.Value.Background!.Color));
         Assert.Equal("Good", report.DD_HealthText.Value.Text);
         Assert.InRange(report.DD_ReadSpeed.Bar.Value, hot.ReadSpeed * 0.9f, hot.ReadSpeed);
 

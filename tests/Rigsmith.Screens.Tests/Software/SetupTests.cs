@@ -1,3 +1,4 @@
+using Rigsmith.Engine.Pictures;
 using Rigsmith.Screens.Assembly;
 using Rigsmith.Screens.Software;
 
@@ -94,11 +95,14 @@ public sealed class SetupTests : IDisposable
         Begin(pages: 1);
         var view = (StagedWizardView)game.Setup;
         int Done() => view.Stages.Count(stage => stage.Picture.Sprite == Sprites.Find("True Icon"));
+        IEnumerable<Sprite?> Marks(int done) => view.Stages.Index().Select(stage => Sprites.Find(
+            stage.Index < done ? "True Icon" : stage.Index == done ? "Step Running" : "Step Waiting"));
         var doneAt = new List<double>();
         for (var time = 0.5; view.Page == view.Installing && time < LongerThanAnyWizard; time += 0.5)
         {
             game.Wait(0.5);
             doneAt.AddRange(Enumerable.Repeat(time, Done() - doneAt.Count));
+            Assert.Equal(Marks(Done()), view.Stages.Select(stage => stage.Picture.Sprite));
         }
 
         var nextBeat = Math.Floor(doneAt[1] / 2) * 2 + 2;

@@ -56,7 +56,7 @@ internal static class ChipSheets
         $"SATA: {supply.SATA}x, MOLEX: {supply.MOLEX}x",
         $"PCI-E 6pin: {supply.PCIE6}x, PCI-E 8pin: {supply.PCIE8}x, PCI-E 12pin: {supply.PCIE12}x",
         $"Silent: {supply.Silent}, Silent Mode: {supply.SilentMode}",
-    ]);
+    ], Lead: "Watt");
 
     private static string Describe(NIC chip) =>
         $"{chip.Name}: {chip.Speed} Mbit/s, WOL: {chip.WakeOnLAN}, VLAN: {chip.VLAN}, QoS: {chip.QOS}, "

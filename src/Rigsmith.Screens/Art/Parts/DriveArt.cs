@@ -101,8 +101,7 @@ internal sealed class DriveArt(DS drive)
 
         pen.Slab(-1, 0, 148, 43, livery.Body, 2);
         pen.Frame(8, 6, 130, 19, livery.Body.Print.Faded(0.35f), Math.Max(1, pen.Pixel), 2);
-        var writes = drive.DiscWrite.Count > 0 && medium != "ZIP";
-        pen.Text(writes ? $"{medium} · RW" : medium, 73, 15.5f, 14, livery.Body.Print);
+        pen.Text(FaceplateText(drive), 73, 15.5f, 14, livery.Body.Print, 124);
         pen.Box(114, 31, 22, 6, livery.Body.Print.Faded(0.4f), 3);
         pen.Box(100, 32.5f, 7, 3, Inks.Lime, 1);
         if (drive.ReleaseYear < 2004)
@@ -125,6 +124,22 @@ internal sealed class DriveArt(DS drive)
         pen.Disc(73, 85, 9, Inks.Gunmetal);
     }
 
-    private string Medium() => Media.FirstOrDefault(
-        medium => drive.DiscRead.Keys.Any(format => format.Contains(medium, StringComparison.Ordinal)), "CD");
+    /// <summary>
+    /// The faceplate's logo: the best medium the drive reads and, when it writes, the best medium it writes, so a
+    /// drive that reads DVD but burns only CD says "DVD · CD-RW" and never promises a DVD burner.
+    /// </summary>
+    internal static string FaceplateText(DS drive)
+    {
+        var read = BestMedium(drive.DiscRead.Keys);
+        if (read == "ZIP" || drive.DiscWrite.Count == 0)
+            return read;
+
+        var written = BestMedium(drive.DiscWrite.Keys);
+        return written == read ? $"{read} · RW" : $"{read} · {written}-RW";
+    }
+
+    private string Medium() => BestMedium(drive.DiscRead.Keys);
+
+    private static string BestMedium(IEnumerable<string> formats) => Media.FirstOrDefault(
+        medium => formats.Any(format => format.Contains(medium, StringComparison.Ordinal)), "CD");
 }

@@ -33,6 +33,9 @@ internal static class Badges
         Glyph.Named(glyph).Draw(pen, 12, 12, 17, Inks.White, 3.2f);
     });
 
+    /// <summary>A step not yet begun: an empty ring, so that it reads neither as done nor as failed.</summary>
+    public static Sprite Waiting() => Picture.Of("mark/waiting", 24, 24, pen => pen.Ring(12, 12, 10, Inks.Steel, 2.5f));
+
     public static Sprite Warning() => Picture.Of("warning", 24, 24, pen =>
     {
         const string Triangle = "M12 3.5 L22 20.5 H2 z";

@@ -9,6 +9,9 @@ namespace Rigsmith.Screens.Art.Symbols;
 /// <summary>The pictures of the encyclopedia's pages that show no single part: signs and small scenes.</summary>
 internal static class GuidePictures
 {
+    /// <summary>Goes before a page's path for a picture that the encyclopedia draws in its own way.</summary>
+    public const string PagePrefix = "Encyclopedia/page/";
+
     private const float Wide = 160;
     private const float High = 112;
 
@@ -24,6 +27,7 @@ internal static class GuidePictures
         Sign("Icons/icon_device_82", "Gamepad", Inks.Pink),
         Sign("Icons/icon_shopping_55", "Cart", Inks.Gold.Darker(0.2f)),
         Sign("Icons/icon_device_20", "Gauge", Inks.Navy.Lighter(0.2f)),
+        Scene(PagePrefix + "question", Business),
         Scene("Encyclopedia/Assembly Menu", BuildScreen),
         Scene("Encyclopedia/Intel Z97", Chipset),
         Scene("Encyclopedia/Reward", Reward),
@@ -94,6 +98,26 @@ internal static class GuidePictures
         Electronics.Chip(pen, 126, 28, 20, 14);
         Electronics.Chip(pen, 126, 52, 20, 14);
         Electronics.Heatsink(pen, 124, 76, 24, 22, Inks.Steel);
+    }
+
+    /// <summary>What the game is about: a customer's order becomes a computer, and the computer becomes money.</summary>
+    private static void Business(Pen pen)
+    {
+        pen.Slab(6, 22, 40, 54, Inks.Paper, 4);
+        pen.Box(18, 18, 16, 8, Inks.Steel, 2);
+        for (var line = 0; line < 3; line++)
+        {
+            var y = 38 + line * 12;
+            Glyph.Named("Check").Draw(pen, 14, y, 8, Inks.Green, 3);
+            pen.Box(21, y - 1.5f, 19, 3, Inks.Steel, 1.5f);
+        }
+
+        Glyph.Named("ChevronRight").Draw(pen, 54, 50, 14, Inks.Steel, 3);
+        pen.Place(Props.Tower(2012), 84, 54, 44);
+        Glyph.Named("ChevronRight").Draw(pen, 114, 50, 14, Inks.Steel, 3);
+        pen.Disc(138, 50, 17, Ink.Blend(Inks.Gold.Lighter(0.3f), Inks.Gold.Darker(0.2f)));
+        pen.Ring(138, 50, 13, Inks.Gold.Darker(0.3f), 2);
+        pen.Text("$", 138, 50, 22, Inks.Gold.Darker(0.45f));
     }
 
     /// <summary>Money and experience: a stack of coins beside a star.</summary>

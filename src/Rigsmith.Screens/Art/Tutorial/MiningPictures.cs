@@ -74,7 +74,7 @@ internal static class MiningPictures
             if (rates[row].Length > 0)
             {
                 Print(pen, rates[row], 187, y + 11, 9, Text.Faded(opacity));
-                Print(pen, "mh/s", 187, y + 21, 6, Quiet.Faded(opacity));
+                Print(pen, "MH/s", 187, y + 21, 6, Quiet.Faded(opacity));
             }
             else
             {

@@ -5,7 +5,11 @@ public sealed class ComponentRowView : Button
 {
     public const string Nothing = "...";
 
-    private const float LeastHeight = 48;
+    /// <summary>
+    /// Just the height of a caption over one line of name, so that the twelve rows and a few names that wrap to two
+    /// lines stand in the column whole at 1280 by 720.
+    /// </summary>
+    private const float LeastHeight = 44;
     private const float PictureWidth = 58;
 
     private readonly RowKind kind;

@@ -40,6 +40,15 @@ public sealed class LinePartClass : Row
     public static LinePartClass Of(PartLine line)
     {
         var kind = Texts.Get(KindKeys[line.Kind]);
+        if (line.Part is MB { isBreaked: true } board)
+        {
+            // A broken board stays in its place until it is repaired: its own picture, marked as the missing are.
+            var broken = new LinePartClass(PartArt.Of(board), line.Name, Texts.Get("mining_board_broken"));
+            broken.Children.Add(new Image(Sprites.Find("False Icon"), Sizes.Mark));
+            broken.Background = Faulty;
+            return broken;
+        }
+
         if (line.Name != "")
             return new LinePartClass(PartArt.Of(line.Part), line.Name, kind);
 
@@ -49,7 +58,9 @@ public sealed class LinePartClass : Row
             ? new LinePartClass(cross, "PSU", missing)
             : new LinePartClass(cross, missing, kind);
         (row.Picture.Height, row.MinHeight) = (Sizes.Icon, Sizes.Thumbnail + 2 * Space.Small);
-        row.Background = Surface.Washed(ColorsLibrary.RequirementBad);
+        row.Background = Faulty;
         return row;
     }
+
+    private static Surface Faulty => Surface.Washed(ColorsLibrary.RequirementBad);
 }

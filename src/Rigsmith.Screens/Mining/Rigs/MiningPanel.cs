@@ -105,7 +105,7 @@ public sealed class MiningPanel
         View.CoinIcon.Sprite = rig.Coin is null ? Sprites.Find("question") : Icons.Coin(Computer.MiningCoin);
         View.MiningIncome.Show(rig.Coin is null ? "0" : $"{rig.Income.Text()} {Computer.MiningCoin}", Palette.Good);
         View.Electricity.Show(Texts.Money(rig.ElectricityCharge), Palette.Caution);
-        View.MiningMHs.Show($"{hashrate.Text("0.##")} {HashUnit}");
+        View.MiningMHs.Show($"{hashrate.Text("0.##")} {(Rig.Coin ?? Coin.BTC).RateUnit}");
         View.MiningConsumptionText.Show($"{Computer.GetTotalWatt()} w");
         View.MiningCPUTemp.Show(Computer.GetCPUTemp(0).Text("0.0") + " C");
         View.MiningDAG.Show($"{rig.DAG} MB");

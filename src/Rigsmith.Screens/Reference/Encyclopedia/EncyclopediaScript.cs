@@ -1,4 +1,6 @@
 using Rigsmith.Core.Reference;
+using Rigsmith.Engine.Pictures;
+using Rigsmith.Screens.Art.Symbols;
 
 namespace Rigsmith.Screens.Reference;
 
@@ -119,7 +121,7 @@ public sealed class EncyclopediaScript
     public void UpdateGuideText()
     {
         var entry = EncyclopediaPages.EncyclopediaList[CurrentGuidePage];
-        PageView.GuidePanelPicture.Sprite = Sprites.Find(entry.Picture);
+        PageView.GuidePanelPicture.Sprite = PictureOf(entry);
         PageView.GuidePanelChapter.Text = GetEncyclopediaText(entry.ChapterID);
         PageView.GuidePanelLabel.Text =
             $"{GetEncyclopediaText(entry.PageID)}\n{(CurrentGuidePage + 1).Text()}/{(LastGuidePage + 1).Text()}";
@@ -135,10 +137,17 @@ public sealed class EncyclopediaScript
         ChangeVarOpenGuidePanel(false);
     }
 
+    /// <summary>
+    /// A page's own picture where the encyclopedia has one, else the picture at its path: the question mark that
+    /// stands for an unknown elsewhere would read as a missing picture at the head of the encyclopedia.
+    /// </summary>
+    private static Sprite? PictureOf(EncyclopediaPage entry) =>
+        Sprites.Find(GuidePictures.PagePrefix + entry.Picture) ?? Sprites.Find(entry.Picture);
+
     private UI_WikiButton CreateRow(EncyclopediaPage entry, int id)
     {
         var row = new UI_WikiButton(id) { Name = { Text = GetEncyclopediaText(entry.PageID) } };
-        row.Picture.Sprite = Sprites.Find(entry.Picture);
+        row.Picture.Sprite = PictureOf(entry);
         row.New.Visible = entry.isNew;
         row.Clicked += () =>
         {

@@ -12,9 +12,8 @@ public sealed class ChipSheetDialog : Dialog
         // A board's network chips are named one to a line, and there may be more of them than a title has lines.
         Title.Text = sheet.Title.Replace("\n", ", ");
         var lines = new Column { Grow = 1, Justify = Align.Center };
-        var padding = new Edges(Space.Small, Space.Tiny);
-        foreach (var (index, line) in sheet.Lines.Index())
-            lines.Add(new Label(TextStyle.Body, line) { Background = Surface.Stripe(index), Padding = padding });
+        foreach (var (index, fact) in sheet.Facts.Index())
+            lines.Add(new SheetRow(fact, _ => { }) { Background = Surface.Stripe(index) });
 
         var picture = new Image(PartArt.Of(sheet.Chip), PictureSize).On(Surface.Showcase, Space.Large);
         Content = new Row(Space.Large) { picture, lines };

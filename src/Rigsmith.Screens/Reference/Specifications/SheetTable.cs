@@ -12,7 +12,8 @@ public sealed class SheetTable() : Row(Space.Huge)
 
     /// <summary>
     /// What a column holds without scrolling on the flattest screens. A sheet that whole sections can't share out
-    /// so has one section broken over both columns, its heading above each part.
+    /// so has one section broken over both columns, its heading above the first part only: the second column
+    /// carries on from the foot of the first, as a page's columns do.
     /// </summary>
     private const int MostRowsInAColumn = 20;
 
@@ -28,9 +29,9 @@ public sealed class SheetTable() : Row(Space.Huge)
     {
         var (first, second) = Columns(sheet.Sections);
         TallestColumn = Taller((first, second));
-        Children.Replace([ColumnOf(first)]);
+        Children.Replace([ColumnOf(first, continues: false)]);
         if (second.Count > 0)
-            Add(ColumnOf(second));
+            Add(ColumnOf(second, continues: first[^1].HeadingKey == second[0].HeadingKey));
     }
 
     private static int RowCount(IEnumerable<SheetSection> sections) => sections.Sum(section => section.Lines.Count + 1);
@@ -67,13 +68,18 @@ public sealed class SheetTable() : Row(Space.Huge)
         return (first, second);
     }
 
-    private Column ColumnOf(IEnumerable<SheetSection> sections) =>
-        new Column(Space.Small).Growing().Holding(sections.Select(Block));
+    /// <param name="sections">The sections of the column.</param>
+    /// <param name="continues">The column opens with the rest of the section that ends the first column.</param>
+    private Column ColumnOf(IReadOnlyList<SheetSection> sections, bool continues) =>
+        new Column(Space.Small).Growing()
+            .Holding(sections.Select((section, index) => Block(section, isContinued: continues && index == 0)));
 
-    private Column Block(SheetSection section)
+    private Column Block(SheetSection section, bool isContinued)
     {
         var padding = new Edges(Space.Small, Space.Tiny);
-        var block = new Column { new Label(TextStyle.Section, Texts.Caption(section.HeadingKey)) { Padding = padding } };
+        var block = new Column();
+        if (!isContinued)
+            block.Add(new Label(TextStyle.Section, Texts.Caption(section.HeadingKey)) { Padding = padding });
         foreach (var (index, line) in section.Lines.Index())
             block.Add(new SheetRow(line, chip => ChipChosen?.Invoke(chip)) { Background = Surface.Stripe(index) });
 

@@ -29,7 +29,7 @@ public sealed class TopBar
     public void UpdateMoneyTexts()
     {
         var player = main.Player;
-        View.USDText.Text = player.Gamemode == GameModes.Creative ? "∞" : Texts.Money(player.Money);
+        View.USDText.Text = player.Gamemode == GameModes.Creative ? Texts.EndlessMoney : Texts.Money(player.Money);
         View.USDText.Color = player.Money < 0 ? Palette.Bad : Palette.Good;
         foreach (var coin in Coin.All)
             ShowBalance(coin.Word, coin.Balance(player));

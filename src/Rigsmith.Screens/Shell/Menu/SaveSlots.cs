@@ -45,7 +45,8 @@ public sealed class SaveSlots
         (row.Picture.Sprite, row.Picture.Tint) = (icon, loaded ? Palette.Accent : Palette.Quiet);
         row.Title.Text = Texts.Get("menu_save_slot") + (id + 1).Text();
         row.Details.Text = details;
-        row.Money.Text = loaded ? "$" + save.Money.Text() : "";
+        var money = save.Gamemode == GameModes.Creative ? Texts.EndlessMoney : save.Money.Text();
+        row.Money.Text = loaded ? "$" + money : "";
         row.Enabled = save.State is not (SlotState.CannotOpen or SlotState.DamagedInPlace);
         row.Delete.Enabled = loaded;
     }

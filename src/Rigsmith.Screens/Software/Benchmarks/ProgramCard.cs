@@ -22,7 +22,11 @@ public sealed class ProgramCard : Column
         face.Padding = Space.Small;
 
         // The face lies over the button, not in it, so that a buyer can read it while the button is disabled.
-        Children.AddRange([new Panel { Open, face }, new Row(Space.Small) { PartName.Growing(), Buy }]);
+        // The part measured last sits beside the sign of its kind, so that "..." reads as "none yet", not as a gap.
+        var sign = new Image(Icons.MeasuredPart(program), Sizes.Mark) { Tint = Palette.Quiet };
+        var measured = new Row(Space.Small) { sign, PartName.Growing() };
+        measured.Padding = new Edges(Space.Small, 0, 0, 0);
+        Children.AddRange([new Panel { Open, face }, new Row(Space.Small) { measured.Growing(), Buy }]);
     }
 
     public string Program { get; }
@@ -32,7 +36,7 @@ public sealed class ProgramCard : Column
     public Button Buy { get; } = new(ButtonStyle.Confirm) { Height = Sizes.Chip };
 
     /// <summary>The part that the program measured last.</summary>
-    public Label PartName { get; } = new(TextStyle.Note) { MaxLines = 2, Padding = new Edges(Space.Small, 0, 0, 0) };
+    public Label PartName { get; } = new(TextStyle.Note) { MaxLines = 2 };
 
     public void Show(bool owned)
     {

@@ -1,11 +1,11 @@
 namespace Rigsmith.Screens.Software;
 
-/// <summary>One stage of an installation, with the mark that says whether it is done.</summary>
+/// <summary>
+/// One stage of an installation, with the mark that says whether it is done, under way or still to come; a stage
+/// can't fail, so none of them wears a cross.
+/// </summary>
 public sealed class StageRow : Row
 {
-    /// <summary>An open stage's cross is faint, so that it doesn't read as a failure.</summary>
-    private const float OpenOpacity = 0.25f;
-
     public StageRow(Label text) : base(Space.Small)
     {
         Text = text;
@@ -18,8 +18,7 @@ public sealed class StageRow : Row
 
     public void Show(bool isDone, bool isCurrent)
     {
-        Picture.Sprite = Sprites.Find(isDone ? "True Icon" : "False Icon");
-        Picture.Opacity = isDone ? 1 : OpenOpacity;
+        Picture.Sprite = Sprites.Find(isDone ? "True Icon" : isCurrent ? "Step Running" : "Step Waiting");
         Text.Style = Text.Style with { Bold = isCurrent };
     }
 }
