@@ -153,6 +153,18 @@ public class DrivesTests
             }
         });
 
+    // The sizes of one series (one year, one picture) rise in launch price and in rated endurance with capacity.
+    [Fact]
+    public void LargerDrivesOfASeriesCostAndEndureMore() => Assert.All(
+        new[] { Drives.IDEList, Drives.DSList, Drives.DSListAli, Drives.M2List, Drives.M2ListAli }
+            .SelectMany(list => list.SelectMany(year => year.GroupBy(drive => drive.Picture)))
+            .Select(series => series.OrderBy(drive => drive.Capacity).ToList()),
+        series => Assert.All(series.Zip(series.Skip(1)), pair =>
+        {
+            Assert.True(pair.Second.Cost >= pair.First.Cost, $"{pair.Second.Name} costs less than {pair.First.Name}");
+            Assert.True(pair.Second.TBW >= pair.First.TBW, $"{pair.Second.Name} endures less than {pair.First.Name}");
+        }));
+
     private static int[] Sizes(YearGroups<DS> list) => [.. list.Select(group => group.Count)];
 
     private static int InterfaceSpeed(DS drive) => (drive.Interface, drive.InterfaceGen) switch

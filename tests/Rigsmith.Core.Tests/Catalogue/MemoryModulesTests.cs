@@ -54,6 +54,15 @@ public class MemoryModulesTests
         Assert.InRange(cycles * transfersPerCycle * 1000 / module.Freq, 7.5, slowest);
     });
 
+    // Of one series at one data rate, a larger module never cost less at launch.
+    [Fact]
+    public void LargerModulesOfASeriesCostMore() => Assert.All(
+        new[] { MemoryModules.RAMList, MemoryModules.RAMListAli }
+            .SelectMany(list => list.SelectMany(year => year.GroupBy(module => (module.Picture, module.Freq))))
+            .Select(series => series.OrderBy(module => module.Megabytes).ToList()),
+        series => Assert.All(series.Zip(series.Skip(1)), pair =>
+            Assert.True(pair.Second.Cost >= pair.First.Cost, $"{pair.Second.Name} costs less than {pair.First.Name}")));
+
     // Where a name states the size or the data rate, the module has it (PC800 and PC1066 RDRAM run at 400 and 533).
     [Fact]
     public void ModulesAreWhatTheirNamesSay() => Assert.All(Modules, module =>
