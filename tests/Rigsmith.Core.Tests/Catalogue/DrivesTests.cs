@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Tables;
@@ -104,6 +106,64 @@ public class DrivesTests
 
         Assert.Equal((readSpeed, writeSpeed), (drive.GetReadTech(read), drive.GetWriteTech(write)));
     }
+
+    // A writer reads what it writes, each recordable disc as the pressed kind that it copies, and never writes a disc
+    // faster than it reads that kind; every format it reads stands on the older one it grew from.
+    [Fact]
+    public void OpticalDrivesReadWhatTheyWrite() =>
+        Assert.All(Cabled.Concat(USBTable.Drives.Values).Where(drive => drive.DiscRead.Count > 0), drive =>
+        {
+            Assert.All(drive.DiscWrite, written =>
+            {
+                var copied = written.Key switch
+                {
+                    "CD-RW" => "CD-ROM",
+                    "DVD-RW" => "DVD-ROM",
+                    "DVD-R DL" or "DVD+R DL" => "DVD-ROM DL",
+                    var same => same,
+                };
+
+                Assert.True(drive.DiscRead.TryGetValue(copied, out var readSpeed), $"{drive.Name} writes {written.Key}");
+                Assert.InRange(written.Value, 1, readSpeed);
+            });
+            Assert.All(drive.DiscRead.Keys, format => Assert.True(
+                format switch
+                {
+                    "DVD-ROM" => drive.DiscRead.ContainsKey("CD-ROM"),
+                    "DVD-ROM DL" or "DVD-RAM" or "BD-ROM" or "HD-DVD" => drive.DiscRead.ContainsKey("DVD-ROM"),
+                    "BD-ROM DL" => drive.DiscRead.ContainsKey("BD-ROM"),
+                    _ => true,
+                },
+                $"{drive.Name} reads {format}"));
+        });
+
+    // A main-shop drive holds what its name says, a terabyte counted as 1000 or 1024 GB; only the second shop's
+    // imitations claim more than they hold.
+    [Fact]
+    public void MainShopDrivesHoldWhatTheirNamesSay() =>
+        Assert.All(Drives.IDEList.All.Concat(Drives.DSList.All).Concat(Drives.M2List.All), drive =>
+        {
+            var named = Regex.Match(drive.Name, @"\b(\d+(?:\.\d+)?) ?(GB|TB)\b", RegexOptions.IgnoreCase);
+
+            if (named.Success)
+            {
+                var gigabytes = float.Parse(named.Groups[1].Value, CultureInfo.InvariantCulture)
+                    * (named.Groups[2].Value.ToUpperInvariant() == "TB" ? 1000 : 1);
+                Assert.InRange(drive.Capacity, gigabytes * 0.97f, gigabytes * 1.05f);
+            }
+        });
+
+    // The sizes of one series (one year, one picture) rise in launch price and in rated endurance with capacity.
+    [Fact]
+    public void LargerDrivesOfASeriesCostAndEndureMore() => Assert.All(
+        new[] { Drives.IDEList, Drives.DSList, Drives.DSListAli, Drives.M2List, Drives.M2ListAli }
+            .SelectMany(list => list.SelectMany(year => year.GroupBy(drive => drive.Picture)))
+            .Select(series => series.OrderBy(drive => drive.Capacity).ToList()),
+        series => Assert.All(series.Zip(series.Skip(1)), pair =>
+        {
+            Assert.True(pair.Second.Cost >= pair.First.Cost, $"{pair.Second.Name} costs less than {pair.First.Name}");
+            Assert.True(pair.Second.TBW >= pair.First.TBW, $"{pair.Second.Name} endures less than {pair.First.Name}");
+        }));
 
     private static int[] Sizes(YearGroups<DS> list) => [.. list.Select(group => group.Count)];
 
