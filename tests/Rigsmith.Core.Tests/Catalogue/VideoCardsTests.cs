@@ -97,7 +97,7 @@ public class VideoCardsTests
         ("Nvidia", "^AD", 2022), ("Nvidia", "^GB", 2025),
         ("AMD", "^RV?[12][0-9]{2}$", 2000), ("AMD", "^RV?3", 2002), ("AMD", "^RV?4", 2004), ("AMD", "^RV?5", 2005),
         ("AMD", "^RV?6", 2007), ("AMD", "^RV7", 2008), ("AMD", "^(Cypress|Hemlock|Juniper|Redwood|Cedar)$", 2009),
-        ("AMD", "^(Cayman|Antilles|Barts|Turks|Caicos)$", 2010), ("AMD", "^(Tahiti|Pitcairn|Cape Verde)$", 2012),
+        ("AMD", "^(Cayman|Antilles|Barts|Turks|Caicos)$", 2010), ("AMD", "^(Tahiti|Pitcairn|Cape Verde|Oland)$", 2012),
         ("AMD", "^(Bonaire|Hawaii|Curacao)$", 2013), ("AMD", "^(Antiqua|Trinidad|Tobago|Grenada|Fiji)$", 2014),
         ("AMD", "^(Polaris|Lexa)", 2016), ("AMD", "^Vega 10$", 2017), ("AMD", "^Vega 20$", 2018),
         ("AMD", "^Navi 1", 2019), ("AMD", "^Navi 2", 2020), ("AMD", "^Navi 3", 2022), ("AMD", "^Navi 4", 2025),
@@ -110,6 +110,8 @@ public class VideoCardsTests
     [InlineData("GeForce 7900 GTX", "Radeon X1950 XTX", "GeForce 8800 GT", "HD 4870", "GTX 285", "HD 5870")]
     [InlineData("GTX 580", "GTX 680", "R9 290X", "GeForce GTX 980 Ti", "GTX 1080 Ti", "RTX 2080 Ti", "RTX 3090")]
     [InlineData("RX 460 4 GB", "RX 570 4 GB", "RX 590", "RX 5700 XT", "RX 6800 XT", "RX 7900 XTX", "5090 SUPRIM")]
+    [InlineData("GTX 1650", "RX 5500 XT", "GTX 1660 Super", "RTX 2060 Super", "Quadro RTX 5000", "GeForce RTX 2080")]
+    [InlineData("Arc A750 8 GB", "RTX 4060 Mini", "RTX 4060 Ti 8GB", "RX 7700 XT", "RX 7800 XT", "RX 7900 XT Nitro")]
     public void ScoresRankAsTheRealCardsDo(params string[] slowestFirst)
     {
         var scores = slowestFirst
