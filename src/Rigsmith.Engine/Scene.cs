@@ -10,6 +10,12 @@ public sealed class Scene : IDisposable
     public const int ReferenceWidth = 1280;
     public const int ReferenceHeight = 720;
 
+    /// <summary>The scene's width on a 4:3 window matched in height.</summary>
+    private const float NarrowestWidth = ReferenceHeight * 4 / 3f;
+
+    /// <summary>The scene's height on a 21:9 window matched in width.</summary>
+    private const float FlattestHeight = ReferenceWidth * 9 / 21f;
+
     private readonly Painter painter = new();
 
     public Scene(IPlatform platform)
@@ -57,9 +63,21 @@ public sealed class Scene : IDisposable
     } = 0.5f;
 
     /// <summary>Pixels to a scene unit.</summary>
-    public float Scale =>
-        MathF.Pow(Math.Max(1, PixelSize.Width) / (float)ReferenceWidth, 1 - Match)
-        * MathF.Pow(Math.Max(1, PixelSize.Height) / (float)ReferenceHeight, Match);
+    /// <remarks>
+    /// Between 4:3 and 21:9 the reference size is matched as <see cref="Match"/> says. A window of another shape is
+    /// laid out as the nearest of those two would be, stretched along its long side, so that the interface never
+    /// shrinks below what its layout needs.
+    /// </remarks>
+    public float Scale
+    {
+        get
+        {
+            var (width, height) = (Math.Max(1, PixelSize.Width), Math.Max(1, PixelSize.Height));
+            var matched = MathF.Pow(width / (float)ReferenceWidth, 1 - Match)
+                * MathF.Pow(height / (float)ReferenceHeight, Match);
+            return Math.Min(matched, Math.Min(width / NarrowestWidth, height / FlattestHeight));
+        }
+    }
 
     public SKSize Size => new(PixelSize.Width / Scale, PixelSize.Height / Scale);
 

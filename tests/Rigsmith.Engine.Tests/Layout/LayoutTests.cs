@@ -49,10 +49,18 @@ public class LayoutTests : SceneTest
         Assert.Equal(300, MathF.Round(area.Position));
     }
 
+    /// <summary>
+    /// Beyond 4:3 and 21:9 the scene is laid out as at the nearest of them, so that a very wide or tall window
+    /// stretches the interface instead of shrinking it.
+    /// </summary>
     [Theory]
     [InlineData(2560, 1440, 0.5f, 1280, 720)]
     [InlineData(1024, 768, 0, 1280, 960)]
     [InlineData(1024, 768, 1, 960, 720)]
+    [InlineData(2520, 1080, 0, 1280, 549)]
+    [InlineData(3432, 437, 0, 4308, 549)]
+    [InlineData(640, 2160, 1, 960, 3240)]
+    [InlineData(640, 360, 0, 1280, 720)]
     public void TheMatchChoosesWhichSideOfTheReferenceIsKept(int width, int height, float match, int across, int down)
     {
         (Scene.PixelSize, Scene.Match) = (new SKSizeI(width, height), match);

@@ -12,6 +12,7 @@ internal sealed class Careers(RandomPlayer player)
 {
     private const int MostSteps = 40;
     private const int AnyYearOneIn = 3;
+    private const int NoticeSeconds = 6;
 
     private static readonly string[] Modes = [GameModes.Career, GameModes.Creative, GameModes.Custom];
     private static readonly int[] Years = [2005, 2010, 2016, 2020, 2025];
@@ -148,7 +149,7 @@ internal sealed class Careers(RandomPlayer player)
         {
             if (Main.Flow.LeaveUnsaved.IsOpen && !player.Disk.IsFull)
                 throw new BrokenRule("save failed", $"on leaving {Where.Describe(Main)}");
-            if (Main.Flow.LeaveUnsaved.IsOpen)
+            if (Main.Scene.TopLayer == Main.Flow.LeaveUnsaved)
             {
                 if (player.Chance.Next(2) == 0)
                 {
@@ -169,6 +170,10 @@ internal sealed class Careers(RandomPlayer player)
             Game.Escape();
             Game.Wait(1);
         }
+
+        // A notice of an achievement may lie over the menu for a few seconds; a player waits for it to go.
+        if (Main.UI.Notices.Children.Count > 0)
+            Game.Wait(NoticeSeconds);
 
         if (running is not null && !player.Disk.IsFull)
             CheckSaved(slot, running);
