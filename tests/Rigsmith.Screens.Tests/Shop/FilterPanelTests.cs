@@ -146,6 +146,8 @@ public sealed class FilterPanelTests : IDisposable
         game.StartGame(GameModes.Creative, year: 2010, slot: 1);
         game.OpenEmptyBuild();
         Open(PartKinds.MB);
+        Assert.Equal(Shops.Aliexpress, game.Main.CurrentShop);
+        game.Click(game.Shop.MainTab);
         game.Filter();
 
         Assert.Equal(["Factor: ATX"], Chips);
