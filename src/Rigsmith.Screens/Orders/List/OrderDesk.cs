@@ -12,6 +12,7 @@ public sealed class OrderDesk
 {
     private readonly Main main;
     private readonly Dictionary<Order, PC> setAside = new(ReferenceEqualityComparer.Instance);
+    /// <summary>The order that the computer on the bench was started for; it stays so while the selection moves.</summary>
     private Order? benchOrder;
     private string? readMoreTopic;
 
@@ -34,8 +35,7 @@ public sealed class OrderDesk
     public RequirementDialog Requirement { get; } = new();
 
     /// <summary>The order whose computer is on the build screen; null in every other build mode.</summary>
-    public Order? BuildOrder =>
-        main.CurrentPCType == BuildModes.Order && ReferenceEquals(benchOrder, Selected) ? benchOrder : null;
+    public Order? BuildOrder => main.CurrentPCType == BuildModes.Order ? Selected : null;
 
     /// <summary>
     /// Whether the order's computer is on show: on the build screen, or on the benchmarks or the assembly by hand
