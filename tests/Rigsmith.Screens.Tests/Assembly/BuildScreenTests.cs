@@ -39,6 +39,21 @@ public sealed class BuildScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheSecondSupplyRowIsThereOnlyWhileTheCaseTakesASecondSupply()
+    {
+        game.Install(ComponentRow.Case, "Mining Farm");
+        game.Install(ComponentRow.SecondSupply);
+        var second = game.Main.Computer.PSU2.Name;
+
+        game.Click(game.Row(ComponentRow.Case).Remove);
+        Assert.False(game.Row(ComponentRow.SecondSupply).IsShown);
+        Assert.Equal(second, game.Main.Computer.PSU2.Name);
+
+        game.Install(ComponentRow.Case, "Mining Farm");
+        Assert.Equal(second, NameOn(ComponentRow.SecondSupply));
+    }
+
+    [Fact]
     public void EachSocketOfADualBoardIsFilledAndEmptiedFromItsOwnRows()
     {
         game.Install<MB>(ComponentRow.Board, board => board is { CPU_COUNT: 2, Socket: "LGA2011" });
