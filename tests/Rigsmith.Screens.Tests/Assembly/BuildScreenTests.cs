@@ -38,6 +38,20 @@ public sealed class BuildScreenTests : IDisposable
             Enum.GetValues<ComponentRow>().Except(UsableRows()));
     }
 
+    [Theory]
+    [InlineData(BuildModes.None)]
+    [InlineData(BuildModes.Information)]
+    public void BackAndNextStayPutWhenTheComputerIsBuiltForNoOne(string mode)
+    {
+        game.OpenEmptyBuild(mode);
+        game.Install(ComponentRow.Board);
+
+        game.Back();
+        game.Click(game.Main.Build.View.Next);
+
+        Assert.Equal((true, null), (game.Main.Build.View.IsShown, game.Message));
+    }
+
     [Fact]
     public void TheSecondSupplyRowIsThereOnlyWhileTheCaseTakesASecondSupply()
     {
