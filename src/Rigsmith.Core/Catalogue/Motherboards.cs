@@ -30,8 +30,13 @@ public static class Motherboards
         if (row.Has("Wireless"))
             board.WIFISlot = WIFI.DeepCopy(row.Entry("Wireless", WIFIChips.Item));
 
+        // A server's management controller brings graphics of the board's own; a video card soldered on is the
+        // table's record, shared with every board that carries it.
         if (row.Has("Graphics"))
-            board.IGPU = row.Entry("Graphics", IGPUs.List);
+        {
+            var graphics = row.Entry("Graphics", IGPUs.List);
+            board.IGPU = IGPUs.SolderedCards.Contains(row.Text("Graphics")) ? graphics : GPU.DeepCopy(graphics);
+        }
 
         return board;
     }

@@ -12,8 +12,9 @@ public static class OrderSheet
     /// <summary>The kind of computer, as the order list names it; the card and the checklist repeat these words.</summary>
     public static string Description(Order order) => order.Type + " PC";
 
-    /// <summary>A NAS order lists only its system, which is no game.</summary>
-    public static string SoftwareHeadingKey(Order order) => AsksForSystem(order) ? "programs_list" : "games_list";
+    /// <summary>Only an office order asks for programs; any other list is headed as games, a NAS order's too.</summary>
+    public static string SoftwareHeadingKey(Order order) =>
+        order.Type == OrderTypes.Office ? "programs_list" : "games_list";
 
     public static string SystemLabel(string language, Order order) =>
         LocalizationTable.GetReq(language, RequirementTypes.OS) + order.SystemOS.Name;

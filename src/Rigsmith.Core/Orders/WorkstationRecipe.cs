@@ -15,6 +15,9 @@ internal static class WorkstationRecipe
     {
         var order = draft.Order;
         order.Text = Chance.Pick(OrderTexts.Workstation);
+
+        // How many extras the studio wants is settled before anything else is drawn.
+        var extras = Chance.Range(0, GameDifficultTable.RequirementsWorkstationCount[draft.YearIndex]);
         order.CPUScore = draft.Ask(WorkstationTable.WORKSTATION_CPU).Count;
         AskForVideoCards(draft);
         order.MemoryRAMSize = draft.Ask(WorkstationTable.WORKSTATION_RAM).Count;
@@ -30,7 +33,7 @@ internal static class WorkstationRecipe
         if (draft.Year >= FirstYearOfSecondShop)
             order.Requirements.Add(new() { Type = RequirementTypes.NoAliexpress });
 
-        AskForExtras(draft);
+        AskForExtras(draft, extras);
     }
 
     private static void AskForVideoCards(OrderDraft draft)
@@ -47,9 +50,8 @@ internal static class WorkstationRecipe
     }
 
     /// <summary>Unlike other customers, a studio keeps every wish that it draws.</summary>
-    private static void AskForExtras(OrderDraft draft)
+    private static void AskForExtras(OrderDraft draft, int draws)
     {
-        var draws = Chance.Range(0, GameDifficultTable.RequirementsWorkstationCount[draft.YearIndex]);
         foreach (var template in OrderDraft.DrawDistinct(draft.ThisYear(WorkstationTable.REQUIREMENTS), draws))
         {
             var extra = draft.Ask(template);

@@ -29,11 +29,10 @@ public sealed class FilterState
     }
 
     /// <summary>Moves one end of the memory frequency range to what a box holds.</summary>
-    /// <returns>False, with nothing changed, for a text that is no finite number. An empty box opens its end.</returns>
+    /// <returns>False, with nothing changed, for a text that is no finite number, an empty box among them.</returns>
     public bool UpdateFrequencyFilter(bool upperEnd, string text)
     {
-        float typed = upperEnd ? HighestFrequency : LowestFrequency;
-        if (text.Length > 0 && !Numbers.TryParseFloat(text, out typed))
+        if (!Numbers.TryParseFloat(text, out var typed))
             return false;
 
         var old = this[Filters.MemoryFrequency] ?? AnyFrequency;

@@ -8,6 +8,10 @@ public static class IGPUs
     /// <summary>The units by key; the empty key stands for no integrated graphics.</summary>
     public static IReadOnlyDictionary<string, GPU> List { get; } = Load();
 
+    /// <summary>The keys of the whole video cards that some boards have soldered on.</summary>
+    public static IReadOnlySet<string> SolderedCards { get; } =
+        DataTable.Load("onboard-video-cards.tsv").Select(row => row.Text("Key")).ToHashSet();
+
     private static Dictionary<string, GPU> Load()
     {
         var units = new Dictionary<string, GPU> { [""] = new() };

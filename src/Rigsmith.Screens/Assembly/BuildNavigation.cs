@@ -1,6 +1,9 @@
 namespace Rigsmith.Screens.Assembly;
 
-/// <summary>Where the build screen's Back and Next lead, which depends on why the computer is being built.</summary>
+/// <summary>
+/// Where the build screen's Back and Next lead, which depends on why the computer is being built. A computer that is
+/// being built for no one has nowhere to lead back to, so both stay where they are then.
+/// </summary>
 public sealed class BuildNavigation(Main main)
 {
     public void ChooseBranchBack()
@@ -9,7 +12,7 @@ public sealed class BuildNavigation(Main main)
             main.ComputerActions.DropUpgrade();
         else if (main.CurrentPCType == BuildModes.Player)
             main.PlayerComputers.OpenPlayerComputerPanel();
-        else
+        else if (main.CurrentPCType == BuildModes.Order)
             main.Orders.OpenOrderPanel();
     }
 

@@ -29,9 +29,14 @@ public sealed partial class BuildScreen
         DrawComputerParts();
     }
 
+    /// <summary>The side chosen stays the build's fan side, which the fan panel and any later cooler follow.</summary>
     private void OpenChooseWaterBlockSidePanel(FAN cooler, Place socket, string shop)
     {
-        ChooseWaterblockSidePanel.Offer(main.Computer, cooler, side => Install(socket with { Side = side }, cooler, shop));
+        ChooseWaterblockSidePanel.Offer(main.Computer, cooler, side =>
+        {
+            Selection.CurrentCaseFanSide = side;
+            Install(socket with { Side = side }, cooler, shop);
+        });
         main.UI.Open(ChooseWaterblockSidePanel);
     }
 

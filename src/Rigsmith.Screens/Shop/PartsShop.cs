@@ -15,6 +15,12 @@ public sealed class PartsShop
     private readonly Main main;
     private int yearGroup = Shelf.AllYears;
 
+    /// <summary>
+    /// The shop last chosen. It outlasts a category that only the main shop sells, so that the next category the
+    /// second shop sells opens in it again.
+    /// </summary>
+    private string chosenShop = Shops.Main;
+
     public PartsShop(Main main)
     {
         this.main = main;
@@ -48,13 +54,14 @@ public sealed class PartsShop
 
     private SortOrder Order => (SortOrder)View.Dropdown.Index;
 
-    /// <summary>Opens a category in the main shop, with the filter and the year that it starts on.</summary>
+    /// <summary>Opens a category in the shop chosen, with the filter and the year that it starts on.</summary>
     public void SetCurrentPartsType(string type)
     {
         if (type != main.CurrentParts)
             main.Filters.Panel.Visible = false;
 
-        (main.CurrentParts, main.CurrentShop) = (type, Shops.Main);
+        main.CurrentParts = type;
+        main.CurrentShop = Category.InSecondShop ? chosenShop : Shops.Main;
         Filters.Preset(type, main.Computer.MB);
         View.Years.Rewind(main.Player);
         DrawItems(Shelf.OpeningYear(Category, main.Computer, main.Player));
@@ -62,7 +69,7 @@ public sealed class PartsShop
 
     public void SetCurrentShop(string shop)
     {
-        main.CurrentShop = Category.InSecondShop ? shop : Shops.Main;
+        main.CurrentShop = chosenShop = Category.InSecondShop ? shop : Shops.Main;
         main.Filters.Panel.Visible = false;
         DrawItems(yearGroup);
     }

@@ -80,6 +80,18 @@ public class MotherboardsTests
             board.Factor == kind || $"{board.RAM_CHANNELS} channels" == kind || board.RAM_VERSION!.Contains(kind)));
 
     // A missing entry would only be logged, and the board sold without it.
+    [Theory]
+    [InlineData("ASUS Z10PE-D8 WS", "AST2400", false)]
+    [InlineData("ASRock EC266D2I-2T/AQC", "AST2600", false)]
+    [InlineData("ASRock Rack X570D4I-2T", "AST2500", false)]
+    [InlineData("Zotac Z68-ITX WIFI Supreme", "GT430", true)]
+    public void ManagementGraphicsAreTheBoardsOwnAndSolderedCardsTheTables(string name, string key, bool shared)
+    {
+        var (board, unit) = (Boards.Single(each => each.Name == name), IGPUs.List[key]);
+
+        Assert.Equal((unit.Name, shared), (board.IGPU.Name, ReferenceEquals(unit, board.IGPU)));
+    }
+
     [Fact]
     public void EveryBoardFindsItsChipsetLayoutAndNetworkChips() => Assert.All(Boards, board =>
     {

@@ -5,6 +5,33 @@ namespace Rigsmith.Core.Tests.Model;
 
 public class PerformanceTests
 {
+    private static readonly Dictionary<string, (Action<PC> Change, Func<PC, int> Figure, int Value)> Counted = new()
+    {
+        ["memory on a board whose first type has no slot"] =
+            (pc => (pc.MB.RAM_VERSION, pc.MB.RAM_COUNT, pc.MB.RamType) = (["DDR3", "DDR4"], [0, 16], 1),
+                pc => pc.GetTotalRAM(), 0),
+        ["video memory of a card that is no riser"] =
+            (pc => pc.WithoutVideocard().With(Carrier(Videocard())), pc => pc.GetTotalVRAM(), 0),
+        ["video memory on a riser"] =
+            (pc => pc.WithoutVideocard().With(Riser(Videocard())), pc => pc.GetTotalVRAM(), 4096),
+        ["processors beyond the sockets"] =
+            (pc => pc.MB.Processor = [Processor(), Processor()], pc => pc.GetCPUInstalledCount(), 1),
+        ["coolers beyond the sockets"] =
+            (pc => pc.MB.Cooler = [pc.MB.Cooler[0], pc.MB.Cooler[0]], pc => pc.GetFANInstalledCount(), 1),
+    };
+
+    public static TheoryData<string> CountedNames => [.. Counted.Keys];
+
+    [Theory]
+    [MemberData(nameof(CountedNames))]
+    public void OnlyWhatTheBoardTakesCounts(string name)
+    {
+        var computer = Working();
+        Counted[name].Change(computer);
+
+        Assert.Equal(Counted[name].Value, Counted[name].Figure(computer));
+    }
+
     [Theory]
     [InlineData(8, 0, 1f, 0, 6560)]
     [InlineData(2, 0, 1f, 0, 2000)]

@@ -10,6 +10,10 @@ public class PowerTests
         ["complete"] = (_ => { }, true),
         ["no graphics"] = (pc => pc.WithoutVideocard(), false),
         ["graphics on a riser"] = (pc => pc.WithoutVideocard().With(Riser(Videocard())), true),
+        ["graphics carried by a card that is no riser"] =
+            (pc => pc.WithoutVideocard().With(Carrier(Videocard())), false),
+        ["plugs asked by a card that is no riser"] =
+            (pc => pc.With(Carrier(new GPU { Name = "x", Watt = 76, PCIE_8 = 1 })), true),
         ["chipset graphics"] = (pc => pc.WithoutVideocard().MB.MBChipset.IGPU = Videocard(), true),
         ["memory beyond the usable slots"] = (pc => pc.MB.RAM_COUNT = [0, 2], false),
         ["supply just enough"] = (pc => pc.PSU.Watt = 170, true),

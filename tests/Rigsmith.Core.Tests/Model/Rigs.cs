@@ -69,6 +69,9 @@ internal static class Rigs
 
     public static Card Riser(GPU gpu) => new() { Name = "Riser", Type = CardTypes.Riser, Videocard = gpu };
 
+    /// <summary>A network card that holds a video card, as only a riser should.</summary>
+    public static Card Carrier(GPU gpu) => new() { Name = "Card", Type = CardTypes.NIC, Videocard = gpu };
+
     /// <summary>Puts a card into the last slot, whose index is 3.</summary>
     public static PC With(this PC computer, Card card)
     {

@@ -121,22 +121,29 @@ public class StorageTests
     [InlineData(PortKinds.Controller, "2.5", "SSD", 1000, true)]
     [InlineData(PortKinds.M2, "M.2", "SSD", 1001, false)]
     [InlineData(PortKinds.IDE, "2.5", "HDD", 1, false)]
+    [InlineData(CardTypes.SSD, "M.2", "SSD", 1000, true)]
     public void BootDrive(string kind, string formFactor, string asked, float size, bool met)
     {
         var drive = Drive(DiskTypes.SSD);
         (drive.FormFactor, drive.SystemOS.Name) = (formFactor, "System");
         var computer = Holding(kind, drive);
+        var onACard = kind is PortKinds.Controller or CardTypes.SSD;
 
         Assert.Equal(met, computer.CheckBoot("System", asked, size));
         Assert.True(computer.CheckBootOS(new OS { Name = "System", RAMCount = 8192 }));
         Assert.False(computer.CheckBootOS(new OS { Name = "System", RAMCount = 8193 }));
         Assert.False(computer.CheckBootOS(new OS { Name = "Other" }));
-        Assert.Equal(kind == PortKinds.Controller ? null : drive, computer.GetInstallationDir()?.Device);
+        Assert.Equal(onACard ? null : drive, computer.GetInstallationDir()?.Device);
     }
 
+    /// <summary>The drive goes to the first port of its kind, or of a card of that kind.</summary>
     private static PC Holding(string kind, DS drive)
     {
-        var computer = Working().With(Controller(Port()));
+        var card = Controller(Port());
+        if (kind == CardTypes.SSD)
+            (card.Type, kind) = (CardTypes.SSD, PortKinds.Controller);
+
+        var computer = Working().With(card);
         computer.GetPorts(kind, 3)[0].Device = drive;
         return computer;
     }

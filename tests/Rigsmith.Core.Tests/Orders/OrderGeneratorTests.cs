@@ -122,6 +122,23 @@ public class OrderGeneratorTests
         Assert.Equal(occurs, orders.Any(order => order.Types().SkipWhile(name => name != first).Contains(then)));
     }
 
+    /// <summary>
+    /// Every roll comes up highest, but the fourth, the first after the customer's name, picture and greeting. A
+    /// studio settles how many extras it wants before its hardware, and draws them from the year's menu in table order.
+    /// </summary>
+    [Theory]
+    [InlineData(2018, 0, 8, "")]
+    [InlineData(2018, 3, 8, "USB 3.0|USB Type C|PCIE")]
+    [InlineData(2000, 1, 6, "Modem")]
+    public void AWorkstationCountsItsExtrasFirstAndFindsThemInTheMenusOrder(
+        int year, int extras, int fixedWishes, string drawn)
+    {
+        Chance.Use(new HighDice(fourth: extras));
+        var order = OrderGenerator.CreateNewOrder(new Player { Year = year }, OrderTypes.Workstation).Order!;
+
+        Assert.Equal(drawn, string.Join('|', order.Types().Skip(fixedWishes)));
+    }
+
     [Fact]
     public void AHighEndWorkstationAsksForFourSlotsAndDatesItsSSD()
     {
@@ -166,5 +183,15 @@ public class OrderGeneratorTests
 
         foreach (var wish in order.Requirements.Concat([order.BootType, order.RAIDType]).OfType<OrderRequirement>())
             Assert.NotEmpty(RequirementTexts.CreateRequirementsText(Chance.Pick(Languages.All).Code, wish));
+    }
+
+    /// <summary>Rolls the highest face every time, but for the fourth roll.</summary>
+    private sealed class HighDice(int fourth) : Random
+    {
+        private int rolls;
+
+        public override int Next(int minValue, int maxValue) => ++rolls == 4 ? fourth : maxValue - 1;
+
+        public override double NextDouble() => 0.999;
     }
 }

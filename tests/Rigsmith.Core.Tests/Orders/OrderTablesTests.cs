@@ -20,6 +20,14 @@ public class OrderTablesTests
         Assert.StartsWith("menu.tsv, line 2, column Rewards", error.Message);
     }
 
+    [Theory]
+    [InlineData(2025, "SATA-DOM|SSD|USB")]
+    [InlineData(2014, "HDD|SATA-DOM|SSD|USB")]
+    [InlineData(2012, "HDD|SSD|USB")]
+    [InlineData(2009, "HDD|USB")]
+    public void AYearOffersItsBootDriveKindsInTheOrderTheyAreDrawn(int year, string kinds) =>
+        Assert.Equal(kinds, string.Join('|', NASTable.NAS_BOOT_SIZE[2025 - year].Select(kind => kind.StringName)));
+
     [Fact]
     public void TheLastOptionOfALongListIsPaidFor()
     {

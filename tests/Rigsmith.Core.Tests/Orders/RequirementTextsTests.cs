@@ -41,7 +41,8 @@ public class RequirementTextsTests
         Assert.Equal(
             [$"RAID type: {order.RAIDType!.StringName}", "Boot drive type: SSD", "Boot drive size: 120 GB"],
             OrderSheet.Hardware(Languages.English, order).Take(3));
-        Assert.Equal("programs_list", OrderSheet.SoftwareHeadingKey(order));
+        Assert.Equal("games_list", OrderSheet.SoftwareHeadingKey(order));
+        Assert.Equal("programs_list", OrderSheet.SoftwareHeadingKey(new Order { Type = OrderTypes.Office }));
     }
 
     [Fact]

@@ -57,16 +57,18 @@ public class FilterTests
 
     [Theory]
     [InlineData(false, "2400.9", "Freq: 2400-99999")]
-    [InlineData(true, "3200", "Freq: 1-3200")]
-    [InlineData(true, "", null)]
+    [InlineData(true, "3200", "Freq: 2000-3200")]
     [InlineData(false, "1", null)]
-    [InlineData(false, "NaN", null)]
-    [InlineData(true, "Infinity", null)]
-    [InlineData(true, "1e99", null)]
-    [InlineData(false, "fast", null)]
-    public void AFrequencyBoxTakesFiniteNumbersOnly(bool upperEnd, string text, string? chip)
+    [InlineData(false, "", "Freq: 2000-99999")]
+    [InlineData(true, "", "Freq: 2000-99999")]
+    [InlineData(false, "NaN", "Freq: 2000-99999")]
+    [InlineData(true, "Infinity", "Freq: 2000-99999")]
+    [InlineData(true, "1e99", "Freq: 2000-99999")]
+    [InlineData(false, "fast", "Freq: 2000-99999")]
+    public void AFrequencyBoxTakesFiniteNumbersAndIgnoresAnyOtherText(bool upperEnd, string text, string? chip)
     {
         var filters = new FilterState();
+        filters.UpdateFrequencyFilter(upperEnd: false, "2000");
         filters.UpdateFrequencyFilter(upperEnd, text);
         Assert.Equal(chip, filters.ChipsOf(FilterSet.RAM).SingleOrDefault()?.Label);
     }

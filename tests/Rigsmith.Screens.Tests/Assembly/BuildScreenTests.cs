@@ -38,6 +38,35 @@ public sealed class BuildScreenTests : IDisposable
             Enum.GetValues<ComponentRow>().Except(UsableRows()));
     }
 
+    [Theory]
+    [InlineData(BuildModes.None)]
+    [InlineData(BuildModes.Information)]
+    public void BackAndNextStayPutWhenTheComputerIsBuiltForNoOne(string mode)
+    {
+        game.OpenEmptyBuild(mode);
+        game.Install(ComponentRow.Board);
+
+        game.Back();
+        game.Click(game.Main.Build.View.Next);
+
+        Assert.Equal((true, null), (game.Main.Build.View.IsShown, game.Message));
+    }
+
+    [Fact]
+    public void TheSecondSupplyRowIsThereOnlyWhileTheCaseTakesASecondSupply()
+    {
+        game.Install(ComponentRow.Case, "Mining Farm");
+        game.Install(ComponentRow.SecondSupply);
+        var second = game.Main.Computer.PSU2.Name;
+
+        game.Click(game.Row(ComponentRow.Case).Remove);
+        Assert.False(game.Row(ComponentRow.SecondSupply).IsShown);
+        Assert.Equal(second, game.Main.Computer.PSU2.Name);
+
+        game.Install(ComponentRow.Case, "Mining Farm");
+        Assert.Equal(second, NameOn(ComponentRow.SecondSupply));
+    }
+
     [Fact]
     public void EachSocketOfADualBoardIsFilledAndEmptiedFromItsOwnRows()
     {

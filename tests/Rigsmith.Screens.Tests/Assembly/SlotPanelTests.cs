@@ -43,6 +43,30 @@ public sealed class SlotPanelTests : IDisposable
     }
 
     [Fact]
+    public void EmptySlotsReadTheirLanesAndACoolZero()
+    {
+        game.Install(ComponentRow.Board, LaneSharingBoard);
+        game.Click(game.Row(ComponentRow.Cards));
+        (Place Place, string Version, SKColor? Tint)[] cards =
+        [
+            (new Place(PartKinds.GPU, 1), "PCI-E 3.0 x16 (x16)", Palette.Good),
+            (new Place(PartKinds.GPU, 4), "PCI-E 2.0 x16 (x4)", ColorsLibrary.DefaultBlueButton.Readable()),
+        ];
+        foreach (var (place, version, tint) in cards)
+            AssertRow((UI_SLOT)game.Row(place), version, tint);
+
+        game.Click(game.Row(ComponentRow.Memory));
+        AssertRow((UI_SLOT)game.Row(new Place(PartKinds.RAM, 0)), "", null);
+
+        static void AssertRow(UI_SLOT row, string version, SKColor? tint)
+        {
+            Assert.Equal((version, "0.0 C", true), (row.Version.Text, row.Temp.Text, row.Temp.IsShown));
+            if (tint is not null)
+                Assert.Equal(tint, row.Version.Color);
+        }
+    }
+
+    [Fact]
     public void ARiserGetsARowForItsVideoCardAndTakesItAlong()
     {
         game.Install(ComponentRow.Board, LaneSharingBoard);

@@ -34,6 +34,7 @@ public sealed class WorkshopTests : IDisposable
         game.Click(game.ShopRow(item => item.Record is FAN { WaterBlockSlots: 2 }).Install);
         game.Click(sides.TopWaterblockButton);
         Assert.Equal((2, "Top"), (Computer.MB.Cooler[0].WaterBlockSlots, Computer.MB.Cooler[0].WaterblockSide));
+        Assert.Equal(RadiatorSides.Top, game.Main.Build.Selection.CurrentCaseFanSide);
 
         game.Click(game.Row(ComponentRow.Case));
         game.Click("Top\n(2/2)");

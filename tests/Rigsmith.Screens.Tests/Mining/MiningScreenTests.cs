@@ -124,7 +124,11 @@ public sealed class MiningScreenTests : IDisposable
         Assert.True(game.Sees(Texts.Get(news)));
         Assert.False(rig.Mining);
         game.Escape();
-        Assert.True(game.Sees(atHome ? "Start the system" : "Start"));
+        if (atHome)
+            Assert.True(game.Sees("Start the system"));
+        else
+            // A computer that lost a part keeps its button as it was; the others offer a start again.
+            Assert.Equal(news == "mining_broken" ? "Stop" : "Start", View.StartMiningButton.Text);
     }
 
     [Fact]

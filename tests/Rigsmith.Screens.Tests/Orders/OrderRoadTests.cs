@@ -100,23 +100,28 @@ public sealed class OrderRoadTests : IDisposable
     }
 
     [Fact]
-    public void ABuildIsResumedOnlyUnderItsOwnOrder()
+    public void ABuildStaysWithItsOwnOrderWhileOthersAreTakenAndChosen()
     {
-        game.StartOrder();
+        var first = game.StartOrder();
         game.Install(ComponentRow.Board);
-        game.Back();
-        game.Click("Continue Building");
-        Assert.True(game.Main.Computer.HasMB());
-
+        var bench = game.Main.Computer;
         game.Back();
         game.Click((Button)Desk.OrdersList.Children[0]);
-        Assert.False(game.Main.Computer.HasMB() || game.Sees("Continue Building"));
+        Assert.Same(bench, game.Main.Computer);
+        Assert.True(game.Sees("Continue Building"));
+
         var second = game.TakeOrder(OrderTypes.Gaming);
         Assert.Null(game.Main.Orders.BuildOrder);
         Assert.False(Desk.NewOrderButton.Enabled);
         game.Click("Start Building");
         Assert.Same(second, game.Main.Orders.BuildOrder);
         Assert.False(game.Main.Computer.HasMB());
+
+        game.Back();
+        game.Click((Button)Desk.OrdersList.Children[0]);
+        Assert.Same(first, game.Main.Orders.BuildOrder);
+        Assert.Same(bench, game.Main.Computer);
+        Assert.True(game.Sees("Continue Building"));
     }
 
     [Theory]

@@ -77,6 +77,25 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void PagesAskedForWhileOneIsOpenFollowItInTheirOrderOnce()
+    {
+        game.StartGame();
+        game.Main.Tutorial.OpenTutorialPanel(TutorialPages.RAID);
+        game.Main.Tutorial.OpenTutorialPanel(TutorialPages.Memory);
+        game.Main.Tutorial.OpenTutorialPanel(TutorialPages.RAID);
+
+        var seen = new List<string?>();
+        for (var page = 0; page < 4; page++)
+        {
+            seen.Add(game.DismissTutorial());
+            game.Wait(1);
+        }
+
+        Assert.Equal([HubTitle, "Tutorial: Basics of Working with RAID Arrays.", "Tutorial: Memory (RAM)", null], seen);
+        Assert.False(game.Main.GuideIsOpened);
+    }
+
+    [Fact]
     public void APageShownOnceStaysShownForEverySlotAndAfterQuittingOverIt()
     {
         game.StartGame();

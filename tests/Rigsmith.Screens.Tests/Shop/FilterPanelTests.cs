@@ -114,6 +114,11 @@ public sealed class FilterPanelTests : IDisposable
 
         Assert.Equal(("1", "9999"), (boxes.RAM_FREQ_MIN_IF.Text, boxes.RAM_FREQ_MAX_IF.Text));
         Assert.Empty(Chips);
+
+        game.Type(boxes.RAM_FREQ_MIN_IF, "2400");
+        game.Click(Filters.Panel.ResetFilters);
+        Assert.Equal(("2400", "9999"), (boxes.RAM_FREQ_MIN_IF.Text, boxes.RAM_FREQ_MAX_IF.Text));
+        Assert.Empty(Chips);
     }
 
     [Fact]
@@ -146,6 +151,8 @@ public sealed class FilterPanelTests : IDisposable
         game.StartGame(GameModes.Creative, year: 2010, slot: 1);
         game.OpenEmptyBuild();
         Open(PartKinds.MB);
+        Assert.Equal(Shops.Aliexpress, game.Main.CurrentShop);
+        game.Click(game.Shop.MainTab);
         game.Filter();
 
         Assert.Equal(["Factor: ATX"], Chips);

@@ -25,6 +25,7 @@ public sealed class ShopListTests : IDisposable
         game.Click(game.Row(ComponentRow.Board));
         game.Click(game.Shop.AliexpressTab);
         game.Click(game.Row(ComponentRow.Case));
+        game.Click(game.Shop.MainTab);
         game.Sort(SortOrder.Name);
         var last = game.Listed[^1];
 
@@ -36,6 +37,25 @@ public sealed class ShopListTests : IDisposable
 
         Assert.Equal((last.Name, Shops.Main), (game.Main.Computer.Case.Name, game.Main.CurrentShop));
         Assert.True(game.Main.Shop.List.PartsList.Position > 0);
+    }
+
+    [Fact]
+    public void TheChosenShopOutlastsACategoryChangeAndComesBackAfterOneItDoesNotSell()
+    {
+        game.Install(ComponentRow.Case);
+        game.Click(game.Row(ComponentRow.Board));
+        game.Click(game.Shop.AliexpressTab);
+        (ComponentRow Row, string Shop)[] steps =
+        [
+            (ComponentRow.Case, Shops.Aliexpress),
+            (ComponentRow.Supply, Shops.Main),
+            (ComponentRow.Processor, Shops.Aliexpress),
+        ];
+        foreach (var (row, shop) in steps)
+        {
+            game.Click(game.Row(row));
+            Assert.Equal((shop, shop == Shops.Aliexpress), (game.Main.CurrentShop, game.Shop.AliexpressTab.Selected));
+        }
     }
 
     [Fact]

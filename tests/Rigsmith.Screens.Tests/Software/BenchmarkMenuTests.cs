@@ -46,6 +46,7 @@ public sealed class BenchmarkMenuTests : IDisposable
         game.Click(cpu.Buy);
 
         Assert.Equal(49, game.Player.Money);
+        Assert.True(Menu.View.Welcome.IsShown && !Menu.GPU.View.IsShown);
         Assert.Equal(("Purchased", false, true), (gpu.Buy.Text, gpu.Buy.Enabled, gpu.Open.Enabled));
         Assert.Equal(("Buy (50$)", true, false), (cpu.Buy.Text, cpu.Buy.Enabled, cpu.Open.Enabled));
 
@@ -109,9 +110,11 @@ public sealed class BenchmarkMenuTests : IDisposable
         game.Click("Soldered");
         Assert.Equal("Soldered", Menu.View.Programs[BenchmarkPrograms.GPU].PartName.Text);
 
+        var share = Menu.GPU.View.VideocardPerfomance.Note.Text;
         Menu.GPU.ChooseGPU(GraphicsScore.None);
         Assert.Equal("0", Menu.GPU.View.VideocardPerfomance.Figure.Text);
         Assert.Empty(Menu.GPU.View.References.Rows);
+        Assert.Equal(("Soldered", share), (Menu.View.Programs[BenchmarkPrograms.GPU].PartName.Text, Menu.GPU.View.VideocardPerfomance.Note.Text));
     }
 
     [Fact]
@@ -129,6 +132,7 @@ public sealed class BenchmarkMenuTests : IDisposable
         Assert.Equal(("Hot", ColorsLibrary.Red), (report.DD_Name.Text, report.DD_TempText.Value.Background!.Color));
         Assert.Equal("Good", report.DD_HealthText.Value.Text);
         Assert.InRange(report.DD_ReadSpeed.Bar.Value, hot.ReadSpeed * 0.9f, hot.ReadSpeed);
+        var range = report.DD_ReadSpeed.Bar.Max;
 
         game.RunBenchmark(BenchmarkPrograms.LinearWrite);
         Assert.Equal(("Hot", 21), (graph.LinearSpeedDiskName.Text, graph.DiskSpeedGraph.Points.Count));
@@ -142,7 +146,8 @@ public sealed class BenchmarkMenuTests : IDisposable
         game.RunBenchmark(BenchmarkPrograms.LinearWrite);
         Assert.Equal([new(0, 0), new(100, 0)], graph.DiskSpeedGraph.Points);
         game.RunBenchmark(BenchmarkPrograms.Diamond);
-        Assert.Equal(("...", "0.0"), (report.DD_Name.Text, report.DD_ReadSpeed.Figure.Text));
+        Assert.Equal(("...", "0.0", 0f), (report.DD_Name.Text, report.DD_ReadSpeed.Figure.Text, report.DD_ReadSpeed.Bar.Value));
+        Assert.Equal((range, SKColors.Red), (report.DD_ReadSpeed.Bar.Max, report.DD_TempText.Value.Background!.Color));
     }
 
     private string PercentOf(string card) =>

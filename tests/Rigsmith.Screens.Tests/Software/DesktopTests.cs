@@ -43,6 +43,21 @@ public sealed class DesktopTests : IDisposable
     }
 
     [Fact]
+    public void ASecondStartDuringTheBootTakesItsStyleButNotAFreshWait()
+    {
+        game.StartWithSystem("Windows XP", installed: true);
+        game.PressSystemButton();
+        game.Wait(2);
+
+        Desktop.StartLoadingOS("Windows 11");
+        Assert.Same(Jingles.ByName["11 start-up"], Desktop.SystemLoadingSound.Clip);
+        game.Wait(1);
+
+        Assert.True(game.Desktop.IsShown);
+        Assert.Equal(DesktopStyles.Of("Windows 11"), Desktop.CurrentStyle);
+    }
+
+    [Fact]
     public void EscapeClosesTheMenuThenTheBrowserThenLogsOff()
     {
         game.StartWithSystem("Windows XP", installed: true);

@@ -14,7 +14,10 @@ public static class BenchmarkSteps
         public void RunBenchmark(string program)
         {
             var card = game.Main.Benchmarks.View.Programs[program];
-            game.Click(card.Buy.Enabled ? card.Buy : card.Open);
+            if (card.Buy.Enabled)
+                game.Click(card.Buy);
+
+            game.Click(card.Open);
             game.Wait(1);
         }
     }

@@ -13,7 +13,7 @@ public sealed partial class PC
     public bool HoldsAnyPart() => HasMB() || HasCPU() || HasPSU() || !Case.IsEmpty;
 
     public bool HasVideo() =>
-        !FirstCPU.IGPU.IsEmpty || !MB.IGPU.IsEmpty || !MB.MBChipset.IGPU.IsEmpty || AllVideocards.Any();
+        !FirstCPU.IGPU.IsEmpty || !MB.IGPU.IsEmpty || !MB.MBChipset.IGPU.IsEmpty || SlotAndRiserVideocards.Any();
 
     public bool HasRAM() => GetMemoryCount() > 0;
 
@@ -79,9 +79,10 @@ public sealed partial class PC
         MB.ExpansionSlots.Count(slot => !slot.Videocard.IsEmpty || !slot.Card.IsEmpty)
         + MiniCards.Count(card => !card.IsEmpty);
 
-    public int GetCPUInstalledCount() => MB.Processor.Count(cpu => !cpu.IsEmpty);
+    /// <summary>Only the board's sockets count, whatever lies beyond them.</summary>
+    public int GetCPUInstalledCount() => MB.Processor.Take(MB.CPU_COUNT).Count(cpu => !cpu.IsEmpty);
 
-    public int GetFANInstalledCount() => MB.Cooler.Count(cooler => !cooler.IsEmpty);
+    public int GetFANInstalledCount() => MB.Cooler.Take(MB.CPU_COUNT).Count(cooler => !cooler.IsEmpty);
 
     public int GetMemoryCount() => UsableMemory.Count(module => !module.IsEmpty);
 

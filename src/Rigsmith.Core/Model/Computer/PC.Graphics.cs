@@ -55,7 +55,7 @@ public sealed partial class PC
     /// <summary>In MB. Without a card, the graphics of processor or chipset borrow system memory.</summary>
     public int GetTotalVRAM()
     {
-        var dedicated = AllVideocards.Total(gpu => gpu.Megabytes);
+        var dedicated = SlotAndRiserVideocards.Total(gpu => gpu.Megabytes);
         if (dedicated != 0)
             return dedicated;
         if (!FirstCPU.IGPU.IsEmpty)

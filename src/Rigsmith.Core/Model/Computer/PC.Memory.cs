@@ -3,9 +3,12 @@ namespace Rigsmith.Core.Model;
 // Memory size, and the effective clock that the channels in use give.
 public sealed partial class PC
 {
-    /// <summary>In MB, up to what the board can address.</summary>
+    /// <summary>In MB, up to what the board can address; none on a board whose first memory type has no slot.</summary>
     public int GetTotalRAM()
     {
+        if (MB.RAM_COUNT is not [> 0, ..])
+            return 0;
+
         var installed = UsableMemory.Total(module => module.Megabytes);
         return MB.RAM_MAX_SIZE == 0 ? installed : Math.Min(installed, MB.RAM_MAX_SIZE);
     }
@@ -22,7 +25,7 @@ public sealed partial class PC
         if (MB.RAM_VERSION is ["SDRAM", ..])
             return slowest == 0 ? MB.RAM_MAX_CLOCK : Math.Min(slowest, MB.RAM_MAX_CLOCK);
         if (MB.RAM_CHANNELS == 1)
-            return slowest / 2;
+            return MB.MEMORY.All(module => module.IsEmpty) ? 0 : slowest / 2;
 
         var clock = slowest * ChannelsInUse() / 2;
         if (MB.MBChipset.OverclockRAM && OverclockRAM > 0)

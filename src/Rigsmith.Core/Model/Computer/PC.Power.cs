@@ -37,12 +37,16 @@ public sealed partial class PC
 
     public int GetPCIE12ConnectorsNeeded() => PluggedVideocards.Total(gpu => gpu.PCIE_12);
 
-    /// <summary>An 8-pin plug stands in for a 6-pin one, and two of them for a 12-pin one; never the reverse.</summary>
+    /// <summary>
+    /// An 8-pin plug stands in for a 6-pin one, and two of them for a 12-pin one; never the reverse. Only cards in
+    /// slots and on risers ask for plugs here.
+    /// </summary>
     public bool CheckPCIEConnectors()
     {
-        var missing6 = Math.Max(GetPCIE6ConnectorsNeeded() - PSU.PCIE6 - PSU2.PCIE6, 0);
-        var missing12 = Math.Max(GetPCIE12ConnectorsNeeded() - PSU.PCIE12 - PSU2.PCIE12, 0);
-        return PSU.PCIE8 + PSU2.PCIE8 >= GetPCIE8ConnectorsNeeded() + missing6 + 2 * missing12;
+        var plugged = SlotAndRiserVideocards.Where(gpu => gpu.Watt > SlotWatts).ToList();
+        var missing6 = Math.Max(plugged.Total(gpu => gpu.PCIE_6) - PSU.PCIE6 - PSU2.PCIE6, 0);
+        var missing12 = Math.Max(plugged.Total(gpu => gpu.PCIE_12) - PSU.PCIE12 - PSU2.PCIE12, 0);
+        return PSU.PCIE8 + PSU2.PCIE8 >= plugged.Total(gpu => gpu.PCIE_8) + missing6 + 2 * missing12;
     }
 
     private static bool TakesSATAPlug(DS drive) => !drive.IsEmpty && drive.PowerType is not ("MOLEX" or "DOM");

@@ -36,9 +36,9 @@ public sealed partial class PC
     public bool CheckSSDSize(string ordertype, int year, string type, float size) =>
         ordertype == OrderTypes.Workstation && SSDsOfClass(type, year) is { } drives && CapacityOf(drives) >= size;
 
-    /// <summary>Whether some drive carries the system and the computer meets its needs.</summary>
+    /// <summary>Whether a drive on the board, on a stick or on any card carries the system that it can run.</summary>
     public bool CheckBootOS(OS os) =>
-        DrivesOn(MB.IDE, MB.SATA, MB.M2, ControllerPorts).Concat(USBDevices.Select(device => device.Drive))
+        DrivesOn(MB.IDE, MB.SATA, MB.M2, CardPorts).Concat(USBDevices.Select(device => device.Drive))
             .Any(drive => drive.SystemOS.Name == os.Name)
         && GetCPUPerfomance(OrderTypes.Office, 999) >= os.CPUCores * os.SingleCore
         && GetTotalRAM() >= os.RAMCount;
@@ -49,8 +49,8 @@ public sealed partial class PC
         var drives = drivetype switch
         {
             BootKinds.SataDom => DrivesOn(MB.SATA).Where(drive => drive.FormFactor == "DOM"),
-            BootKinds.SSD => SSDsOn(MB.SATA, MB.M2, MB.IDE, ControllerPorts),
-            BootKinds.HDD => HDDsOn(MB.SATA, MB.IDE, ControllerPorts),
+            BootKinds.SSD => SSDsOn(MB.SATA, MB.M2, MB.IDE, CardPorts),
+            BootKinds.HDD => HDDsOn(MB.SATA, MB.IDE, CardPorts),
             BootKinds.USB => USBDevices.Select(device => device.Drive),
             _ => [],
         };

@@ -36,6 +36,9 @@ public sealed partial class PC
     public IEnumerable<StorageSlot> ControllerPorts =>
         CardsOfType(CardTypes.PortController).SelectMany(card => card.DiskSlots);
 
+    /// <summary>The drive ports of every card, whatever its kind, in slot order.</summary>
+    private IEnumerable<StorageSlot> CardPorts => Cards.SelectMany(card => card.DiskSlots);
+
     private CPU FirstCPU => MB.Processor[0];
 
     private IEnumerable<Card> Cards => MB.ExpansionSlots.Select(slot => slot.Card);
@@ -46,9 +49,13 @@ public sealed partial class PC
     private IEnumerable<GPU> SlotVideocards =>
         MB.ExpansionSlots.Select(slot => slot.Videocard).Where(gpu => !gpu.IsEmpty);
 
-    /// <summary>The video cards in slots and on risers.</summary>
+    /// <summary>The video cards in slots and those that any card carries, which only a riser can.</summary>
     private IEnumerable<GPU> AllVideocards =>
         SlotVideocards.Concat(Cards.Select(card => card.Videocard).Where(gpu => !gpu.IsEmpty));
+
+    /// <summary>The video cards in slots and on risers: those that give the computer a picture.</summary>
+    private IEnumerable<GPU> SlotAndRiserVideocards =>
+        SlotVideocards.Concat(CardsOfType(CardTypes.Riser).Select(card => card.Videocard).Where(gpu => !gpu.IsEmpty));
 
     private IEnumerable<USB> USBDevices => MB.USBs.Select(port => port.Device);
 

@@ -8,7 +8,6 @@ namespace Rigsmith.Screens.Assembly;
 public sealed class CaseFans : ISidePanel
 {
     private readonly Main main;
-    private int side;
 
     public CaseFans(Main main)
     {
@@ -33,10 +32,17 @@ public sealed class CaseFans : ISidePanel
 
     private PC Computer => main.Computer;
 
+    /// <summary>The side on show is the build's own, so a radiator's side choice brings the panel to that side.</summary>
+    private int Side
+    {
+        get => main.Build.Selection.CurrentCaseFanSide;
+        set => main.Build.Selection.CurrentCaseFanSide = value;
+    }
+
     public void Redraw()
     {
-        if (Computer.Case.GetSide(side).Length == 0)
-            side = Enumerable.Range(0, Case.SideCount).FirstOrDefault(each => Computer.Case.GetSide(each).Length > 0);
+        if (Computer.Case.GetSide(Side).Length == 0)
+            Side = Enumerable.Range(0, Case.SideCount).FirstOrDefault(each => Computer.Case.GetSide(each).Length > 0);
 
         View.CaseButton.Selected = main.CurrentParts == PartKinds.Case;
         View.UpdateCaseFANSidePanel(Computer);
@@ -45,20 +51,20 @@ public sealed class CaseFans : ISidePanel
 
     private void UpdateCaseFANInstallPanel()
     {
-        var rows = FanMounts.OnSide(Computer, side).Select(CreateRow).ToList();
+        var rows = FanMounts.OnSide(Computer, Side).Select(CreateRow).ToList();
         foreach (var (index, button) in View.Sides.Index())
-            button.Selected = index == side && button.Enabled;
+            button.Selected = index == Side && button.Enabled;
 
         View.CaseFANChooseText.Text =
-            Texts.Format("fans_choose", CaseFansView.NameOf(side), Computer.Case.GetInstalledFANCount(side), rows.Count);
-        View.UpdateCasePartsTypes(side, CurrentCaseFanType);
+            Texts.Format("fans_choose", CaseFansView.NameOf(Side), Computer.Case.GetInstalledFANCount(Side), rows.Count);
+        View.UpdateCasePartsTypes(Side, CurrentCaseFanType);
         View.CaseFANButtonsList.Children.Replace(rows);
     }
 
     private FANButton CreateRow(Place place)
     {
         var mount = place.FanMountIn(Computer)!;
-        var degrees = mount.InstalledFAN.TempBonus * FANListClass.Multipliers[side][CurrentCaseFanType];
+        var degrees = mount.InstalledFAN.TempBonus * FANListClass.Multipliers[Side][CurrentCaseFanType];
         var row = new FANButton(place, mount, $"{FANListClass.MultipliersTypesName[CurrentCaseFanType]}: {degrees.Text()} C");
         row.Selected = main.Build.Selection.IsSelected(place);
         row.Clicked += () => main.Build.ShopFor(place);
@@ -69,8 +75,8 @@ public sealed class CaseFans : ISidePanel
     /// <summary>The shop follows to the side's first free mount, or else to its first fan.</summary>
     private void SetCurrentFANSide(int chosen)
     {
-        side = chosen;
-        main.Build.ShopFor(FanMounts.OnSide(Computer, side)
+        Side = chosen;
+        main.Build.ShopFor(FanMounts.OnSide(Computer, Side)
             .Where(place => !FanMounts.HoldsRadiator(place.FanMountIn(Computer)!))
             .OrderBy(place => !place.FanMountIn(Computer)!.InstalledFAN.IsEmpty)
             .FirstOrDefault(new Place(PartKinds.Case)));

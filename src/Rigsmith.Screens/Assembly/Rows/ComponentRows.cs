@@ -83,7 +83,7 @@ public sealed class ComponentRows
     private bool IsOffered(ComponentRow row) => row switch
     {
         ComponentRow.SecondProcessor or ComponentRow.SecondCooler => Computer.MB.CPU_COUNT >= 2,
-        ComponentRow.SecondSupply => Computer.Case.CanInstallSecondPSU() || !Computer.PSU2.IsEmpty,
+        ComponentRow.SecondSupply => Computer.Case.CanInstallSecondPSU(),
         ComponentRow.System => NeedsSystem(),
         ComponentRow.Mods => BoardMods.CanOpenModifyMenu(Computer.MB),
         _ => true,

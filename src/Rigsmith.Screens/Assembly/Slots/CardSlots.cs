@@ -6,7 +6,9 @@ namespace Rigsmith.Screens.Assembly;
 public sealed class CardSlots : SlotPanel
 {
     private const int FullLanes = 16;
-    private const float MiniCardTemp = 32;
+
+    /// <summary>A mini card has no sensor, so it reads a fixed warmth.</summary>
+    private const float MiniCardTemp = 33;
 
     public CardSlots(Main main)
         : base(main, "assembly_tab_cards", new SlotListView(Icons.Wrench, "assembly_no_card_slots"))
@@ -77,12 +79,18 @@ public sealed class CardSlots : SlotPanel
         _ => $"Slots/{slot.SlotType}",
     };
 
+    /// <summary>The slot's kind and version, then its width and, in brackets, the lanes wired to it.</summary>
+    internal static string VersionOf(CardSlot slot) => string.Join(' ', new[]
+    {
+        slot.SlotType, slot.Version, $"x{slot.PhysicalLines}", $"(x{slot.ElectricLines})",
+    }.Where(word => word.Length > 0));
+
     private static PartFace PartIn(CardSlot slot) => PartFace.Of(slot.Videocard.IsEmpty ? slot.Card : slot.Videocard);
 
     private static void FillMiniSlot(UI_SLOT row, CardSlot slot)
     {
         row.Show(PartIn(slot), PictureOf(slot), Texts.Get("select_minicard"), slot.SlotName);
-        row.SetTemp(MiniCardTemp);
+        row.SetTemp(slot.Card.IsEmpty ? 0 : MiniCardTemp);
     }
 
     private void FillRiser(UI_SLOT row, CardSlot slot)
@@ -90,8 +98,9 @@ public sealed class CardSlots : SlotPanel
         var number = row.Place.Slot + 1;
         var gpu = slot.Card.Videocard;
         var face = new PartFace(gpu.IsEmpty ? "" : Texts.Format("assembly_on_riser", gpu.Name, number), gpu);
-        row.Show(face, RowKind.VideocardIcon, Texts.Get("select_card_riser") + number, slot.SlotName);
+        row.Show(face, RowKind.VideocardIcon, Texts.Get("select_card_riser") + number, VersionOf(slot));
         row.SetTemp(Computer.GetGPUTemp(GPUPlaces.Riser, row.Place.Slot));
+        row.SetGoodSlot(slot.ElectricLines == FullLanes);
         row.Indent();
     }
 
@@ -104,7 +113,7 @@ public sealed class CardSlots : SlotPanel
         }
         else
         {
-            row.Show(PartIn(slot), PictureOf(slot), Texts.Get("select_gpu"), slot.SlotName);
+            row.Show(PartIn(slot), PictureOf(slot), Texts.Get("select_gpu"), VersionOf(slot));
             row.SetTemp(Computer.GetGPUTemp(slot.Videocard.IsEmpty ? GPUPlaces.Card : GPUPlaces.Videocard, position));
             row.SetGoodSlot(slot.ElectricLines == FullLanes);
         }

@@ -43,11 +43,12 @@ public sealed class MemorySlots : SlotPanel
     protected override PlaceRow CreateRow(Place place)
     {
         var module = Computer.MB.MEMORY[place.Slot];
-        var version = module.IsEmpty
-            ? Computer.MB.MemoryType
-            : $"{module.Megabytes} MB {module.Type} ({module.Freq} MHz)";
+        var version = module.IsEmpty ? "" : $"{module.Megabytes} MB {module.Type} ({module.Freq} MHz)";
         var row = new UI_SLOT(place);
         row.Show(PartFace.Of(module), RowKind.MemoryIcon, Texts.Get("select_memory"), version);
+
+        // Memory has no sensor of its own.
+        row.SetTemp(0);
         return row;
     }
 

@@ -39,15 +39,16 @@ public sealed class UI_SLOT : PlaceRow
         (Picture.Height, Padding, Height, Color) = (0, new Edges(Space.Tiny, 0), GapHeight, Palette.Ground);
     }
 
-    /// <summary>Only an installed part has a temperature to show.</summary>
+    /// <summary>An empty place reads 0.0 C, in the colour of the cool.</summary>
     public void SetTemp(float temp)
     {
-        (Temp.Text, Temp.Visible) = ($"{temp.Text("0.0")} C", Remove.Visible);
+        (Temp.Text, Temp.Visible) = ($"{temp.Text("0.0")} C", true);
         Temp.Color = HeatColors.OfSlot(temp).Readable();
     }
 
-    /// <summary>Picks out a slot with all sixteen lanes, where a video card runs at full speed.</summary>
-    public void SetGoodSlot(bool good) => Version.Color = good ? Palette.Good : null;
+    /// <summary>Picks out a slot with all sixteen lanes, where a video card runs at full speed, from the others.</summary>
+    public void SetGoodSlot(bool good) =>
+        Version.Color = good ? Palette.Good : ColorsLibrary.DefaultBlueButton.Readable();
 
     public void SetMode(Sprite? mark) => (Mode.Sprite, Mode.Visible) = (mark, mark is not null);
 

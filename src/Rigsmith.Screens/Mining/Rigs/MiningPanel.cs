@@ -112,8 +112,14 @@ public sealed class MiningPanel
         UpdateStartMiningButton();
     }
 
+    /// <summary>
+    /// A computer that lacks a part keeps the button as it was, so a breakdown does not offer a start it would refuse.
+    /// </summary>
     private void UpdateStartMiningButton()
     {
+        if (!Computer.CheckComputerWorking())
+            return;
+
         var button = View.StartMiningButton;
         (button.Text, button.Icon, button.Color) = Computer.Mining
             ? (Texts.Get("mining_stop_button"), Icons.Pause, ColorsLibrary.RedButtonColor)

@@ -4,12 +4,16 @@ using Rigsmith.Screens.Assembly;
 namespace Rigsmith.Screens.Orders;
 
 /// <summary>
-/// Fills the orders screen and starts, resumes and ends order builds. A build ends whenever the selection moves, so in
-/// the mode "Order" the selected order is always the build's own.
+/// Fills the orders screen and starts, resumes and ends order builds. When the selection moves, a build with parts in
+/// it is set aside with its own order and comes back when that order is chosen again; so in the mode "Order" the
+/// selected order is always the build's own, and no build is ever checked against another order.
 /// </summary>
 public sealed class OrderDesk
 {
     private readonly Main main;
+    private readonly Dictionary<Order, PC> setAside = new(ReferenceEqualityComparer.Instance);
+    /// <summary>The order that the computer on the bench was started for; it stays so while the selection moves.</summary>
+    private Order? benchOrder;
     private string? readMoreTopic;
 
     public OrderDesk(Main main)
@@ -53,7 +57,9 @@ public sealed class OrderDesk
     /// <summary>Follows a change of the order list or of its selection.</summary>
     public void DrawOrders()
     {
+        SetAsideOrderBuild();
         EndOrderBuild();
+        ForgetGoneOrders();
         DeleteConfirmation.Close();
         Requirement.Close();
         Redraw();
@@ -123,9 +129,29 @@ public sealed class OrderDesk
 
     private void BeginOrderBuild(int id)
     {
-        main.Player.CurrentOrder = id;
-        main.CurrentPCType = BuildModes.Order;
-        main.Build.CreateNewPC();
+        var order = main.Player.OrdersList[id];
+        if (BuildOrder == order)
+            return;
+
+        SetAsideOrderBuild();
+        (main.Player.CurrentOrder, main.CurrentPCType, benchOrder) = (id, BuildModes.Order, order);
+        if (setAside.Remove(order, out var computer))
+            main.Computer = computer;
+        else
+            main.Build.CreateNewPC();
+    }
+
+    private void ForgetGoneOrders()
+    {
+        foreach (var order in setAside.Keys.Where(order => !main.Player.OrdersList.Contains(order)).ToList())
+            setAside.Remove(order);
+    }
+
+    /// <summary>Keeps the computer on the bench with its order, if there is work in it.</summary>
+    private void SetAsideOrderBuild()
+    {
+        if (main.CurrentPCType == BuildModes.Order && benchOrder is not null && main.Computer.HoldsAnyPart())
+            setAside[benchOrder] = main.Computer;
     }
 
     private void EndOrderBuild()
@@ -133,7 +159,7 @@ public sealed class OrderDesk
         if (main.CurrentPCType != BuildModes.Order)
             return;
 
-        main.CurrentPCType = BuildModes.None;
+        (main.CurrentPCType, benchOrder) = (BuildModes.None, null);
         main.Build.CreateNewPC();
     }
 

@@ -19,7 +19,13 @@ public sealed class TutorialSystem
     public const string TutorialEnabled = "TutorialEnabled";
     private const int Shown = 1;
 
+    /// <summary>A breath between one page and the next, so that they don't read as one.</summary>
+    private const double NextPageSeconds = 0.3;
+
     private readonly Main main;
+
+    /// <summary>Pages asked for while another was open, in the order asked.</summary>
+    private readonly Queue<string> waiting = new();
 
     public TutorialSystem(Main main)
     {
@@ -45,12 +51,26 @@ public sealed class TutorialSystem
     private Toggle ToggleTutorialNewGame => main.NewGame.View.ToggleTutorialNewGame;
 
     /// <summary>Shows a page, unless it has been shown before or pages are switched off. The calendar waits.</summary>
-    /// <remarks>While another page is open this one waits, unread, for its next occasion.</remarks>
+    /// <remarks>While another page is open this one waits, and opens once that one is closed.</remarks>
     public void OpenTutorialPanel(string page)
     {
-        if (IsShown(page) || !IsEnabled || TutorialPanel.IsOpen)
+        if (IsShown(page) || !IsEnabled)
             return;
 
+        if (TutorialPanel.IsOpen || main.Timers.IsRunning(this, nameof(OpenWaitingPage)))
+        {
+            if (!waiting.Contains(page))
+                waiting.Enqueue(page);
+            return;
+        }
+
+        // Pages left waiting when a game was left behind belong to that game.
+        waiting.Clear();
+        Show(page);
+    }
+
+    private void Show(string page)
+    {
         main.GuideIsOpened = true;
         UpdateTutorialInfo(page);
 
@@ -122,8 +142,26 @@ public sealed class TutorialSystem
         var panel = new TutorialPanel();
         panel.Done.Clicked += CloseTutorialPanel;
 
-        // Escape and the cross close it too, and so does leaving the game: the calendar must never stay held.
-        panel.Closed += () => main.GuideIsOpened = false;
+        // Escape and the cross close it too, and so does leaving the game: the calendar must never stay held. Leaving
+        // also ends the timers, so no waiting page follows the player to the menu.
+        panel.Closed += () =>
+        {
+            main.GuideIsOpened = false;
+            if (waiting.Count > 0)
+                main.Timers.Once(this, nameof(OpenWaitingPage), NextPageSeconds, OpenWaitingPage);
+        };
         return panel;
+    }
+
+    private void OpenWaitingPage()
+    {
+        while (waiting.TryDequeue(out var page))
+        {
+            if (!IsShown(page) && IsEnabled)
+            {
+                Show(page);
+                return;
+            }
+        }
     }
 }

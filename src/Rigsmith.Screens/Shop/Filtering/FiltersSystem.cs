@@ -42,10 +42,11 @@ public sealed class FiltersSystem
     }
 
     /// <summary>Switches filters off and lists what that brings back.</summary>
-    public void Reset(IReadOnlyList<Filter> filters)
+    /// <param name="restoreBoxes">Whether the frequency boxes show the open range again, as its chip does.</param>
+    public void Reset(IReadOnlyList<Filter> filters, bool restoreBoxes = true)
     {
         State.Reset(filters);
-        if (filters.Contains(Filters.MemoryFrequency))
+        if (restoreBoxes && filters.Contains(Filters.MemoryFrequency))
             Frequency.ResetFrequencyFilter();
 
         main.Shop.DrawItems(Shelf.AllYears);
@@ -63,7 +64,8 @@ public sealed class FiltersSystem
         main.Shop.Refresh();
     }
 
-    private void ResetAllFilters() => Reset(CurrentSet.Filters);
+    /// <summary>The reset button leaves the frequency boxes as typed, so a range can be taken up again.</summary>
+    private void ResetAllFilters() => Reset(CurrentSet.Filters, restoreBoxes: false);
 
     private void UpdateAliexpressButtons() =>
         Show(aliexpressBlocks, set => OptionList.AliexpressBlockOf(set, Choose), main.Shop.View.AliexpressButtons);

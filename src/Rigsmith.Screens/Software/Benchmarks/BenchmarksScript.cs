@@ -65,9 +65,12 @@ public sealed class BenchmarksScript
     }
 
     /// <summary>Names the part that a program has just measured, and lets its result grow into view.</summary>
+    /// <param name="partName">Null when the program found nothing to measure: its card still names the last part.</param>
     internal void Present(string program, string? partName)
     {
-        View.Programs[program].PartName.Text = partName ?? ProgramCard.NoPart;
+        if (partName is not null)
+            View.Programs[program].PartName.Text = partName;
+
         sweep.Play(programs[program].Panel);
     }
 
@@ -88,7 +91,6 @@ public sealed class BenchmarksScript
 
         main.TopBar.UpdateMoneyTexts();
         UpdateBenchmarksButtons();
-        ChooseBenchmark(name);
     }
 
     private void ChooseBenchmark(string? type)

@@ -46,11 +46,11 @@ public sealed class CPUBenchmark(Main main) : IBenchmark
     private ScoreRow RowOf(CPU cpu) =>
         new(PartArt.Of(cpu), cpu.Name, new Meter(), new Meter { Bar = { Color = View.CPUMultiCore.Bar.Color } });
 
+    /// <summary>Only the figures go to 0; the bars and the name's colour stay from the last run.</summary>
     private void ClearCPUBenchmark()
     {
         View.Tested.ShowPart(null, "");
-        View.CPUSingleCore.Show("0", 0, 0);
-        View.CPUMultiCore.Show("0", 0, 0);
+        View.CPUSingleCore.Figure.Text = View.CPUMultiCore.Figure.Text = "0";
         View.References.Clear();
     }
 }

@@ -59,6 +59,6 @@ public sealed class DriveBenchmarks(Main main) : IBenchmark
         // The choice is shared, so the report's card names the drive whichever program chose it.
         var (menu, name) = (main.Benchmarks, chosen?.PartName.Text);
         menu.View.Programs[BenchmarkPrograms.Diamond].PartName.Text = name ?? ProgramCard.NoPart;
-        menu.Present(menu.CurrentBenchmark!, name);
+        menu.Present(menu.CurrentBenchmark!, name ?? ProgramCard.NoPart);
     }
 }

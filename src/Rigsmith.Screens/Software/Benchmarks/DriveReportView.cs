@@ -42,22 +42,38 @@ public sealed class DriveReportView : Column
 
     public Meter DD_Write4KSpeed { get; } = Speed("bench_write_4k");
 
+    private IEnumerable<Meter> Speeds => [DD_ReadSpeed, DD_WriteSpeed, DD_Read4KSpeed, DD_Write4KSpeed];
+
     /// <param name="report">Null clears the view.</param>
     public void UpdateDiamondDiskBenchmark(DriveReport? report)
     {
-        var readings = report?.Readings ?? DiamondDiskStruct.Empty;
-        picture.Sprite = report is null ? null : PartArt.Of(report.Drive);
-        DD_Name.Text = report?.Drive.Name ?? ProgramCard.NoPart;
-        DD_TransferMode.Text = report?.TransferMode ?? ProgramCard.NoPart;
-        DD_HealthText.Value.Text = report is null ? ProgramCard.NoPart : Texts.Get("bench_health_good");
-        DD_TempText.Value.Text = report is null ? ProgramCard.NoPart : readings.Temperature.Text("0.0") + " C";
+        if (report is null)
+        {
+            ClearDiamondDiskBenchmark();
+            return;
+        }
 
-        var (plate, print) = HeatColors.OfDrive(report is { IsTooHot: true });
+        var readings = report.Readings;
+        picture.Sprite = PartArt.Of(report.Drive);
+        (DD_Name.Text, DD_TransferMode.Text) = (report.Drive.Name, report.TransferMode);
+        DD_HealthText.Value.Text = Texts.Get("bench_health_good");
+        DD_TempText.Value.Text = readings.Temperature.Text("0.0") + " C";
+
+        var (plate, print) = HeatColors.OfDrive(report.IsTooHot);
         (DD_TempText.Value.Background, DD_TempText.Value.Color) = (new Surface(plate, Sizes.Corner), print);
-        Show(DD_ReadSpeed, readings.SeqRead, report?.MaxSpeed);
-        Show(DD_WriteSpeed, readings.SeqWrite, report?.MaxSpeed);
-        Show(DD_Read4KSpeed, readings.Read4K, report?.MaxRead4K);
-        Show(DD_Write4KSpeed, readings.Write4K, report?.MaxWrite4K);
+        Show(DD_ReadSpeed, readings.SeqRead, report.MaxSpeed);
+        Show(DD_WriteSpeed, readings.SeqWrite, report.MaxSpeed);
+        Show(DD_Read4KSpeed, readings.Read4K, report.MaxRead4K);
+        Show(DD_Write4KSpeed, readings.Write4K, report.MaxWrite4K);
+    }
+
+    /// <summary>The texts read "..." and the bars empty; their ranges and the temperature's colours stay.</summary>
+    private void ClearDiamondDiskBenchmark()
+    {
+        picture.Sprite = null;
+        DD_Name.Text = DD_TransferMode.Text = DD_HealthText.Value.Text = DD_TempText.Value.Text = ProgramCard.NoPart;
+        foreach (var meter in Speeds)
+            (meter.Figure.Text, meter.Bar.Value) = (0f.Text("0.0"), 0);
     }
 
     private static Meter Speed(string key) => new(Texts.Caption(key))

@@ -93,10 +93,11 @@ public sealed class VideocardBenchmark : IBenchmark
             GraphicsScore.References(year).Select(score => RowOf(score, reference)));
     }
 
+    /// <summary>Only the score goes to 0; the bar, its share and the name's colour stay from the last run.</summary>
     private void ClearVideocardBenchmark()
     {
         View.Tested.ShowPart(null, "");
-        View.VideocardPerfomance.Show("0", 0, FullBar, "0%");
+        View.VideocardPerfomance.Figure.Text = "0";
         View.References.Clear();
     }
 

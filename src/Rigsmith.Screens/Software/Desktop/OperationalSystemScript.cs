@@ -31,12 +31,18 @@ public sealed class OperationalSystemScript
     public DesktopView? View { get; private set; }
 
     /// <param name="ostype">A system's name or its version's. One without a style boots in the last, silently.</param>
+    /// <remarks>A start during a boot shows its own screen, but the desktop still comes 3 s after the first.</remarks>
     public void StartLoadingOS(string ostype)
     {
         var style = DesktopStyles.Of(ostype);
         CurrentStyle = style ?? CurrentStyle;
         var screen = new BootView(CurrentStyle);
-        BeginTransition(screen, nameof(FinishLoadingOS), FinishLoadingOS);
+        if (main.Timers.IsRunning(this, nameof(FinishLoadingOS)))
+            OSPanel.Show(CurrentStyle.Casing, screen);
+        else
+            BeginTransition(screen, nameof(FinishLoadingOS), FinishLoadingOS);
+
+        main.Timers.Cancel(this, nameof(screen.Advance));
         main.Timers.Repeat(this, nameof(screen.Advance), FrameSeconds, screen.Advance);
         main.UI.Open(OSPanel);
         if (style is not null)
