@@ -89,6 +89,30 @@ public class MotherboardsTests
         Assert.Equal(board.RAM_VERSION!.Length, board.RAM_COUNT.Length);
     });
 
+    // The memory that the processors of a socket can drive; a small-outline module counts as its type. The AM3
+    // processors also ran in the DDR2 boards of the AM2+ kind, which the shop lists under the processor's socket, and
+    // the second shop's LGA2011-3 boards take the DDR3 that some Xeons of that socket drive too.
+    private static readonly Dictionary<string, string[]> MemoryOfSocket = new()
+    {
+        ["Slot 1"] = ["SDRAM"], ["Slot A"] = ["SDRAM"], ["370"] = ["SDRAM"], ["423"] = ["SDRAM", "RDRAM"],
+        ["478"] = ["SDRAM", "DDR1", "RDRAM"], ["462"] = ["SDRAM", "DDR1"], ["754"] = ["DDR1"], ["939"] = ["DDR1"],
+        ["479"] = ["DDR1", "DDR2"], ["LGA775"] = ["DDR1", "DDR2", "DDR3"], ["LGA771"] = ["DDR2 FB-DIMM"],
+        ["Socket F"] = ["DDR2"], ["AM2"] = ["DDR2"], ["AM2+"] = ["DDR2"], ["AM3"] = ["DDR2", "DDR3"],
+        ["AM3+"] = ["DDR3"], ["FM1"] = ["DDR3"], ["FM2"] = ["DDR3"], ["AM1"] = ["DDR3"], ["AM4"] = ["DDR4"],
+        ["TR4"] = ["DDR4"], ["TRX4"] = ["DDR4"], ["SWRX8"] = ["DDR4"], ["AM5"] = ["DDR5"], ["sTR5"] = ["DDR5"],
+        ["LGA1366"] = ["DDR3"], ["LGA1156"] = ["DDR3"], ["LGA1155"] = ["DDR3"], ["LGA1356"] = ["DDR3"],
+        ["LGA2011"] = ["DDR3"], ["LGA1150"] = ["DDR3"], ["LGA2011-3"] = ["DDR4", "DDR3"], ["LGA1151"] = ["DDR4", "DDR3"],
+        ["LGA1151-2"] = ["DDR4"], ["LGA2066"] = ["DDR4"], ["LGA3647"] = ["DDR4"], ["LGA1200"] = ["DDR4"],
+        ["LGA1700"] = ["DDR4", "DDR5"], ["LGA1851"] = ["DDR5"],
+    };
+
+    [Fact]
+    public void BoardsTakeTheMemoryOfTheirSocket() => Assert.Empty(Boards
+        .Where(board => board.CanChangeCPU())
+        .SelectMany(board => board.RAM_VERSION!.Select(type => (board, type)))
+        .Where(pair => !MemoryOfSocket[pair.board.Socket].Contains(pair.type.Replace(" SO-DIMM", "")))
+        .Select(pair => $"{pair.board.Name}: {pair.type} on {pair.board.Socket}"));
+
     [Theory]
     [InlineData("BreakChance", 80, 700)]
     [InlineData("Cost", 44, 1299)]
