@@ -1,3 +1,4 @@
+using System.Globalization;
 using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Slots;
@@ -112,6 +113,25 @@ public class MotherboardsTests
         .SelectMany(board => board.RAM_VERSION!.Select(type => (board, type)))
         .Where(pair => !MemoryOfSocket[pair.board.Socket].Contains(pair.type.Replace(" SO-DIMM", "")))
         .Select(pair => $"{pair.board.Name}: {pair.type} on {pair.board.Socket}"));
+
+    // The newest PCI Express that the processors or chipsets of a socket drive; 0 for the sockets of the AGP years.
+    private static readonly Dictionary<string, int> PCIExpressOfSocket = new()
+    {
+        ["Slot 1"] = 0, ["Slot A"] = 0, ["370"] = 0, ["423"] = 0, ["478"] = 0, ["462"] = 0, ["754"] = 1, ["939"] = 1,
+        ["479"] = 1, ["Socket F"] = 1, ["LGA775"] = 2, ["LGA771"] = 2, ["AM2"] = 2, ["AM2+"] = 2, ["AM3"] = 2,
+        ["AM3+"] = 2, ["FM1"] = 2, ["AM1"] = 2, ["LGA1366"] = 2, ["LGA1156"] = 2, ["FM2"] = 3, ["LGA1155"] = 3,
+        ["LGA1356"] = 3, ["LGA2011"] = 3, ["LGA1150"] = 3, ["LGA2011-3"] = 3, ["LGA1151"] = 3, ["LGA1151-2"] = 3,
+        ["LGA2066"] = 3, ["LGA3647"] = 3, ["TR4"] = 3, ["LGA1200"] = 4, ["AM4"] = 4, ["TRX4"] = 4, ["SWRX8"] = 4,
+        ["LGA1700"] = 5, ["LGA1851"] = 5, ["AM5"] = 5, ["sTR5"] = 5,
+    };
+
+    [Fact]
+    public void NoSlotIsNewerThanItsPlatform() => Assert.Empty(Boards
+        .Where(board => board.CanChangeCPU())
+        .SelectMany(board => board.ExpansionSlots.Select(slot => (board, slot)))
+        .Where(pair => pair.slot.SlotType == CardSlotTypes.PCIE
+            && (int)double.Parse(pair.slot.Version, CultureInfo.InvariantCulture) > PCIExpressOfSocket[pair.board.Socket])
+        .Select(pair => $"{pair.board.Name}: {pair.slot.SlotName}"));
 
     [Theory]
     [InlineData("BreakChance", 80, 700)]
