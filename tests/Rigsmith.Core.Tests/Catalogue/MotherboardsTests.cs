@@ -90,47 +90,48 @@ public class MotherboardsTests
         Assert.Equal(board.RAM_VERSION!.Length, board.RAM_COUNT.Length);
     });
 
-    // The memory that the processors of a socket can drive; a small-outline module counts as its type. The AM3
+    // The sockets whose processors can drive each kind of memory; a small-outline module counts as its type. The AM3
     // processors also ran in the DDR2 boards of the AM2+ kind, which the shop lists under the processor's socket, and
     // the second shop's LGA2011-3 boards take the DDR3 that some Xeons of that socket drive too.
-    private static readonly Dictionary<string, string[]> MemoryOfSocket = new()
+    private static readonly Dictionary<string, string[]> SocketsOfMemory = new()
     {
-        ["Slot 1"] = ["SDRAM"], ["Slot A"] = ["SDRAM"], ["370"] = ["SDRAM"], ["423"] = ["SDRAM", "RDRAM"],
-        ["478"] = ["SDRAM", "DDR1", "RDRAM"], ["462"] = ["SDRAM", "DDR1"], ["754"] = ["DDR1"], ["939"] = ["DDR1"],
-        ["479"] = ["DDR1", "DDR2"], ["LGA775"] = ["DDR1", "DDR2", "DDR3"], ["LGA771"] = ["DDR2 FB-DIMM"],
-        ["Socket F"] = ["DDR2"], ["AM2"] = ["DDR2"], ["AM2+"] = ["DDR2"], ["AM3"] = ["DDR2", "DDR3"],
-        ["AM3+"] = ["DDR3"], ["FM1"] = ["DDR3"], ["FM2"] = ["DDR3"], ["AM1"] = ["DDR3"], ["AM4"] = ["DDR4"],
-        ["TR4"] = ["DDR4"], ["TRX4"] = ["DDR4"], ["SWRX8"] = ["DDR4"], ["AM5"] = ["DDR5"], ["sTR5"] = ["DDR5"],
-        ["LGA1366"] = ["DDR3"], ["LGA1156"] = ["DDR3"], ["LGA1155"] = ["DDR3"], ["LGA1356"] = ["DDR3"],
-        ["LGA2011"] = ["DDR3"], ["LGA1150"] = ["DDR3"], ["LGA2011-3"] = ["DDR4", "DDR3"], ["LGA1151"] = ["DDR4", "DDR3"],
-        ["LGA1151-2"] = ["DDR4"], ["LGA2066"] = ["DDR4"], ["LGA3647"] = ["DDR4"], ["LGA1200"] = ["DDR4"],
-        ["LGA1700"] = ["DDR4", "DDR5"], ["LGA1851"] = ["DDR5"],
+        ["SDRAM"] = ["Slot 1", "Slot A", "370", "423", "478", "462"],
+        ["RDRAM"] = ["423", "478"],
+        ["DDR1"] = ["478", "462", "754", "939", "479", "LGA775"],
+        ["DDR2"] = ["479", "LGA775", "Socket F", "AM2", "AM2+", "AM3"],
+        ["DDR2 FB-DIMM"] = ["LGA771"],
+        ["DDR3"] = ["LGA775", "AM3", "AM3+", "FM1", "FM2", "AM1", "LGA1366", "LGA1156", "LGA1155", "LGA1356",
+            "LGA2011", "LGA1150", "LGA2011-3", "LGA1151"],
+        ["DDR4"] = ["LGA2011-3", "LGA1151", "LGA1151-2", "LGA2066", "LGA3647", "LGA1200", "LGA1700", "AM4", "TR4",
+            "TRX4", "SWRX8"],
+        ["DDR5"] = ["LGA1700", "LGA1851", "AM5", "sTR5"],
     };
 
     [Fact]
     public void BoardsTakeTheMemoryOfTheirSocket() => Assert.Empty(Boards
         .Where(board => board.CanChangeCPU())
         .SelectMany(board => board.RAM_VERSION!.Select(type => (board, type)))
-        .Where(pair => !MemoryOfSocket[pair.board.Socket].Contains(pair.type.Replace(" SO-DIMM", "")))
+        .Where(pair => !SocketsOfMemory[pair.type.Replace(" SO-DIMM", "")].Contains(pair.board.Socket))
         .Select(pair => $"{pair.board.Name}: {pair.type} on {pair.board.Socket}"));
 
-    // The newest PCI Express that the processors or chipsets of a socket drive; 0 for the sockets of the AGP years.
-    private static readonly Dictionary<string, int> PCIExpressOfSocket = new()
-    {
-        ["Slot 1"] = 0, ["Slot A"] = 0, ["370"] = 0, ["423"] = 0, ["478"] = 0, ["462"] = 0, ["754"] = 1, ["939"] = 1,
-        ["479"] = 1, ["Socket F"] = 1, ["LGA775"] = 2, ["LGA771"] = 2, ["AM2"] = 2, ["AM2+"] = 2, ["AM3"] = 2,
-        ["AM3+"] = 2, ["FM1"] = 2, ["AM1"] = 2, ["LGA1366"] = 2, ["LGA1156"] = 2, ["FM2"] = 3, ["LGA1155"] = 3,
-        ["LGA1356"] = 3, ["LGA2011"] = 3, ["LGA1150"] = 3, ["LGA2011-3"] = 3, ["LGA1151"] = 3, ["LGA1151-2"] = 3,
-        ["LGA2066"] = 3, ["LGA3647"] = 3, ["TR4"] = 3, ["LGA1200"] = 4, ["AM4"] = 4, ["TRX4"] = 4, ["SWRX8"] = 4,
-        ["LGA1700"] = 5, ["LGA1851"] = 5, ["AM5"] = 5, ["sTR5"] = 5,
-    };
+    // The sockets whose processors or chipsets drive PCI Express up to each version; those not named have none.
+    private static readonly (int Version, string[] Sockets)[] PCIExpressOfSockets =
+    [
+        (1, ["754", "939", "479", "Socket F"]),
+        (2, ["LGA775", "LGA771", "AM2", "AM2+", "AM3", "AM3+", "FM1", "AM1", "LGA1366", "LGA1156"]),
+        (3, ["FM2", "LGA1155", "LGA1356", "LGA2011", "LGA1150", "LGA2011-3", "LGA1151", "LGA1151-2", "LGA2066",
+            "LGA3647", "TR4"]),
+        (4, ["LGA1200", "AM4", "TRX4", "SWRX8"]),
+        (5, ["LGA1700", "LGA1851", "AM5", "sTR5"]),
+    ];
 
     [Fact]
     public void NoSlotIsNewerThanItsPlatform() => Assert.Empty(Boards
         .Where(board => board.CanChangeCPU())
         .SelectMany(board => board.ExpansionSlots.Select(slot => (board, slot)))
-        .Where(pair => pair.slot.SlotType == CardSlotTypes.PCIE
-            && (int)double.Parse(pair.slot.Version, CultureInfo.InvariantCulture) > PCIExpressOfSocket[pair.board.Socket])
+        .Where(pair => pair.slot.SlotType == CardSlotTypes.PCIE && !PCIExpressOfSockets.Any(platform =>
+            platform.Sockets.Contains(pair.board.Socket)
+            && platform.Version >= double.Parse(pair.slot.Version, CultureInfo.InvariantCulture)))
         .Select(pair => $"{pair.board.Name}: {pair.slot.SlotName}"));
 
     [Theory]
