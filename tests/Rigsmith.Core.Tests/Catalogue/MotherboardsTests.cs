@@ -1,3 +1,4 @@
+using System.Globalization;
 using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Slots;
@@ -100,6 +101,50 @@ public class MotherboardsTests
         Assert.Contains(board.Name, NICChips.MotherboardsChips);
         Assert.Equal(board.RAM_VERSION!.Length, board.RAM_COUNT.Length);
     });
+
+    // The sockets whose processors can drive each kind of memory; a small-outline module counts as its type. The AM3
+    // processors also ran in the DDR2 boards of the AM2+ kind, which the shop lists under the processor's socket, and
+    // the second shop's LGA2011-3 boards take the DDR3 that some Xeons of that socket drive too.
+    private static readonly Dictionary<string, string[]> SocketsOfMemory = new()
+    {
+        ["SDRAM"] = ["Slot 1", "Slot A", "370", "423", "478", "462"],
+        ["RDRAM"] = ["423", "478"],
+        ["DDR1"] = ["478", "462", "754", "939", "479", "LGA775"],
+        ["DDR2"] = ["479", "LGA775", "Socket F", "AM2", "AM2+", "AM3"],
+        ["DDR2 FB-DIMM"] = ["LGA771"],
+        ["DDR3"] = ["LGA775", "AM3", "AM3+", "FM1", "FM2", "AM1", "LGA1366", "LGA1156", "LGA1155", "LGA1356",
+            "LGA2011", "LGA1150", "LGA2011-3", "LGA1151"],
+        ["DDR4"] = ["LGA2011-3", "LGA1151", "LGA1151-2", "LGA2066", "LGA3647", "LGA1200", "LGA1700", "AM4", "TR4",
+            "TRX4", "SWRX8"],
+        ["DDR5"] = ["LGA1700", "LGA1851", "AM5", "sTR5"],
+    };
+
+    [Fact]
+    public void BoardsTakeTheMemoryOfTheirSocket() => Assert.Empty(Boards
+        .Where(board => board.CanChangeCPU())
+        .SelectMany(board => board.RAM_VERSION!.Select(type => (board, type)))
+        .Where(pair => !SocketsOfMemory[pair.type.Replace(" SO-DIMM", "")].Contains(pair.board.Socket))
+        .Select(pair => $"{pair.board.Name}: {pair.type} on {pair.board.Socket}"));
+
+    // The sockets whose processors or chipsets drive PCI Express up to each version; those not named have none.
+    private static readonly (int Version, string[] Sockets)[] PCIExpressOfSockets =
+    [
+        (1, ["754", "939", "479", "Socket F"]),
+        (2, ["LGA775", "LGA771", "AM2", "AM2+", "AM3", "AM3+", "FM1", "AM1", "LGA1366", "LGA1156"]),
+        (3, ["FM2", "LGA1155", "LGA1356", "LGA2011", "LGA1150", "LGA2011-3", "LGA1151", "LGA1151-2", "LGA2066",
+            "LGA3647", "TR4"]),
+        (4, ["LGA1200", "AM4", "TRX4", "SWRX8"]),
+        (5, ["LGA1700", "LGA1851", "AM5", "sTR5"]),
+    ];
+
+    [Fact]
+    public void NoSlotIsNewerThanItsPlatform() => Assert.Empty(Boards
+        .Where(board => board.CanChangeCPU())
+        .SelectMany(board => board.ExpansionSlots.Select(slot => (board, slot)))
+        .Where(pair => pair.slot.SlotType == CardSlotTypes.PCIE && !PCIExpressOfSockets.Any(platform =>
+            platform.Sockets.Contains(pair.board.Socket)
+            && platform.Version >= double.Parse(pair.slot.Version, CultureInfo.InvariantCulture)))
+        .Select(pair => $"{pair.board.Name}: {pair.slot.SlotName}"));
 
     [Theory]
     [InlineData("BreakChance", 80, 700)]

@@ -21,6 +21,12 @@ public class SlotsListTests
         }
     });
 
+    // Multi-card scores count from the main graphics slot, so on a board with a full-size slot it must be one.
+    [Fact]
+    public void TheMainGraphicsSlotIsAFullSizeOne() => Assert.Empty(SlotsList.Motherboards
+        .Where(entry => entry.Value.Cards.Any(IsFullSize) && !IsFullSize(entry.Value.Cards[entry.Value.FirstGPU]))
+        .Select(entry => entry.Key));
+
     [Fact]
     public void EachListHoldsOnlyItsOwnKinds() => Assert.All(SlotsList.Motherboards, entry =>
     {
@@ -57,6 +63,9 @@ public class SlotsListTests
 
     private static StorageSlot[] ReadPorts(string cell) =>
         DataTable.Parse("test.tsv", $"Name\tPorts\nCard\t{cell}")[0].Slots("Ports", SlotsList.DrivePorts);
+
+    private static bool IsFullSize(CardSlot slot) =>
+        CardSlotTypes.IsAGP(slot.SlotType) || (slot.SlotType == CardSlotTypes.PCIE && slot.PhysicalLines >= 16);
 
     private static bool IsMini(CardSlot slot) => slot.SlotType is CardSlotTypes.MiniPCIE or CardSlotTypes.M2KeyE;
 
