@@ -147,7 +147,7 @@ public sealed class BenchmarkMenuTests : IDisposable
         Assert.Equal([new(0, 0), new(100, 0)], graph.DiskSpeedGraph.Points);
         game.RunBenchmark(BenchmarkPrograms.Diamond);
         Assert.Equal(("...", "0.0", 0f), (report.DD_Name.Text, report.DD_ReadSpeed.Figure.Text, report.DD_ReadSpeed.Bar.Value));
-        Assert.Equal((range, SKColors.Red), (report.DD_ReadSpeed.Bar.Max, report.DD_TempText.Value.Background!.Color));
+        Assert.Equal((range, ColorsLibrary.Red), (report.DD_ReadSpeed.Bar.Max, report.DD_TempText.Value.Background!.Color));
     }
 
     private string PercentOf(string card) =>
