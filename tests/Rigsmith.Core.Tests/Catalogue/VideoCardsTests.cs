@@ -78,6 +78,20 @@ public class VideoCardsTests
             select $"{card.Name}: {keys[card.Chip]}");
     }
 
+    // AMD dropped CrossFire with its RDNA chips; NVIDIA never bridged its smallest chips, and from Pascal on bridged
+    // only its larger ones.
+    [Fact]
+    public void ChipsWithoutABridgeOfferNoMultiGpu()
+    {
+        var keys = GChips.Table.ToDictionary(entry => entry.Value, entry => entry.Key);
+
+        Assert.Empty(
+            from card in Cards
+            where card.MultiGPU != "No"
+                && Regex.IsMatch(keys[card.Chip], "^(Navi|AD|GB|GA10[4-7]|TU1(0[67]|1)|GP10[6-8]|GM10[78])")
+            select $"{card.Name}: {card.MultiGPU}");
+    }
+
     private static readonly (string Maker, string Pattern)[] CardMakers =
     [
         ("3dfx", "Voodoo|3dfx"),
