@@ -63,7 +63,7 @@ public class ProcessorsTests
     public void YearGroupsHaveTheirSizes()
     {
         Assert.Equal(
-            [12, 32, 21, 35, 13, 24, 30, 26, 43, 4, 12, 20, 25, 26, 22, 26, 19, 25, 19, 37, 32, 35, 18, 23, 33, 56],
+            [12, 32, 21, 35, 13, 24, 30, 26, 43, 4, 12, 20, 25, 26, 22, 26, 19, 25, 19, 37, 33, 35, 18, 23, 33, 56],
             Processors.CPUList.Select(group => group.Count));
         Assert.Equal([0, 3, 11, 2, 0, 14, 12, 18, 17, 20, 9], Processors.CPUListAli.Select(group => group.Count));
     }
