@@ -16,7 +16,7 @@ public class DrivesTests
     {
         Assert.Equal([.. new int[19], 4, 1, 6, 7, 7, 11, 11], Sizes(Drives.IDEList));
         Assert.Equal(
-            [0, 1, 0, 3, 6, 5, 6, 10, 11, 9, 5, 9, 11, 16, 3, 12, 6, 8, 3, 5, 3, 5, 2, 0, 0, 0], Sizes(Drives.DSList));
+            [0, 1, 0, 3, 6, 5, 6, 10, 11, 9, 5, 9, 11, 16, 3, 12, 6, 8, 4, 5, 3, 5, 2, 0, 0, 0], Sizes(Drives.DSList));
         Assert.Equal([0, 0, 0, 3, 0, 3, 8, 5, 0, 3, 0], Sizes(Drives.DSListAli));
         Assert.Equal([7, 3, 8, 7, 13, 7, 10, 10, 3, 4, 2, 7, .. new int[11]], Sizes(Drives.M2List));
         Assert.Equal([0, 0, 5, 9, 4, 0, 0, 0, 6, 0, 0], Sizes(Drives.M2ListAli));

@@ -63,7 +63,7 @@ public class ProcessorsTests
     public void YearGroupsHaveTheirSizes()
     {
         Assert.Equal(
-            [12, 32, 21, 35, 13, 24, 30, 26, 43, 4, 12, 20, 25, 26, 22, 26, 19, 25, 19, 37, 32, 35, 18, 23, 33, 56],
+            [12, 32, 21, 35, 13, 24, 30, 26, 43, 4, 12, 20, 25, 26, 22, 26, 19, 25, 19, 37, 33, 35, 18, 23, 33, 56],
             Processors.CPUList.Select(group => group.Count));
         Assert.Equal([0, 3, 11, 2, 0, 14, 12, 18, 17, 20, 9], Processors.CPUListAli.Select(group => group.Count));
     }
@@ -119,21 +119,34 @@ public class ProcessorsTests
     public void PricesFallFromTheReleaseYearNotTheFirstYearOnSale(string name, int year, int price) =>
         Assert.Equal(price, All.Single(cpu => cpu.Name == name).GetCurrentCost(year));
 
+    // An order draws its processor score and its memory clock apart, so the hardest of both must meet on one board.
     [Fact]
     public void EveryYearSellsAProcessorAndBoardForItsHardestWorkstationOrder() =>
         Assert.All(Enumerable.Range(2000, 26), year =>
         {
             var asked = WorkstationTable.WORKSTATION_CPU[2025 - year].Max(need => need.CountTable!.Max());
+            var clock = WorkstationTable.WORKSTATION_RAM_FREQ[2025 - year].Max(need => need.CountTable!.Max());
             var scores =
-                from cpu in Processors.CPUList.OnSaleIn(year)
-                where cpu.EndYear >= year
                 from board in Motherboards.MBList.OnSaleIn(year)
-                where board.EndYear >= year && Takes(board, cpu)
+                where board.EndYear >= year && FastestMemoryClock(board, year) >= clock
+                from cpu in Processors.CPUList.OnSaleIn(year)
+                where cpu.EndYear >= year && Takes(board, cpu)
                 let bare = new MB { Processor = [cpu], CPUPerfMult = board.CPUPerfMult }
                 select new PC { MB = bare }.GetCPUPerfomance("", 256);
 
             Assert.InRange(scores.Max(), asked, int.MaxValue);
         });
+
+    private static int FastestMemoryClock(MB board, int year) => MemoryModules.RAMList.OnSaleIn(year)
+        .Where(module => module.Type == board.MemoryType)
+        .Select(module =>
+        {
+            var computer = new PC { MB = MB.DeepCopy(board) };
+            Array.Fill(computer.MB.MEMORY, module);
+            return computer.GetRAMFreq();
+        })
+        .DefaultIfEmpty()
+        .Max();
 
     private static bool Takes(MB board, CPU cpu) =>
         board.CanInstallCPU(cpu.Socket) && board.CheckChipsetSupport(cpu.CPUGen, cpu.HyperThreading)

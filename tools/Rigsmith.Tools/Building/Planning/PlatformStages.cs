@@ -8,8 +8,7 @@ internal sealed class PlatformStages(Market market, Needs needs)
     // No board and no stacked cache makes a processor faster than this over its stock figure.
     private const float MostGain = 1.25f;
 
-    private readonly ILookup<string, Offer<RAM>> memoryByType = market.Of<RAM>(PartKinds.RAM).InSetsOfUpTo(MostModules)
-        .Where(set => set.Part.Megabytes * set.Count >= needs.Memory).ToLookup(set => set.Part.Type);
+    private readonly ILookup<string, Offer<RAM>[]> memoryByType = Kits(market.Of<RAM>(PartKinds.RAM), needs.Memory);
 
     private readonly Dictionary<(string Socket, int Count), List<Offer<CPU>>> processorsByBoard = [];
 
@@ -25,15 +24,37 @@ internal sealed class PlatformStages(Market market, Needs needs)
         .Select(board => draft.With(board)?.If(pc => needs.AreMet(pc, RequirementTypes.RAMSlots, RequirementTypes.PCIE)))
         .OfType<Draft>();
 
+    /// <summary>
+    /// Modules of one kind, or of two kinds that are each too small alone: a player fills four slots with two large
+    /// and two small modules when three large ones would leave a channel empty and four would cost more. Cheapest first.
+    /// </summary>
+    private static ILookup<string, Offer<RAM>[]> Kits(IReadOnlyList<Offer<RAM>> modules, int megabytes)
+    {
+        var sets = modules.InSetsOfUpTo(MostModules).ToList();
+        var whole = sets.Where(set => Size(set) >= megabytes).Select(set => new[] { set });
+        var parts = sets.Where(set => Size(set) < megabytes).ToList();
+        var paired =
+            from large in parts
+            from small in parts
+            where large.Part.Type == small.Part.Type && large.Part.Megabytes > small.Part.Megabytes
+                && large.Count + small.Count <= MostModules && Size(large) + Size(small) >= megabytes
+            select new[] { large, small };
+
+        return whole.Concat(paired).OrderBy(kit => kit.Sum(set => set.Price)).ToLookup(kit => kit[0].Part.Type);
+
+        static int Size(Offer<RAM> set) => set.Part.Megabytes * set.Count;
+    }
+
     private IEnumerable<Draft> Memory(Draft draft) => memoryByType[draft.Board.MemoryType]
-        .Where(set => set.Count <= draft.Board.MemorySlotCount && MayHold(draft.Board, set))
-        .WorthTrying(set => draft.With(set)?.If(needs.HasMemory));
+        .Where(kit => kit.Sum(set => set.Count) <= draft.Board.MemorySlotCount && MayHold(draft.Board, kit))
+        .Select(kit => kit.Aggregate((Draft?)draft, (built, set) => built?.With(set))?.If(needs.HasMemory))
+        .OfType<Draft>().Take(1);
 
     /// <summary>Rules out what is plainly too small or too slow, which is far quicker than trying it.</summary>
-    private bool MayHold(MB board, Offer<RAM> set)
+    private bool MayHold(MB board, Offer<RAM>[] kit)
     {
-        var channels = Math.Min(set.Count, board.RAM_CHANNELS);
-        var clock = Math.Min(set.Part.Freq, board.RAM_MAX_CLOCK) * Math.Max(channels, 2) / 2;
+        var channels = Math.Min(kit.Sum(set => set.Count), board.RAM_CHANNELS);
+        var clock = Math.Min(kit.Min(set => set.Part.Freq), board.RAM_MAX_CLOCK) * Math.Max(channels, 2) / 2;
         return board.RAM_MAX_SIZE >= needs.Memory && clock >= needs.Order.MemoryFreq;
     }
 
