@@ -64,8 +64,18 @@ public sealed class FilterState
     }
 
     /// <summary>Whether a part passes the search and every filter, given the board of the build.</summary>
-    public bool CheckFilters(ShopItem item, MB board) =>
-        MatchesSearch(item) && active.All(pair => pair.Key.Test(item.Record, pair.Value, board) != false);
+    /// <remarks>It runs for every part of a category each time the list is drawn, so it allocates nothing.</remarks>
+    public bool CheckFilters(ShopItem item, MB board)
+    {
+        if (!MatchesSearch(item))
+            return false;
+
+        foreach (var (filter, value) in active)
+            if (filter.Test(item.Record, value, board) == false)
+                return false;
+
+        return true;
+    }
 
     /// <summary>The active filters that test a part, whether or not its category has a panel for them.</summary>
     public IReadOnlyList<Filter> BearingOn(ShopItem item, MB board) =>

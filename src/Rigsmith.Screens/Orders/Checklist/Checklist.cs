@@ -6,6 +6,8 @@ namespace Rigsmith.Screens.Orders;
 public sealed class Checklist(Main main)
 {
     private PC? judged;
+    private (ChecklistRow Row, GameClass View)[] hardwareShown = [];
+    private (ChecklistRow Row, GameClass View)[] softwareShown = [];
 
     public ChecklistView View { get; } = new();
 
@@ -40,11 +42,27 @@ public sealed class Checklist(Main main)
         View.Title.Text = OrderSheet.Description(order);
         var hardware = new HardwareRows(computer, player, order, language).All();
         var software = new SoftwareRows(computer, player, order, language).All();
-        View.Pages.ShowHardware(Texts.Get("computer_list"), hardware.Select(CreateRow));
-        View.Pages.ShowSoftware(Texts.Get(OrderSheet.SoftwareHeadingKey(order)), software.Select(CreateRow));
+        View.Pages.ShowHardware(Texts.Get("computer_list"), Keep(ref hardwareShown, hardware));
+        View.Pages.ShowSoftware(Texts.Get(OrderSheet.SoftwareHeadingKey(order)), Keep(ref softwareShown, software));
 
         var (met, total) = (hardware.Concat(software).Count(row => row.Met), hardware.Count + software.Count);
         (View.Progress.Text, View.Progress.Color) = ($"{met}/{total}", met == total ? Palette.Good : Palette.Quiet);
+    }
+
+    /// <summary>
+    /// The rows of a page. A row that the new judgement shows as it was is kept, with its text laid out: a change
+    /// alters a row or two, and making every row anew laid out all their texts again on every click.
+    /// </summary>
+    private IEnumerable<GameClass> Keep(ref (ChecklistRow Row, GameClass View)[] shown, List<ChecklistRow> rows)
+    {
+        var spare = shown.GroupBy(pair => pair.Row)
+            .ToDictionary(group => group.Key, group => new Queue<GameClass>(group.Select(pair => pair.View)));
+        shown =
+        [
+            .. rows.Select(row =>
+                (row, spare.GetValueOrDefault(row) is { } views && views.TryDequeue(out var view) ? view : CreateRow(row))),
+        ];
+        return shown.Select(pair => pair.View);
     }
 
     private GameClass CreateRow(ChecklistRow row) => new(
