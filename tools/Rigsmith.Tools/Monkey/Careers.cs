@@ -140,26 +140,15 @@ internal sealed class Careers(RandomPlayer player)
     /// Presses Escape until the main menu is on show with nothing over it, a second apart, since logging off the home
     /// computer takes a moment.
     /// </summary>
-    /// <remarks>When the disk is full, going back to the menu asks; the player then leaves without saving, or frees
-    /// the disk and tries again.</remarks>
+    /// <remarks>When the disk is full, going back to the menu asks; see <see cref="AnswerUnsaved"/>.</remarks>
     private void GoToMenu()
     {
         var (running, slot) = (Main.InGame ? Main.Player : null, Main.CurrentSaveID);
         for (var step = 0; Main.InGame || Main.Scene.TopLayer != Main.Scene.Root; step++)
         {
-            if (Main.Flow.LeaveUnsaved.IsOpen && !player.Disk.IsFull)
-                throw new BrokenRule("save failed", $"on leaving {Where.Describe(Main)}");
             if (Main.Scene.TopLayer == Main.Flow.LeaveUnsaved)
             {
-                if (player.Chance.Next(2) == 0)
-                {
-                    Game.Click(Main.Flow.LeaveUnsaved.Leave);
-                    running = null;
-                    continue;
-                }
-
-                player.Disk.Free();
-                Game.Click(Main.Flow.LeaveUnsaved.TryAgain);
+                running = AnswerUnsaved() ? running : null;
                 continue;
             }
 
@@ -177,6 +166,28 @@ internal sealed class Careers(RandomPlayer player)
 
         if (running is not null && !player.Disk.IsFull)
             CheckSaved(slot, running);
+    }
+
+    /// <summary>
+    /// Answers the question that a save which failed on the way out asks, now or earlier: with the disk still full the
+    /// player may leave without saving; otherwise the disk is freed and the save tried again, which must then work.
+    /// </summary>
+    /// <returns>Whether the game goes on to be saved.</returns>
+    private bool AnswerUnsaved()
+    {
+        var dialog = Main.Flow.LeaveUnsaved;
+        if (player.Disk.IsFull && player.Chance.Next(2) == 0)
+        {
+            Game.Click(dialog.Leave);
+            return false;
+        }
+
+        player.Disk.Free();
+        Game.Click(dialog.TryAgain);
+        if (Main.Scene.TopLayer == dialog)
+            throw new BrokenRule("save failed", $"with room on the disk, on leaving {Where.Describe(Main)}");
+
+        return true;
     }
 
     /// <summary>The slot list may first tell of a damaged or locked save.</summary>
