@@ -36,6 +36,7 @@ public sealed class ShopTour : ITour
         }
 
         game.Click(game.Row(ComponentRow.Board));
+        ToMainShop(game);
         game.Filter("MB_FACTOR_ATX", "MB_WIFI_ANY", "MB_M2_COUNT_2", "AM4");
         game.Sort(SortOrder.PriceLowToHigh);
         camera.Shoot(game, "shop-filtered");
@@ -44,8 +45,11 @@ public sealed class ShopTour : ITour
         camera.Shoot(game, "shop-nothing-found");
     }
 
+    /// <summary>Each kind is shown in the main shop first.</summary>
     private static void Browse(Camera camera, GameDriver game)
     {
+        ToMainShop(game);
+
         var name = "shop-" + game.Main.CurrentParts.ToLowerInvariant();
         camera.Shoot(game, name);
         if (game.Shop.FiltersButton.Enabled)
@@ -59,5 +63,12 @@ public sealed class ShopTour : ITour
             game.Click(game.Shop.AliexpressTab);
             camera.Shoot(game, name + "-aliexpress");
         }
+    }
+
+    /// <summary>The chosen shop stays when the kind of part changes, so the tour goes back to the main one.</summary>
+    private static void ToMainShop(GameDriver game)
+    {
+        if (game.Main.CurrentShop != Shops.Main)
+            game.Click(game.Shop.MainTab);
     }
 }
