@@ -92,6 +92,18 @@ public class VideoCardsTests
             select $"{card.Name}: {card.MultiGPU}");
     }
 
+    // A media engine encodes only what it also decodes, and no taller; and each codec generation was added on top of
+    // the one before it, so a chip that decodes HEVC decodes H.264, and one that decodes AV1 decodes HEVC and VP9.
+    [Fact]
+    public void ChipsEncodeOnlyWhatTheyDecodeAndDecodeOlderCodecs() => Assert.Empty(
+        from entry in GChips.Table
+        let chip = entry.Value
+        where chip.MPEG2_ENC > chip.MPEG2_DEC || chip.H264_ENC > chip.H264_DEC || chip.HEVC_ENC > chip.HEVC_DEC
+            || chip.AV1_ENC > chip.AV1_DEC
+            || (chip.HEVC_DEC > 0 && chip.H264_DEC == 0) || (chip.VP9_DEC > 0 && chip.HEVC_DEC == 0)
+            || (chip.AV1_DEC > 0 && (chip.HEVC_DEC == 0 || chip.VP9_DEC == 0))
+        select entry.Key);
+
     private static readonly (string Maker, string Pattern)[] CardMakers =
     [
         ("3dfx", "Voodoo|3dfx"),
