@@ -110,8 +110,12 @@ public partial class RecommendedSystemTests
         new PC { MB = { Processor = [cpu] } }.GetCPUPerfomance("", cpu.Threads)
         >= slack * program.CPUCores * program.CPUSingleCore;
 
+    /// <summary>A player's card must also decode the video that the program plays, or offer its DirectX.</summary>
     private static bool Runs(GPU card, Program program) =>
-        card.Score >= program.GPUSpeed && card.Megabytes >= program.GPUMemory;
+        card.Score >= program.GPUSpeed && card.Megabytes >= program.GPUMemory
+        && (program.Technology == ""
+            || new PC { MB = new MB { ExpansionSlots = [new CardSlot { Videocard = card }] } }
+                .CheckGPUTechnology(program.Technology));
 
     private static float Slack(Game game) => FixedDemands.Contains(game.Name) ? 0.9f : 1;
 
