@@ -24,6 +24,14 @@ public class DamagedSaveTests
         ["missing record"] = () => Forged(records => records.WriteReference(77)),
         ["huge array"] = () => Forged(records => records.BeginArray(9, Shape.Root.Members[0].Shape, Huge)),
         ["huge list"] = HugeList,
+        ["two objects under one id"] = () => AroundMarker((content, text) =>
+            [.. content[..(text - 5)], .. BitConverter.GetBytes(RecordWriter.RootId), .. content[(text - 1)..]]),
+        ["nulls past the end"] = () => AroundMarker((content, text) =>
+        {
+            content[text - 10] = 2; // the array's length: the text and one null
+            return [.. content[..(text + 6)], (byte)RecordType.ObjectNullMultiple256, 5, .. content[(text + 6)..]];
+        }),
+        ["undeclared library"] = UndeclaredLibrary,
         ["deep nesting"] = DeepNesting,
         ["missing part"] = () => Written(player => player.MainPC.PSU = null!),
         ["missing name"] = () => Written(player => player.MainPC.Name = null!),
@@ -126,6 +134,22 @@ public class DamagedSaveTests
             records.BeginClass(id, Shape.Root);
         records.WriteNull();
     });
+
+    /// <summary>A sound game whose classes name a library that the file never declares.</summary>
+    private static byte[] UndeclaredLibrary()
+    {
+        var content = Written(_ => { });
+        var library = Bytes(records => records.WriteHeader())[17..];
+        var at = content.AsSpan().IndexOf(library);
+        return [.. content[..at], .. content[(at + library.Length)..]];
+    }
+
+    /// <summary>A sound game with one text in a list, its array's only element, changed around the text.</summary>
+    private static byte[] AroundMarker(Func<byte[], int, byte[]> change)
+    {
+        var content = Written(player => player.Benchmarks.Add("Marker"));
+        return change(content, content.AsSpan().IndexOf("Marker"u8));
+    }
 
     /// <summary>A sound game in which one list's backing array is two billion nulls long.</summary>
     private static byte[] HugeList()

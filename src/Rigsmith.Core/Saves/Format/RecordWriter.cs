@@ -1,4 +1,3 @@
-using System.Formats.Nrbf;
 using System.Text;
 
 namespace Rigsmith.Core.Saves.Format;
@@ -11,35 +10,25 @@ internal sealed class RecordWriter(Stream stream) : BinaryWriter(stream, Encodin
 
     private readonly Dictionary<Shape, int> described = [];
 
-    private enum Binary : byte
-    {
-        Primitive = 0,
-        String = 1,
-        SystemClass = 3,
-        Class = 4,
-        StringArray = 6,
-        PrimitiveArray = 7,
-    }
-
     public void WriteHeader()
     {
-        Begin(SerializationRecordType.SerializedStreamHeader, RootId);
+        Begin(RecordType.SerializedStreamHeader, RootId);
         Write(-1); // no header object
         Write(1); // major version
         Write(0); // minor version
-        Begin(SerializationRecordType.BinaryLibrary, LibraryId);
+        Begin(RecordType.BinaryLibrary, LibraryId);
         Write(Shape.Library);
     }
 
-    public void WriteEnd() => Write((byte)SerializationRecordType.MessageEnd);
+    public void WriteEnd() => Write((byte)RecordType.MessageEnd);
 
-    public void WriteNull() => Write((byte)SerializationRecordType.ObjectNull);
+    public void WriteNull() => Write((byte)RecordType.ObjectNull);
 
-    public void WriteReference(int id) => Begin(SerializationRecordType.MemberReference, id);
+    public void WriteReference(int id) => Begin(RecordType.MemberReference, id);
 
     public void WriteString(int id, string text)
     {
-        Begin(SerializationRecordType.BinaryObjectString, id);
+        Begin(RecordType.BinaryObjectString, id);
         Write(text);
     }
 
@@ -58,17 +47,17 @@ internal sealed class RecordWriter(Stream stream) : BinaryWriter(stream, Encodin
     {
         if (!described.TryAdd(shape, id))
         {
-            Begin(SerializationRecordType.ClassWithId, id);
+            Begin(RecordType.ClassWithId, id);
             Write(described[shape]);
         }
         else if (shape.IsSystem)
         {
-            Begin(SerializationRecordType.SystemClassWithMembersAndTypes, id);
+            Begin(RecordType.SystemClassWithMembersAndTypes, id);
             Describe(shape);
         }
         else
         {
-            Begin(SerializationRecordType.ClassWithMembersAndTypes, id);
+            Begin(RecordType.ClassWithMembersAndTypes, id);
             Describe(shape);
             Write(LibraryId);
         }
@@ -79,16 +68,16 @@ internal sealed class RecordWriter(Stream stream) : BinaryWriter(stream, Encodin
         switch (element.Kind)
         {
             case ShapeKind.Primitive:
-                Begin(SerializationRecordType.ArraySinglePrimitive, id);
+                Begin(RecordType.ArraySinglePrimitive, id);
                 Write(length);
                 WriteTypeDetails(element);
                 break;
             case ShapeKind.String:
-                Begin(SerializationRecordType.ArraySingleString, id);
+                Begin(RecordType.ArraySingleString, id);
                 Write(length);
                 break;
             default:
-                Begin(SerializationRecordType.BinaryArray, id);
+                Begin(RecordType.BinaryArray, id);
                 Write((byte)0); // neither jagged nor rectangular
                 Write(1); // rank
                 Write(length);
@@ -98,23 +87,23 @@ internal sealed class RecordWriter(Stream stream) : BinaryWriter(stream, Encodin
         }
     }
 
-    private static Binary BinaryTypeOf(Shape shape) => (shape.Kind, shape.Element?.Kind) switch
+    private static BinaryType BinaryTypeOf(Shape shape) => (shape.Kind, shape.Element?.Kind) switch
     {
-        (ShapeKind.Primitive, _) => Binary.Primitive,
-        (ShapeKind.String, _) => Binary.String,
-        (_, ShapeKind.Primitive) => Binary.PrimitiveArray,
-        (_, ShapeKind.String) => Binary.StringArray,
-        _ => shape.IsSystem ? Binary.SystemClass : Binary.Class,
+        (ShapeKind.Primitive, _) => BinaryType.Primitive,
+        (ShapeKind.String, _) => BinaryType.String,
+        (_, ShapeKind.Primitive) => BinaryType.PrimitiveArray,
+        (_, ShapeKind.String) => BinaryType.StringArray,
+        _ => shape.IsSystem ? BinaryType.SystemClass : BinaryType.Class,
     };
 
-    private static byte PrimitiveCode(Type type) => Type.GetTypeCode(type) switch
+    private static PrimitiveType PrimitiveOf(Type type) => Type.GetTypeCode(type) switch
     {
-        TypeCode.Boolean => 1,
-        TypeCode.Int32 => 8,
-        _ => 11,
+        TypeCode.Boolean => PrimitiveType.Boolean,
+        TypeCode.Int32 => PrimitiveType.Int32,
+        _ => PrimitiveType.Single,
     };
 
-    private void Begin(SerializationRecordType record, int id)
+    private void Begin(RecordType record, int id)
     {
         Write((byte)record);
         Write(id);
@@ -136,13 +125,13 @@ internal sealed class RecordWriter(Stream stream) : BinaryWriter(stream, Encodin
     {
         switch (BinaryTypeOf(shape))
         {
-            case Binary.Primitive or Binary.PrimitiveArray:
-                Write(PrimitiveCode((shape.Element ?? shape).Type));
+            case BinaryType.Primitive or BinaryType.PrimitiveArray:
+                Write((byte)PrimitiveOf((shape.Element ?? shape).Type));
                 break;
-            case Binary.SystemClass:
+            case BinaryType.SystemClass:
                 Write(shape.Name);
                 break;
-            case Binary.Class:
+            case BinaryType.Class:
                 Write(shape.Name);
                 Write(LibraryId);
                 break;

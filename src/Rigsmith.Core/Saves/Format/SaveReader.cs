@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Formats.Nrbf;
-using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
 
 namespace Rigsmith.Core.Saves.Format;
@@ -14,29 +12,22 @@ public sealed class SaveReader
     /// <summary>Far more than any part has slots, and few enough that copying a computer stays cheap.</summary>
     private const int LongestArray = 256;
 
-    private readonly Dictionary<SerializationRecordId, object> built;
-    private readonly TypeName?[] lastMatch = new TypeName?[Shape.Count];
+    private readonly IReadOnlyDictionary<int, object> records;
+    private readonly ClassLayout?[] lastMatch = new ClassLayout?[Shape.Count];
 
-    // A few bytes can declare millions of nulls, while a real file has fewer elements than bytes.
-    private int elementsLeft;
-
-    private SaveReader(int fileLength, int recordCount)
-    {
-        elementsLeft = fileLength;
-        built = new(recordCount);
-    }
+    private SaveReader(IReadOnlyDictionary<int, object> records) => this.records = records;
 
     /// <exception cref="InvalidDataException">The bytes are not a whole, playable save.</exception>
     public static Save Read(byte[] content)
     {
         try
         {
-            var root = NrbfDecoder.Decode(new MemoryStream(content), out var records);
-            return (Save)new SaveReader(content.Length, records.Count).ReadValue(root, Shape.Root);
+            var (root, records) = RecordReader.Read(content);
+            return (Save)new SaveReader(records).ReadValue(root, Shape.Root);
         }
         catch (Exception error) when (error is not (InvalidDataException or OutOfMemoryException))
         {
-            // The decoder reports bad input through many kinds of exception.
+            // Whatever else goes wrong on the way, the file was not what it claimed to be.
             throw new InvalidDataException(error.Message, error);
         }
     }
@@ -46,47 +37,71 @@ public sealed class SaveReader
 
     private object ReadValue(object? raw, Shape shape)
     {
-        // Numbers and the texts of fields arrive as they are; everything else arrives as a record.
+        raw = Resolve(raw);
+
+        // Numbers and texts stand as they are; everything else is a record.
         if (raw?.GetType() == shape.Type)
             return raw;
 
-        var value = raw is SerializationRecord record ? ReadOnce(record, shape) : null;
+        var value = raw switch
+        {
+            ClassData fields => fields.Built ??= ReadClass(fields, shape),
+            ArrayData { Elements.Length: <= LongestArray } array when shape.Kind == ShapeKind.Array =>
+                array.Built ??= ReadArray(array, array.Elements.Length, shape),
+            _ => null,
+        };
         return value?.GetType() == shape.Type ? value : throw Expected(shape);
     }
 
-    private object ReadOnce(SerializationRecord record, Shape shape)
+    private object ReadClass(ClassData data, Shape shape)
     {
-        if (built.TryGetValue(record.Id, out var known))
-            return known;
+        if (!Matches(data.Layout, shape))
+            throw Expected(shape);
 
-        return built[record.Id] = (record, shape.Kind) switch
+        return shape.Kind switch
         {
-            (ArrayRecord { Lengths: [<= LongestArray and var length] } array, ShapeKind.Array) =>
-                ReadArray(array, length, shape),
-            (ClassRecord fields, ShapeKind.Record) when Matches(fields, shape) => ReadRecord(fields, shape),
-            (ClassRecord list, ShapeKind.List) when Matches(list, shape) => ReadList(list, shape),
-            (ClassRecord map, ShapeKind.Dictionary) when Matches(map, shape) => ReadDictionary(map),
+            ShapeKind.Record => ReadRecord(data, shape),
+            ShapeKind.List => ReadList(data, shape),
+            ShapeKind.Dictionary => ReadDictionary(data),
             _ => throw Expected(shape),
         };
     }
 
-    /// <summary>Objects of one class share their description, so it is compared only when it changes.</summary>
-    private bool Matches(ClassRecord record, Shape shape)
+    /// <summary>Objects of one class share their layout, so it is compared only when it changes.</summary>
+    private bool Matches(ClassLayout layout, Shape shape)
     {
-        if (lastMatch[shape.Index] == record.TypeName)
+        if (ReferenceEquals(lastMatch[shape.Index], layout))
             return true;
 
-        lastMatch[shape.Index] = record.TypeName;
-        return record.TypeName.FullName == shape.Name
-            && (shape.IsSystem || record.MemberNames.SequenceEqual(shape.Members.Select(member => member.Name)));
+        if (layout.Name != shape.Name || (!shape.IsSystem && !HasMembersOf(layout, shape)))
+            return false;
+
+        lastMatch[shape.Index] = layout;
+        return true;
     }
 
-    private object ReadRecord(ClassRecord record, Shape shape)
+    /// <summary>The game's classes are written with every field, in the order of declaration.</summary>
+    private static bool HasMembersOf(ClassLayout layout, Shape shape)
+    {
+        if (layout.Names.Length != shape.Members.Length)
+            return false;
+
+        for (var index = 0; index < layout.Names.Length; index++)
+        {
+            if (layout.Names[index] != shape.Members[index].Name)
+                return false;
+        }
+
+        return true;
+    }
+
+    private object ReadRecord(ClassData data, Shape shape)
     {
         var value = RuntimeHelpers.GetUninitializedObject(shape.Type);
-        foreach (var member in shape.Members)
+        var members = shape.Members;
+        for (var index = 0; index < members.Length; index++)
         {
-            var raw = record.GetRawValue(member.Name);
+            var (member, raw) = (members[index], data.Values[index]);
             if (raw is not null || !member.MayBeNull)
                 member.Field!.SetValue(value, ReadValue(raw, member.Shape));
         }
@@ -97,17 +112,20 @@ public sealed class SaveReader
     }
 
     /// <summary>The first elements of an array; a list leaves the rest of its array unused.</summary>
-    private Array ReadArray(ArrayRecord? record, int count, Shape shape)
+    private Array ReadArray(ArrayData data, int count, Shape shape)
     {
-        var elements = Elements(record);
+        var elements = data.Elements;
         if (count > elements.Length)
             throw new InvalidDataException("A list claims more items than its array holds.");
 
         var array = Array.CreateInstanceFromArrayType(shape.Type, count);
+        if (count == 0)
+            return array;
+
         if (shape.Element!.Kind == ShapeKind.Primitive)
         {
             // Numbers and flags arrive as an array of their own type, which is copied whole.
-            if (count > 0 && elements.GetType() != shape.Type)
+            if (elements.GetType() != shape.Type)
                 throw Expected(shape);
 
             Array.Copy(elements, array, count);
@@ -115,50 +133,54 @@ public sealed class SaveReader
         }
 
         // Every other element is a reference, so both arrays take objects.
-        var (items, raw) = ((object[])array, (object?[])elements);
+        var (items, raw) = ((object[])array, elements as object?[] ?? throw Expected(shape));
         for (var index = 0; index < count; index++)
             items[index] = ReadValue(raw[index], shape.Element);
         return array;
     }
 
-    private IList ReadList(ClassRecord record, Shape shape)
+    private IList ReadList(ClassData data, Shape shape)
     {
         var list = (IList)Activator.CreateInstance(shape.Type)!;
-        var count = record.GetInt32(Shape.ListSize);
+        var count = Member(data, Shape.ListSize) as int? ?? throw Expected(shape);
         if (count == 0)
             return list;
 
-        foreach (var item in ReadArray(record.GetArrayRecord(Shape.ListItems), count, shape.Members[0].Shape))
+        if (count < 0 || Member(data, Shape.ListItems) is not ArrayData items)
+            throw new InvalidDataException("A list claims a negative count, or has no array.");
+
+        foreach (var item in ReadArray(items, count, shape.Members[0].Shape))
             list.Add(item);
         return list;
     }
 
-    private Dictionary<string, int> ReadDictionary(ClassRecord record)
+    private Dictionary<string, int> ReadDictionary(ClassData data)
     {
         var map = new Dictionary<string, int>();
-        if (!record.HasMember(Shape.DictionaryPairs))
+        if (Member(data, Shape.DictionaryPairs) is not ArrayData { Elements: object?[] pairs })
             return map;
 
-        foreach (ClassRecord pair in Elements(record.GetArrayRecord(Shape.DictionaryPairs)))
-            map.Add(pair.GetString(Shape.PairKey)!, pair.GetInt32(Shape.PairValue));
+        foreach (var element in pairs)
+        {
+            if (Resolve(element) is not ClassData pair
+                || Member(pair, Shape.PairKey) is not string key
+                || Member(pair, Shape.PairValue) is not int value
+                || !map.TryAdd(key, value))
+                throw new InvalidDataException("A dictionary holds something else than distinct texts and numbers.");
+        }
+
         return map;
     }
 
-    private Array Elements(ArrayRecord? record)
+    /// <summary>A member of one of the system's classes, which are looked up by name and may omit some.</summary>
+    private object? Member(ClassData data, string name)
     {
-        if (record is not { Lengths: [var length] } || length > elementsLeft)
-            throw new InvalidDataException("An array is missing, or longer than the file could hold.");
-
-        elementsLeft -= length;
-        return record switch
-        {
-            _ when length == 0 => Array.Empty<object>(),
-            SZArrayRecord<SerializationRecord> objects => objects.GetArray(),
-            SZArrayRecord<string> strings => strings.GetArray(),
-            SZArrayRecord<int> wholes => wholes.GetArray(),
-            SZArrayRecord<float> numbers => numbers.GetArray(),
-            SZArrayRecord<bool> flags => flags.GetArray(),
-            _ => throw new InvalidDataException("An array holds a foreign type."),
-        };
+        var index = data.Layout.IndexOf(name);
+        return index < 0 ? null : Resolve(data.Values[index]);
     }
+
+    private object? Resolve(object? raw) =>
+        raw is Reference reference
+            ? records.GetValueOrDefault(reference.Id) ?? throw new InvalidDataException("A reference leads nowhere.")
+            : raw;
 }
