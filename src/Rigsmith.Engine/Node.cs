@@ -86,6 +86,25 @@ public abstract partial class Node : IEnumerable
         painter.Leave(outer);
     }
 
+    /// <summary>Notes the pictures that drawing will show, with the same view of the tree as drawing has.</summary>
+    internal void Gather(Painter painter)
+    {
+        if (!Visible || painter.IsOutOfView(Bounds))
+            return;
+
+        var outer = painter.Enter(Bounds, Opacity, Clips, DimsContent);
+        WantPictures(painter);
+        foreach (var child in Children)
+            child.Gather(painter);
+
+        painter.Leave(outer);
+    }
+
+    /// <summary>Tells the painter which pictures <see cref="DrawContent"/> will draw, so that they are ready.</summary>
+    internal virtual void WantPictures(Painter painter)
+    {
+    }
+
     /// <summary>Whether all inside is drawn faint; null leaves it as the parent has it.</summary>
     protected virtual bool? DimsContent => Enabled ? null : true;
 

@@ -93,6 +93,7 @@ public sealed class Scene : IDisposable
             UpdateLayout();
             Pointer.UpdateHover();
             Keyboard.DropUnreachableFocus();
+            painter.Prepare(Root, Scale, Size);
             painter.Begin(canvas, Scale, Size);
             Root.Draw(painter);
         }

@@ -59,7 +59,10 @@ public sealed partial class Main
     /// <summary>The calendar stands still while a guide or a tutorial page is open.</summary>
     public bool GuideIsOpened { get; set; }
 
-    /// <summary>Reads the catalogue, which the menu doesn't need, so that no later click has to wait for it.</summary>
+    /// <summary>
+    /// Reads the catalogue, which the menu doesn't need, and sketches the parts' pictures once, so that no later
+    /// click has to wait for either.
+    /// </summary>
     /// <remarks>
     /// The catalogue then lives as long as the game. One collection moves it to the old generation at once, while
     /// the menu stands still; left to itself, the collector would copy it twice, in pauses during the first clicks.
@@ -67,6 +70,7 @@ public sealed partial class Main
     public void LoadCatalogue()
     {
         Core.Catalogue.CatalogueCount.GetTotalComputerPartsCount();
+        PartArt.Sketch();
         GC.Collect();
     }
 

@@ -12,6 +12,9 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private State state;
 
+    // While the pictures of a frame are gathered, nothing is drawn.
+    private bool gathering;
+
     /// <summary>The canvas, scaled to scene units, with its origin at the node being drawn.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -98,6 +101,32 @@ public sealed class Painter : IDisposable
             tint.Dispose();
     }
 
+    /// <summary>
+    /// Walks the tree as drawing it would, noting the pictures that it shows and that are not rendered yet, and
+    /// renders those side by side before the frame is drawn.
+    /// </summary>
+    internal void Prepare(Node root, float scale, SKSize size)
+    {
+        (Scale, state, gathering) = (scale, new State(SKPoint.Empty, SKRect.Create(size), 1, false), true);
+        try
+        {
+            root.Gather(this);
+        }
+        finally
+        {
+            gathering = false;
+        }
+
+        sprites.RenderWanted();
+    }
+
+    /// <summary>Notes that a picture will be drawn over this box; see <see cref="Prepare"/>.</summary>
+    internal void Want(Sprite sprite, SKRect box)
+    {
+        box = Snap(box);
+        sprites.Want(sprite, Pixels(box.Width), Pixels(box.Height));
+    }
+
     internal void Begin(SKCanvas canvas, float scale, SKSize size)
     {
         (Canvas, Scale) = (canvas, scale);
@@ -119,6 +148,9 @@ public sealed class Painter : IDisposable
         var origin = new SKPoint(Snap(outer.Origin.X + bounds.Left), Snap(outer.Origin.Y + bounds.Top));
         var view = clips ? SKRect.Intersect(outer.View, SKRect.Create(origin, bounds.Size)) : outer.View;
         state = new State(origin, view, outer.Opacity * opacity, dimmed ?? outer.Dimmed);
+        if (gathering)
+            return outer;
+
         Canvas.Save();
         Canvas.Translate(origin - outer.Origin);
         if (clips)
@@ -129,7 +161,8 @@ public sealed class Painter : IDisposable
 
     internal void Leave(State outer)
     {
-        Canvas.Restore();
+        if (!gathering)
+            Canvas.Restore();
         state = outer;
     }
 

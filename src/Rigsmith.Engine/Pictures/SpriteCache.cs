@@ -5,6 +5,7 @@ internal sealed class SpriteCache(long budgetBytes = 20 << 20)
 {
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> entries = [];
     private readonly LinkedList<(Key Key, SKImage Image)> byLastUse = [];
+    private readonly List<(Key Key, Sprite Sprite)> wanted = [];
 
     public long Bytes { get; private set; }
 
@@ -18,19 +19,49 @@ internal sealed class SpriteCache(long budgetBytes = 20 << 20)
         if (entries.TryGetValue(key, out var entry))
         {
             byLastUse.Remove(entry);
+            byLastUse.AddLast(entry);
+            return entry.Value.Image;
         }
-        else
+
+        return Add(key, Render(sprite, width, height));
+    }
+
+    /// <summary>Notes a picture that the coming frame will draw, unless it is already rendered.</summary>
+    public void Want(Sprite sprite, int width, int height)
+    {
+        var key = new Key(sprite.Key, width, height);
+        if (width <= 0 || height <= 0 || sprite.Store is not null || entries.ContainsKey(key))
+            return;
+
+        foreach (var other in wanted)
         {
-            entries[key] = entry = new((key, Render(sprite, width, height)));
-            Bytes += key.Bytes;
+            if (other.Key == key)
+                return;
         }
 
-        // One wallpaper on a very large display can outweigh the budget; it must not push out all the rest.
-        while (Bytes > Math.Max(budgetBytes, 2 * LargestBytes(key)) && byLastUse.Count > 0)
-            DropOldest();
+        wanted.Add((key, sprite));
+    }
 
-        byLastUse.AddLast(entry);
-        return entry.Value.Image;
+    /// <summary>
+    /// Renders the wanted pictures side by side. A shop list that first comes into view wants about ten, of a
+    /// millisecond or more each; one after the other they took longer than a frame. A single one is left to the
+    /// frame, as threads would only slow it down.
+    /// </summary>
+    public void RenderWanted()
+    {
+        if (wanted.Count > 1)
+        {
+            var images = new SKImage[wanted.Count];
+            Parallel.For(0, wanted.Count, index =>
+            {
+                var (key, sprite) = wanted[index];
+                images[index] = Render(sprite, key.Width, key.Height);
+            });
+            for (var index = 0; index < wanted.Count; index++)
+                Add(wanted[index].Key, images[index]);
+        }
+
+        wanted.Clear();
     }
 
     public void Clear()
@@ -41,6 +72,19 @@ internal sealed class SpriteCache(long budgetBytes = 20 << 20)
 
     private long LargestBytes(Key newest) =>
         Bytes <= budgetBytes ? 0 : Math.Max(newest.Bytes, entries.Keys.Max(key => key.Bytes));
+
+    private SKImage Add(Key key, SKImage image)
+    {
+        var entry = entries[key] = new((key, image));
+        Bytes += key.Bytes;
+
+        // One wallpaper on a very large display can outweigh the budget; it must not push out all the rest.
+        while (Bytes > Math.Max(budgetBytes, 2 * LargestBytes(key)) && byLastUse.Count > 0)
+            DropOldest();
+
+        byLastUse.AddLast(entry);
+        return image;
+    }
 
     private static SKImage Render(Sprite sprite, int width, int height)
     {

@@ -36,8 +36,17 @@ public class Image : Node
         else if (Fit == ImageFit.Cover)
             painter.Draw(Crop(sprite, area.Size), area, Tint);
         else
-            painter.Draw(sprite, Fit == ImageFit.Stretch ? area : Place(sprite, area, Math.Min), Tint);
+            painter.Draw(sprite, Fitted(sprite, area), Tint);
     }
+
+    /// <summary>Stretched or cropped pictures are made anew for each size, so only a plain one is asked ahead.</summary>
+    internal override void WantPictures(Painter painter)
+    {
+        if (Sprite is { } sprite && FrameCorner <= 0 && Fit != ImageFit.Cover)
+            painter.Want(sprite, Fitted(sprite, Padding.Inside(Size)));
+    }
+
+    private SKRect Fitted(Sprite sprite, SKRect area) => Fit == ImageFit.Stretch ? area : Place(sprite, area, Math.Min);
 
     private static Sprite Crop(Sprite sprite, SKSize size) => new(
         $"{sprite.Key} cropped",

@@ -1,3 +1,4 @@
+using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Model;
 using Rigsmith.Engine.Pictures;
 using Rigsmith.Screens.Art.Parts;
@@ -7,6 +8,9 @@ namespace Rigsmith.Screens.Art;
 /// <summary>The picture of a part, drawn from its record. An empty record has none.</summary>
 public static class PartArt
 {
+    /// <summary>About the size at which the shop lists its parts.</summary>
+    private const int SketchSize = 96;
+
     public static Sprite? Of(CPU cpu) => cpu.IsEmpty ? null : ProcessorArt.Of(cpu);
 
     public static Sprite? Of(GPU gpu) => gpu switch
@@ -85,6 +89,31 @@ public static class PartArt
         RAIDController chip => Of(chip),
         _ => null,
     };
+
+    /// <summary>
+    /// Draws the oldest and the newest part of each kind once, off screen. The first picture of a kind reads its
+    /// tables and loads its drawing code, a few milliseconds that would otherwise fall on the frame that first opens
+    /// that kind's shop list.
+    /// </summary>
+    public static void Sketch()
+    {
+        using var surface = SKSurface.Create(
+            new SKImageInfo(SketchSize, SketchSize, SKColorType.Bgra8888, SKAlphaType.Premul));
+        object[][] kinds =
+        [
+            [.. Cases.CaseList.All], [.. Motherboards.MBList.All], [.. Processors.CPUList.All],
+            [.. Cooling.FANList.All], [.. Cooling.CaseFANList.All], [.. Cooling.M2RadiatorList.All],
+            [.. Cooling.TGList.All], [.. VideoCards.GPUList.All], [.. MemoryModules.RAMList.All],
+            [.. Drives.DSList.All], [.. Drives.M2List.All], [.. PowerSupplies.PSUList.All],
+            [.. Cards.ExpansionCardList.All], [.. USBDevices.USBList.All], [.. OperatingSystems.OSList.All],
+        ];
+        foreach (var part in kinds.Where(parts => parts.Length > 0).SelectMany(parts => new[] { parts[0], parts[^1] }))
+        {
+            var views = part is Case tower ? [Front(tower), Of(tower)] : new[] { Of(part) };
+            foreach (var view in views)
+                view?.Draw(surface.Canvas, SKRect.Create(SketchSize, SketchSize));
+        }
+    }
 
     private static Sprite? View(Case tower, Func<Case, Sprite> view) =>
         tower.IsEmpty ? null : tower.Factor == "Mining" ? MiningFrameArt.Of(tower) : view(tower);

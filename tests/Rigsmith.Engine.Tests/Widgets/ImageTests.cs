@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Rigsmith.Engine.Pictures;
 
 namespace Rigsmith.Engine.Tests.Widgets;
@@ -23,5 +24,28 @@ public class ImageTests : SceneTest
         using var pixels = Driver.Render().PeekPixels();
         var red = Enumerable.Range(0, 50).Where(x => pixels.GetPixelColor(x, 25) == SKColors.Red);
         Assert.Equal(Enumerable.Range(borderFrom, borderTo - borderFrom), red);
+    }
+
+    [Fact]
+    public void PicturesNewToAFrameAreDrawnOnceEachAndInPlace()
+    {
+        var drawn = new ConcurrentBag<string>();
+        SKColor[] colors = [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow];
+        var row = new Row();
+        foreach (var color in colors)
+        {
+            row.Add(new Image(new Sprite(color.ToString(), 10, 10, canvas =>
+            {
+                drawn.Add(color.ToString());
+                canvas.DrawColor(color);
+            }), 20, 20));
+        }
+
+        Show(row);
+        Driver.Render();
+        using var pixels = Driver.Render().PeekPixels();
+
+        Assert.Equal(colors.Select(color => color.ToString()).Order(), drawn.Order());
+        Assert.Equal(colors, colors.Select((_, index) => pixels.GetPixelColor(20 * index + 10, 10)));
     }
 }

@@ -89,7 +89,7 @@ internal sealed class Pen(SKCanvas canvas) : IDisposable
     /// <summary>Draws a line along SVG path data, which is kept as by <see cref="Fill"/>.</summary>
     public void Stroke(string outline, Ink ink, float line)
     {
-        var path = Paths.GetOrAdd(outline, SKPath.ParseSvgPathData);
+        var path = Paths.GetOrAdd(outline, Parse);
         canvas.DrawPath(path, Dip(ink, path.Bounds, line));
     }
 
@@ -174,6 +174,17 @@ internal sealed class Pen(SKCanvas canvas) : IDisposable
     public void Stretch(Sprite sprite, SKRect box) => sprite.Draw(canvas, box);
 
     public void Dispose() => paint.Dispose();
+
+    /// <summary>
+    /// A path is worked out in full before it is shared: its bounds are otherwise computed at the first use, which
+    /// would change it while pictures are drawn side by side.
+    /// </summary>
+    private static SKPath Parse(string outline)
+    {
+        var path = SKPath.ParseSvgPathData(outline);
+        _ = path.Bounds;
+        return path;
+    }
 
     private static float PixelOf(SKCanvas canvas)
     {
