@@ -3,6 +3,12 @@ namespace Rigsmith.Engine.Pictures;
 /// <summary>Renderings of sprites at the sizes shown. Beyond its budget it drops those longest unseen.</summary>
 internal sealed class SpriteCache(long budgetBytes = 20 << 20)
 {
+    /// <summary>In pixels: a glyph or a small icon is smaller.</summary>
+    private const int SmallestWanted = 48 * 48;
+
+    /// <summary>A few threads are enough for a list's pictures; each one more keeps memory of its own.</summary>
+    private static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = 4 };
+
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> entries = [];
     private readonly LinkedList<(Key Key, SKImage Image)> byLastUse = [];
     private readonly List<(Key Key, Sprite Sprite)> wanted = [];
@@ -26,11 +32,14 @@ internal sealed class SpriteCache(long budgetBytes = 20 << 20)
         return Add(key, Render(sprite, width, height));
     }
 
-    /// <summary>Notes a picture that the coming frame will draw, unless it is already rendered.</summary>
+    /// <summary>
+    /// Notes a picture that the coming frame will draw, unless it is already rendered. Small ones, such as glyphs,
+    /// are drawn quicker than a thread takes to start on them, and are left to the frame.
+    /// </summary>
     public void Want(Sprite sprite, int width, int height)
     {
         var key = new Key(sprite.Key, width, height);
-        if (width <= 0 || height <= 0 || sprite.Store is not null || entries.ContainsKey(key))
+        if (width <= 0 || height <= 0 || width * height < SmallestWanted || sprite.Store is not null || entries.ContainsKey(key))
             return;
 
         foreach (var other in wanted)
@@ -45,20 +54,24 @@ internal sealed class SpriteCache(long budgetBytes = 20 << 20)
     /// <summary>
     /// Renders the wanted pictures side by side. A shop list that first comes into view wants about ten, of a
     /// millisecond or more each; one after the other they took longer than a frame. A single one is left to the
-    /// frame, as threads would only slow it down.
+    /// frame. The pixels are allocated on this thread, where they are also freed, so that the threads' own heaps
+    /// don't grow with the cache.
     /// </summary>
     public void RenderWanted()
     {
         if (wanted.Count > 1)
         {
-            var images = new SKImage[wanted.Count];
-            Parallel.For(0, wanted.Count, index =>
+            var surfaces = wanted.Select(entry => NewSurface(entry.Key.Width, entry.Key.Height)).ToArray();
+            Parallel.For(0, wanted.Count, Sharing, index =>
             {
                 var (key, sprite) = wanted[index];
-                images[index] = Render(sprite, key.Width, key.Height);
+                sprite.Draw(surfaces[index].Canvas, SKRect.Create(key.Width, key.Height));
             });
             for (var index = 0; index < wanted.Count; index++)
-                Add(wanted[index].Key, images[index]);
+            {
+                using var surface = surfaces[index];
+                Add(wanted[index].Key, surface.Snapshot());
+            }
         }
 
         wanted.Clear();
@@ -91,12 +104,15 @@ internal sealed class SpriteCache(long budgetBytes = 20 << 20)
         if (sprite.Store?.Find(width, height) is { } kept)
             return kept;
 
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var surface = NewSurface(width, height);
         sprite.Draw(surface.Canvas, SKRect.Create(width, height));
         var image = surface.Snapshot();
         sprite.Store?.Rendered(image);
         return image;
     }
+
+    private static SKSurface NewSurface(int width, int height) =>
+        SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
 
     private void DropOldest()
     {

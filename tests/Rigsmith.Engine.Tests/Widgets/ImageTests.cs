@@ -38,7 +38,7 @@ public class ImageTests : SceneTest
             {
                 drawn.Add(color.ToString());
                 canvas.DrawColor(color);
-            }), 20, 20));
+            }), 50, 50));
         }
 
         Show(row);
@@ -46,6 +46,6 @@ public class ImageTests : SceneTest
         using var pixels = Driver.Render().PeekPixels();
 
         Assert.Equal(colors.Select(color => color.ToString()).Order(), drawn.Order());
-        Assert.Equal(colors, colors.Select((_, index) => pixels.GetPixelColor(20 * index + 10, 10)));
+        Assert.Equal(colors, colors.Select((_, index) => pixels.GetPixelColor(50 * index + 25, 25)));
     }
 }
