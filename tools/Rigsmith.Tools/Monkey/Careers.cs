@@ -54,6 +54,10 @@ internal sealed class Careers(RandomPlayer player)
     /// </summary>
     public string Pause()
     {
+        // A failure that an earlier save told stays on show until dismissed; it must not count for this pause.
+        if (SaveFailureShown())
+            Main.MessageBox.CloseMessageBox();
+
         foreach (var hidden in new[] { true, false })
         {
             Game.Scene.Mixer.IsPaused = hidden;
@@ -63,7 +67,7 @@ internal sealed class Careers(RandomPlayer player)
         if (!Main.InGame)
             return "minimise and restore with no game";
 
-        var told = Main.MessageBox.View.IsOpen && Main.MessageBox.View.Header.Text == Texts.Get("shell_save_failed");
+        var told = SaveFailureShown();
         if (told != player.Disk.IsFull)
         {
             throw new BrokenRule(
@@ -76,6 +80,9 @@ internal sealed class Careers(RandomPlayer player)
         CheckSaved(Main.CurrentSaveID, Main.Player);
         return $"minimise and restore, which saves slot {Main.CurrentSaveID + 1}";
     }
+
+    private bool SaveFailureShown() =>
+        Main.MessageBox.View.IsOpen && Main.MessageBox.View.Header.Text == Texts.Get("shell_save_failed");
 
     /// <summary>Quits, which saves, and starts the application again.</summary>
     public string Restart()
