@@ -142,11 +142,11 @@ public sealed class SaveReader
     private IList ReadList(ClassData data, Shape shape)
     {
         var list = (IList)Activator.CreateInstance(shape.Type)!;
-        var count = Member(data, Shape.ListSize) as int? ?? throw Expected(shape);
+        var count = SystemMember(data, Shape.ListSize) as int? ?? throw Expected(shape);
         if (count == 0)
             return list;
 
-        if (count < 0 || Member(data, Shape.ListItems) is not ArrayData items)
+        if (count < 0 || SystemMember(data, Shape.ListItems) is not ArrayData items)
             throw new InvalidDataException("A list claims a negative count, or has no array.");
 
         foreach (var item in ReadArray(items, count, shape.Members[0].Shape))
@@ -157,14 +157,14 @@ public sealed class SaveReader
     private Dictionary<string, int> ReadDictionary(ClassData data)
     {
         var map = new Dictionary<string, int>();
-        if (Member(data, Shape.DictionaryPairs) is not ArrayData { Elements: object?[] pairs })
+        if (SystemMember(data, Shape.DictionaryPairs) is not ArrayData { Elements: object?[] pairs })
             return map;
 
         foreach (var element in pairs)
         {
             if (Resolve(element) is not ClassData pair
-                || Member(pair, Shape.PairKey) is not string key
-                || Member(pair, Shape.PairValue) is not int value
+                || SystemMember(pair, Shape.PairKey) is not string key
+                || SystemMember(pair, Shape.PairValue) is not int value
                 || !map.TryAdd(key, value))
                 throw new InvalidDataException("A dictionary holds something else than distinct texts and numbers.");
         }
@@ -173,7 +173,7 @@ public sealed class SaveReader
     }
 
     /// <summary>A member of one of the system's classes, which are looked up by name and may omit some.</summary>
-    private object? Member(ClassData data, string name)
+    private object? SystemMember(ClassData data, string name)
     {
         var index = data.Layout.IndexOf(name);
         return index < 0 ? null : Resolve(data.Values[index]);
