@@ -39,7 +39,8 @@ internal sealed class SpriteCache(long budgetBytes = 20 << 20)
     public void Want(Sprite sprite, int width, int height)
     {
         var key = new Key(sprite.Key, width, height);
-        if (width <= 0 || height <= 0 || width * height < SmallestWanted || sprite.Store is not null || entries.ContainsKey(key))
+        var small = width <= 0 || height <= 0 || width * height < SmallestWanted;
+        if (small || sprite.Store is not null || entries.ContainsKey(key))
             return;
 
         foreach (var other in wanted)
@@ -59,22 +60,29 @@ internal sealed class SpriteCache(long budgetBytes = 20 << 20)
     /// </summary>
     public void RenderWanted()
     {
-        if (wanted.Count > 1)
+        if (wanted.Count < 2)
         {
-            var surfaces = wanted.Select(entry => NewSurface(entry.Key.Width, entry.Key.Height)).ToArray();
+            wanted.Clear();
+            return;
+        }
+
+        var surfaces = wanted.Select(entry => NewSurface(entry.Key.Width, entry.Key.Height)).ToArray();
+        try
+        {
             Parallel.For(0, wanted.Count, Sharing, index =>
             {
                 var (key, sprite) = wanted[index];
                 sprite.Draw(surfaces[index].Canvas, SKRect.Create(key.Width, key.Height));
             });
             for (var index = 0; index < wanted.Count; index++)
-            {
-                using var surface = surfaces[index];
-                Add(wanted[index].Key, surface.Snapshot());
-            }
+                Add(wanted[index].Key, surfaces[index].Snapshot());
         }
-
-        wanted.Clear();
+        finally
+        {
+            foreach (var surface in surfaces)
+                surface.Dispose();
+            wanted.Clear();
+        }
     }
 
     public void Clear()

@@ -39,7 +39,9 @@ public class Image : Node
             painter.Draw(sprite, Fitted(sprite, area), Tint);
     }
 
-    /// <summary>Stretched or cropped pictures are made anew for each size, so only a plain one is asked ahead.</summary>
+    /// <summary>
+    /// Nine-part frames and cropped pictures are made anew at each size, so only a plain picture is asked ahead.
+    /// </summary>
     internal override void WantPictures(Painter painter)
     {
         if (Sprite is { } sprite && FrameCorner <= 0 && Fit != ImageFit.Cover)
