@@ -12,8 +12,11 @@ public sealed class SaveSystem(string folder)
 
     private const int OldSlotCount = 3;
 
-    /// <summary>300 times a late career's save; no save is so long, so a longer file is set aside unread.</summary>
-    private const long LongestSave = 64 << 20;
+    /// <summary>
+    /// Some 80 times a late career's save, so that no save is so long: a longer file is set aside unread. Reading a
+    /// file may take some 20 times its length, which this keeps within a few hundred MB.
+    /// </summary>
+    private const long LongestSave = 16 << 20;
 
     private static readonly string[] OldEndings = [".dat", "v2.dat"];
 

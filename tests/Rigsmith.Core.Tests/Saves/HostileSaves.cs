@@ -38,7 +38,7 @@ internal static class HostileSaves
         records.WriteNull();
     });
 
-    /// <summary>Objects nested in their own first member, of a class that claims this many members.</summary>
+    /// <summary>Objects nested in their own first member, of a class that claims this many nameless members.</summary>
     public static byte[] WideNesting(int members) => Bytes(records =>
     {
         records.WriteHeader();
