@@ -13,7 +13,7 @@ public class DamagedSaveTests
     private const int Huge = 2_000_000_000;
     private const byte ManyNulls = 14;
 
-    private static readonly Dictionary<string, Func<byte[]>> Files = new()
+    private static readonly Dictionary<string, Func<byte[]>> Damaged = new()
     {
         ["empty"] = () => [],
         ["text"] = () => "not a save at all"u8.ToArray(),
@@ -37,12 +37,6 @@ public class DamagedSaveTests
         }),
         ["undeclared library"] = UndeclaredLibrary,
         ["deep nesting"] = DeepNesting,
-        ["a run of libraries"] = LibraryRun,
-        ["half a million members"] = () => WideNesting(500_000),
-        ["eight million members"] = () => WideNesting(8_000_000),
-        ["ids in one bucket"] = CollidingIds,
-        ["lists sharing one array"] = ListsSharingOneArray,
-        ["dictionary pairs as a text"] = DictionaryPairsAsText,
         ["dictionary without its pairs"] = () => Edited(WithDrive, "KeyValuePairs", "KeyValuePairz"),
         ["missing part"] = () => Written(player => player.MainPC.PSU = null!),
         ["missing name"] = () => Written(player => player.MainPC.Name = null!),
@@ -62,6 +56,8 @@ public class DamagedSaveTests
         ["NAS without boot drive"] =
             () => Written(player => player.OrdersList.Add(new Order { Type = OrderTypes.NAS })),
     };
+
+    private static readonly Dictionary<string, Func<byte[]>> Files = Damaged.Concat(Refused).ToDictionary();
 
     /// <summary>Each file here takes some hundred milliseconds at most; a table open to chosen ids, seconds.</summary>
     private static readonly TimeSpan LongestRead = TimeSpan.FromSeconds(1);

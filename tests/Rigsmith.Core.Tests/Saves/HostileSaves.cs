@@ -12,18 +12,29 @@ namespace Rigsmith.Core.Tests.Saves;
 /// </summary>
 internal static class HostileSaves
 {
+    /// <summary>How many benchmarks the sound game of <see cref="SoundSaveInOneBucket"/> holds.</summary>
+    public const int BenchmarksInOneBucket = 220_000;
+
     /// <summary>A bucket count that a table of ids keyed by their plain value passes through as it grows.</summary>
     private const int Buckets = 36_353;
 
     /// <summary>The next bucket count after <see cref="Buckets"/>.</summary>
     private const int NextBuckets = 75_431;
 
-    /// <summary>How many benchmarks the sound game of <see cref="SoundSaveInOneBucket"/> holds.</summary>
-    public const int BenchmarksInOneBucket = 220_000;
-
     private const int Marker = 0x5A5A5A5A;
     private const byte AnyObject = 2; // a member's type, with nothing more to say about it
     private const byte Int32Code = 8;
+
+    /// <summary>The files that a reader must refuse, by name.</summary>
+    public static Dictionary<string, Func<byte[]>> Refused { get; } = new()
+    {
+        ["a run of libraries"] = LibraryRun,
+        ["half a million members"] = () => WideNesting(500_000),
+        ["eight million members"] = () => WideNesting(8_000_000),
+        ["ids in one bucket"] = CollidingIds,
+        ["lists sharing one array"] = ListsSharingOneArray,
+        ["dictionary pairs as a text"] = DictionaryPairsAsText,
+    };
 
     /// <summary>Libraries declared one inside the other where the player should stand, a few bytes each.</summary>
     public static byte[] LibraryRun() => Forged(records =>

@@ -15,14 +15,8 @@ public sealed class HostileSlotTests : IDisposable
 
     public static TheoryData<string> Names => [.. Files.Keys];
 
-    private static Dictionary<string, Func<byte[]>> Files { get; } = new()
+    private static Dictionary<string, Func<byte[]>> Files { get; } = new(Refused)
     {
-        ["a run of libraries"] = LibraryRun,
-        ["half a million members"] = () => WideNesting(500_000),
-        ["eight million members"] = () => WideNesting(8_000_000),
-        ["ids in one bucket"] = CollidingIds,
-        ["lists sharing one array"] = ListsSharingOneArray,
-        ["dictionary pairs as a text"] = DictionaryPairsAsText,
         ["half a save"] = () => Written(_ => { })[..12_000],
     };
 
