@@ -12,7 +12,16 @@ public sealed class SaveSystem(string folder)
 
     private const int OldSlotCount = 3;
 
+    /// <summary>
+    /// Some 80 times a late career's save, so that no save is so long: a longer file is set aside unread. Reading a
+    /// file may take some 20 times its length, which this keeps within a few hundred MB.
+    /// </summary>
+    private const long LongestSave = 16 << 20;
+
     private static readonly string[] OldEndings = [".dat", "v2.dat"];
+
+    /// <summary>Turns a file's bytes into a save; replaceable, to see what a failure of any kind leads to.</summary>
+    internal Func<byte[], Save> Reader { get; init; } = SaveReader.Read;
 
     public string GetPath(int id) => Path.Combine(folder, $"{id.Text()}v3.dat");
 
@@ -40,9 +49,10 @@ public sealed class SaveSystem(string folder)
     public LoadResult LoadGame(int id)
     {
         var path = GetPath(id);
+        byte[]? content;
         try
         {
-            return new LoadResult(SlotState.Loaded, SaveReader.Read(File.ReadAllBytes(path)).player);
+            content = ReadUpTo(path, LongestSave);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -53,11 +63,8 @@ public sealed class SaveSystem(string folder)
             Log.Write($"ERROR: Could not open {path}: {error.Message}");
             return new LoadResult(SlotState.CannotOpen);
         }
-        catch (InvalidDataException error)
-        {
-            Log.Write($"ERROR: {path} is damaged: {error.Message}");
-            return SetAside(path);
-        }
+
+        return content is null ? Damaged(path, "It is longer than any save.") : Read(path, content);
     }
 
     public SaveInfo[] GetSavesInformation(int count = SlotCount) =>
@@ -84,6 +91,40 @@ public sealed class SaveSystem(string folder)
         }
 
         return deleted;
+    }
+
+    /// <summary>
+    /// A file that cannot be read as a save is damaged, whatever reading it throws, even for want of memory: no file
+    /// in one slot may keep the player from the others.
+    /// </summary>
+    private LoadResult Read(string path, byte[] content)
+    {
+        try
+        {
+            return new LoadResult(SlotState.Loaded, Reader(content).player);
+        }
+        catch (Exception error)
+        {
+            return Damaged(path, error.Message);
+        }
+    }
+
+    /// <returns>The whole file, or null when it is longer than the limit.</returns>
+    private static byte[]? ReadUpTo(string path, long limit)
+    {
+        using var file = File.OpenRead(path);
+        if (file.Length > limit)
+            return null;
+
+        var content = new byte[file.Length];
+        file.ReadExactly(content);
+        return content;
+    }
+
+    private static LoadResult Damaged(string path, string reason)
+    {
+        Log.Write($"ERROR: {path} is damaged: {reason}");
+        return SetAside(path);
     }
 
     private static void WriteToDisk(string path, byte[] content)

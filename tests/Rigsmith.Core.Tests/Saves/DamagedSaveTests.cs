@@ -1,7 +1,10 @@
+using System.Diagnostics;
+using System.Formats.Nrbf;
 using System.Text;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Saves;
 using Rigsmith.Core.Saves.Format;
+using static Rigsmith.Core.Tests.Saves.HostileSaves;
 
 namespace Rigsmith.Core.Tests.Saves;
 
@@ -10,7 +13,7 @@ public class DamagedSaveTests
     private const int Huge = 2_000_000_000;
     private const byte ManyNulls = 14;
 
-    private static readonly Dictionary<string, Func<byte[]>> Files = new()
+    private static readonly Dictionary<string, Func<byte[]>> Damaged = new()
     {
         ["empty"] = () => [],
         ["text"] = () => "not a save at all"u8.ToArray(),
@@ -29,10 +32,12 @@ public class DamagedSaveTests
         ["nulls past the end"] = () => AroundMarker((content, text) =>
         {
             content[text - 10] = 2; // the array's length: the text and one null
-            return [.. content[..(text + 6)], (byte)RecordType.ObjectNullMultiple256, 5, .. content[(text + 6)..]];
+            byte[] nulls = [(byte)SerializationRecordType.ObjectNullMultiple256, 5];
+            return [.. content[..(text + 6)], .. nulls, .. content[(text + 6)..]];
         }),
         ["undeclared library"] = UndeclaredLibrary,
         ["deep nesting"] = DeepNesting,
+        ["dictionary without its pairs"] = () => Edited(WithDrive, "KeyValuePairs", "KeyValuePairz"),
         ["missing part"] = () => Written(player => player.MainPC.PSU = null!),
         ["missing name"] = () => Written(player => player.MainPC.Name = null!),
         ["null in an array"] = () => Written(player => player.Computers[3] = null!),
@@ -52,18 +57,38 @@ public class DamagedSaveTests
             () => Written(player => player.OrdersList.Add(new Order { Type = OrderTypes.NAS })),
     };
 
+    private static readonly Dictionary<string, Func<byte[]>> Files = Damaged.Concat(Refused).ToDictionary();
+
+    /// <summary>Each file here takes some hundred milliseconds at most; a table open to chosen ids, seconds.</summary>
+    private static readonly TimeSpan LongestRead = TimeSpan.FromSeconds(1);
+
     public static TheoryData<string> Names => [.. Files.Keys];
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void IsRefusedWithoutLargeAllocations(string name)
+    public void IsRefusedQuicklyWithoutLargeAllocations(string name)
     {
         var content = Files[name]();
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (before, clock) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.StartNew());
 
         Assert.Throws<InvalidDataException>(() => SaveReader.Read(content));
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2_000_000 + 100L * content.Length);
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, LongestRead);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, LargestAllocation(content));
+    }
+
+    /// <summary>Looking a record up must not slow down with how its id was chosen.</summary>
+    [Fact]
+    public void ASoundSaveWithIdsInOneBucketLoadsQuickly()
+    {
+        var content = SoundSaveInOneBucket();
+        var (before, clock) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.StartNew());
+
+        var player = SaveReader.Read(content).player;
+
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, LongestRead);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, LargestAllocation(content));
+        Assert.Equal(BenchmarksInOneBucket, player.Benchmarks.Count);
     }
 
     [Fact]
@@ -112,21 +137,8 @@ public class DamagedSaveTests
         SaveWriter.Write(new Save(player));
     }
 
-    private static byte[] Written(Action<Player> change)
-    {
-        var player = new Player();
-        change(player);
-        return SaveWriter.Write(new Save(player));
-    }
-
-    /// <summary>A file that is sound up to the place of the player.</summary>
-    private static byte[] Forged(Action<RecordWriter> inPlaceOfPlayer) => Bytes(records =>
-    {
-        records.WriteHeader();
-        records.BeginClass(RecordWriter.RootId, Shape.Root);
-        inPlaceOfPlayer(records);
-        records.WriteEnd();
-    });
+    /// <summary>What reading a file may cost: a little more than its size, and at most 300 MB.</summary>
+    private static long LargestAllocation(byte[] content) => Math.Min(2_000_000 + 100L * content.Length, 300_000_000);
 
     private static byte[] DeepNesting() => Forged(records =>
     {
@@ -166,14 +178,8 @@ public class DamagedSaveTests
         return [.. content[..(text + 6)], .. nulls, .. content[(text + 6)..]];
     }
 
-    private static byte[] Bytes(Action<RecordWriter> write)
-    {
-        var stream = new MemoryStream();
-        using var records = new RecordWriter(stream);
-        write(records);
-        return stream.ToArray();
-    }
+    private static byte[] Edited(string old, string replacement) => Edited(_ => { }, old, replacement);
 
-    private static byte[] Edited(string old, string replacement) =>
-        Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(Written(_ => { })).Replace(old, replacement));
+    private static byte[] Edited(Action<Player> change, string old, string replacement) =>
+        Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(Written(change)).Replace(old, replacement));
 }

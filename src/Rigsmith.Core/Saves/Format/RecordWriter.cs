@@ -1,3 +1,4 @@
+using System.Formats.Nrbf;
 using System.Text;
 
 namespace Rigsmith.Core.Saves.Format;
@@ -10,25 +11,35 @@ internal sealed class RecordWriter(Stream stream) : BinaryWriter(stream, Encodin
 
     private readonly Dictionary<Shape, int> described = [];
 
+    private enum Binary : byte
+    {
+        Primitive = 0,
+        String = 1,
+        SystemClass = 3,
+        Class = 4,
+        StringArray = 6,
+        PrimitiveArray = 7,
+    }
+
     public void WriteHeader()
     {
-        Begin(RecordType.SerializedStreamHeader, RootId);
+        Begin(SerializationRecordType.SerializedStreamHeader, RootId);
         Write(-1); // no header object
         Write(1); // major version
         Write(0); // minor version
-        Begin(RecordType.BinaryLibrary, LibraryId);
+        Begin(SerializationRecordType.BinaryLibrary, LibraryId);
         Write(Shape.Library);
     }
 
-    public void WriteEnd() => Write((byte)RecordType.MessageEnd);
+    public void WriteEnd() => Write((byte)SerializationRecordType.MessageEnd);
 
-    public void WriteNull() => Write((byte)RecordType.ObjectNull);
+    public void WriteNull() => Write((byte)SerializationRecordType.ObjectNull);
 
-    public void WriteReference(int id) => Begin(RecordType.MemberReference, id);
+    public void WriteReference(int id) => Begin(SerializationRecordType.MemberReference, id);
 
     public void WriteString(int id, string text)
     {
-        Begin(RecordType.BinaryObjectString, id);
+        Begin(SerializationRecordType.BinaryObjectString, id);
         Write(text);
     }
 
@@ -47,17 +58,17 @@ internal sealed class RecordWriter(Stream stream) : BinaryWriter(stream, Encodin
     {
         if (!described.TryAdd(shape, id))
         {
-            Begin(RecordType.ClassWithId, id);
+            Begin(SerializationRecordType.ClassWithId, id);
             Write(described[shape]);
         }
         else if (shape.IsSystem)
         {
-            Begin(RecordType.SystemClassWithMembersAndTypes, id);
+            Begin(SerializationRecordType.SystemClassWithMembersAndTypes, id);
             Describe(shape);
         }
         else
         {
-            Begin(RecordType.ClassWithMembersAndTypes, id);
+            Begin(SerializationRecordType.ClassWithMembersAndTypes, id);
             Describe(shape);
             Write(LibraryId);
         }
@@ -68,16 +79,16 @@ internal sealed class RecordWriter(Stream stream) : BinaryWriter(stream, Encodin
         switch (element.Kind)
         {
             case ShapeKind.Primitive:
-                Begin(RecordType.ArraySinglePrimitive, id);
+                Begin(SerializationRecordType.ArraySinglePrimitive, id);
                 Write(length);
                 WriteTypeDetails(element);
                 break;
             case ShapeKind.String:
-                Begin(RecordType.ArraySingleString, id);
+                Begin(SerializationRecordType.ArraySingleString, id);
                 Write(length);
                 break;
             default:
-                Begin(RecordType.BinaryArray, id);
+                Begin(SerializationRecordType.BinaryArray, id);
                 Write((byte)0); // neither jagged nor rectangular
                 Write(1); // rank
                 Write(length);
@@ -87,23 +98,23 @@ internal sealed class RecordWriter(Stream stream) : BinaryWriter(stream, Encodin
         }
     }
 
-    private static BinaryType BinaryTypeOf(Shape shape) => (shape.Kind, shape.Element?.Kind) switch
+    private static Binary BinaryTypeOf(Shape shape) => (shape.Kind, shape.Element?.Kind) switch
     {
-        (ShapeKind.Primitive, _) => BinaryType.Primitive,
-        (ShapeKind.String, _) => BinaryType.String,
-        (_, ShapeKind.Primitive) => BinaryType.PrimitiveArray,
-        (_, ShapeKind.String) => BinaryType.StringArray,
-        _ => shape.IsSystem ? BinaryType.SystemClass : BinaryType.Class,
+        (ShapeKind.Primitive, _) => Binary.Primitive,
+        (ShapeKind.String, _) => Binary.String,
+        (_, ShapeKind.Primitive) => Binary.PrimitiveArray,
+        (_, ShapeKind.String) => Binary.StringArray,
+        _ => shape.IsSystem ? Binary.SystemClass : Binary.Class,
     };
 
-    private static PrimitiveType PrimitiveOf(Type type) => Type.GetTypeCode(type) switch
+    private static byte PrimitiveCode(Type type) => Type.GetTypeCode(type) switch
     {
-        TypeCode.Boolean => PrimitiveType.Boolean,
-        TypeCode.Int32 => PrimitiveType.Int32,
-        _ => PrimitiveType.Single,
+        TypeCode.Boolean => 1,
+        TypeCode.Int32 => 8,
+        _ => 11,
     };
 
-    private void Begin(RecordType record, int id)
+    private void Begin(SerializationRecordType record, int id)
     {
         Write((byte)record);
         Write(id);
@@ -125,13 +136,13 @@ internal sealed class RecordWriter(Stream stream) : BinaryWriter(stream, Encodin
     {
         switch (BinaryTypeOf(shape))
         {
-            case BinaryType.Primitive or BinaryType.PrimitiveArray:
-                Write((byte)PrimitiveOf((shape.Element ?? shape).Type));
+            case Binary.Primitive or Binary.PrimitiveArray:
+                Write(PrimitiveCode((shape.Element ?? shape).Type));
                 break;
-            case BinaryType.SystemClass:
+            case Binary.SystemClass:
                 Write(shape.Name);
                 break;
-            case BinaryType.Class:
+            case Binary.Class:
                 Write(shape.Name);
                 Write(LibraryId);
                 break;

@@ -1,33 +1,44 @@
 using System.Collections;
+using System.Formats.Nrbf;
+using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
 
 namespace Rigsmith.Core.Saves.Format;
 
 /// <summary>
-/// Builds a save from the bytes of a file that may hold anything. It follows the shapes and not the file, so it
-/// creates only the game's own classes, and since no class contains itself, no cycle can lead it on.
+/// Builds a save from the bytes of a file that may hold anything. The platform's decoder, made for files that no one
+/// can trust, reads the records; this class follows the shapes and not the file, so it creates only the game's own
+/// classes, and since no class contains itself, no cycle can lead it on.
 /// </summary>
 public sealed class SaveReader
 {
     /// <summary>Far more than any part has slots, and few enough that copying a computer stays cheap.</summary>
     private const int LongestArray = 256;
 
-    private readonly IReadOnlyDictionary<int, object> records;
-    private readonly ClassLayout?[] lastMatch = new ClassLayout?[Shape.Count];
+    private readonly Dictionary<SerializationRecordId, object> built;
+    private readonly TypeName?[] lastMatch = new TypeName?[Shape.Count];
 
-    private SaveReader(IReadOnlyDictionary<int, object> records) => this.records = records;
+    // A few bytes can declare millions of nulls, and many lists can share one array, while a real file holds fewer
+    // elements than bytes: so every use of an array is counted against the file's length.
+    private int elementsLeft;
+
+    private SaveReader(int fileLength, int recordCount)
+    {
+        elementsLeft = fileLength;
+        built = new(recordCount);
+    }
 
     /// <exception cref="InvalidDataException">The bytes are not a whole, playable save.</exception>
     public static Save Read(byte[] content)
     {
         try
         {
-            var (root, records) = RecordReader.Read(content);
-            return (Save)new SaveReader(records).ReadValue(root, Shape.Root);
+            var root = NrbfDecoder.Decode(new MemoryStream(content), out var records);
+            return (Save)new SaveReader(content.Length, records.Count).ReadValue(root, Shape.Root);
         }
         catch (Exception error) when (error is not (InvalidDataException or OutOfMemoryException))
         {
-            // Whatever else goes wrong on the way, the file was not what it claimed to be.
+            // The decoder reports bad input through many kinds of exception.
             throw new InvalidDataException(error.Message, error);
         }
     }
@@ -37,71 +48,53 @@ public sealed class SaveReader
 
     private object ReadValue(object? raw, Shape shape)
     {
-        raw = Resolve(raw);
-
-        // Numbers and texts stand as they are; everything else is a record.
+        // Numbers and the texts of fields arrive as they are; everything else arrives as a record.
         if (raw?.GetType() == shape.Type)
             return raw;
 
-        var value = raw switch
-        {
-            ClassData fields => fields.Built ??= ReadClass(fields, shape),
-            ArrayData { Elements.Length: <= LongestArray } array when shape.Kind == ShapeKind.Array =>
-                array.Built ??= ReadArray(array, array.Elements.Length, shape),
-            _ => null,
-        };
+        var value = raw is SerializationRecord record ? ReadOnce(record, shape) : null;
         return value?.GetType() == shape.Type ? value : throw Expected(shape);
     }
 
-    private object ReadClass(ClassData data, Shape shape)
+    private object ReadOnce(SerializationRecord record, Shape shape)
     {
-        if (!Matches(data.Layout, shape))
-            throw Expected(shape);
+        if (built.TryGetValue(record.Id, out var known))
+            return known;
 
-        return shape.Kind switch
+        return built[record.Id] = (record, shape.Kind) switch
         {
-            ShapeKind.Record => ReadRecord(data, shape),
-            ShapeKind.List => ReadList(data, shape),
-            ShapeKind.Dictionary => ReadDictionary(data),
+            (ArrayRecord { Lengths: [<= LongestArray and var length] } array, ShapeKind.Array) =>
+                ReadArray(array, length, shape),
+            (ClassRecord fields, ShapeKind.Record) when Matches(fields, shape) => ReadRecord(fields, shape),
+            (ClassRecord list, ShapeKind.List) when Matches(list, shape) => ReadList(list, shape),
+            (ClassRecord map, ShapeKind.Dictionary) when Matches(map, shape) => ReadDictionary(map),
             _ => throw Expected(shape),
         };
     }
 
-    /// <summary>Objects of one class share their layout, so it is compared only when it changes.</summary>
-    private bool Matches(ClassLayout layout, Shape shape)
+    /// <summary>Objects of one class share their description, so it is compared only when it changes.</summary>
+    private bool Matches(ClassRecord record, Shape shape)
     {
-        if (ReferenceEquals(lastMatch[shape.Index], layout))
+        if (lastMatch[shape.Index] == record.TypeName)
             return true;
 
-        if (layout.Name != shape.Name || (!shape.IsSystem && !HasMembersOf(layout, shape)))
+        if (record.TypeName.FullName != shape.Name || (!shape.IsSystem && !HasMembersOf(record, shape)))
             return false;
 
-        lastMatch[shape.Index] = layout;
+        lastMatch[shape.Index] = record.TypeName;
         return true;
     }
 
     /// <summary>The game's classes are written with every field, in the order of declaration.</summary>
-    private static bool HasMembersOf(ClassLayout layout, Shape shape)
-    {
-        if (layout.Names.Length != shape.Members.Length)
-            return false;
+    private static bool HasMembersOf(ClassRecord record, Shape shape) =>
+        record.MemberNames.SequenceEqual(shape.Members.Select(member => member.Name));
 
-        for (var index = 0; index < layout.Names.Length; index++)
-        {
-            if (layout.Names[index] != shape.Members[index].Name)
-                return false;
-        }
-
-        return true;
-    }
-
-    private object ReadRecord(ClassData data, Shape shape)
+    private object ReadRecord(ClassRecord record, Shape shape)
     {
         var value = RuntimeHelpers.GetUninitializedObject(shape.Type);
-        var members = shape.Members;
-        for (var index = 0; index < members.Length; index++)
+        foreach (var member in shape.Members)
         {
-            var (member, raw) = (members[index], data.Values[index]);
+            var raw = record.GetRawValue(member.Name);
             if (raw is not null || !member.MayBeNull)
                 member.Field!.SetValue(value, ReadValue(raw, member.Shape));
         }
@@ -112,75 +105,79 @@ public sealed class SaveReader
     }
 
     /// <summary>The first elements of an array; a list leaves the rest of its array unused.</summary>
-    private Array ReadArray(ArrayData data, int count, Shape shape)
+    private Array ReadArray(ArrayRecord? record, int count, Shape shape)
     {
-        var elements = data.Elements;
+        var elements = Elements(record);
         if (count > elements.Length)
             throw new InvalidDataException("A list claims more items than its array holds.");
 
         var array = Array.CreateInstanceFromArrayType(shape.Type, count);
-        if (count == 0)
-            return array;
-
         if (shape.Element!.Kind == ShapeKind.Primitive)
         {
             // Numbers and flags arrive as an array of their own type, which is copied whole.
-            if (elements.GetType() != shape.Type)
+            if (count > 0 && elements.GetType() != shape.Type)
                 throw Expected(shape);
 
             Array.Copy(elements, array, count);
             return array;
         }
 
-        // Every other element is a reference, so both arrays take objects.
+        // Every other element is a record or a text, so both arrays take objects.
         var (items, raw) = ((object[])array, elements as object?[] ?? throw Expected(shape));
         for (var index = 0; index < count; index++)
             items[index] = ReadValue(raw[index], shape.Element);
         return array;
     }
 
-    private IList ReadList(ClassData data, Shape shape)
+    private IList ReadList(ClassRecord record, Shape shape)
     {
         var list = (IList)Activator.CreateInstance(shape.Type)!;
-        var count = SystemMember(data, Shape.ListSize) as int? ?? throw Expected(shape);
+        var count = record.GetInt32(Shape.ListSize);
         if (count == 0)
             return list;
 
-        if (count < 0 || SystemMember(data, Shape.ListItems) is not ArrayData items)
-            throw new InvalidDataException("A list claims a negative count, or has no array.");
+        if (count < 0)
+            throw new InvalidDataException("A list claims a negative count.");
 
-        foreach (var item in ReadArray(items, count, shape.Members[0].Shape))
+        foreach (var item in ReadArray(record.GetArrayRecord(Shape.ListItems), count, shape.Members[0].Shape))
             list.Add(item);
         return list;
     }
 
-    private Dictionary<string, int> ReadDictionary(ClassData data)
+    /// <summary>
+    /// A dictionary that never held a pair has no array of pairs, and a table size of 0; any other must have one.
+    /// </summary>
+    private Dictionary<string, int> ReadDictionary(ClassRecord record)
     {
         var map = new Dictionary<string, int>();
-        if (SystemMember(data, Shape.DictionaryPairs) is not ArrayData { Elements: object?[] pairs })
+        if (!record.HasMember(Shape.DictionaryPairs) && record.GetInt32(Shape.DictionaryHashSize) == 0)
             return map;
 
-        foreach (var element in pairs)
+        foreach (var pair in Elements(record.GetArrayRecord(Shape.DictionaryPairs)))
         {
-            if (Resolve(element) is not ClassData pair
-                || SystemMember(pair, Shape.PairKey) is not string key
-                || SystemMember(pair, Shape.PairValue) is not int value
-                || !map.TryAdd(key, value))
+            if (pair is not ClassRecord { } fields || fields.GetString(Shape.PairKey) is not { } key
+                || !map.TryAdd(key, fields.GetInt32(Shape.PairValue)))
                 throw new InvalidDataException("A dictionary holds something else than distinct texts and numbers.");
         }
 
         return map;
     }
 
-    /// <summary>A member of one of the system's classes, which are looked up by name and may omit some.</summary>
-    private object? SystemMember(ClassData data, string name)
+    private Array Elements(ArrayRecord? record)
     {
-        var index = data.Layout.IndexOf(name);
-        return index < 0 ? null : Resolve(data.Values[index]);
-    }
+        if (record is not { Lengths: [var length] } || length > elementsLeft)
+            throw new InvalidDataException("An array is missing, or longer than the file could hold.");
 
-    private object? Resolve(object? raw) =>
-        raw is Reference reference
-            ? records.GetValueOrDefault(reference.Id) ?? throw new InvalidDataException("A reference leads nowhere.")
-            : raw;
+        elementsLeft -= length;
+        return record switch
+        {
+            _ when length == 0 => Array.Empty<object>(),
+            SZArrayRecord<SerializationRecord> objects => objects.GetArray(),
+            SZArrayRecord<string> strings => strings.GetArray(),
+            SZArrayRecord<int> wholes => wholes.GetArray(),
+            SZArrayRecord<float> numbers => numbers.GetArray(),
+            SZArrayRecord<bool> flags => flags.GetArray(),
+            _ => throw new InvalidDataException("An array holds a foreign type."),
+        };
+    }
 }

@@ -10,17 +10,26 @@ internal static class SaveRules
 {
     private const int MostMemorySlots = 64;
 
-    /// <summary>Whether values of this type have rules of their own; all others are playable as they come.</summary>
-    public static bool Cover(Type type) => type == typeof(Player) || type == typeof(MB) || type == typeof(Order);
-
-    public static bool IsPlayable(object record) => record switch
+    /// <summary>The rule of each type that has one; one list, so that no rule is known to one method only.</summary>
+    private static readonly Dictionary<Type, Func<object, bool>> Rules = new()
     {
-        Player player => HasSoundSettings(player) && HasSoundCalendar(player) && HasSoundPurse(player)
-            && HasSoundCounts(player),
-        MB board => HasSoundSockets(board) && HasSoundMemory(board) && HasSoundSlots(board),
-        Order order => order is { Type: not OrderTypes.NAS } or { BootType: not null, RAIDType: not null },
-        _ => true,
+        [typeof(Player)] = record => IsSound((Player)record),
+        [typeof(MB)] = record => IsSound((MB)record),
+        [typeof(Order)] = record => IsSound((Order)record),
     };
+
+    /// <summary>Whether values of this type have rules of their own; all others are playable as they come.</summary>
+    public static bool Cover(Type type) => Rules.ContainsKey(type);
+
+    public static bool IsPlayable(object record) => !Rules.TryGetValue(record.GetType(), out var rule) || rule(record);
+
+    private static bool IsSound(Player player) =>
+        HasSoundSettings(player) && HasSoundCalendar(player) && HasSoundPurse(player) && HasSoundCounts(player);
+
+    private static bool IsSound(MB board) => HasSoundSockets(board) && HasSoundMemory(board) && HasSoundSlots(board);
+
+    private static bool IsSound(Order order) =>
+        order is { Type: not OrderTypes.NAS } or { BootType: not null, RAIDType: not null };
 
     private static bool HasSoundSettings(Player player) => player is
     {
@@ -43,8 +52,10 @@ internal static class SaveRules
 
     /// <summary>Money may run below zero, but coins are only ever mined and spent down to nothing.</summary>
     private static bool HasSoundPurse(Player player) =>
-        new[] { player.Bitcoin, player.Ethereum, player.EthereumClassic, player.ZCash, player.Dogecoin, player.Ravencoin }
-            .All(coins => coins >= 0 && float.IsFinite(coins));
+        new[]
+        {
+            player.Bitcoin, player.Ethereum, player.EthereumClassic, player.ZCash, player.Dogecoin, player.Ravencoin,
+        }.All(coins => coins >= 0 && float.IsFinite(coins));
 
     private static bool HasSoundCounts(Player player) =>
         new[]

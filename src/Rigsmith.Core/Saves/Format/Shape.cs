@@ -12,6 +12,7 @@ internal sealed class Shape
 
     public const string ListItems = "_items";
     public const string ListSize = "_size";
+    public const string DictionaryHashSize = "HashSize";
     public const string DictionaryPairs = "KeyValuePairs";
     public const string PairKey = "key";
     public const string PairValue = "value";
@@ -91,7 +92,7 @@ internal sealed class Shape
         [
             new("Version", Of(typeof(int))),
             new("Comparer", Of(typeof(IEqualityComparer<string>))),
-            new("HashSize", Of(typeof(int))),
+            new(DictionaryHashSize, Of(typeof(int))),
             new(DictionaryPairs, Of(typeof(KeyValuePair<string, int>[]))),
         ],
         ShapeKind.Pair => [new(PairKey, Of(typeof(string))), new(PairValue, Of(typeof(int)))],

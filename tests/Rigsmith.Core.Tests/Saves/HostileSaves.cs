@@ -1,0 +1,226 @@
+using System.Buffers.Binary;
+using System.Formats.Nrbf;
+using Rigsmith.Core.Model;
+using Rigsmith.Core.Saves;
+using Rigsmith.Core.Saves.Format;
+
+namespace Rigsmith.Core.Tests.Saves;
+
+/// <summary>
+/// Files made to wear a reader out rather than to look damaged: each aims at a table, a stack or an allocation that
+/// grows with what the file claims instead of with what it holds.
+/// </summary>
+internal static class HostileSaves
+{
+    /// <summary>How many benchmarks the sound game of <see cref="SoundSaveInOneBucket"/> holds.</summary>
+    public const int BenchmarksInOneBucket = 220_000;
+
+    /// <summary>A bucket count that a table of ids keyed by their plain value passes through as it grows.</summary>
+    private const int Buckets = 36_353;
+
+    /// <summary>The next bucket count after <see cref="Buckets"/>.</summary>
+    private const int NextBuckets = 75_431;
+
+    private const int Marker = 0x5A5A5A5A;
+    private const byte AnyObject = 2; // a member's type, with nothing more to say about it
+    private const byte Int32Code = 8;
+
+    /// <summary>The files that a reader must refuse, by name.</summary>
+    public static Dictionary<string, Func<byte[]>> Refused { get; } = new()
+    {
+        ["a run of libraries"] = LibraryRun,
+        ["half a million members"] = () => WideNesting(500_000),
+        ["eight million members"] = () => WideNesting(8_000_000),
+        ["ids in one bucket"] = CollidingIds,
+        ["lists sharing one array"] = ListsSharingOneArray,
+        ["dictionary pairs as a text"] = DictionaryPairsAsText,
+    };
+
+    /// <summary>Libraries declared one inside the other where the player should stand, a few bytes each.</summary>
+    public static byte[] LibraryRun() => Forged(records =>
+    {
+        for (var id = 10; id < 80_010; id++)
+        {
+            records.Write((byte)SerializationRecordType.BinaryLibrary);
+            records.Write(id);
+            records.Write("");
+        }
+
+        records.WriteNull();
+    });
+
+    /// <summary>Objects nested in their own first member, of a class that claims this many nameless members.</summary>
+    public static byte[] WideNesting(int members) => Bytes(records =>
+    {
+        records.WriteHeader();
+        records.Write((byte)SerializationRecordType.ClassWithMembersAndTypes);
+        records.Write(RecordWriter.RootId);
+        records.Write(nameof(Save));
+        records.Write(members);
+        for (var index = 0; index < members; index++)
+            records.Write("");
+        for (var index = 0; index < members; index++)
+            records.Write(AnyObject);
+        records.Write(RecordWriter.LibraryId);
+        for (var id = 10; id < 74; id++)
+        {
+            records.Write((byte)SerializationRecordType.ClassWithId);
+            records.Write(id);
+            records.Write(RecordWriter.RootId);
+        }
+
+        records.WriteNull();
+        records.WriteEnd();
+    });
+
+    /// <summary>
+    /// Texts whose ids share a bucket of a table keyed by their plain value at each size that the table grows
+    /// through: multiples of one bucket count until the table outgrows it, then of the next, as far as ints reach.
+    /// Negative multiples share another bucket.
+    /// </summary>
+    public static byte[] CollidingIds() => Bytes(records =>
+    {
+        records.WriteHeader();
+        var written = 0;
+        foreach (var buckets in new[] { Buckets, NextBuckets, 156_437 })
+        {
+            var multiples = Enumerable.Range(1, int.MaxValue / buckets);
+            foreach (var id in multiples.Select(multiple => multiple * buckets)
+                .Concat(multiples.Select(multiple => -multiple * buckets)).Take(Math.Max(0, buckets - written)))
+            {
+                records.WriteString(id, "");
+                written++;
+            }
+        }
+
+        records.WriteEnd();
+    });
+
+    /// <summary>
+    /// A sound game whose list of benchmarks holds 20,000 texts under ids that share a bucket, named 200,000 times.
+    /// </summary>
+    public static byte[] SoundSaveInOneBucket()
+    {
+        const int texts = 20_000;
+        const int mentions = BenchmarksInOneBucket - texts;
+        var content = Written(player => player.Benchmarks.Add("Marker"));
+        var at = content.AsSpan().IndexOf("Marker"u8);
+        var items = Bytes(records =>
+        {
+            for (var index = 1; index <= texts; index++)
+                records.WriteString(index * Buckets, "b");
+            for (var index = 0; index < mentions; index++)
+                records.WriteReference((index % texts + 1) * Buckets);
+        });
+
+        // Back over the text's length, id and record kind to the array's id and length.
+        var array = ReadInt(content, at - 14);
+        Resize(content, [array], array, texts + mentions);
+        return [.. content[..(at - 10)], .. Int(texts + mentions), .. items, .. content[(at + 6)..]];
+    }
+
+    /// <summary>A sound game with 4,000 stored computers, whose disk lists all share one array of 100,000.</summary>
+    public static byte[] ListsSharingOneArray()
+    {
+        const int length = 100_000;
+        var content = Written(player =>
+        {
+            var parts = player.MainPC;
+            for (var index = 0; index < 4_000; index++)
+            {
+                player.ComputersStorage.Add(new PC
+                {
+                    MB = parts.MB,
+                    PSU = parts.PSU,
+                    PSU2 = parts.PSU2,
+                    Case = parts.Case,
+                    ThermalGrease = parts.ThermalGrease,
+                    CurrentRAID = new RAID { DiskList = [Marker] },
+                });
+            }
+        });
+
+        // Each list's own array: its kind and id, then the length 1, the type of its numbers and the marker.
+        byte[] tail = [.. Int(1), Int32Code, .. Int(Marker)];
+        var arrays = new HashSet<int>();
+        for (var at = content.AsSpan().IndexOf(tail); at >= 0; at = IndexOf(content, tail, at + 1))
+            arrays.Add(ReadInt(content, at - 4));
+
+        var first = content.AsSpan().IndexOf(tail);
+        Resize(content, arrays, ReadInt(content, first - 4), length);
+        return [.. content[..first], .. Int(length), .. content[(first + 4)..(first + 9)],
+            .. Enumerable.Repeat(Marker, length - 1).SelectMany(Int), .. content[(first + 9)..]];
+    }
+
+    /// <summary>A sound game whose one drive's read speeds point to a text in place of the array of pairs.</summary>
+    public static byte[] DictionaryPairsAsText()
+    {
+        var content = Written(WithDrive);
+        var key = content.AsSpan().IndexOf("Marker"u8);
+        var text = ReadInt(content, key - 5);
+
+        // The array of pairs: its kind and id, one rank of one element, and the pairs' system class.
+        byte[] head = [0, .. Int(1), .. Int(1), 3];
+        var array = content.AsSpan(0, key).LastIndexOf(head) - 4;
+        byte[] pairs = [(byte)SerializationRecordType.MemberReference, .. content[array..(array + 4)]];
+        var reference = content.AsSpan().IndexOf(pairs);
+        BinaryPrimitives.WriteInt32LittleEndian(content.AsSpan(reference + 1), text);
+        return content;
+    }
+
+    /// <summary>Gives the home computer a drive that reads one kind of disc, the marker.</summary>
+    public static void WithDrive(Player player)
+    {
+        var drive = new DS();
+        drive.DiscRead["Marker"] = 7;
+        player.MainPC.MB.SATA = [new StorageSlot { Device = drive }];
+    }
+
+    public static byte[] Written(Action<Player> change)
+    {
+        var player = new Player();
+        change(player);
+        return SaveWriter.Write(new Save(player));
+    }
+
+    public static byte[] Bytes(Action<RecordWriter> write)
+    {
+        var stream = new MemoryStream();
+        using var records = new RecordWriter(stream);
+        write(records);
+        return stream.ToArray();
+    }
+
+    /// <summary>A file that is sound up to the place of the player.</summary>
+    public static byte[] Forged(Action<RecordWriter> write) => Bytes(records =>
+    {
+        records.WriteHeader();
+        records.BeginClass(RecordWriter.RootId, Shape.Root);
+        write(records);
+        records.WriteEnd();
+    });
+
+    /// <summary>Points every list that holds one item in one of these arrays to another, with a new count.</summary>
+    private static void Resize(byte[] content, HashSet<int> arrays, int replacement, int count)
+    {
+        for (var at = 0; at + 9 <= content.Length; at++)
+        {
+            if (content[at] == (byte)SerializationRecordType.MemberReference && ReadInt(content, at + 5) == 1
+                && arrays.Contains(ReadInt(content, at + 1)))
+            {
+                BinaryPrimitives.WriteInt32LittleEndian(content.AsSpan(at + 1), replacement);
+                BinaryPrimitives.WriteInt32LittleEndian(content.AsSpan(at + 5), count);
+            }
+        }
+    }
+
+    private static int IndexOf(byte[] content, byte[] part, int from)
+    {
+        var at = content.AsSpan(from).IndexOf(part);
+        return at < 0 ? -1 : from + at;
+    }
+
+    private static int ReadInt(byte[] content, int at) => BinaryPrimitives.ReadInt32LittleEndian(content.AsSpan(at));
+
+    private static byte[] Int(int value) => BitConverter.GetBytes(value);
+}

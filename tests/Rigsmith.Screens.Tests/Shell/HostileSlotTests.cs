@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Rigsmith.Screens.Shell;
+using static Rigsmith.Core.Tests.Saves.HostileSaves;
+
+namespace Rigsmith.Screens.Tests.Shell;
+
+/// <summary>Files made to wear a reader out, each in slot 2 between two careers, met by pressing Play.</summary>
+public sealed class HostileSlotTests : IDisposable
+{
+    private const long MostBytes = 600L << 20;
+
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(2);
+
+    private readonly GameDriver game = new();
+
+    public static TheoryData<string> Names => [.. Files.Keys];
+
+    private static Dictionary<string, Func<byte[]>> Files { get; } = new(Refused)
+    {
+        ["half a save"] = () => Written(_ => { })[..12_000],
+    };
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void TheFileIsSetAsideAndTheOtherCareersStayPlayable(string name)
+    {
+        PressPlayWith(Files[name]());
+
+        Assert.StartsWith("Slot 2 is damaged.", game.DismissMessage());
+        Assert.Matches("^Year: 2011.*\nEmpty.*\nYear: 2013", string.Join('\n', Rows.Select(row => row.Details.Text)));
+        Assert.True(File.Exists(game.Main.Saves.GetPath(1) + ".damaged"));
+
+        game.Click(Rows[2]);
+        Assert.Equal((true, 2013), (game.Main.InGame, game.Player.Year));
+    }
+
+    [Fact]
+    public void ASoundSaveWithIdsInOneBucketIsPlayable()
+    {
+        PressPlayWith(SoundSaveInOneBucket());
+
+        Assert.Null(game.Message);
+        game.Click(Rows[1]);
+        game.Wait(60);
+        Assert.Equal((true, BenchmarksInOneBucket), (game.Main.InGame, game.Player.Benchmarks.Count));
+    }
+
+    private SaveSlotRow[] Rows => [.. game.Main.SaveSlots.View.SaveInformationList];
+
+    /// <summary>Puts the file between two careers and presses Play, which must list the slots at once.</summary>
+    private void PressPlayWith(byte[] content)
+    {
+        var saves = game.Main.Saves;
+        saves.SaveGame(new Player(GameModes.Career, 2011, Difficulties.Medium, GameSpeeds.Normal), 0);
+        saves.SaveGame(new Player(GameModes.Career, 2013, Difficulties.Medium, GameSpeeds.Normal), 2);
+        File.WriteAllBytes(saves.GetPath(1), content);
+        var (before, clock) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.StartNew());
+
+        game.Click(game.Main.MainMenu.View.Play);
+
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, LongestWait);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostBytes);
+        Assert.True(game.Main.SaveSlots.View.IsOpen);
+    }
+}
