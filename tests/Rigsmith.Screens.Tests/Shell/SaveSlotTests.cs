@@ -141,6 +141,17 @@ public sealed class SaveSlotTests : IDisposable
         Assert.True(game.Main.OnApplicationQuit());
     }
 
+    /// <summary>A game saved as its window closes is not saved again on the way out: it has nothing to lose.</summary>
+    [Fact]
+    public void AGameSavedAsItClosesEndsWithoutAnotherSave()
+    {
+        game.StartGame();
+        Assert.True(game.Main.OnQuitRequested());
+        Directory.CreateDirectory(game.Main.Saves.GetPath(0) + ".tmp");
+
+        Assert.Empty(Log.Capture(() => Assert.True(game.Main.OnApplicationQuit())));
+    }
+
     /// <summary>A signal leaves nobody to ask: the game tries twice and says that it could not save.</summary>
     [Fact]
     public void EndingWithoutAWordSavesOrSaysThatItCouldNot()
