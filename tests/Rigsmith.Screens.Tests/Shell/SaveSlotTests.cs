@@ -165,6 +165,18 @@ public sealed class SaveSlotTests : IDisposable
         Assert.Contains("ERROR: The game ends without saving slot 0.", lines);
     }
 
+    /// <summary>An end at once, as on a second signal, tells of lost play, unless the way out has saved it.</summary>
+    [Fact]
+    public void AnEndAtOnceTellsOfLostPlayUnlessTheGameWasSaved()
+    {
+        game.StartGame();
+        var lines = Log.Capture(() => Assert.False(game.Main.OnImmediateQuit()));
+        Assert.Equal(["ERROR: The game ends without saving slot 0."], lines);
+
+        Assert.True(game.Main.OnApplicationQuit());
+        Assert.Empty(Log.Capture(() => Assert.True(game.Main.OnImmediateQuit())));
+    }
+
     [Fact]
     public void TheAutosaveRunsAndNoTimerOutlivesItsGame()
     {
