@@ -10,6 +10,7 @@ using Rigsmith.Screens.Art.Eras;
 using Rigsmith.Screens.Art.OpenCase;
 using Rigsmith.Screens.Art.Parts;
 using Rigsmith.Screens.Shell;
+using Rigsmith.Screens.Tests.Assembly;
 using SkiaSharp;
 
 namespace Rigsmith.Screens.Tests.Art;
@@ -101,7 +102,7 @@ public class DrawingOnManyThreadsTests
 
     private static Sprite OpenCase(MB board, Case tower)
     {
-        var computer = Crowded(board);
+        var computer = CrowdedComputer.On(board);
         computer.Case = tower;
         var run = new AssemblyRun(computer);
 
@@ -110,20 +111,6 @@ public class DrawingOnManyThreadsTests
             Assert.True(run.TryFit(part));
 
         return new OpenCaseArt(computer, run).Snapshot();
-    }
-
-    private static PC Crowded(MB model)
-    {
-        var computer = new PC { MB = MB.DeepCopy(model), PSU = PowerSupplies.PSUList[0][0] };
-        var board = computer.MB;
-        Array.Fill(board.Processor, Processors.CPUList[0][0]);
-        Array.Fill(board.Cooler, Cooling.FANList[0][0]);
-        Array.Fill(board.MEMORY, MemoryModules.RAMList[1][0]);
-        Array.ForEach(board.ExpansionSlots, slot => slot.Videocard = VideoCards.GPUList[0][0]);
-        Array.ForEach(board.MiniExpansions, slot => slot.Card = Cards.MiniCardList.All.First());
-        Array.ForEach([.. board.IDE, .. board.SATA], port => port.Device = Drives.DSList[1][0]);
-        Array.ForEach(board.M2, port => port.Device = Drives.M2List[1][0]);
-        return computer;
     }
 
     private static uint[] Render(Sprite sprite, int longSide)
