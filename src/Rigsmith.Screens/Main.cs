@@ -89,6 +89,10 @@ public sealed partial class Main
         return saved;
     }
 
+    /// <summary>The process ends at once, with no time to save; see <see cref="GameFlow.EndWithoutSaving"/>.</summary>
+    /// <returns>Whether nothing was lost.</returns>
+    public bool OnImmediateQuit() => Flow.EndWithoutSaving();
+
     /// <summary>Logs an exception from a handler or timer and tells the player; the game goes on.</summary>
     public void ReportFault(Exception fault)
     {

@@ -13,6 +13,12 @@ internal static class Launcher
     /// <summary>The exit code of a game that a signal ended and that could not save its last play.</summary>
     private const int ExitUnsaved = 2;
 
+    /// <summary>How long a process that must end at once waits for its last log line.</summary>
+    private static readonly TimeSpan LastWords = TimeSpan.FromMilliseconds(500);
+
+    /// <summary>The game, once it has been built; a signal may want to end it at once.</summary>
+    private static Screens.Main? running;
+
     private static int Main()
     {
         // The window takes the system a while to open. Meanwhile other threads build the game and then draw its
@@ -29,12 +35,13 @@ internal static class Launcher
 
         windowSize.SetResult(window.PixelSize);
 
-        using var terminate = EventLoop.QuitOn(PosixSignal.SIGTERM);
-        using var interrupt = EventLoop.QuitOn(PosixSignal.SIGINT);
+        using var terminate = EventLoop.QuitOn(PosixSignal.SIGTERM, EndAtOnce);
+        using var interrupt = EventLoop.QuitOn(PosixSignal.SIGINT, EndAtOnce);
         window.PrepareSurface();
 
         // Here the window is open and waits for its first frame.
         var (log, scene, game, frame) = staging.GetAwaiter().GetResult();
+        Volatile.Write(ref running, game);
         using (log)
         using (scene)
         {
@@ -55,6 +62,18 @@ internal static class Launcher
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// Ends the process at once, as on a second signal while the game is slow to save on its way out: whoever sends
+    /// it will not wait. The log says what is lost if it can within a moment, since a disk that holds up the save may
+    /// hold up the log as well.
+    /// </summary>
+    private static void EndAtOnce()
+    {
+        var ending = Task.Run(() => Volatile.Read(ref running)?.OnImmediateQuit() ?? true);
+        var lost = !ending.Wait(LastWords) || !ending.Result;
+        Environment.Exit(lost ? ExitUnsaved : 0);
     }
 
     /// <summary>Shows the frame drawn off screen, or draws it again for a window of another pixel format.</summary>

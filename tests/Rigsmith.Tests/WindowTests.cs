@@ -100,6 +100,31 @@ public class WindowTests
     }
 
     /// <summary>
+    /// A save that hangs on the way out holds up the end that a signal asked for. Whoever sends another will not wait:
+    /// the game ends at once and says what is lost.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void ASecondSignalEndsAGameAtOnceWhileItsLastSaveHangs(string second)
+    {
+        const int AtOnceMilliseconds = 5_000;
+        using var display = new VirtualDisplay();
+        var saves = new SaveSystem(DataFolder(display));
+        var process = LaunchIntoSave(display, new Player { Money = 4321 });
+
+        // Opening a pipe that nobody reads, to write the save's draft, waits for ever.
+        display.Run("mkfifo", saves.GetPath(0) + ".tmp");
+        display.Run("kill", "-s", "TERM", $"{process.Id}");
+        Assert.False(process.WaitForExit(AskedMilliseconds));
+        display.Run("kill", "-s", second, $"{process.Id}");
+
+        Assert.True(process.WaitForExit(AtOnceMilliseconds));
+        var log = File.ReadAllText(Path.Combine(DataFolder(display), "rigsmith.log"));
+        Assert.Equal((2, true), (process.ExitCode, log.Contains("ERROR: The game ends without saving slot 0.")));
+    }
+
+    /// <summary>
     /// A minimised window is hidden: the game saves, and its calendar waits until it is back. A stopped process, like
     /// a suspended system, finds its time moved on when it goes again; the calendar gains at most a step from that.
     /// </summary>

@@ -7,6 +7,9 @@ internal static class FolderFlush
 {
     private const int ReadOnly = 0;
 
+    /// <summary>Told the folder of each flush that has reached the disk.</summary>
+    internal static event Action<string>? Flushed;
+
     /// <param name="error">The system's error number when the flush failed.</param>
     public static bool Flush(string folder, out int error)
     {
@@ -22,6 +25,9 @@ internal static class FolderFlush
             var flushed = Sync(handle) == 0;
             error = flushed ? 0 : Marshal.GetLastPInvokeError();
             _ = Close(handle);
+            if (flushed)
+                Flushed?.Invoke(folder);
+
             return flushed;
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)

@@ -61,6 +61,8 @@ public sealed class SettingsStore
         values[key] = value;
     }
 
+    private string Draft => path + ".new";
+
     /// <summary>Writes a sibling file and swaps it in, so that a crash leaves the old settings or the new.</summary>
     /// <returns>Whether the file now holds every setting.</returns>
     public bool Commit()
@@ -70,17 +72,20 @@ public sealed class SettingsStore
 
         try
         {
-            WriteDurably(path + ".new");
-            File.Move(path + ".new", path, overwrite: true);
+            WriteDurably(Draft);
+            File.Move(Draft, path, overwrite: true);
             changed = false;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (IsFileFailure(fault))
         {
+            Discard(Draft);
             CommitFailed?.Invoke(fault);
         }
 
         return !changed;
     }
+
+    private static bool IsFileFailure(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
     private static string[] ReadLines(string path)
     {
@@ -88,9 +93,26 @@ public sealed class SettingsStore
         {
             return File.Exists(path) ? File.ReadAllLines(path) : [];
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (IsFileFailure(fault))
         {
             return [];
+        }
+    }
+
+    /// <summary>
+    /// A full disk lets the sibling file be made but not filled: what is left of it goes, so that no empty file stays
+    /// beside the settings. Whatever stands in its place and can't be deleted is left for the next commit to meet.
+    /// </summary>
+    private static void Discard(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+        catch (Exception fault) when (IsFileFailure(fault))
+        {
+            // The commit has failed already, and says so.
         }
     }
 

@@ -25,7 +25,8 @@ public sealed class GameFlow
 
     /// <summary>Whether the game may end without another save: it was saved on the way out, or the player chose to
     /// leave without it.</summary>
-    public bool QuitConfirmed { get; private set; }
+    /// <remarks>The process may be ended at once from another thread, which reads it then.</remarks>
+    public bool QuitConfirmed { get => Volatile.Read(ref field); private set => Volatile.Write(ref field, value); }
 
     /// <summary>Brings every screen into line with the player, and starts the game's timers.</summary>
     public void StartGame(Player player)
@@ -102,8 +103,21 @@ public sealed class GameFlow
         for (var attempt = 0; attempt < ExitSaveAttempts; attempt++)
         {
             if (TrySave())
-                return true;
+                return QuitConfirmed = true;
         }
+
+        return EndWithoutSaving();
+    }
+
+    /// <summary>
+    /// Says that the game ends unsaved, unless nothing is lost. Called on another thread as well, as the process is
+    /// ended at once while the main thread still saves on the way out, as on a second signal.
+    /// </summary>
+    /// <returns>Whether the game's state is on disk, or there was nothing to save.</returns>
+    public bool EndWithoutSaving()
+    {
+        if (!main.InGame || QuitConfirmed)
+            return true;
 
         Log.Write($"ERROR: The game ends without saving slot {main.CurrentSaveID.Text()}.");
         return false;

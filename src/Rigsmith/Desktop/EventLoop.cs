@@ -16,13 +16,13 @@ internal sealed unsafe class EventLoop(Window window, Scene scene, Action paused
     private double lastStep = Now;
     private double lastFrame;
     private bool minimised;
-    private static volatile bool signalled;
+    private static int signals;
     private bool quitting;
 
     private static double Now => SDL_GetTicksNS() / 1e9;
 
     /// <summary>Whether a signal ended the loop, with nobody to ask whether the game may end.</summary>
-    public static bool Signalled => signalled;
+    private static bool Signalled => Volatile.Read(ref signals) > 0;
 
     private double UntilFrameAllowed =>
         scene.Platform.TargetFrameRate > 0 ? lastFrame + 1.0 / scene.Platform.TargetFrameRate - Now : 0;
@@ -34,13 +34,20 @@ internal sealed unsafe class EventLoop(Window window, Scene scene, Action paused
         SDL_PushEvent(&quit);
     }
 
-    /// <summary>Makes a signal an orderly quit. The runtime takes signals before SDL could see them.</summary>
-    public static IDisposable QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        signalled = true;
-        PushQuit();
-    });
+    /// <summary>
+    /// Makes a signal an orderly quit. The runtime takes signals before SDL could see them. A signal after the first
+    /// of any of them, as when the game is slow to save on its way out, calls for an end at once.
+    /// </summary>
+    /// <param name="again">Ends the process; it is called on a thread of the runtime's.</param>
+    public static IDisposable QuitOn(PosixSignal signal, Action again) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            if (Interlocked.Increment(ref signals) > 1)
+                again();
+            else
+                PushQuit();
+        });
 
     public void Run()
     {
@@ -83,7 +90,7 @@ internal sealed unsafe class EventLoop(Window window, Scene scene, Action paused
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                quitting = signalled || MayQuit();
+                quitting = Signalled || MayQuit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetMinimised(true);

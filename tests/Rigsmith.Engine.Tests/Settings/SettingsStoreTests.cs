@@ -24,6 +24,23 @@ public class SettingsStoreTests : SceneTest
             (1, 0.35f, "two\nlines %3D"), (read.GetInt("Order Build"), read.GetFloat("Volume"), read.GetString("a=b")));
     }
 
+    /// <summary>A full disk lets the sibling file be made but not written; it is taken away again.</summary>
+    [Fact]
+    public void ACommitThatFailsOnAFullDiskLeavesNoFileBehind()
+    {
+        var store = new SettingsStore(FilePath);
+        store.Set("Volume", 0.35f);
+        Assert.True(store.Commit());
+
+        File.CreateSymbolicLink(FilePath + ".new", "/dev/full");
+        store.Set("Volume", 1f);
+        Assert.False(store.Commit());
+
+        var files = Directory.GetFileSystemEntries(Driver.Platform.DataFolder).Select(Path.GetFileName);
+        Assert.Equal(["settings.txt"], files);
+        Assert.Equal(0.35f, new SettingsStore(FilePath).GetFloat("Volume"));
+    }
+
     [Fact]
     public void ADamagedFileGivesTheDefaults()
     {

@@ -48,4 +48,48 @@ public class ImageTests : SceneTest
         Assert.Equal(colors.Select(color => color.ToString()).Order(), drawn.Order());
         Assert.Equal(colors, colors.Select((_, index) => pixels.GetPixelColor(50 * index + 25, 25)));
     }
+
+    /// <summary>A list that comes into view draws its pictures side by side; here each waits for the others.</summary>
+    [Fact]
+    public void PicturesNewToAFrameAreDrawnSideBySide()
+    {
+        const int Count = 3;
+        using var started = new CountdownEvent(Count);
+        var metTheOthers = new ConcurrentBag<bool>();
+        var row = new Row();
+        for (var index = 0; index < Count; index++)
+        {
+            row.Add(new Image(new Sprite($"{index}", 10, 10, _ =>
+            {
+                started.Signal();
+                metTheOthers.Add(started.Wait(TimeSpan.FromSeconds(5)));
+            }), 50, 50));
+        }
+
+        Show(row);
+        Driver.Render();
+
+        Assert.Equal(Enumerable.Repeat(true, Count), metTheOthers);
+    }
+
+    /// <summary>A picture that fails to draw fails its frame; the next frame draws only what it shows itself.</summary>
+    [Fact]
+    public void APictureThatFailedIsNotAskedForAgainOnceItIsGone()
+    {
+        var failures = 0;
+        var row = Show(new Row
+        {
+            new Image(new Sprite("fails", 10, 10, _ => throw new InvalidOperationException($"{++failures}")), 50, 50),
+            new Image(new Sprite("works", 10, 10, canvas => canvas.DrawColor(SKColors.Red)), 50, 50),
+        });
+        Assert.Throws<AggregateException>(() => Driver.Render());
+
+        row.Children.Clear();
+        row.Add(new Image(new Sprite("other", 10, 10, canvas => canvas.DrawColor(SKColors.Lime)), 50, 50));
+        row.Add(new Image(new Sprite("another", 10, 10, canvas => canvas.DrawColor(SKColors.Blue)), 50, 50));
+        using var pixels = Driver.Render().PeekPixels();
+
+        Assert.Equal(1, failures);
+        Assert.Equal([SKColors.Lime, SKColors.Blue], [pixels.GetPixelColor(25, 25), pixels.GetPixelColor(75, 25)]);
+    }
 }

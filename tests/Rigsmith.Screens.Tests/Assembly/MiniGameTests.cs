@@ -81,26 +81,12 @@ public sealed class MiniGameTests : IDisposable
     {
         foreach (var board in Motherboards.MBList.Concat(Motherboards.MBListAli).SelectMany(year => year))
         {
-            var computer = Crowded(board);
+            var computer = CrowdedComputer.On(board);
             var parts = new AssemblyRun(computer).Parts;
             var plan = new CasePlan(computer, parts);
             Assert.All(parts.Select(plan.SeatOf), seat =>
                 Assert.True(seat is { Width: > 0, Height: > 0 } && SKRect.Create(plan.Size).Contains(seat), board.Name));
         }
-    }
-
-    private static PC Crowded(MB model)
-    {
-        var computer = new PC { MB = MB.DeepCopy(model), PSU = PowerSupplies.PSUList[0][0] };
-        var board = computer.MB;
-        Array.Fill(board.Processor, Processors.CPUList[0][0]);
-        Array.Fill(board.Cooler, Cooling.FANList.SelectMany(year => year).First(cooler => cooler.Size > 150));
-        Array.Fill(board.MEMORY, MemoryModules.RAMList[1][0]);
-        Array.ForEach(board.ExpansionSlots, slot => slot.Videocard = VideoCards.GPUList[0][0]);
-        Array.ForEach(board.MiniExpansions, slot => slot.Card = Cards.MiniCardList.SelectMany(year => year).First());
-        Array.ForEach([.. board.IDE, .. board.SATA], port => port.Device = Drives.DSList[1][0]);
-        Array.ForEach(board.M2, port => port.Device = Drives.M2List[1][0]);
-        return computer;
     }
 
     /// <summary>Lays out a computer that lacks the system which its order asks for.</summary>

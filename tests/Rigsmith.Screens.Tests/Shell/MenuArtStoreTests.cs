@@ -62,6 +62,21 @@ public sealed class MenuArtStoreTests : IDisposable
         Assert.Null(Store().Find(Width, Height));
     }
 
+    /// <summary>The picture is kept on a pool thread, which the log's capture sees as well.</summary>
+    [Fact]
+    public async Task APictureThatCannotBeKeptIsLoggedAndLeavesNoDraft()
+    {
+        (await Keep(Width, Height)).Dispose();
+        var path = Directory.GetFiles(folder).Single();
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+
+        var lines = Log.Capture(() => Keep(Width, Height).GetAwaiter().GetResult().Dispose());
+
+        Assert.StartsWith("The menu's picture could not be kept", Assert.Single(lines));
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder));
+    }
+
     private static int Middle(byte[] bytes) => bytes.Length / 2;
 
     private MenuArtStore Store() => new(folder, Icons.MenuArt);

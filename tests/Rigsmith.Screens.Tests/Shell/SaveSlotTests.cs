@@ -141,6 +141,17 @@ public sealed class SaveSlotTests : IDisposable
         Assert.True(game.Main.OnApplicationQuit());
     }
 
+    /// <summary>A game saved as its window closes is not saved again on the way out: it has nothing to lose.</summary>
+    [Fact]
+    public void AGameSavedAsItClosesEndsWithoutAnotherSave()
+    {
+        game.StartGame();
+        Assert.True(game.Main.OnQuitRequested());
+        Directory.CreateDirectory(game.Main.Saves.GetPath(0) + ".tmp");
+
+        Assert.Empty(Log.Capture(() => Assert.True(game.Main.OnApplicationQuit())));
+    }
+
     /// <summary>A signal leaves nobody to ask: the game tries twice and says that it could not save.</summary>
     [Fact]
     public void EndingWithoutAWordSavesOrSaysThatItCouldNot()
@@ -152,6 +163,18 @@ public sealed class SaveSlotTests : IDisposable
 
         Assert.Equal(2, lines.Count(line => line.StartsWith("ERROR: Could not save slot 0", StringComparison.Ordinal)));
         Assert.Contains("ERROR: The game ends without saving slot 0.", lines);
+    }
+
+    /// <summary>An end at once, as on a second signal, tells of lost play, unless the way out has saved it.</summary>
+    [Fact]
+    public void AnEndAtOnceTellsOfLostPlayUnlessTheGameWasSaved()
+    {
+        game.StartGame();
+        var lines = Log.Capture(() => Assert.False(game.Main.OnImmediateQuit()));
+        Assert.Equal(["ERROR: The game ends without saving slot 0."], lines);
+
+        Assert.True(game.Main.OnApplicationQuit());
+        Assert.Empty(Log.Capture(() => Assert.True(game.Main.OnImmediateQuit())));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Rigsmith.Core.Reference;
+using Rigsmith.Screens.Reference;
 using Rigsmith.Screens.Shell;
 
 namespace Rigsmith.Screens.Tests.Shell;
@@ -29,6 +31,25 @@ public sealed class SettingsTests : IDisposable
             (0.25f, 1f, 30, false),
             (settings.Volume, game.Scene.Match, game.Platform.TargetFrameRate, settings.EnableCardMenu));
         Assert.Equal(Languages.Russian, game.Main.Language);
+    }
+
+    /// <summary>A tutorial page's and an achievement's settings are kept with the shell's; other lines go.</summary>
+    [Fact]
+    public void TheSettingsFileKeepsTheGamesSettingsOnly()
+    {
+        string[] settings =
+        [
+            SettingKeys.Volume, TutorialSystem.TutorialEnabled, TutorialPages.All[^1].Name,
+            Achievements.SettingKey(Achievement.All[^1].Id),
+        ];
+        string[] others = ["Achievement", "Stray"];
+        foreach (var key in settings.Concat(others))
+            game.Main.Store.Set(key, "0");
+
+        game.Restart();
+
+        var kept = settings.Concat(others).Select(key => game.Main.Store.GetString(key, "none"));
+        Assert.Equal(["0", "0", "0", "0", "none", "none"], kept);
     }
 
     [Theory]

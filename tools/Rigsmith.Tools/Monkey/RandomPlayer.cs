@@ -64,7 +64,11 @@ public sealed class RandomPlayer : IDisposable
                 var (name, act) = index == 0 ? ("begin", careers.Begin) : Choose();
                 Remember($"{name}…");
                 watchdog.Start(index);
-                var logged = Log.Capture(() => recent[^1] = act() + AfterQuit());
+                var logged = Log.Capture(() =>
+                {
+                    recent[^1] = act() + AfterQuit();
+                    DrawNowAndThen(index);
+                });
                 watchdog.Stop();
                 Played?.Invoke($"{index}: {recent[^1]} -> {Where.Describe(Game.Main)}");
                 Check(index, logged);
@@ -116,10 +120,18 @@ public sealed class RandomPlayer : IDisposable
         _ => ("begin", careers.Begin),
     };
 
-    private void Check(int index, IReadOnlyList<string> logged)
+    /// <summary>
+    /// Now and then draws a frame, within the action's capture of the log: the frame's pictures are drawn on other
+    /// threads, and what those log must be checked too.
+    /// </summary>
+    private void DrawNowAndThen(int index)
     {
         if (index % FramesEvery == 0)
             Game.Render();
+    }
+
+    private void Check(int index, IReadOnlyList<string> logged)
+    {
         if (Faults.Count > 0)
             throw Faults[0];
 
