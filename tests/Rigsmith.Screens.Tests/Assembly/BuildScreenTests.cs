@@ -176,6 +176,7 @@ public sealed class BuildScreenTests : IDisposable
     {
         BuildEveryRow();
         game.GiveRowsTheLongestNames();
+        game.Click(game.Row(ComponentRow.Memory));
         game.Scene.PixelSize = new(width, height);
         game.Render();
 
@@ -184,6 +185,7 @@ public sealed class BuildScreenTests : IDisposable
         Assert.Equal((12, 0f), (rows.Count, column.Overflow));
         Assert.All(rows, row => Assert.True(column.SceneBounds.Contains(row.SceneBounds), row.PartName.Text));
         Assert.All(rows, row => Assert.True(row.SceneBounds.Contains(row.PartName.SceneBounds), row.PartName.Text));
+        Assert.False(game.Row(ComponentRow.Memory).PartName.IsCut);
     }
 
     private void BuildEveryRow()
