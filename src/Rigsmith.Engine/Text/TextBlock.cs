@@ -86,6 +86,9 @@ internal sealed class TextBlock
     /// </summary>
     private const int ShortestPiece = 4;
 
+    /// <summary>The longest word that looks lost alone on a last line, as "X", "840" or "ME!)" do.</summary>
+    private const int LoneWordLength = 4;
+
     /// <returns>The length of the next line, and how many glyphs the break itself swallows.</returns>
     private (int Length, int Skipped) NextBreak(ReadOnlySpan<Glyph> glyphs, float room)
     {
@@ -151,7 +154,7 @@ internal sealed class TextBlock
                 return false;
         }
 
-        return line.Length is > 0 and < ShortestPiece;
+        return line.Length is > 0 and <= LoneWordLength;
     }
 
     private static int LastBlank(ReadOnlySpan<Glyph> line)

@@ -34,6 +34,7 @@ public class LabelTests : SceneTest
     [InlineData("One\n\nTwo", "One", "One||Two")]
     [InlineData("Cooler Master HAF X", "Cooler Master HAF", "Cooler Master|HAF X")]
     [InlineData("Pentium Extreme Edition 840", "Pentium Extreme Edition", "Pentium Extreme|Edition 840")]
+    [InlineData("How to play (READ ME!)", "How to play (READ", "How to play|(READ ME!)")]
     [InlineData("Thermal Grizzly Kryonaut", "Thermal Grizzly", "Thermal Grizzly|Kryonaut")]
     [InlineData("Northwood\nX", "Northwood", "Northwood|X")]
     [InlineData("Radeon X", "Radeon", "Radeon|X")]
