@@ -24,11 +24,12 @@ public sealed class FilterSet(string name, IReadOnlyList<Filter> filters)
 
     public static FilterSet USB { get; } = new(nameof(USB), Shopping.Filters.USBDevices);
 
-    /// <summary>The socket buttons that processors and boards share, by maker.</summary>
-    public static ILookup<string, FilterOption> SocketButtons => field ??=
-        DataTable.Load("socket-buttons.tsv").ToLookup(
-            row => row.Text("Maker"),
-            row => Dated(row, Shopping.Filters.Socket, row.Text("Socket"), row.Text("Socket")));
+    /// <summary>The socket buttons that processors and boards share, in their fixed order.</summary>
+    public static IReadOnlyList<FilterOption> SocketButtons => field ??= [.. SocketRows.Select(row => row.Button)];
+
+    /// <summary>The same buttons by maker, oldest first, as the panels show them.</summary>
+    public static ILookup<string, FilterOption> SocketButtonsByMaker => field ??=
+        SocketRows.OrderBy(row => row.Button.FirstYear).ToLookup(row => row.Maker, row => row.Button);
 
     public IReadOnlyList<Filter> Filters => filters;
 
@@ -36,6 +37,12 @@ public sealed class FilterSet(string name, IReadOnlyList<Filter> filters)
 
     public IReadOnlyList<FilterOption> AliexpressButtons => field ??=
         [.. RowsOf("aliexpress-buttons.tsv").Select(row => Dated(row, FilterOf(row), row.Text("Value"), LabelOf(row)))];
+
+    private static IReadOnlyList<(string Maker, FilterOption Button)> SocketRows => field ??=
+    [
+        .. DataTable.Load("socket-buttons.tsv").Select(row =>
+            (row.Text("Maker"), Dated(row, Shopping.Filters.Socket, row.Text("Socket"), row.Text("Socket")))),
+    ];
 
     private static FilterOption Dated(DataRow row, Filter filter, string value, string label) =>
         new(value, filter, new FilterValue(value), label, row.Int("Year"));

@@ -7,6 +7,9 @@ public sealed class Painter : IDisposable
 {
     private const float DimmedOpacity = 0.4f;
 
+    /// <summary>How far past a whole pixel a length may stray by rounding and still count as that pixel.</summary>
+    private const float RoundingSlack = 0.01f;
+
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SpriteCache sprites = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
@@ -154,7 +157,7 @@ public sealed class Painter : IDisposable
         Canvas.Save();
         Canvas.Translate(origin - outer.Origin);
         if (clips)
-            Canvas.ClipRect(SKRect.Create(bounds.Size));
+            Canvas.ClipRect(SKRect.Create(Cover(bounds.Width), Cover(bounds.Height)));
 
         return outer;
     }
@@ -169,6 +172,12 @@ public sealed class Painter : IDisposable
     private int Pixels(float length) => (int)MathF.Round(length * Scale);
 
     private float Snap(float length) => Pixels(length) / Scale;
+
+    /// <summary>
+    /// A clip takes every pixel that its box touches, since what lies flush with its edge is rounded to whole pixels
+    /// on its own and may end on the pixel that the box only touches.
+    /// </summary>
+    private float Cover(float length) => MathF.Ceiling(length * Scale - RoundingSlack) / Scale;
 
     private SKRect Snap(SKRect box) => new(Snap(box.Left), Snap(box.Top), Snap(box.Right), Snap(box.Bottom));
 

@@ -25,6 +25,8 @@ internal sealed class TextBlock
             rest = rest[(length + skipped)..];
         }
         while (!rest.IsEmpty);
+
+        KeepShortWordCompany(glyphs, (width + Tolerance) / typeSize);
     }
 
     /// <summary>Whether the end of the text had to give way to an ellipsis.</summary>
@@ -84,6 +86,9 @@ internal sealed class TextBlock
     /// </summary>
     private const int ShortestPiece = 4;
 
+    /// <summary>The longest word that looks lost alone on a last line, as "X", "840" or "ME!)" do.</summary>
+    private const int LoneWordLength = 4;
+
     /// <returns>The length of the next line, and how many glyphs the break itself swallows.</returns>
     private (int Length, int Skipped) NextBreak(ReadOnlySpan<Glyph> glyphs, float room)
     {
@@ -114,6 +119,55 @@ internal sealed class TextBlock
 
         return (glyphs.Length, 0);
     }
+
+    /// <summary>
+    /// A short word alone on the last line, such as the "X" of a model name, reads as if it had fallen off: the word
+    /// before it comes down too, where the two fit.
+    /// </summary>
+    private void KeepShortWordCompany(Glyph[] glyphs, float room)
+    {
+        if (lines.Count < 2 || !IsOneShortWord(lines[^1].Span))
+            return;
+
+        var before = lines[^2];
+        var blank = LastBlank(before.Span);
+        var gapAt = StartOf(before) + before.Length;
+        if (blank <= 0 || !glyphs[gapAt].IsBlank)
+            return;
+
+        var movedAt = StartOf(before) + blank + 1;
+        var moved = glyphs.AsMemory(movedAt, StartOf(lines[^1]) + lines[^1].Length - movedAt);
+        if (Glyph.Width(moved.Span) > room)
+            return;
+
+        while (blank > 0 && before.Span[blank - 1].IsBlank)
+            blank--;
+
+        (lines[^2], lines[^1]) = (before[..blank], moved);
+    }
+
+    private static bool IsOneShortWord(ReadOnlySpan<Glyph> line)
+    {
+        foreach (var glyph in line)
+        {
+            if (glyph.IsBlank || glyph.IsLineBreak)
+                return false;
+        }
+
+        return line.Length is > 0 and <= LoneWordLength;
+    }
+
+    private static int LastBlank(ReadOnlySpan<Glyph> line)
+    {
+        var at = line.Length - 1;
+        while (at >= 0 && !line[at].IsBlank)
+            at--;
+
+        return at;
+    }
+
+    private static int StartOf(ReadOnlyMemory<Glyph> line) =>
+        System.Runtime.InteropServices.MemoryMarshal.TryGetArray(line, out var segment) ? segment.Offset : 0;
 
     private static bool IsJoint(Glyph glyph) => glyph.Character is '-' or '/';
 

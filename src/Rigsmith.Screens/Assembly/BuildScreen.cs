@@ -13,7 +13,7 @@ public sealed partial class BuildScreen
     {
         this.main = main;
         Selection = new BuildSelection(main);
-        Rows = new ComponentRows(main, View.Rows);
+        Rows = new ComponentRows(main, View.Rows, View.RowStack);
         View.PrimaryPartsPanel.Add(main.Checklist.View);
         View.ShopArea.Add(main.Shop.View);
         View.Back = () => main.BuildNavigation.ChooseBranchBack();

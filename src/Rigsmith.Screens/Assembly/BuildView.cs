@@ -12,8 +12,8 @@ public sealed class BuildView : Screen
 
     public BuildView()
     {
-        var rows = new Column(Space.Tiny).Holding(Rows.Values);
-        RowList = new ScrollArea(ControlStyle.Standard, rows) { MinWidth = LeastRowsWidth, MaxWidth = RowsWidth };
+        RowStack.Holding(Rows.Values);
+        RowList = new ScrollArea(ControlStyle.Standard, RowStack) { MinWidth = LeastRowsWidth, MaxWidth = RowsWidth };
         Tabs = new Grid(2, Space.Tiny) { PrimaryTab, SideTab };
         var side = new Column(Space.Small)
         {
@@ -33,7 +33,10 @@ public sealed class BuildView : Screen
     public IReadOnlyDictionary<ComponentRow, ComponentRowView> Rows { get; } =
         Enum.GetValues<ComponentRow>().ToDictionary(row => row, row => new ComponentRowView(RowKind.Of(row)));
 
+    /// <summary>Holds the rows. It scrolls only when even rows with one line of name don't fit.</summary>
     public ScrollArea RowList { get; }
+
+    public RowStack RowStack { get; } = new(Space.Tiny);
 
     /// <summary>Holds the shop's list.</summary>
     public Panel ShopArea { get; } = new();

@@ -67,9 +67,19 @@ public sealed class PartsShop
         DrawItems(Shelf.OpeningYear(Category, main.Computer, main.Player));
     }
 
+    /// <summary>
+    /// Shows the shop chosen. In a category that only the main shop sells the main shop stays, and the list and an
+    /// open filter panel stay as they are.
+    /// </summary>
     public void SetCurrentShop(string shop)
     {
-        main.CurrentShop = chosenShop = Category.InSecondShop ? shop : Shops.Main;
+        if (!Category.InSecondShop)
+        {
+            main.CurrentShop = chosenShop = Shops.Main;
+            return;
+        }
+
+        main.CurrentShop = chosenShop = shop;
         main.Filters.Panel.Visible = false;
         DrawItems(yearGroup);
     }

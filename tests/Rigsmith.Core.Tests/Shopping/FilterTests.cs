@@ -87,10 +87,22 @@ public class FilterTests
     }
 
     [Fact]
+    public void TheSocketButtonsKeepTheirOrderAndFirstYears()
+    {
+        int[] firstYears =
+        [
+            2017, 2014, 2011, 2008, 2017, 2011, 2009, 2007, 2020, 2018, 2015, 2013,
+            2011, 2009, 2004, 2011, 2012, 2017, 2019, 2006, 2021, 2021, 2009, 2006,
+            2017, 2022, 2007, 2014, 2024, 2023, 2001, 2006, 2004, 2004,
+        ];
+        Assert.Equal(firstYears, FilterSet.SocketButtons.Select(button => button.FirstYear));
+        Assert.Equal(FilterSet.SocketButtons.Count, FilterSet.SocketButtons.DistinctBy(button => button.Command).Count());
+    }
+
+    [Fact]
     public void EveryDatedButtonFindsPartsInItsFirstYearAndTheSecondShopsNoneBefore()
     {
-        var sockets = FilterSet.SocketButtons.SelectMany(maker => maker)
-            .Select(option => (PartKinds.MB, Shops.Main, option));
+        var sockets = FilterSet.SocketButtons.Select(option => (PartKinds.MB, Shops.Main, option));
         string[] kinds = [PartKinds.CPU, PartKinds.MB, PartKinds.RAM, PartKinds.GPU, PartKinds.M2, PartKinds.Card];
         var secondShop = kinds.SelectMany(
             kind => PartCategory.Of(kind).Filters.AliexpressButtons.Select(option => (kind, Shops.Aliexpress, option)));

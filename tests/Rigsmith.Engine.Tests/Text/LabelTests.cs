@@ -22,13 +22,22 @@ public class LabelTests : SceneTest
         Assert.Equal(isCut, label.IsCut);
     }
 
-    /// <summary>Each case is broken at the width of its second text, which ends just where the old break fell.</summary>
+    /// <summary>
+    /// Each case is broken at the width of its second text, which ends just where the old break fell. A short last word
+    /// takes the one before along, unless a line break parts them or that one stands alone.
+    /// </summary>
     [Theory]
     [InlineData("Slot PCI-E", "Slot PCI-", "Slot|PCI-E")]
     [InlineData("Port USB 3.0/3.1", "Port USB 3.0/", "Port USB|3.0/3.1")]
     [InlineData("Kraftfahrzeug-Haftpflicht", "Kraftfahrzeug-Haft", "Kraftfahrzeug-|Haftpflicht")]
     [InlineData("Requires a drive with read \nDVD-RAM 2x", "Requires a drive with read", "Requires a drive with read|DVD-RAM 2x")]
     [InlineData("One\n\nTwo", "One", "One||Two")]
+    [InlineData("Cooler Master HAF X", "Cooler Master HAF", "Cooler Master|HAF X")]
+    [InlineData("Pentium Extreme Edition 840", "Pentium Extreme Edition", "Pentium Extreme|Edition 840")]
+    [InlineData("How to play (READ ME!)", "How to play (READ", "How to play|(READ ME!)")]
+    [InlineData("Thermal Grizzly Kryonaut", "Thermal Grizzly", "Thermal Grizzly|Kryonaut")]
+    [InlineData("Northwood\nX", "Northwood", "Northwood|X")]
+    [InlineData("Radeon X", "Radeon", "Radeon|X")]
     public void LinesBreakAtBlanksAndLongCompoundsButNeverInsideAShortWord(string text, string width, string lines)
     {
         const float Size = 14;

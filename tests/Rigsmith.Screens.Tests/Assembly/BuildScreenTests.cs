@@ -168,6 +168,41 @@ public sealed class BuildScreenTests : IDisposable
         Assert.Equal("Not enough money!", game.DismissMessage());
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void EveryRowStandsWholeInTheColumnWithTheLongestNames(int width, int height)
+    {
+        BuildEveryRow();
+        game.GiveRowsTheLongestNames();
+        game.Click(game.Row(ComponentRow.Memory));
+        game.Scene.PixelSize = new(width, height);
+        game.Render();
+
+        var column = game.Main.Build.View.RowList;
+        var rows = game.Main.Build.View.Rows.Values.Where(row => row.Visible).ToList();
+        Assert.Equal((12, 0f), (rows.Count, column.Overflow));
+        Assert.All(rows, row => Assert.True(column.SceneBounds.Contains(row.SceneBounds), row.PartName.Text));
+        Assert.All(rows, row => Assert.True(row.SceneBounds.Contains(row.PartName.SceneBounds), row.PartName.Text));
+        Assert.False(game.Row(ComponentRow.Memory).PartName.IsCut);
+    }
+
+    private void BuildEveryRow()
+    {
+        game.Install<Case>(housing => housing is { Factor: "ATX" });
+        game.Install(ComponentRow.Board, "ASRock B450 Pro4");
+        ComponentRow[] rest =
+        [
+            ComponentRow.Processor, ComponentRow.Cooler, ComponentRow.Supply, ComponentRow.Memory, ComponentRow.Cards,
+            ComponentRow.Drives, ComponentRow.USB, ComponentRow.Paste,
+        ];
+        foreach (var row in rest)
+            game.Install(row);
+        game.Click(game.Main.Paste.View.Use);
+        game.Install(ComponentRow.System, "Windows 7");
+    }
+
     private string NameOn(ComponentRow row) => game.Row(row).PartName.Text;
 
     private IEnumerable<ComponentRow> UsableRows() =>

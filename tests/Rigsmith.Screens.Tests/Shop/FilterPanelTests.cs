@@ -138,6 +138,23 @@ public sealed class FilterPanelTests : IDisposable
     }
 
     [Fact]
+    public void TheMainShopsTabLeavesAnOpenPanelAndTheListAloneWhereOnlyTheMainShopSells()
+    {
+        game.Install(ComponentRow.Case);
+        game.Click(game.Row(ComponentRow.Supply));
+        game.Filter("PSU_GOLD");
+        var list = game.Main.Shop.List.PartsList;
+        list.RevealItem(game.Listed.Count - 1);
+        game.Render();
+        var position = list.Position;
+
+        game.Click(game.Shop.MainTab);
+
+        Assert.True(Filters.Panel.Visible);
+        Assert.Equal((position, Shops.Main), (list.Position, game.Main.CurrentShop));
+    }
+
+    [Fact]
     public void FiltersOutliveAGameWhileDatedButtonsFollowItsYear()
     {
         Open(PartKinds.MB);

@@ -67,6 +67,8 @@ internal sealed class AssemblyTour : ITour
         camera.Shoot(game, "assembly-paste");
         game.Click(game.Row(ComponentRow.Processor));
         camera.Shoot(game, "assembly-complete");
+        game.GiveRowsTheLongestNames();
+        camera.Shoot(game, "assembly-longest-names");
     }
 
     private static void WalkMiningRig(Camera camera, GameDriver game)

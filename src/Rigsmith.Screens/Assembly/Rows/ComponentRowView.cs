@@ -5,10 +5,7 @@ public sealed class ComponentRowView : Button
 {
     public const string Nothing = "...";
 
-    /// <summary>
-    /// Just the height of a caption over one line of name, so that the twelve rows and a few names that wrap to two
-    /// lines stand in the column whole at 1280 by 720.
-    /// </summary>
+    /// <summary>Just the height of a caption over one line of name, to which a row gives way in a short column.</summary>
     private const float LeastHeight = 44;
     private const float PictureWidth = 58;
 
@@ -31,7 +28,8 @@ public sealed class ComponentRowView : Button
 
     public Image Picture { get; } = new() { Width = PictureWidth };
 
-    public Label PartName { get; } = new(TextStyle.Body with { Bold = true }) { MaxLines = 2 };
+    /// <summary>Takes all the height that the row is given, so that a row that gives way shrinks its name.</summary>
+    public Label PartName { get; } = new(TextStyle.Body with { Bold = true }) { MaxLines = 2, Grow = 1 };
 
     /// <summary>How many parts there are, when the row stands for several.</summary>
     public Label Count { get; } = new(TextStyle.Note with { Bold = true }) { Color = Palette.Accent, MaxLines = 1 };

@@ -8,10 +8,11 @@ public sealed class ComponentRows
 {
     private readonly Main main;
     private readonly IReadOnlyDictionary<ComponentRow, ComponentRowView> views;
+    private readonly RowStack stack;
 
-    public ComponentRows(Main main, IReadOnlyDictionary<ComponentRow, ComponentRowView> views)
+    public ComponentRows(Main main, IReadOnlyDictionary<ComponentRow, ComponentRowView> views, RowStack stack)
     {
-        (this.main, this.views) = (main, views);
+        (this.main, this.views, this.stack) = (main, views, stack);
         foreach (var (row, view) in views)
         {
             view.Clicked += () => Choose(row);
@@ -38,6 +39,7 @@ public sealed class ComponentRows
             view.Remove.Visible = kind.Place is not null && parts.Count > 0 && CanRemove(row);
         }
 
+        stack.Keep(views[Active]);
         views[ComponentRow.Benchmarks].PartName.Text = Texts.Get("assembly_benchmarks");
         views[ComponentRow.Mods].PartName.Text = NameOfMod(Computer.MB.ModType);
     }

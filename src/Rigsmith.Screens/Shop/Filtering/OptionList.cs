@@ -80,7 +80,7 @@ public sealed class OptionList : Column
     private void AddSockets(params FilterOption[] general)
     {
         AddLine(Headings[Filters.Socket.Name], general.Select(ButtonOf));
-        foreach (var maker in FilterSet.SocketButtons)
+        foreach (var maker in FilterSet.SocketButtonsByMaker)
             AddLine(maker.Key, maker.Select(ButtonOf));
     }
 
