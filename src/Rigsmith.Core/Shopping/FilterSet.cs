@@ -35,8 +35,15 @@ public sealed class FilterSet(string name, IReadOnlyList<Filter> filters)
 
     public IReadOnlyList<FilterOption> Commands => field ??= [.. RowsOf("filter-commands.tsv").Select(ReadCommand)];
 
+    /// <summary>
+    /// The second shop's buttons of this panel, oldest first; the file keeps all of them in their fixed order.
+    /// </summary>
     public IReadOnlyList<FilterOption> AliexpressButtons => field ??=
-        [.. RowsOf("aliexpress-buttons.tsv").Select(row => Dated(row, FilterOf(row), row.Text("Value"), LabelOf(row)))];
+    [
+        .. RowsOf("aliexpress-buttons.tsv")
+            .Select(row => Dated(row, FilterOf(row), row.Text("Value"), LabelOf(row)))
+            .OrderBy(button => button.FirstYear),
+    ];
 
     private static IReadOnlyList<(string Maker, FilterOption Button)> SocketRows => field ??=
     [

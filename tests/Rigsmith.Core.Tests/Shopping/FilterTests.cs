@@ -100,6 +100,20 @@ public class FilterTests
     }
 
     [Fact]
+    public void TheSecondShopsButtonsKeepTheirOrderAndFirstYears()
+    {
+        int[] firstYears =
+        [
+            2015, 2015, 2016, 2017, 2017, 2016, 2019, 2017, 2020, 2016, 2019, 2017,
+            2020, 2018, 2018, 2022, 2022, 2021, 2021, 2019, 2023, 2024, 2019, 2024,
+        ];
+        Assert.Equal(firstYears, DataTable.Load("aliexpress-buttons.tsv").Select(row => row.Int("Year")));
+        Assert.All(
+            new[] { FilterSet.CPU, FilterSet.MB, FilterSet.RAM },
+            set => Assert.Equal(set.AliexpressButtons.OrderBy(button => button.FirstYear), set.AliexpressButtons));
+    }
+
+    [Fact]
     public void EveryDatedButtonFindsPartsInItsFirstYearAndTheSecondShopsNoneBefore()
     {
         var sockets = FilterSet.SocketButtons.Select(option => (PartKinds.MB, Shops.Main, option));
