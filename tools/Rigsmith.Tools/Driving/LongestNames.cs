@@ -40,11 +40,16 @@ public static class LongestNames
         /// <summary>The name that takes the most room on a row, of either shop.</summary>
         private string LongestNameOf(string[] kinds)
         {
-            var style = game.Main.Build.View.Rows[ComponentRow.Case].PartName.Style;
+            var label = new Label(game.Main.Build.View.Rows[ComponentRow.Case].PartName.Style);
             return kinds.Select(PartCategory.Of)
                 .SelectMany(category => category.Items(Shops.Main).Concat(category.Items(Shops.Aliexpress)))
                 .Select(item => item.Name)
-                .MaxBy(name => new Label(style) { Text = name }.Measure(float.PositiveInfinity).Width)!;
+                .Distinct()
+                .MaxBy(name =>
+                {
+                    label.Text = name;
+                    return label.Measure(float.PositiveInfinity).Width;
+                })!;
         }
     }
 }
