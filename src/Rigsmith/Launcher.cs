@@ -26,10 +26,10 @@ internal static class Launcher
         var platform = new DesktopPlatform(Title);
         var windowSize = new TaskCompletionSource<SKSizeI>();
         var staging = OwnThread.Run(() => Stage(platform, windowSize.Task));
-        using var window = Window.Open(Title);
+        using var window = Window.Open(Title, out var whyNot);
         if (window is null)
         {
-            Console.Error.WriteLine($"{Title} needs a display and could not open a window: {SDL_GetError()}");
+            Console.Error.WriteLine($"{Title} needs a display and could not open a window: {whyNot}");
             return 1;
         }
 
