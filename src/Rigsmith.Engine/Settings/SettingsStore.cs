@@ -76,7 +76,7 @@ public sealed class SettingsStore
             File.Move(Draft, path, overwrite: true);
             changed = false;
         }
-        catch (Exception fault) when (IsFileFailure(fault))
+        catch (Exception fault) when (fault.IsFileFailure())
         {
             Discard(Draft);
             CommitFailed?.Invoke(fault);
@@ -85,15 +85,13 @@ public sealed class SettingsStore
         return !changed;
     }
 
-    private static bool IsFileFailure(Exception fault) => fault is IOException or UnauthorizedAccessException;
-
     private static string[] ReadLines(string path)
     {
         try
         {
             return File.Exists(path) ? File.ReadAllLines(path) : [];
         }
-        catch (Exception fault) when (IsFileFailure(fault))
+        catch (Exception fault) when (fault.IsFileFailure())
         {
             return [];
         }
@@ -110,7 +108,7 @@ public sealed class SettingsStore
             if (File.Exists(draft))
                 File.Delete(draft);
         }
-        catch (Exception fault) when (IsFileFailure(fault))
+        catch (Exception fault) when (fault.IsFileFailure())
         {
             // The commit has failed already, and says so.
         }
