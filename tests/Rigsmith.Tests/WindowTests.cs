@@ -157,19 +157,50 @@ public class WindowTests
         Assert.InRange(woken - shown, 0, 4);
     }
 
+    /// <summary>
+    /// A start that finds no display says so in one line, whatever video drivers the system has, and leaves the log
+    /// of the last run that had a window as it was, however often it is tried.
+    /// </summary>
     [LinuxFact]
-    public void WithoutADisplayItSaysSoInOneLine()
+    public void WithoutADisplayItSaysSoInOneLineAndLeavesTheLastLogAlone()
     {
+        var home = Directory.CreateTempSubdirectory("rigsmith-").FullName;
+        var folder = Directory.CreateDirectory(Path.Combine(home, "Rigsmith")).FullName;
+        File.WriteAllText(Path.Combine(folder, "rigsmith.log"), "the last real run");
         var start = new ProcessStartInfo("dotnet", [Executable]) { RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = home;
         foreach (var variable in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
             start.Environment.Remove(variable);
 
-        using var process = Process.Start(start)!;
-        var complaint = process.StandardError.ReadToEnd();
-        process.WaitForExit();
+        for (var tries = 0; tries < 2; tries++)
+        {
+            using var process = Process.Start(start)!;
+            var complaint = process.StandardError.ReadToEnd();
+            process.WaitForExit();
 
-        Assert.Equal(1, process.ExitCode);
-        Assert.StartsWith("Rigsmith needs a display", Assert.Single(complaint.Trim().Split('\n')));
+            Assert.Equal(1, process.ExitCode);
+            Assert.StartsWith("Rigsmith needs a display", Assert.Single(complaint.Trim().Split('\n')));
+        }
+
+        Assert.Equal(["rigsmith.log"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+        Assert.Equal("the last real run", File.ReadAllText(Path.Combine(folder, "rigsmith.log")));
+        Directory.Delete(home, recursive: true);
+    }
+
+    /// <summary>Where the log file can't be made, its lines go to standard error, so that nothing logged is lost.</summary>
+    [LinuxFact]
+    public void WithoutALogFileTheLogGoesToStandardError()
+    {
+        using var display = new VirtualDisplay();
+        var errors = Path.Combine(display.Home, "errors.txt");
+        Directory.CreateDirectory(Path.Combine(DataFolder(display), "rigsmith.log"));
+
+        var process = display.Start("sh", "-c", $"exec env --default-signal=INT dotnet '{Executable}' 2>'{errors}'");
+        VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
+        display.Run("kill", "-s", "TERM", $"{process.Id}");
+
+        Assert.True(process.WaitForExit(ExitMilliseconds));
+        Assert.Contains("No sound", File.ReadAllText(errors));
     }
 
     private static string DataFolder(VirtualDisplay display) => Path.Combine(display.Home, "Rigsmith");
