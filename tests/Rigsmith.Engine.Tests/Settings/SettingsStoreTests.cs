@@ -25,7 +25,7 @@ public class SettingsStoreTests : SceneTest
     }
 
     /// <summary>A full disk lets the sibling file be made but not written; it is taken away again.</summary>
-    [Fact]
+    [LinuxFact]
     public void ACommitThatFailsOnAFullDiskLeavesNoFileBehind()
     {
         var store = new SettingsStore(FilePath);
