@@ -13,6 +13,15 @@ public class WindowTests
     /// <summary>Long enough for a game that would not ask before it ends to have ended.</summary>
     private const int AskedMilliseconds = 3_000;
 
+    /// <summary>The system's fonts without those that draw Korean.</summary>
+    private const string FontsButKorean = """
+        <?xml version="1.0"?>
+        <fontconfig>
+          <include ignore_missing="yes">/etc/fonts/fonts.conf</include>
+          <selectfont><rejectfont><pattern><patelt name="lang"><string>ko</string></patelt></pattern></rejectfont></selectfont>
+        </fontconfig>
+        """;
+
     private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Rigsmith.dll");
 
     [LinuxFact]
@@ -155,6 +164,36 @@ public class WindowTests
         Assert.InRange(hidden, 1, float.PositiveInfinity);
         Assert.Equal(hidden, shown);
         Assert.InRange(woken - shown, 0, 4);
+    }
+
+    /// <summary>
+    /// On a system without a Korean font, a stored choice of Korean falls back to English at start, and Korean can't
+    /// be chosen, since its captions would draw as nothing.
+    /// </summary>
+    [LinuxFact]
+    public void WithoutAKoreanFontTheGameKeepsToALanguageThatItCanShow()
+    {
+        using var display = new VirtualDisplay();
+        var fonts = Path.Combine(display.Home, "fonts.conf");
+        File.WriteAllText(fonts, FontsButKorean);
+        var settingsPath = Path.Combine(DataFolder(display), Screens.Main.SettingsFile);
+        var settings = new SettingsStore(settingsPath);
+        settings.Set("Language", "ko");
+        settings.Set("SetDefaultLanguage", "yes");
+        settings.Commit();
+        var process = display.Start("env", "--default-signal=INT", $"FONTCONFIG_FILE={fonts}", "dotnet", Executable);
+        VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
+
+        using var twin = new GameDriver();
+        var menu = display.PixelAt(10, 10);
+        ClickBoth(display, twin, twin.Main.MainMenu.View.Settings);
+        VirtualDisplay.WaitUntil(() => display.PixelAt(10, 10) != menu, "the settings to show");
+        display.Click(twin.TryAim(twin.Main.Settings.View.Languages.Buttons["ko"])!.Value);
+        ClickBoth(display, twin, twin.Main.Settings.View.CloseButton);
+        ClickBoth(display, twin, twin.Main.MainMenu.View.Exit);
+
+        Assert.True(process.WaitForExit(ExitMilliseconds));
+        Assert.Equal((0, "en"), (process.ExitCode, new SettingsStore(settingsPath).GetString("Language")));
     }
 
     /// <summary>
