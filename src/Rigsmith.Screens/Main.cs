@@ -54,7 +54,11 @@ public sealed partial class Main
 
     public int CurrentSaveID { get; set; }
 
-    public bool InGame { get; set; }
+    /// <remarks>
+    /// The process may be ended at once from another thread, which reads it then to tell whether play is lost; the
+    /// slot number, set before a game starts, is seen there through this read too.
+    /// </remarks>
+    public bool InGame { get => Volatile.Read(ref field); set => Volatile.Write(ref field, value); }
 
     /// <summary>The calendar stands still while a guide or a tutorial page is open.</summary>
     public bool GuideIsOpened { get; set; }

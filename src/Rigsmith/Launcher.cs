@@ -25,24 +25,25 @@ internal static class Launcher
         // first frame off screen, at the window's size, to be shown as it is.
         var platform = new DesktopPlatform(Title);
         var windowSize = new TaskCompletionSource<SKSizeI>();
+        using var log = new LogFile();
         var staging = OwnThread.Run(() => Stage(platform, windowSize.Task));
-        using var window = Window.Open(Title);
+        using var window = Window.Open(Title, out var whyNot);
         if (window is null)
         {
-            Console.Error.WriteLine($"{Title} needs a display and could not open a window: {SDL_GetError()}");
+            Console.Error.WriteLine($"{Title} needs a display and could not open a window: {whyNot}");
             return 1;
         }
 
         windowSize.SetResult(window.PixelSize);
+        log.Begin(platform.DataFolder);
 
         using var terminate = EventLoop.QuitOn(PosixSignal.SIGTERM, EndAtOnce);
         using var interrupt = EventLoop.QuitOn(PosixSignal.SIGINT, EndAtOnce);
         window.PrepareSurface();
 
         // Here the window is open and waits for its first frame.
-        var (log, scene, game, frame) = staging.GetAwaiter().GetResult();
+        var (scene, game, frame) = staging.GetAwaiter().GetResult();
         Volatile.Write(ref running, game);
-        using (log)
         using (scene)
         {
             platform.Attach(window);
@@ -94,15 +95,11 @@ internal static class Launcher
     /// Builds the game and, once the window's size is known, draws its first frame. Nothing else touches the scene
     /// until this has ended.
     /// </summary>
-    private static (LogFile? Log, Scene Scene, Screens.Main Game, SKSurface Frame) Stage(
+    private static (Scene Scene, Screens.Main Game, SKSurface Frame) Stage(
         DesktopPlatform platform, Task<SKSizeI> windowSize)
     {
         var warmUp = MenuWarmUp.Start(platform.DataFolder);
-        var opening = OwnThread.Run(() => LogFile.Open(platform.DataFolder));
         var scene = new Scene(platform);
-
-        // The game may log from its first step on.
-        var log = opening.GetAwaiter().GetResult();
         var game = new Screens.Main(scene);
         scene.Faulted += game.ReportFault;
         game.MainMenu.Art.Holds = true;
@@ -111,6 +108,6 @@ internal static class Launcher
         var frame = SKSurface.Create(
             new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         scene.Draw(frame.Canvas);
-        return (log, scene, game, frame);
+        return (scene, game, frame);
     }
 }

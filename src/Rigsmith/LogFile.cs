@@ -4,21 +4,50 @@ namespace Rigsmith;
 /// Keeps this run's log lines in a file beside the saves, and the previous run's beside it, so that the lines of a run
 /// that failed or crashed are still there after the game has been started again.
 /// </summary>
+/// <remarks>
+/// Lines are held back until the window is open: a start that finds no display would otherwise turn the last real
+/// run's log over, and two such starts would leave nothing of it. Where no file can be written, the lines go to
+/// standard error, so that even a failed save on a read-only disk leaves a trace.
+/// </remarks>
 internal sealed class LogFile : IDisposable
 {
     public const string FileName = "rigsmith.log";
     public const string PreviousFileName = "rigsmith.old.log";
 
-    private readonly FileStream file;
+    /// <summary>Lines come from any thread, and one line must not cut into another.</summary>
+    private readonly Lock writing = new();
 
-    private LogFile(FileStream file)
+    private readonly List<string> heldBack = [];
+    private bool begun;
+    private FileStream? file;
+
+    /// <summary>Listens to the log from now on, holding its lines until <see cref="Begin"/>.</summary>
+    public LogFile() => Log.Written += Write;
+
+    /// <summary>Turns the previous run's log over and writes the lines held back so far, then each as it comes.</summary>
+    public void Begin(string folder)
     {
-        this.file = file;
-        Log.Written += Write;
+        var opened = Open(folder);
+        lock (writing)
+        {
+            file = opened;
+            begun = true;
+            heldBack.ForEach(WriteNow);
+            heldBack.Clear();
+        }
     }
 
-    /// <returns>Null when the file can't be written; the game runs without a log then.</returns>
-    public static LogFile? Open(string folder)
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        lock (writing)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    private static FileStream? Open(string folder)
     {
         try
         {
@@ -27,31 +56,41 @@ internal sealed class LogFile : IDisposable
             if (File.Exists(path))
                 File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
 
-            return new LogFile(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
+            return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault.IsFileFailure())
         {
-            Console.Error.WriteLine($"No log file: {fault.Message}");
+            Console.Error.WriteLine($"No log file, so the log goes here: {fault.Message}");
             return null;
         }
     }
 
-    public void Dispose()
+    private void Write(string line)
     {
-        Log.Written -= Write;
-        file.Dispose();
+        lock (writing)
+        {
+            if (begun)
+                WriteNow(line);
+            else
+                heldBack.Add(line);
+        }
     }
 
-    private void Write(string line)
+    private void WriteNow(string line)
     {
         try
         {
-            file.Write(System.Text.Encoding.UTF8.GetBytes(line + Environment.NewLine));
+            if (file is not null)
+            {
+                file.Write(System.Text.Encoding.UTF8.GetBytes(line + Environment.NewLine));
+                return;
+            }
         }
         catch (IOException)
         {
             // A full disk must not turn a log line into a second failure.
-            Console.Error.WriteLine(line);
         }
+
+        Console.Error.WriteLine(line);
     }
 }

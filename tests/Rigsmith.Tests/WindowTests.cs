@@ -13,6 +13,15 @@ public class WindowTests
     /// <summary>Long enough for a game that would not ask before it ends to have ended.</summary>
     private const int AskedMilliseconds = 3_000;
 
+    /// <summary>The system's fonts without those that draw Korean.</summary>
+    private const string FontsButKorean = """
+        <?xml version="1.0"?>
+        <fontconfig>
+          <include ignore_missing="yes">/etc/fonts/fonts.conf</include>
+          <selectfont><rejectfont><pattern><patelt name="lang"><string>ko</string></patelt></pattern></rejectfont></selectfont>
+        </fontconfig>
+        """;
+
     private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Rigsmith.dll");
 
     [LinuxFact]
@@ -157,19 +166,80 @@ public class WindowTests
         Assert.InRange(woken - shown, 0, 4);
     }
 
+    /// <summary>
+    /// On a system without a Korean font, a stored choice of Korean falls back to English at start, and Korean can't
+    /// be chosen, since its captions would draw as nothing.
+    /// </summary>
     [LinuxFact]
-    public void WithoutADisplayItSaysSoInOneLine()
+    public void WithoutAKoreanFontTheGameKeepsToALanguageThatItCanShow()
     {
+        using var display = new VirtualDisplay();
+        var fonts = Path.Combine(display.Home, "fonts.conf");
+        File.WriteAllText(fonts, FontsButKorean);
+        var settingsPath = Path.Combine(DataFolder(display), Screens.Main.SettingsFile);
+        var settings = new SettingsStore(settingsPath);
+        settings.Set("Language", "ko");
+        settings.Set("SetDefaultLanguage", "yes");
+        settings.Commit();
+        var process = display.Start("env", "--default-signal=INT", $"FONTCONFIG_FILE={fonts}", "dotnet", Executable);
+        VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
+
+        using var twin = new GameDriver();
+        var menu = display.PixelAt(10, 10);
+        ClickBoth(display, twin, twin.Main.MainMenu.View.Settings);
+        VirtualDisplay.WaitUntil(() => display.PixelAt(10, 10) != menu, "the settings to show");
+        display.Click(twin.TryAim(twin.Main.Settings.View.Languages.Buttons["ko"])!.Value);
+        ClickBoth(display, twin, twin.Main.Settings.View.CloseButton);
+        ClickBoth(display, twin, twin.Main.MainMenu.View.Exit);
+
+        Assert.True(process.WaitForExit(ExitMilliseconds));
+        Assert.Equal((0, "en"), (process.ExitCode, new SettingsStore(settingsPath).GetString("Language")));
+    }
+
+    /// <summary>
+    /// A start that finds no display says so in one line, whatever video drivers the system has, and leaves the log
+    /// of the last run that had a window as it was, however often it is tried.
+    /// </summary>
+    [LinuxFact]
+    public void WithoutADisplayItSaysSoInOneLineAndLeavesTheLastLogAlone()
+    {
+        var home = Directory.CreateTempSubdirectory("rigsmith-").FullName;
+        var folder = Directory.CreateDirectory(Path.Combine(home, "Rigsmith")).FullName;
+        File.WriteAllText(Path.Combine(folder, "rigsmith.log"), "the last real run");
         var start = new ProcessStartInfo("dotnet", [Executable]) { RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = home;
         foreach (var variable in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
             start.Environment.Remove(variable);
 
-        using var process = Process.Start(start)!;
-        var complaint = process.StandardError.ReadToEnd();
-        process.WaitForExit();
+        for (var tries = 0; tries < 2; tries++)
+        {
+            using var process = Process.Start(start)!;
+            var complaint = process.StandardError.ReadToEnd();
+            process.WaitForExit();
 
-        Assert.Equal(1, process.ExitCode);
-        Assert.StartsWith("Rigsmith needs a display", Assert.Single(complaint.Trim().Split('\n')));
+            Assert.Equal(1, process.ExitCode);
+            Assert.StartsWith("Rigsmith needs a display", Assert.Single(complaint.Trim().Split('\n')));
+        }
+
+        Assert.Equal(["rigsmith.log"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+        Assert.Equal("the last real run", File.ReadAllText(Path.Combine(folder, "rigsmith.log")));
+        Directory.Delete(home, recursive: true);
+    }
+
+    /// <summary>Where the log file can't be made, its lines go to standard error, so that nothing logged is lost.</summary>
+    [LinuxFact]
+    public void WithoutALogFileTheLogGoesToStandardError()
+    {
+        using var display = new VirtualDisplay();
+        var errors = Path.Combine(display.Home, "errors.txt");
+        Directory.CreateDirectory(Path.Combine(DataFolder(display), "rigsmith.log"));
+
+        var process = display.Start("sh", "-c", $"exec env --default-signal=INT dotnet '{Executable}' 2>'{errors}'");
+        VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
+        display.Run("kill", "-s", "TERM", $"{process.Id}");
+
+        Assert.True(process.WaitForExit(ExitMilliseconds));
+        Assert.Contains("No sound", File.ReadAllText(errors));
     }
 
     private static string DataFolder(VirtualDisplay display) => Path.Combine(display.Home, "Rigsmith");

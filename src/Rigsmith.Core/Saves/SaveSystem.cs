@@ -58,7 +58,7 @@ public sealed class SaveSystem(string folder)
         {
             return new LoadResult(SlotState.Empty);
         }
-        catch (Exception error) when (IsFileFailure(error))
+        catch (Exception error) when (error.IsFileFailure())
         {
             Log.Write($"ERROR: Could not open {path}: {error.Message}");
             return new LoadResult(SlotState.CannotOpen);
@@ -168,12 +168,10 @@ public sealed class SaveSystem(string folder)
             action();
             return true;
         }
-        catch (Exception error) when (IsFileFailure(error))
+        catch (Exception error) when (error.IsFileFailure())
         {
             Log.Write($"ERROR: Could not {what}: {error.Message}");
             return false;
         }
     }
-
-    private static bool IsFileFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 }

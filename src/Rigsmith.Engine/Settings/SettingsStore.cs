@@ -5,7 +5,8 @@ namespace Rigsmith.Engine.Settings;
 
 /// <summary>
 /// Typed settings that outlive a run, kept as "key=value" lines. What can't be read, or lies outside the range that the
-/// reader asks for, gives its default; lines that are no setting are dropped at the next write.
+/// reader asks for, gives its default, which the next write keeps in its place; lines that are no setting are dropped
+/// at the next write.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -36,20 +37,20 @@ public sealed class SettingsStore
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     public int GetInt(string key, int fallback = 0) =>
-        int.TryParse(GetString(key), Invariant, out var value) ? value : fallback;
+        int.TryParse(GetString(key), Invariant, out var value) ? value : Unusable(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) =>
         float.TryParse(GetString(key), NumberStyles.Float, Invariant, out var value) && float.IsFinite(value)
             ? value
-            : fallback;
+            : Unusable(key, fallback);
 
     /// <summary>The value when it lies between the two bounds, both included; else the fallback.</summary>
     public int GetInt(string key, int fallback, int least, int most) =>
-        GetInt(key, fallback) is var value && value >= least && value <= most ? value : fallback;
+        GetInt(key, fallback) is var value && value >= least && value <= most ? value : Unusable(key, fallback);
 
     /// <summary>The value when it lies between the two bounds, both included; else the fallback.</summary>
     public float GetFloat(string key, float fallback, float least, float most) =>
-        GetFloat(key, fallback) is var value && value >= least && value <= most ? value : fallback;
+        GetFloat(key, fallback) is var value && value >= least && value <= most ? value : Unusable(key, fallback);
 
     public void Set(string key, int value) => Set(key, value.ToString(Invariant));
 
@@ -62,6 +63,18 @@ public sealed class SettingsStore
     }
 
     private string Draft => path + ".new";
+
+    /// <summary>
+    /// A stored value that can't be used gives way to the fallback that is used instead, so that the next commit writes
+    /// what the game runs with rather than keeping the bad value for ever. A key that was never stored stays so.
+    /// </summary>
+    private T Unusable<T>(string key, T inUse) where T : IFormattable
+    {
+        if (values.ContainsKey(key))
+            Set(key, inUse.ToString(null, Invariant));
+
+        return inUse;
+    }
 
     /// <summary>Writes a sibling file and swaps it in, so that a crash leaves the old settings or the new.</summary>
     /// <returns>Whether the file now holds every setting.</returns>
@@ -76,7 +89,7 @@ public sealed class SettingsStore
             File.Move(Draft, path, overwrite: true);
             changed = false;
         }
-        catch (Exception fault) when (IsFileFailure(fault))
+        catch (Exception fault) when (fault.IsFileFailure())
         {
             Discard(Draft);
             CommitFailed?.Invoke(fault);
@@ -85,15 +98,13 @@ public sealed class SettingsStore
         return !changed;
     }
 
-    private static bool IsFileFailure(Exception fault) => fault is IOException or UnauthorizedAccessException;
-
     private static string[] ReadLines(string path)
     {
         try
         {
             return File.Exists(path) ? File.ReadAllLines(path) : [];
         }
-        catch (Exception fault) when (IsFileFailure(fault))
+        catch (Exception fault) when (fault.IsFileFailure())
         {
             return [];
         }
@@ -110,7 +121,7 @@ public sealed class SettingsStore
             if (File.Exists(draft))
                 File.Delete(draft);
         }
-        catch (Exception fault) when (IsFileFailure(fault))
+        catch (Exception fault) when (fault.IsFileFailure())
         {
             // The commit has failed already, and says so.
         }

@@ -7,6 +7,11 @@ internal sealed unsafe class Window : IDisposable
 {
     private const int IconSize = 128;
 
+    /// <summary>The Linux video drivers in the order that they are asked, each with the variable that names its
+    /// display.</summary>
+    private static readonly (string Driver, string Variable)[] DriversByDisplay =
+        [("x11", "DISPLAY"), ("wayland", "WAYLAND_DISPLAY")];
+
     private SKSurface? canvas;
     private (nint Pixels, int Width, int Height) canvasTarget;
 
@@ -27,18 +32,22 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Pixels to one unit of the window's own coordinates, in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    /// <returns>Null when there is no display; SDL's error text then says why.</returns>
-    public static Window? Open(string title)
+    /// <param name="whyNot">Why no window could be opened, when none could.</param>
+    /// <returns>Null when there is no display.</returns>
+    public static Window? Open(string title, out string whyNot)
     {
-        // Left to itself, SDL would fall back to a window that nobody can see.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        whyNot = "";
+        if (OperatingSystem.IsLinux() && !ChooseLinuxDriver(out whyNot))
+            return null;
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            whyNot = SDL_GetError() ?? "";
             return null;
+        }
 
         // X11 takes a plain pixel buffer far faster, and with far less memory, than through OpenGL.
         if (SDL_GetCurrentVideoDriver() == "x11")
@@ -53,6 +62,31 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(handle, Scene.ReferenceWidth / 2, Scene.ReferenceHeight / 2);
         return new Window(handle);
     }
+
+    /// <summary>
+    /// Asks only the video drivers whose display is named in the environment, X11 first. Left to itself, SDL would
+    /// fall back to a window that nobody can see; and a Wayland library asked with no display in sight prints its
+    /// own complaint to the terminal. A driver that the player names is used as it stands.
+    /// </summary>
+    /// <returns>Whether there is a driver to ask.</returns>
+    private static bool ChooseLinuxDriver(out string whyNot)
+    {
+        whyNot = "";
+        if (!string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+            return true;
+
+        string[] named = [.. DriversByDisplay.Where(pair => IsSet(pair.Variable)).Select(pair => pair.Driver)];
+        if (named.Length == 0)
+        {
+            whyNot = $"neither {string.Join(" nor ", DriversByDisplay.Select(pair => pair.Variable))} is set";
+            return false;
+        }
+
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, string.Join(',', named), SDL_HintPriority.SDL_HINT_DEFAULT);
+        return true;
+    }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     public void Present(Scene scene)
     {

@@ -35,7 +35,7 @@ public class LogTests
         IReadOnlyList<string> Capture(string line) => Log.Capture(() =>
         {
             bothOpen.SignalAndWait();
-            Task.Run(() => Log.Write(line)).Wait();
+            OwnThread.Run(() => Log.Write(line)).Wait();
             bothOpen.SignalAndWait();
         });
 
@@ -52,7 +52,7 @@ public class LogTests
         var outer = Log.Capture(() =>
         {
             Log.Write("before");
-            inner = Log.Capture(() => Task.Run(() => Log.Write("inside")).Wait());
+            inner = Log.Capture(() => OwnThread.Run(() => Log.Write("inside")).Wait());
             Log.Write("after");
         });
 

@@ -25,7 +25,7 @@ public class SettingsStoreTests : SceneTest
     }
 
     /// <summary>A full disk lets the sibling file be made but not written; it is taken away again.</summary>
-    [Fact]
+    [LinuxFact]
     public void ACommitThatFailsOnAFullDiskLeavesNoFileBehind()
     {
         var store = new SettingsStore(FilePath);
@@ -50,18 +50,24 @@ public class SettingsStoreTests : SceneTest
         Assert.Equal((1f, 60), (store.GetFloat("Volume", 1), store.GetInt("FPS", 60)));
     }
 
-    /// <summary>A value that the game could never have stored gives the default, and a line that isn't a setting is
-    /// gone once the file is written again.</summary>
+    /// <summary>
+    /// A value that the game could never have stored gives the default, and the file keeps the default in its place
+    /// once it is written again; a line that isn't a setting is gone then, and a key that was never stored stays out.
+    /// </summary>
     [Fact]
-    public void ValuesOutOfRangeGiveTheDefaultAndStrangeLinesAreDropped()
+    public void ValuesThatCantBeUsedGiveWayToTheDefaultAndStrangeLinesAreDropped()
     {
-        File.WriteAllText(FilePath, "FPS=-5\nVolume=7\nGameScale=0.25\nsomething else\nToolbar=left\n");
-        var store = new SettingsStore(FilePath, key => key is "FPS" or "Volume" or "GameScale");
+        var huge = new string('9', 5 << 20);
+        File.WriteAllText(
+            FilePath, $"FPS=-5\nVolume={huge}\nTutorialEnabled=\0\nGameScale=0.25\nsomething else\nToolbar=left\n");
+        var store = new SettingsStore(FilePath, key => key is not "Toolbar");
 
-        Assert.Equal((60, 1f, 0.25f), (store.GetInt("FPS", 60, 30, 144), store.GetFloat("Volume", 1, 0, 1),
-            store.GetFloat("GameScale", 0.5f, 0, 1)));
+        Assert.Equal(
+            (60, 1f, 1, 0.25f, 0),
+            (store.GetInt("FPS", 60, 30, 144), store.GetFloat("Volume", 1, 0, 1), store.GetInt("TutorialEnabled", 1),
+                store.GetFloat("GameScale", 0.5f, 0, 1), store.GetInt("Hub")));
         Assert.True(store.Commit());
-        Assert.Equal(["FPS=-5", "Volume=7", "GameScale=0.25"], File.ReadAllLines(FilePath));
+        Assert.Equal(["FPS=60", "Volume=1", "TutorialEnabled=1", "GameScale=0.25"], File.ReadAllLines(FilePath));
     }
 
     [Theory]

@@ -48,13 +48,15 @@ public sealed class HubTests : IDisposable
         Assert.Equal(["https://example.org/chat"], game.Platform.OpenedLinks);
     }
 
+    /// <summary>A language that no installed face draws is named in English, says so, and can't be chosen.</summary>
     [Fact]
-    public void ALanguageWithoutAFontIsNamedInEnglishAndSaysSo()
+    public void ALanguageWithoutAFontIsNamedInEnglishSaysSoAndCantBeChosen()
     {
         var korean = Languages.All.Single(language => language.Code == Languages.Korean);
         var unreadable = korean with { OwnName = "\U000F0041" };
 
-        Assert.Equal("한국어", LanguageGrid.NameOf(korean));
-        Assert.Equal("Korean (no font installed)", LanguageGrid.NameOf(unreadable));
+        Assert.Equal(("한국어", true), (LanguageGrid.NameOf(korean), LanguageGrid.Choice(korean).Enabled));
+        Assert.Equal(
+            ("Korean (no font installed)", false), (LanguageGrid.NameOf(unreadable), LanguageGrid.Choice(unreadable).Enabled));
     }
 }

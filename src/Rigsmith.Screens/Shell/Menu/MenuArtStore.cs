@@ -77,7 +77,7 @@ public sealed class MenuArtStore : IRenderingStore
                 ? SKImage.FromPixelCopy(AsDrawn(width, height), bitmap.GetPixels(), bitmap.RowBytes)
                 : null;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault.IsFileFailure())
         {
             return null;
         }
@@ -131,7 +131,7 @@ public sealed class MenuArtStore : IRenderingStore
                 foreach (var other in Directory.EnumerateFiles(folder, $"{Prefix}*").Where(other => other != path))
                     File.Delete(other);
             }
-            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            catch (Exception fault) when (fault.IsFileFailure())
             {
                 Log.Write($"The menu's picture could not be kept: {fault.Message}");
                 File.Delete(draft);

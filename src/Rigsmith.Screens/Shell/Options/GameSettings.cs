@@ -44,10 +44,13 @@ public sealed class GameSettings(Main main)
 
     public void OpenLanguagePanel() => main.UI.Open(LanguageView);
 
-    /// <param name="lang">A code that the game doesn't know means English.</param>
+    /// <param name="lang">
+    /// A code that the game doesn't know, or a language that no installed font draws, means English; a stored choice
+    /// of such a language falls back so at start.
+    /// </param>
     public void SetLanguage(string lang)
     {
-        main.Language = Languages.OrEnglish(lang);
+        main.Language = LanguageScript.Shown(lang);
         main.Tutorial.Language = main.Language;
         Store.Set(SettingKeys.Language, main.Language);
         Store.Commit();

@@ -15,14 +15,15 @@ public sealed class LanguageGrid : Grid
 
     /// <summary>The language's own name, or, where the system has no font for it, a note in English.</summary>
     internal static string NameOf(Language language) =>
-        Typefaces.CanDraw(language.OwnName) ? language.OwnName : $"{language.EnglishName} (no font installed)";
+        LanguageScript.CanShow(language) ? language.OwnName : $"{language.EnglishName} (no font installed)";
 
-    private static Button Choice(Language language) => new(ButtonStyle.Card)
+    /// <summary>A language that no installed face draws can't be chosen: its captions would draw as nothing.</summary>
+    internal static Button Choice(Language language) => new Button(ButtonStyle.Card)
     {
         new Row(Space.Medium)
         {
             new Image(Icons.Flag(language.Code), Sizes.Control, Sizes.Chip),
             new Label(TextStyle.Body, NameOf(language)).Growing(),
         },
-    };
+    }.With(button => button.Enabled = LanguageScript.CanShow(language));
 }
