@@ -22,8 +22,6 @@ internal static class HostileSaves
     private const int NextBuckets = 75_431;
 
     private const int Marker = 0x5A5A5A5A;
-    private const byte AnyObject = 2; // a member's type, with nothing more to say about it
-    private const byte Int32Code = 8;
 
     /// <summary>The files that a reader must refuse, by name.</summary>
     public static Dictionary<string, Func<byte[]>> Refused { get; } = new()
@@ -60,7 +58,7 @@ internal static class HostileSaves
         for (var index = 0; index < members; index++)
             records.Write("");
         for (var index = 0; index < members; index++)
-            records.Write(AnyObject);
+            records.Write((byte)MemberType.Object);
         records.Write(RecordWriter.LibraryId);
         for (var id = 10; id < 74; id++)
         {
@@ -141,7 +139,7 @@ internal static class HostileSaves
         });
 
         // Each list's own array: its kind and id, then the length 1, the type of its numbers and the marker.
-        byte[] tail = [.. Int(1), Int32Code, .. Int(Marker)];
+        byte[] tail = [.. Int(1), (byte)PrimitiveCode.Int32, .. Int(Marker)];
         var arrays = new HashSet<int>();
         for (var at = content.AsSpan().IndexOf(tail); at >= 0; at = IndexOf(content, tail, at + 1))
             arrays.Add(ReadInt(content, at - 4));
@@ -160,7 +158,7 @@ internal static class HostileSaves
         var text = ReadInt(content, key - 5);
 
         // The array of pairs: its kind and id, one rank of one element, and the pairs' system class.
-        byte[] head = [0, .. Int(1), .. Int(1), 3];
+        byte[] head = [(byte)ArrayLayout.Single, .. Int(1), .. Int(1), (byte)MemberType.SystemClass];
         var array = content.AsSpan(0, key).LastIndexOf(head) - 4;
         byte[] pairs = [(byte)SerializationRecordType.MemberReference, .. content[array..(array + 4)]];
         var reference = content.AsSpan().IndexOf(pairs);
