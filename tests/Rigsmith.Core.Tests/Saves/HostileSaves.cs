@@ -13,7 +13,7 @@ namespace Rigsmith.Core.Tests.Saves;
 internal static class HostileSaves
 {
     /// <summary>How many benchmarks the sound game of <see cref="SoundSaveInOneBucket"/> holds.</summary>
-    public const int BenchmarksInOneBucket = 220_000;
+    public const int BenchmarksInOneBucket = 170_000;
 
     /// <summary>A bucket count that a table of ids keyed by their plain value passes through as it grows.</summary>
     private const int Buckets = 36_353;
@@ -23,12 +23,16 @@ internal static class HostileSaves
 
     private const int Marker = 0x5A5A5A5A;
 
+    /// <summary>How deep the decoder lets the type name of an array nest: one more, and it refuses the name.</summary>
+    private const int DeepestArrayType = 19;
+
+    private const string NameLetters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
+
     /// <summary>The files that a reader must refuse, by name.</summary>
     public static Dictionary<string, Func<byte[]>> Refused { get; } = new()
     {
         ["a run of libraries"] = LibraryRun,
-        ["half a million members"] = () => WideNesting(500_000),
-        ["eight million members"] = () => WideNesting(8_000_000),
+        ["members with distinct names"] = () => DistinctMembers(SaveSystem.LongestSave),
         ["ids in one bucket"] = CollidingIds,
         ["lists sharing one array"] = ListsSharingOneArray,
         ["dictionary pairs as a text"] = DictionaryPairsAsText,
@@ -47,29 +51,35 @@ internal static class HostileSaves
         records.WriteNull();
     });
 
-    /// <summary>Objects nested in their own first member, of a class that claims this many nameless members.</summary>
-    public static byte[] WideNesting(int members) => Bytes(records =>
+    /// <summary>
+    /// One object of a class with as many members as fit in this length, each under a name of its own, since the
+    /// decoder refuses a name given twice, and each typed by the deepest array type that it takes: the decoder's
+    /// costliest bytes.
+    /// </summary>
+    public static byte[] DistinctMembers(int length)
     {
-        records.WriteHeader();
-        records.Write((byte)SerializationRecordType.ClassWithMembersAndTypes);
-        records.Write(RecordWriter.RootId);
-        records.Write(nameof(Save));
-        records.Write(members);
-        for (var index = 0; index < members; index++)
-            records.Write("");
-        for (var index = 0; index < members; index++)
-            records.Write((byte)MemberType.Object);
-        records.Write(RecordWriter.LibraryId);
-        for (var id = 10; id < 74; id++)
+        var type = "a" + string.Concat(Enumerable.Repeat("[]", DeepestArrayType));
+        var members = length / (MemberName(length).Length + 1 + 1 + 1 + type.Length);
+        var content = Bytes(records =>
         {
-            records.Write((byte)SerializationRecordType.ClassWithId);
-            records.Write(id);
+            records.WriteHeader();
+            records.Write((byte)SerializationRecordType.ClassWithMembersAndTypes);
             records.Write(RecordWriter.RootId);
-        }
-
-        records.WriteNull();
-        records.WriteEnd();
-    });
+            records.Write(nameof(Save));
+            records.Write(members);
+            for (var index = 0; index < members; index++)
+                records.Write(MemberName(index));
+            for (var index = 0; index < members; index++)
+                records.Write((byte)MemberType.SystemClass);
+            for (var index = 0; index < members; index++)
+                records.Write(type);
+            records.Write(RecordWriter.LibraryId);
+            records.Write((byte)SerializationRecordType.ObjectNullMultiple);
+            records.Write(members);
+            records.WriteEnd();
+        });
+        return content.Length <= length ? content : throw new InvalidOperationException("The members overflow.");
+    }
 
     /// <summary>
     /// Texts whose ids share a bucket of a table keyed by their plain value at each size that the table grows
@@ -95,7 +105,8 @@ internal static class HostileSaves
     });
 
     /// <summary>
-    /// A sound game whose list of benchmarks holds 20,000 texts under ids that share a bucket, named 200,000 times.
+    /// A sound game whose list of benchmarks holds 20,000 texts under ids that share a bucket, named 150,000 times:
+    /// within the longest save that is read.
     /// </summary>
     public static byte[] SoundSaveInOneBucket()
     {
@@ -210,6 +221,20 @@ internal static class HostileSaves
                 BinaryPrimitives.WriteInt32LittleEndian(content.AsSpan(at + 5), count);
             }
         }
+    }
+
+    /// <summary>The shortest name of its own for each number.</summary>
+    private static string MemberName(int index)
+    {
+        var name = "";
+        do
+        {
+            name += NameLetters[index % NameLetters.Length];
+            index /= NameLetters.Length;
+        }
+        while (index > 0);
+
+        return name;
     }
 
     private static int IndexOf(byte[] content, byte[] part, int from)
