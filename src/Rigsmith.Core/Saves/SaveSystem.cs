@@ -105,6 +105,19 @@ public sealed class SaveSystem(string folder)
     }
 
     /// <summary>
+    /// Deletes the drafts that a save cut short left beside the slots, each as long as a save. Only files of the
+    /// drafts' own names go, never anything else in the folder.
+    /// </summary>
+    public void ClearDrafts()
+    {
+        foreach (var id in Enumerable.Range(0, SlotCount))
+        {
+            if (File.Exists(DraftOf(id)))
+                Delete(DraftOf(id));
+        }
+    }
+
+    /// <summary>
     /// A file that cannot be read as a save is damaged, whatever reading it throws, even for want of memory: no file
     /// in one slot may keep the player from the others.
     /// </summary>
