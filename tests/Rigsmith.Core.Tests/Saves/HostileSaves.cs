@@ -59,7 +59,8 @@ internal static class HostileSaves
     public static byte[] DistinctMembers(int length)
     {
         var type = "a" + string.Concat(Enumerable.Repeat("[]", DeepestArrayType));
-        var members = length / (MemberName(length).Length + 1 + 1 + 1 + type.Length);
+        // Each member takes its name and the name's length, its kind of type, the type's name and length, and a null.
+        var members = length / (MemberName(length).Length + 1 + 1 + type.Length + 1 + 1);
         var content = Bytes(records =>
         {
             records.WriteHeader();
@@ -74,8 +75,8 @@ internal static class HostileSaves
             for (var index = 0; index < members; index++)
                 records.Write(type);
             records.Write(RecordWriter.LibraryId);
-            records.Write((byte)SerializationRecordType.ObjectNullMultiple);
-            records.Write(members);
+            for (var index = 0; index < members; index++)
+                records.WriteNull();
             records.WriteEnd();
         });
         return content.Length <= length ? content : throw new InvalidOperationException("The members overflow.");
