@@ -111,6 +111,7 @@ public sealed partial class Main
         Settings.ApplyStored();
         MainMenu.OpenMainMenuPanel();
         Audio.Start();
+        Saves.ClearDrafts();
         if (Saves.CheckOldSaves())
             MessageBox.ShowMessageBox(MessageTypes.Warning, Texts.Get("shell_old_saves"), Texts.Get("shell_old_saves_text"));
     }

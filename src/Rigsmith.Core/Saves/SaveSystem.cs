@@ -13,10 +13,14 @@ public sealed class SaveSystem(string folder)
     private const int OldSlotCount = 3;
 
     /// <summary>
-    /// Some 80 times a late career's save, so that no save is so long: a longer file is set aside unread. Reading a
-    /// file may take some 20 times its length, which this keeps within a few hundred MB.
+    /// The longest save that is written or read: a longer file is set aside unread, and a game that would need more
+    /// is not saved. The fullest career the game can write, its eight computers holding the biggest parts in every
+    /// place, takes about 330 KB, and a late career about 190 KB. The decoder takes some 15 times the length of a
+    /// sound save, but up to some 90 times for one class with many members of distinct names, each typed by a
+    /// long nested type name: so one slot costs at most about 90 MB and a tenth of a second, and four slots stay
+    /// well within what the menu may take.
     /// </summary>
-    private const long LongestSave = 16 << 20;
+    public const int LongestSave = 1 << 20;
 
     private static readonly string[] OldEndings = [".dat", "v2.dat"];
 
@@ -29,7 +33,14 @@ public sealed class SaveSystem(string folder)
     public SaveOutcome SaveGame(Player player, int id)
     {
         var content = SaveWriter.Write(new Save(player));
-        var draft = GetPath(id) + ".tmp";
+        if (content.Length > LongestSave)
+        {
+            Log.Write($"ERROR: Could not save slot {id.Text()}: it would take {content.Length.Text()} bytes, "
+                + $"more than the {LongestSave.Text()} that a save may take.");
+            return Failed(id);
+        }
+
+        var draft = DraftOf(id);
         var saved = Attempt($"save slot {id.Text()}", () =>
         {
             Directory.CreateDirectory(folder);
@@ -43,7 +54,7 @@ public sealed class SaveSystem(string folder)
         }
 
         Delete(draft);
-        return File.Exists(GetPath(id)) ? SaveOutcome.WriteFailed : SaveOutcome.FirstWriteFailed;
+        return Failed(id);
     }
 
     public LoadResult LoadGame(int id)
@@ -94,6 +105,19 @@ public sealed class SaveSystem(string folder)
     }
 
     /// <summary>
+    /// Deletes the drafts that a save cut short left beside the slots, each as long as a save. Only files of the
+    /// drafts' own names go, never anything else in the folder.
+    /// </summary>
+    public void ClearDrafts()
+    {
+        foreach (var id in Enumerable.Range(0, SlotCount))
+        {
+            if (File.Exists(DraftOf(id)))
+                Delete(DraftOf(id));
+        }
+    }
+
+    /// <summary>
     /// A file that cannot be read as a save is damaged, whatever reading it throws, even for want of memory: no file
     /// in one slot may keep the player from the others.
     /// </summary>
@@ -120,6 +144,12 @@ public sealed class SaveSystem(string folder)
         file.ReadExactly(content);
         return content;
     }
+
+    /// <summary>A save is written to its draft first, and the draft then takes the slot's name.</summary>
+    private string DraftOf(int id) => GetPath(id) + ".tmp";
+
+    private SaveOutcome Failed(int id) =>
+        File.Exists(GetPath(id)) ? SaveOutcome.WriteFailed : SaveOutcome.FirstWriteFailed;
 
     private static LoadResult Damaged(string path, string reason)
     {

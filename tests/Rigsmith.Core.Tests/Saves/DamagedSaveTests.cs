@@ -91,6 +91,20 @@ public class DamagedSaveTests
         Assert.Equal(BenchmarksInOneBucket, player.Benchmarks.Count);
     }
 
+    /// <summary>A fixed array longer than any part's places is damage; it would make every copy of a computer dear.</summary>
+    [Theory]
+    [InlineData(256)]
+    [InlineData(257)]
+    public void AFixedArrayHoldsAtMost256Elements(int length)
+    {
+        var content = Written(player => player.MainPC.MB.SATA =
+            [new StorageSlot { Device = new DS { Technologies = [.. Enumerable.Repeat("SMART", length)] } }]);
+
+        var read = Record.Exception(() => SaveReader.Read(content).player.MainPC.MB.SATA[0].Device.Technologies);
+
+        Assert.Equal(length > 256, read is InvalidDataException);
+    }
+
     [Fact]
     public void EveryTruncationIsRefused()
     {

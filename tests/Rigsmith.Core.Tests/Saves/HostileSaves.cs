@@ -13,7 +13,7 @@ namespace Rigsmith.Core.Tests.Saves;
 internal static class HostileSaves
 {
     /// <summary>How many benchmarks the sound game of <see cref="SoundSaveInOneBucket"/> holds.</summary>
-    public const int BenchmarksInOneBucket = 220_000;
+    public const int BenchmarksInOneBucket = 170_000;
 
     /// <summary>A bucket count that a table of ids keyed by their plain value passes through as it grows.</summary>
     private const int Buckets = 36_353;
@@ -22,15 +22,17 @@ internal static class HostileSaves
     private const int NextBuckets = 75_431;
 
     private const int Marker = 0x5A5A5A5A;
-    private const byte AnyObject = 2; // a member's type, with nothing more to say about it
-    private const byte Int32Code = 8;
+
+    /// <summary>How deep the decoder lets the type name of an array nest: one more, and it refuses the name.</summary>
+    private const int DeepestArrayType = 19;
+
+    private const string NameLetters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
 
     /// <summary>The files that a reader must refuse, by name.</summary>
     public static Dictionary<string, Func<byte[]>> Refused { get; } = new()
     {
         ["a run of libraries"] = LibraryRun,
-        ["half a million members"] = () => WideNesting(500_000),
-        ["eight million members"] = () => WideNesting(8_000_000),
+        ["members with distinct names"] = () => DistinctMembers(SaveSystem.LongestSave),
         ["ids in one bucket"] = CollidingIds,
         ["lists sharing one array"] = ListsSharingOneArray,
         ["dictionary pairs as a text"] = DictionaryPairsAsText,
@@ -49,29 +51,36 @@ internal static class HostileSaves
         records.WriteNull();
     });
 
-    /// <summary>Objects nested in their own first member, of a class that claims this many nameless members.</summary>
-    public static byte[] WideNesting(int members) => Bytes(records =>
+    /// <summary>
+    /// One object of a class with as many members as fit in this length, each under a name of its own, since the
+    /// decoder refuses a name given twice, and each typed by the deepest array type that it takes: the decoder's
+    /// costliest bytes.
+    /// </summary>
+    public static byte[] DistinctMembers(int length)
     {
-        records.WriteHeader();
-        records.Write((byte)SerializationRecordType.ClassWithMembersAndTypes);
-        records.Write(RecordWriter.RootId);
-        records.Write(nameof(Save));
-        records.Write(members);
-        for (var index = 0; index < members; index++)
-            records.Write("");
-        for (var index = 0; index < members; index++)
-            records.Write(AnyObject);
-        records.Write(RecordWriter.LibraryId);
-        for (var id = 10; id < 74; id++)
+        var type = "a" + string.Concat(Enumerable.Repeat("[]", DeepestArrayType));
+        // Each member takes its name and the name's length, its kind of type, the type's name and length, and a null.
+        var members = length / (MemberName(length).Length + 1 + 1 + type.Length + 1 + 1);
+        var content = Bytes(records =>
         {
-            records.Write((byte)SerializationRecordType.ClassWithId);
-            records.Write(id);
+            records.WriteHeader();
+            records.Write((byte)SerializationRecordType.ClassWithMembersAndTypes);
             records.Write(RecordWriter.RootId);
-        }
-
-        records.WriteNull();
-        records.WriteEnd();
-    });
+            records.Write(nameof(Save));
+            records.Write(members);
+            for (var index = 0; index < members; index++)
+                records.Write(MemberName(index));
+            for (var index = 0; index < members; index++)
+                records.Write((byte)MemberType.SystemClass);
+            for (var index = 0; index < members; index++)
+                records.Write(type);
+            records.Write(RecordWriter.LibraryId);
+            for (var index = 0; index < members; index++)
+                records.WriteNull();
+            records.WriteEnd();
+        });
+        return content.Length <= length ? content : throw new InvalidOperationException("The members overflow.");
+    }
 
     /// <summary>
     /// Texts whose ids share a bucket of a table keyed by their plain value at each size that the table grows
@@ -97,7 +106,8 @@ internal static class HostileSaves
     });
 
     /// <summary>
-    /// A sound game whose list of benchmarks holds 20,000 texts under ids that share a bucket, named 200,000 times.
+    /// A sound game whose list of benchmarks holds 20,000 texts under ids that share a bucket, named 150,000 times:
+    /// within the longest save that is read.
     /// </summary>
     public static byte[] SoundSaveInOneBucket()
     {
@@ -141,7 +151,7 @@ internal static class HostileSaves
         });
 
         // Each list's own array: its kind and id, then the length 1, the type of its numbers and the marker.
-        byte[] tail = [.. Int(1), Int32Code, .. Int(Marker)];
+        byte[] tail = [.. Int(1), (byte)PrimitiveCode.Int32, .. Int(Marker)];
         var arrays = new HashSet<int>();
         for (var at = content.AsSpan().IndexOf(tail); at >= 0; at = IndexOf(content, tail, at + 1))
             arrays.Add(ReadInt(content, at - 4));
@@ -160,7 +170,7 @@ internal static class HostileSaves
         var text = ReadInt(content, key - 5);
 
         // The array of pairs: its kind and id, one rank of one element, and the pairs' system class.
-        byte[] head = [0, .. Int(1), .. Int(1), 3];
+        byte[] head = [(byte)ArrayLayout.Single, .. Int(1), .. Int(1), (byte)MemberType.SystemClass];
         var array = content.AsSpan(0, key).LastIndexOf(head) - 4;
         byte[] pairs = [(byte)SerializationRecordType.MemberReference, .. content[array..(array + 4)]];
         var reference = content.AsSpan().IndexOf(pairs);
@@ -212,6 +222,20 @@ internal static class HostileSaves
                 BinaryPrimitives.WriteInt32LittleEndian(content.AsSpan(at + 5), count);
             }
         }
+    }
+
+    /// <summary>The shortest name of its own for each number.</summary>
+    private static string MemberName(int index)
+    {
+        var name = "";
+        do
+        {
+            name += NameLetters[index % NameLetters.Length];
+            index /= NameLetters.Length;
+        }
+        while (index > 0);
+
+        return name;
     }
 
     private static int IndexOf(byte[] content, byte[] part, int from)

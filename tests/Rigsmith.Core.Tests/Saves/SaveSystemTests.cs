@@ -1,5 +1,6 @@
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Saves;
+using Rigsmith.Core.Saves.Format;
 
 namespace Rigsmith.Core.Tests.Saves;
 
@@ -64,6 +65,25 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(SlotState.Loaded, Saves.LoadGame(0).State);
     }
 
+    /// <summary>
+    /// The writer stops where the reader does: a game that would outgrow what is read back is not saved, as on a full
+    /// disk, so that the slot keeps a save that loads.
+    /// </summary>
+    [Fact]
+    public void NoSaveIsWrittenPastWhatTheReaderTakes()
+    {
+        var longest = NamedToLength(SaveSystem.LongestSave);
+        Assert.Equal(SaveOutcome.Saved, Saves.SaveGame(longest, 0));
+        Assert.Equal(SaveSystem.LongestSave, new FileInfo(Saves.GetPath(0)).Length);
+
+        var grown = NamedToLength(SaveSystem.LongestSave + 1);
+        Assert.Equal(SaveOutcome.WriteFailed, Saves.SaveGame(grown, 0));
+        Assert.Equal(SaveOutcome.FirstWriteFailed, Saves.SaveGame(grown, 1));
+
+        Assert.Equal(["0v3.dat"], FileNames);
+        Assert.Equal(longest.SaveName, Saves.LoadGame(0).Player!.SaveName);
+    }
+
     [Fact]
     public void AFailedWriteIsReportedAndLeavesTheOldSaveWhole()
     {
@@ -95,5 +115,13 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(["delete 0", "delete 2"], Log.Capture(() => Assert.True(Saves.CheckOldSaves())));
         Assert.Equal(["1v3.dat", "3.dat"], FileNames);
         Assert.False(Saves.CheckOldSaves());
+    }
+
+    /// <summary>A new game whose long name makes its save exactly this long.</summary>
+    private static Player NamedToLength(int length)
+    {
+        const int probe = 100_000; // long enough that the name's length takes as many bytes as the final one
+        var rest = SaveWriter.Write(new Save(new Player { SaveName = new string('x', probe) })).Length - probe;
+        return new Player { SaveName = new string('x', length - rest) };
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Rigsmith.Core.Saves;
 using Rigsmith.Screens.Shell;
 using static Rigsmith.Core.Tests.Saves.HostileSaves;
 
@@ -47,6 +48,27 @@ public sealed class HostileSlotTests : IDisposable
         Assert.Equal((true, BenchmarksInOneBucket), (game.Main.InGame, game.Player.Benchmarks.Count));
     }
 
+    /// <summary>
+    /// The costliest file that the reader opens, at its limit, and a longer one, which it leaves unread, in every
+    /// slot: what one slot may cost is bounded, so four still list at once.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveSystem.LongestSave)]
+    [InlineData(16 << 20)]
+    public void MemberFilesInEverySlotAreAllSetAsideAtOnce(int length)
+    {
+        var content = DistinctMembers(length);
+        for (var slot = 0; slot < SaveSystem.SlotCount; slot++)
+            File.WriteAllBytes(game.Main.Saves.GetPath(slot), content);
+
+        PressPlay();
+
+        Assert.StartsWith("Slot 1 is damaged.", game.DismissMessage());
+        Assert.All(Rows, row => Assert.StartsWith("Empty", row.Details.Text));
+        Assert.All(Enumerable.Range(0, SaveSystem.SlotCount),
+            slot => Assert.True(File.Exists(game.Main.Saves.GetPath(slot) + ".damaged")));
+    }
+
     private SaveSlotRow[] Rows => [.. game.Main.SaveSlots.View.SaveInformationList];
 
     /// <summary>Puts the file between two careers and presses Play, which must list the slots at once.</summary>
@@ -56,6 +78,12 @@ public sealed class HostileSlotTests : IDisposable
         saves.SaveGame(new Player(GameModes.Career, 2011, Difficulties.Medium, GameSpeeds.Normal), 0);
         saves.SaveGame(new Player(GameModes.Career, 2013, Difficulties.Medium, GameSpeeds.Normal), 2);
         File.WriteAllBytes(saves.GetPath(1), content);
+        PressPlay();
+    }
+
+    /// <summary>Presses Play, which must list the slots at once, and within what the game may hold.</summary>
+    private void PressPlay()
+    {
         var (before, clock) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.StartNew());
 
         game.Click(game.Main.MainMenu.View.Play);

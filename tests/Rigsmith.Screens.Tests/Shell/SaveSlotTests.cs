@@ -201,4 +201,26 @@ public sealed class SaveSlotTests : IDisposable
         game.Restart();
         Assert.Null(game.Message);
     }
+
+    /// <summary>A save cut short leaves its draft, as long as a save, which the next start clears, and nothing else.</summary>
+    [Fact]
+    public void TheDraftsOfSavesCutShortAreClearedAtStart()
+    {
+        var saves = game.Main.Saves;
+        saves.SaveGame(new Player { Money = 7 }, 0);
+        var folder = Path.GetDirectoryName(saves.GetPath(0))!;
+        string[] drafts = [saves.GetPath(0) + ".tmp", saves.GetPath(3) + ".tmp"];
+        string[] others =
+            [.. new[] { "4v3.dat.tmp", "notes.tmp", "0v3.dat.damaged" }.Select(name => Path.Combine(folder, name))];
+        foreach (var path in drafts.Concat(others))
+            File.WriteAllText(path, "");
+        var folderOfADraftsName = Directory.CreateDirectory(saves.GetPath(1) + ".tmp");
+
+        game.Restart();
+
+        Assert.All(drafts, path => Assert.False(File.Exists(path)));
+        Assert.All(others, path => Assert.True(File.Exists(path)));
+        Assert.True(folderOfADraftsName.Exists);
+        Assert.Equal(7, game.Main.Saves.LoadGame(0).Player!.Money);
+    }
 }

@@ -5,12 +5,11 @@ namespace Rigsmith.Tools.Monkey;
 
 /// <summary>
 /// Fails when the save or the memory grows past what any career needs, as a list that only ever grows would make
-/// them over a long run. A late career's save is about a megabyte and the whole game lives in a few hundred.
+/// them over a long run. A save may take no more than the reader takes, and the whole game lives in a few hundred MB.
 /// </summary>
 internal sealed class Growth
 {
     private const int Every = 500;
-    private const long MostSaveBytes = 16L << 20;
     private const long MostHeapBytes = 1L << 30;
 
     public (long SaveBytes, long HeapBytes) Peaks { get; private set; }
@@ -23,7 +22,7 @@ internal sealed class Growth
         var save = main.InGame ? SaveWriter.Write(new Save(main.Player)).LongLength : 0;
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         Peaks = (Math.Max(Peaks.SaveBytes, save), Math.Max(Peaks.HeapBytes, heap));
-        if (save > MostSaveBytes)
+        if (save > SaveSystem.LongestSave)
             throw new BrokenRule("save grows", $"the save takes {((int)(save >> 10)).Text()} KB after {index + 1} actions");
         if (heap > MostHeapBytes)
             throw new BrokenRule("memory grows", $"the game holds {((int)(heap >> 20)).Text()} MB after {index + 1} actions");

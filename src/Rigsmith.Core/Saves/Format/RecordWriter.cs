@@ -11,16 +11,6 @@ internal sealed class RecordWriter(Stream stream) : BinaryWriter(stream, Encodin
 
     private readonly Dictionary<Shape, int> described = [];
 
-    private enum Binary : byte
-    {
-        Primitive = 0,
-        String = 1,
-        SystemClass = 3,
-        Class = 4,
-        StringArray = 6,
-        PrimitiveArray = 7,
-    }
-
     public void WriteHeader()
     {
         Begin(SerializationRecordType.SerializedStreamHeader, RootId);
@@ -89,29 +79,29 @@ internal sealed class RecordWriter(Stream stream) : BinaryWriter(stream, Encodin
                 break;
             default:
                 Begin(SerializationRecordType.BinaryArray, id);
-                Write((byte)0); // neither jagged nor rectangular
+                Write((byte)ArrayLayout.Single);
                 Write(1); // rank
                 Write(length);
-                Write((byte)BinaryTypeOf(element));
+                Write((byte)MemberTypeOf(element));
                 WriteTypeDetails(element);
                 break;
         }
     }
 
-    private static Binary BinaryTypeOf(Shape shape) => (shape.Kind, shape.Element?.Kind) switch
+    private static MemberType MemberTypeOf(Shape shape) => (shape.Kind, shape.Element?.Kind) switch
     {
-        (ShapeKind.Primitive, _) => Binary.Primitive,
-        (ShapeKind.String, _) => Binary.String,
-        (_, ShapeKind.Primitive) => Binary.PrimitiveArray,
-        (_, ShapeKind.String) => Binary.StringArray,
-        _ => shape.IsSystem ? Binary.SystemClass : Binary.Class,
+        (ShapeKind.Primitive, _) => MemberType.Primitive,
+        (ShapeKind.String, _) => MemberType.String,
+        (_, ShapeKind.Primitive) => MemberType.PrimitiveArray,
+        (_, ShapeKind.String) => MemberType.StringArray,
+        _ => shape.IsSystem ? MemberType.SystemClass : MemberType.Class,
     };
 
-    private static byte PrimitiveCode(Type type) => Type.GetTypeCode(type) switch
+    private static PrimitiveCode CodeOf(Type type) => Type.GetTypeCode(type) switch
     {
-        TypeCode.Boolean => 1,
-        TypeCode.Int32 => 8,
-        _ => 11,
+        TypeCode.Boolean => PrimitiveCode.Boolean,
+        TypeCode.Int32 => PrimitiveCode.Int32,
+        _ => PrimitiveCode.Single,
     };
 
     private void Begin(SerializationRecordType record, int id)
@@ -127,22 +117,22 @@ internal sealed class RecordWriter(Stream stream) : BinaryWriter(stream, Encodin
         foreach (var member in shape.Members)
             Write(member.Name);
         foreach (var member in shape.Members)
-            Write((byte)BinaryTypeOf(member.Shape));
+            Write((byte)MemberTypeOf(member.Shape));
         foreach (var member in shape.Members)
             WriteTypeDetails(member.Shape);
     }
 
     private void WriteTypeDetails(Shape shape)
     {
-        switch (BinaryTypeOf(shape))
+        switch (MemberTypeOf(shape))
         {
-            case Binary.Primitive or Binary.PrimitiveArray:
-                Write(PrimitiveCode((shape.Element ?? shape).Type));
+            case MemberType.Primitive or MemberType.PrimitiveArray:
+                Write((byte)CodeOf((shape.Element ?? shape).Type));
                 break;
-            case Binary.SystemClass:
+            case MemberType.SystemClass:
                 Write(shape.Name);
                 break;
-            case Binary.Class:
+            case MemberType.Class:
                 Write(shape.Name);
                 Write(LibraryId);
                 break;
