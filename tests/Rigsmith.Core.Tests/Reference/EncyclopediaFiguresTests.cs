@@ -107,8 +107,10 @@ public partial class EncyclopediaFiguresTests
         return 100 - (decimal)computer.GetCPUPerfomance("", 2) / 2000 * 100;
     }
 
+    /// <summary>The level that opens the own computers, then the price and level of each slot that is sold.</summary>
     private static decimal[] SlotPricesAndLevels() =>
     [
+        OrderAvailability.OwnComputersLevel,
         .. OwnComputers.BuyComputerSlotsList
             .Where(offer => offer != SlotOffer.Free)
             .SelectMany(offer => new decimal[] { offer.Price, offer.Level }),
