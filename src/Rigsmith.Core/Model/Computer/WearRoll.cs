@@ -4,7 +4,7 @@ namespace Rigsmith.Core.Model;
 internal sealed class WearRoll(PC computer, Player player)
 {
     private const int Unlucky = 13;
-    private const int HottestHealthyGPU = 90;
+    internal const int HottestHealthyGPU = 90;
 
     private readonly MB board = computer.MB;
     private readonly bool overloaded = computer.PSU.RealWatt + computer.PSU2.RealWatt < computer.GetTotalWatt();
