@@ -32,22 +32,16 @@ public class SecondShopCopiesTests
     // a little from the new part's, and the W models show the single-socket box.
     private const string UsedWestmere = $"{Used} MaxTemp Speed SpeedTurbo Score MaxOC Picture";
 
-    public static TheoryData<string, string, string> ProcessorCopies => new()
+    // Used server parts: the Sandy Bridge Xeon E5s of the main shop's 2012 and its Westmere Xeons of 2010.
+    public static TheoryData<string, string, string> ProcessorCopies()
     {
-        { "Xeon E5 2690 (Used)", "Xeon E5 2690", Used },
-        { "Xeon E5 2680 (Used)", "Xeon E5 2680", Used },
-        { "Xeon E5 2670 (Used)", "Xeon E5 2670", Used },
-        { "Xeon E5 2660 (Used)", "Xeon E5 2660", Used },
-        { "Xeon E5 2650 (Used)", "Xeon E5 2650", Used },
-        { "Xeon E5 2640 (Used)", "Xeon E5 2640", Used },
-        { "Xeon E5 2620 (Used)", "Xeon E5 2620", Used },
-        { "Xeon X5680 (Used)", "Intel Xeon X5680", UsedWestmere },
-        { "Xeon X5670 (Used)", "Intel Xeon X5670", UsedWestmere },
-        { "Xeon X5660 (Used)", "Intel Xeon X5660", UsedWestmere },
-        { "Xeon X5650 (Used)", "Intel Xeon X5650", UsedWestmere },
-        { "Xeon W3680 (Used)", "Intel Xeon W3680", UsedWestmere },
-        { "Xeon W3670 (Used)", "Intel Xeon W3670", UsedWestmere },
-    };
+        var copies = new TheoryData<string, string, string>();
+        foreach (var model in new[] { "2690", "2680", "2670", "2660", "2650", "2640", "2620" })
+            copies.Add($"Xeon E5 {model} (Used)", $"Xeon E5 {model}", Used);
+        foreach (var model in new[] { "X5680", "X5670", "X5660", "X5650", "W3680", "W3670" })
+            copies.Add($"Xeon {model} (Used)", $"Intel Xeon {model}", UsedWestmere);
+        return copies;
+    }
 
     [Theory]
     [MemberData(nameof(VideoCardCopies))]
