@@ -16,12 +16,13 @@ public class SecondShopCopiesTests
     // Copy, original, and the fields in which the copy may differ.
     public static TheoryData<string, string, string> VideoCardCopies => new()
     {
-        // A refurbished card that runs hotter, breaks sooner and has lost its ray-tracing label.
-        { "Peladn RTX 3080", "Colorful iGame RTX 3080", $"{Sold} Score BreakChance GPUTemp RT" },
+        // A refurbished card that runs hotter, breaks sooner and has lost its ray-tracing label. Its listing claims
+        // the 384-bit bus of the 12 GB card, which the 10 GB card it is made from never had.
+        { "Peladn RTX 3080", "Colorful iGame RTX 3080", $"{Sold} Score BreakChance GPUTemp RT Bit" },
         // The same, fed by two 8-pin plugs in place of the 12-pin one.
         { "Peladn RTX 3070 Ti", "GeForce RTX 3070 Ti", $"{Sold} Score BreakChance GPUTemp RT PCIE_8 PCIE_12" },
-        // A Vega 56 on a longer board of the maker's own.
-        { "JGINYUE RX VEGA 56", "AMD RX Vega 56", $"{Sold} Score BreakChance Size" },
+        // A Vega 56 on a longer board of the maker's own, whose listing claims the 4096 units of a Vega 64.
+        { "JGINYUE RX VEGA 56", "AMD RX Vega 56", $"{Sold} Score BreakChance Size ShaderUnits" },
         // A counterfeit: a GTX 650 Ti that its flashed firmware names a GTX 1050.
         { "GTX 1050", "GeForce GTX 650 Ti", $"{Sold} BreakChance" },
     };
