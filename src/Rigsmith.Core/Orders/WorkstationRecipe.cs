@@ -5,7 +5,7 @@ namespace Rigsmith.Core.Orders;
 /// <summary>The order of a studio, which names its hardware outright.</summary>
 internal static class WorkstationRecipe
 {
-    private const int FirstYearOfSecondShop = 2015;
+    internal const int FirstYearOfSecondShop = 2015;
 
     // Processors above this score sit on a few boards only, so their customers ask for the slots that those have.
     private const int HighEndScore = 80000;
