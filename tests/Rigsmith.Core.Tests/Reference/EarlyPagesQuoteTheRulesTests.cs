@@ -47,6 +47,17 @@ public class EarlyPagesQuoteTheRulesTests
         ["vrFrom"] = () => YearsOf(OrderTypes.VRGaming)[0].First,
         ["vrTo"] = () => YearsOf(OrderTypes.VRGaming)[0].Last,
         ["hottestCard"] = () => StartDiagnosis.HottestGPU,
+        ["cardsDearer0"] = () => DearerYears(CardPrice)[0],
+        ["cardsDearer1"] = () => DearerYears(CardPrice)[1],
+        ["cardsDearer2"] = () => DearerYears(CardPrice)[2],
+        ["cardsDearer3"] = () => DearerYears(CardPrice)[3],
+        ["memoryDearer0"] = () => DearerYears(MemoryPrice)[0],
+        ["memoryDearer1"] = () => DearerYears(MemoryPrice)[1],
+        ["am4Released"] = () => Enumerable.Range(2000, LastYear - 1999).Last(year => DearerYears(Am4Price(year)).Count > 0),
+        ["am4Dearer"] = () => DearerYears(Am4Price(2017))[0],
+        ["listedPrices"] = () => Pricing.FirstListedYear,
+        ["thunderboltFrom"] = () => FirstAskedFor(RequirementTypes.USBThunderbolt),
+        ["usb4From"] = () => FirstAskedFor(RequirementTypes.USB4),
     };
 
     [Theory]
@@ -95,6 +106,12 @@ public class EarlyPagesQuoteTheRulesTests
     [InlineData("videocard_text", "en", "stay at {0} degrees or below", "hottestCard")]
     [InlineData("videocard_text", "ru", "не горячее {0} градусов", "hottestCard")]
     [InlineData("videocard_text", "sp", "a {0} grados o menos", "hottestCard")]
+    [InlineData("build_reward_text", "en", "video cards cost more during the mining booms of {0} and {1} and of {2} and {3}, memory in {4} and {5}, and AM4 boards of {6} and earlier from {7}, while from {8} the newer video cards", "cardsDearer0 cardsDearer1 cardsDearer2 cardsDearer3 memoryDearer0 memoryDearer1 am4Released am4Dearer listedPrices")]
+    [InlineData("build_reward_text", "ru", "видеокарты дорожают в майнинг-бумы {0}–{1} и {2}–{3} годов, память — в {4} и {5} годах, а платы AM4 выпуска {6} года и раньше — с {7} года; с {8} года новые видеокарты", "cardsDearer0 cardsDearer1 cardsDearer2 cardsDearer3 memoryDearer0 memoryDearer1 am4Released am4Dearer listedPrices")]
+    [InlineData("build_reward_text", "sp", "las tarjetas gráficas cuestan más durante los auges de la minería de {0} y {1} y de {2} y {3}, la memoria en {4} y {5}, y las placas AM4 de {6} o antes a partir de {7}; además, desde {8} las tarjetas gráficas", "cardsDearer0 cardsDearer1 cardsDearer2 cardsDearer3 memoryDearer0 memoryDearer1 am4Released am4Dearer listedPrices")]
+    [InlineData("tb_usb4_text", "en", "a Thunderbolt port from {0} and for a USB4 port from {1}.", "thunderboltFrom usb4From")]
+    [InlineData("tb_usb4_text", "ru", "порт Thunderbolt начиная с {0} года и порт USB4 начиная с {1}-го.", "thunderboltFrom usb4From")]
+    [InlineData("tb_usb4_text", "sp", "un puerto Thunderbolt desde {0} y un puerto USB4 desde {1}.", "thunderboltFrom usb4From")]
     public void APageQuotesTheFiguresThatTheGamePlaysBy(string page, string lang, string wording, string figures)
     {
         var texts = new EncyclopediaDatabase();
@@ -118,6 +135,28 @@ public class EarlyPagesQuoteTheRulesTests
         computer.MB.MBChipset.OverclockCPU = chipsetOverclock;
         return new Overclocking(computer, new Player { Level = level }).MostPercent;
     }
+
+    private static Func<int, int> CardPrice =>
+        year => new GPU { Name = "x", Cost = 1000, ReleaseYear = 2000 }.GetCurrentCost(year);
+
+    private static Func<int, int> MemoryPrice =>
+        year => new RAM { Name = "x", Type = "DDR", Cost = 1000, ReleaseYear = 2000 }.GetCurrentCost(year);
+
+    private static Func<int, int> Am4Price(int released) =>
+        year => new MB { Name = "x", Socket = "AM4", Cost = 1000, ReleaseYear = released }.GetCurrentCost(year);
+
+    /// <summary>
+    /// The years in which a part that doesn't lose value with age costs more than at launch; such a part is worth
+    /// its launch price in every other year, so only a year's own rise shows.
+    /// </summary>
+    private static List<int> DearerYears(Func<int, int> price) =>
+        [.. Enumerable.Range(2000, LastYear - 1999).Where(year => price(year) > 1000)];
+
+    /// <summary>The first year in which office, gaming or workstation customers may ask for a requirement.</summary>
+    private static int FirstAskedFor(string type) =>
+        new[] { OrderRequirements.Office, OrderRequirements.Gaming, WorkstationTable.REQUIREMENTS }
+            .SelectMany(table => table.Index().Where(year => year.Item.Any(line => line.Type == type)))
+            .Min(year => LastYear - year.Index);
 
     /// <summary>The runs of years in which customers ask for an order type, from 2000 to the last year.</summary>
     private static List<(int First, int Last)> YearsOf(string type)
