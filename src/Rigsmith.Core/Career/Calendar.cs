@@ -6,7 +6,7 @@ namespace Rigsmith.Core.Career;
 public static class Calendar
 {
     public const int FullYear = 100;
-    private const int NewYearBonus = 50;
+    internal const int NewYearBonus = 50;
 
     private static readonly string[] FinishedByDifficulty =
         [

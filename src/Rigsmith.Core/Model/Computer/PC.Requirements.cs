@@ -3,6 +3,9 @@ namespace Rigsmith.Core.Model;
 // Testing the computer against a customer's extra wishes.
 public sealed partial class PC
 {
+    /// <summary>The most processor threads that a customer counts when the computer is handed over.</summary>
+    internal const int HandOverThreads = 256;
+
     /// <summary>The message key of the first requirement that is missed; "" when all are met.</summary>
     public string RequirementsCheck(IEnumerable<OrderRequirement> list, string ordertype) =>
         list.Select(req => RequirementCheck(req, ordertype)).FirstOrDefault(key => key != "", "");
@@ -13,7 +16,7 @@ public sealed partial class PC
 
     private (bool Met, string Key) Judge(OrderRequirement req, string ordertype) => req.Type switch
     {
-        RequirementTypes.CPU => (GetCPUPerfomance("", 256) >= req.Count, "fail_cpu"),
+        RequirementTypes.CPU => (GetCPUPerfomance("", HandOverThreads) >= req.Count, "fail_cpu"),
         RequirementTypes.GPU => (GetGPUPerfomance() >= req.Count, "fail_gpu"),
         RequirementTypes.GPUName => (CheckGPUName(req.StringName, req.Count), "fail_gpu"),
         RequirementTypes.RAMSize => (GetTotalRAM() >= req.Count, "cant_create_pc_lowram"),

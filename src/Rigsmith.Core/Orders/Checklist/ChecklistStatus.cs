@@ -6,7 +6,8 @@ namespace Rigsmith.Core.Orders;
 /// <summary>Tells which areas of a computer already satisfy an order. It only advises; the hand-over decides.</summary>
 public sealed class ChecklistStatus(PC computer, Player player, Order order)
 {
-    private const int CountedThreads = 128;
+    /// <summary>The most threads that the processor mark counts, for every order type but games.</summary>
+    internal const int CountedThreads = 128;
     private const int HottestProcessor = 89;
 
     /// <summary>Whether the computer boots the system that the customer asked for.</summary>

@@ -8,7 +8,8 @@ namespace Rigsmith.Core.Orders;
 /// <summary>The checklist's hardware rows. Some order types show their figures as "have | need".</summary>
 public sealed class HardwareRows(PC computer, Player player, Order order, string language)
 {
-    private const int WorkstationThreads = 512;
+    /// <summary>The most threads that the processor row of a workstation counts; the hand-over counts fewer.</summary>
+    internal const int WorkstationThreads = 512;
 
     private int LeastIops => GameDifficultTable.RequirementsWorkstationIopsSATA[player.Year];
 

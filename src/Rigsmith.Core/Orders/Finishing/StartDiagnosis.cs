@@ -5,7 +5,7 @@ namespace Rigsmith.Core.Orders;
 /// <summary>Finds the first reason why a computer is not fit to be switched on, whoever it is built for.</summary>
 public static class StartDiagnosis
 {
-    private const int HottestGPU = 95;
+    internal const int HottestGPU = 95;
 
     private static readonly (string Key, Func<PC, Player, bool> Holds)[] Rules =
     [
