@@ -24,8 +24,8 @@ internal static class PartLimits
     private static readonly Type[] NotParts = [typeof(Program), typeof(Game), typeof(OS)];
 
     /// <summary>
-    /// Fields that play changes. Reliability only ever grows safer when it is larger; a repair costs at most what
-    /// the board did.
+    /// Fields that play changes, with no upper limit or another field's. A larger reliability only makes a part
+    /// break less often; a repair costs at most what the board did.
     /// </summary>
     private static readonly Dictionary<string, string?> Changed = new(StringComparer.Ordinal)
     {
@@ -65,14 +65,8 @@ internal static class PartLimits
 
     private static HashSet<Type> PartTypes()
     {
-        var lists = typeof(Processors).Assembly.GetTypes()
-            .Where(type => type.Namespace == typeof(Processors).Namespace)
-            .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
-            .Select(property => property.PropertyType)
-            .Where(type => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(YearGroups<>))
-            .Select(type => type.GenericTypeArguments[0]);
         var found = new HashSet<Type>();
-        var waiting = new Stack<Type>(lists);
+        var waiting = new Stack<Type>(CatalogueLists().Select(list => list.PropertyType.GenericTypeArguments[0]));
         while (waiting.TryPop(out var type))
         {
             if (NotParts.Contains(type) || !found.Add(type))
@@ -145,11 +139,14 @@ internal static class PartLimits
         return kinds.ToDictionary(kind => kind.Key, kind => kind.Value.Limits());
     }
 
-    private static IEnumerable<object> Catalogued() => typeof(Processors).Assembly.GetTypes()
+    /// <summary>The catalogue's lists of parts, each a property of its kind's class.</summary>
+    private static IEnumerable<PropertyInfo> CatalogueLists() => typeof(Processors).Assembly.GetTypes()
         .Where(type => type.Namespace == typeof(Processors).Namespace)
         .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
-        .Where(property => property.PropertyType.IsGenericType
-            && property.PropertyType.GetGenericTypeDefinition() == typeof(YearGroups<>))
+        .Where(property => property.PropertyType is { IsGenericType: true } list
+            && list.GetGenericTypeDefinition() == typeof(YearGroups<>));
+
+    private static IEnumerable<object> Catalogued() => CatalogueLists()
         .SelectMany(property => ((IEnumerable)property.GetValue(null)!).Cast<IEnumerable>())
         .SelectMany(group => group.Cast<object>());
 
