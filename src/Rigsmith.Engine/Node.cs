@@ -78,11 +78,21 @@ public abstract partial class Node : IEnumerable
         if (Background is { } background)
             painter.Fill(SKRect.Create(Size), background);
 
-        DrawContent(painter);
-        foreach (var child in Children)
-            child.Draw(painter);
+        var depth = painter.Depth;
+        try
+        {
+            DrawContent(painter);
+            foreach (var child in Children)
+                child.Draw(painter);
 
-        DrawOverChildren(painter);
+            DrawOverChildren(painter);
+        }
+        catch (Exception fault)
+        {
+            // A node that can't draw is left out, with what it holds, and the rest of the screen is drawn.
+            painter.Failed(fault, depth);
+        }
+
         painter.Leave(outer);
     }
 
@@ -93,9 +103,16 @@ public abstract partial class Node : IEnumerable
             return;
 
         var outer = painter.Enter(Bounds, Opacity, Clips, DimsContent);
-        WantPictures(painter);
-        foreach (var child in Children)
-            child.Gather(painter);
+        try
+        {
+            WantPictures(painter);
+            foreach (var child in Children)
+                child.Gather(painter);
+        }
+        catch (Exception fault)
+        {
+            painter.Failed(fault, 0);
+        }
 
         painter.Leave(outer);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Rigsmith.Engine.Audio;
 using Rigsmith.Engine.Input;
 using Rigsmith.Engine.Timing;
@@ -86,22 +87,28 @@ public sealed class Scene : IDisposable
 
     public void UpdateLayout() => Root.Arrange(SKRect.Create(Size));
 
-    public void Draw(SKCanvas canvas) => Guard(() =>
+    /// <summary>Draws a frame. What fails to draw is left out of it, and reported once the frame is whole.</summary>
+    public void Draw(SKCanvas canvas)
     {
-        try
+        Guard(() =>
         {
-            UpdateLayout();
-            Pointer.UpdateHover();
-            Keyboard.DropUnreachableFocus();
-            painter.Prepare(Root, Scale, Size);
-            painter.Begin(canvas, Scale, Size);
-            Root.Draw(painter);
-        }
-        finally
-        {
-            NeedsFrame = false;
-        }
-    });
+            try
+            {
+                UpdateLayout();
+                Pointer.UpdateHover();
+                Keyboard.DropUnreachableFocus();
+                painter.Prepare(Root, Scale, Size);
+                painter.Begin(canvas, Scale, Size);
+                Root.Draw(painter);
+            }
+            finally
+            {
+                NeedsFrame = false;
+            }
+        });
+        foreach (var fault in painter.TakeFaults())
+            Guard(() => ExceptionDispatchInfo.Throw(fault));
+    }
 
     /// <summary>Runs an action so that an exception in it is reported and the scene goes on.</summary>
     public void Guard(Action action)

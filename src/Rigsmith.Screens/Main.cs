@@ -10,6 +10,8 @@ public sealed partial class Main
 {
     public const string SettingsFile = "settings.txt";
 
+    private readonly RepeatedFaults faults = new();
+
     public Main(Scene scene)
     {
         S = this;
@@ -97,11 +99,14 @@ public sealed partial class Main
     /// <returns>Whether nothing was lost.</returns>
     public bool OnImmediateQuit() => Flow.EndWithoutSaving();
 
-    /// <summary>Logs an exception from a handler or timer and tells the player; the game goes on.</summary>
+    /// <summary>
+    /// Logs an exception from a handler, a timer or drawing and tells the player; the game goes on. A fault that
+    /// only comes back is counted, and not told again, so that the player can still leave the screen that has it.
+    /// </summary>
     public void ReportFault(Exception fault)
     {
-        Log.Write(fault.ToString());
-        MessageBox.ShowError("mining_oops", "shell_fault");
+        if (faults.Report(fault))
+            MessageBox.ShowError("mining_oops", "shell_fault");
     }
 
     private void Start()

@@ -11,12 +11,15 @@ public sealed class Painter : IDisposable
     private const float RoundingSlack = 0.01f;
 
     private readonly SKPaint paint = new() { IsAntialias = true };
-    private readonly SpriteCache sprites = new();
+    private readonly SpriteCache sprites;
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly List<Exception> faults = [];
     private State state;
 
     // While the pictures of a frame are gathered, nothing is drawn.
     private bool gathering;
+
+    public Painter() => sprites = new SpriteCache(failed: faults.Add);
 
     /// <summary>The canvas, scaled to scene units, with its origin at the node being drawn.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
@@ -128,6 +131,29 @@ public sealed class Painter : IDisposable
     {
         box = Snap(box);
         sprites.Want(sprite, Pixels(box.Width), Pixels(box.Height));
+    }
+
+    /// <summary>Notes that a node's drawing code threw; the frame goes on without what it would have drawn.</summary>
+    internal void Failed(Exception fault, int canvasDepth)
+    {
+        if (!gathering)
+            Canvas.RestoreToCount(canvasDepth);
+
+        faults.Add(fault);
+    }
+
+    /// <summary>The depth of the canvas's saved states, for <see cref="Failed"/> to return to.</summary>
+    internal int Depth => gathering ? 0 : Canvas.SaveCount;
+
+    /// <summary>What failed to draw in this frame, which is then forgotten.</summary>
+    internal Exception[] TakeFaults()
+    {
+        if (faults.Count == 0)
+            return [];
+
+        var taken = faults.ToArray();
+        faults.Clear();
+        return taken;
     }
 
     internal void Begin(SKCanvas canvas, float scale, SKSize size)

@@ -1,7 +1,12 @@
 namespace Rigsmith.Engine.Pictures;
 
 /// <summary>Renderings of sprites at the sizes shown. Beyond its budget it drops those longest unseen.</summary>
-internal sealed class SpriteCache(long budgetBytes = 20 << 20)
+/// <remarks>
+/// A picture whose drawing code throws is kept as a blank rendering, and the fault is told once, so that one bad
+/// picture neither takes the frame with it nor fails again in every frame after.
+/// </remarks>
+/// <param name="failed">Told of each picture that could not be drawn, on the thread that asked for it.</param>
+internal sealed class SpriteCache(long budgetBytes = 20 << 20, Action<Exception>? failed = null)
 {
     /// <summary>In pixels: a glyph or a small icon is smaller.</summary>
     private const int SmallestWanted = 48 * 48;
@@ -67,15 +72,20 @@ internal sealed class SpriteCache(long budgetBytes = 20 << 20)
         }
 
         var surfaces = wanted.Select(entry => NewSurface(entry.Key.Width, entry.Key.Height)).ToArray();
+        var faults = new Exception?[wanted.Count];
         try
         {
             Parallel.For(0, wanted.Count, Sharing, index =>
             {
                 var (key, sprite) = wanted[index];
-                sprite.Draw(surfaces[index].Canvas, SKRect.Create(key.Width, key.Height));
+                faults[index] = TryDraw(sprite, surfaces[index], key);
             });
             for (var index = 0; index < wanted.Count; index++)
+            {
                 Add(wanted[index].Key, surfaces[index].Snapshot());
+                if (faults[index] is { } fault)
+                    Fail(fault);
+            }
         }
         finally
         {
@@ -107,16 +117,45 @@ internal sealed class SpriteCache(long budgetBytes = 20 << 20)
         return image;
     }
 
-    private static SKImage Render(Sprite sprite, int width, int height)
+    private SKImage Render(Sprite sprite, int width, int height)
     {
         if (sprite.Store?.Find(width, height) is { } kept)
             return kept;
 
         using var surface = NewSurface(width, height);
-        sprite.Draw(surface.Canvas, SKRect.Create(width, height));
+        var fault = TryDraw(sprite, surface, new Key(sprite.Key, width, height));
         var image = surface.Snapshot();
-        sprite.Store?.Rendered(image);
+        if (fault is null)
+            sprite.Store?.Rendered(image);
+        else
+            Fail(fault);
+
         return image;
+    }
+
+    /// <returns>What the drawing code threw, if it did.</returns>
+    private static Exception? TryDraw(Sprite sprite, SKSurface surface, Key key)
+    {
+        var depth = surface.Canvas.SaveCount;
+        try
+        {
+            sprite.Draw(surface.Canvas, SKRect.Create(key.Width, key.Height));
+            return null;
+        }
+        catch (Exception fault)
+        {
+            surface.Canvas.RestoreToCount(depth);
+            surface.Canvas.Clear();
+            return new InvalidOperationException($"The picture {sprite.Key} could not be drawn.", fault);
+        }
+    }
+
+    private void Fail(Exception fault)
+    {
+        if (failed is null)
+            throw fault;
+
+        failed(fault);
     }
 
     private static SKSurface NewSurface(int width, int height) =>

@@ -84,9 +84,16 @@ public class PriceTests
         Assert.Equal([10, 0, 20, 5, 10, 25, 10, 4, 0], prices);
     }
 
+    /// <summary>Prices are asked for many times a minute, so a missing one is logged only the first time.</summary>
     [Fact]
-    public void AMissingListedPriceIsLogged() =>
-        Assert.Equal(["ERROR: No Price (x)"], Log.Capture(() => new RAM { Name = "x" }.GetCurrentCost(2024)));
+    public void AMissingListedPriceIsLoggedOnce()
+    {
+        var module = new RAM { Name = "Unlisted module" };
+
+        var lines = Log.Capture(() => Enumerable.Range(0, 3).Select(_ => module.GetCurrentCost(2024)).ToArray());
+
+        Assert.Equal(["ERROR: No Price (Unlisted module)"], lines);
+    }
 
     [Theory]
     [InlineData("b;1.5;1;1")]

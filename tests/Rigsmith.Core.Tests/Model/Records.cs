@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Rigsmith.Core.Model;
+using Rigsmith.Core.Saves.Format;
 
 namespace Rigsmith.Core.Tests.Model;
 
@@ -30,10 +31,20 @@ internal static class Records
             else if (value is IList list)
                 list.Add(Fill(type.GenericTypeArguments[0], null));
             foreach (var field in FieldsOf(type))
-                field.SetValue(value, Fill(field.FieldType, field.GetValue(value)));
+                field.SetValue(value, Within(field, Fill(field.FieldType, field.GetValue(value))));
             return value is MB board ? WithSoundIndexes(board) : value;
         }
     }
+
+    /// <summary>A part's number brought into the range that a save may hold, keeping it distinct from most others.</summary>
+    private static object Within(FieldInfo field, object value) =>
+        (value, PartLimits.RangeOf(field)) switch
+        {
+            (int count, var (low, high)) => (int)(low + count % (high - low + 1)),
+            (float amount, var (low, high)) => (float)(low + amount % (high - low)),
+            (int[] counts, var (low, high)) => counts.Select(count => (int)(low + count % (high - low + 1))).ToArray(),
+            _ => value,
+        };
 
     /// <summary>Equal values everywhere, and the same objects shared in both graphs.</summary>
     public static void AssertSameGraph(object expected, object actual)

@@ -4,12 +4,13 @@ public class ClipTests : SceneTest
 {
     /// <summary>
     /// A card that ends where a clipping box ends, at a scale where neither edge falls on a whole pixel, keeps its
-    /// border: the clip takes the pixels that the card's own rounding gives it.
+    /// border: the clip takes the pixels that the card's own rounding gives it. In each case the card's rounding
+    /// ends it past the clipping box's exact edge.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, 104.256f, 684)]
-    [InlineData(1280, 720, 10.5f, 100.25f)]
-    [InlineData(1366, 768, 33.3f, 71.7f)]
+    [InlineData(1024, 768, 10.5f, 100.25f)]
+    [InlineData(1600, 900, 33.3f, 12.4f)]
     public void ACardFlushWithAClippingEdgeKeepsItsBorder(int width, int height, float left, float inset)
     {
         var border = new SKColor(0x41, 0xA0, 0xCC);

@@ -72,24 +72,71 @@ public class ImageTests : SceneTest
         Assert.Equal(Enumerable.Repeat(true, Count), metTheOthers);
     }
 
-    /// <summary>A picture that fails to draw fails its frame; the next frame draws only what it shows itself.</summary>
-    [Fact]
-    public void APictureThatFailedIsNotAskedForAgainOnceItIsGone()
+    /// <summary>
+    /// A picture that fails to draw is left out, whether the frame draws it itself or beside others, and the rest of
+    /// the screen is drawn. The fault is reported once the frame is whole, and the picture is not drawn again.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void APictureThatFailsIsLeftOutOnceAndTheRestIsDrawn(int others)
     {
-        var failures = 0;
+        var (failures, reported) = (0, new List<string>());
+        Scene.Faulted += fault => reported.Add(fault.InnerException!.Message);
         var row = Show(new Row
         {
-            new Image(new Sprite("fails", 10, 10, _ => throw new InvalidOperationException($"{++failures}")), 50, 50),
-            new Image(new Sprite("works", 10, 10, canvas => canvas.DrawColor(SKColors.Red)), 50, 50),
+            new Image(new Sprite("fails", 10, 10, canvas =>
+            {
+                canvas.DrawColor(SKColors.Blue);
+                canvas.Save();
+                throw new InvalidOperationException($"{++failures}");
+            }), 50, 50),
         });
-        Assert.Throws<AggregateException>(() => Driver.Render());
+        foreach (var index in Enumerable.Range(0, others))
+            row.Add(new Image(new Sprite($"{index}", 10, 10, canvas => canvas.DrawColor(SKColors.Red)), 50, 50));
+        row.Add(new Panel { Width = 50, Height = 50, Background = new Surface(SKColors.Red) });
 
-        row.Children.Clear();
-        row.Add(new Image(new Sprite("other", 10, 10, canvas => canvas.DrawColor(SKColors.Lime)), 50, 50));
-        row.Add(new Image(new Sprite("another", 10, 10, canvas => canvas.DrawColor(SKColors.Blue)), 50, 50));
+        Driver.Render();
         using var pixels = Driver.Render().PeekPixels();
 
         Assert.Equal(1, failures);
-        Assert.Equal([SKColors.Lime, SKColors.Blue], [pixels.GetPixelColor(25, 25), pixels.GetPixelColor(75, 25)]);
+        Assert.Equal(["1"], reported);
+        Assert.Equal(SKColors.Empty, pixels.GetPixelColor(25, 25));
+        Assert.All(Enumerable.Range(1, others + 1), at => Assert.Equal(SKColors.Red, pixels.GetPixelColor(50 * at + 25, 25)));
+    }
+
+    /// <summary>
+    /// A node whose own drawing throws is left out with what it holds, and whatever it did to the canvas is undone,
+    /// so that its neighbours still draw in their places.
+    /// </summary>
+    [Fact]
+    public void ANodeThatFailsToDrawIsLeftOutAndToldAfterTheFrame()
+    {
+        Show(new Row
+        {
+            new Panel { Width = 50, Height = 50, Background = new Surface(SKColors.Red) },
+            new Failing { Width = 50, Height = 50, Children = { new Panel { Background = new Surface(SKColors.Lime) } } },
+            new Panel { Width = 50, Height = 50, Background = new Surface(SKColors.Red) },
+        });
+
+        var reported = new List<string>();
+        Scene.Faulted += fault => reported.Add(fault.Message);
+
+        using var pixels = Driver.Render().PeekPixels();
+
+        Assert.Equal(["cannot draw"], reported);
+        Assert.Equal(
+            [SKColors.Red, SKColors.Empty, SKColors.Red],
+            [pixels.GetPixelColor(25, 25), pixels.GetPixelColor(75, 25), pixels.GetPixelColor(125, 25)]);
+    }
+
+    private sealed class Failing : Panel
+    {
+        protected override void DrawContent(Painter painter)
+        {
+            painter.Canvas.Save();
+            painter.Canvas.Translate(0, 1000);
+            throw new InvalidOperationException("cannot draw");
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Rigsmith.Core.Model;
 
 /// <summary>The steps that the year prices of all parts have in common.</summary>
@@ -5,6 +7,9 @@ internal static class Pricing
 {
     /// <summary>From this year on, recent video cards, memory and drives sell at their listed prices.</summary>
     public const int FirstListedYear = 2023;
+
+    /// <summary>The names already logged as missing: a price is asked for many times a minute.</summary>
+    private static readonly ConcurrentDictionary<string, bool> Unlisted = new(StringComparer.Ordinal);
 
     /// <summary>The launch price divided by the multiplier once for each year of age.</summary>
     public static int Depreciate(int cost, float multiplier, int age) =>
@@ -15,7 +20,8 @@ internal static class Pricing
         if (list.TryGetValue(year, out var prices) && prices.TryGetValue(name, out var price))
             return price;
 
-        Log.Write($"ERROR: No Price ({name})");
+        if (Unlisted.TryAdd(name, true))
+            Log.Write($"ERROR: No Price ({name})");
         return fallback;
     }
 }

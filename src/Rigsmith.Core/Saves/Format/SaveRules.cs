@@ -19,9 +19,11 @@ internal static class SaveRules
     };
 
     /// <summary>Whether values of this type have rules of their own; all others are playable as they come.</summary>
-    public static bool Cover(Type type) => Rules.ContainsKey(type);
+    public static bool Cover(Type type) => Rules.ContainsKey(type) || PartLimits.Types.Contains(type);
 
-    public static bool IsPlayable(object record) => !Rules.TryGetValue(record.GetType(), out var rule) || rule(record);
+    /// <summary>Whether the record keeps its own rules, and each of a part's numbers lies within what parts hold.</summary>
+    public static bool IsPlayable(object record) =>
+        (!Rules.TryGetValue(record.GetType(), out var rule) || rule(record)) && PartLimits.AreMet(record);
 
     private static bool IsSound(Player player) =>
         HasSoundSettings(player) && HasSoundCalendar(player) && HasSoundPurse(player) && HasSoundCounts(player);
