@@ -13,6 +13,9 @@ public class DamagedSaveTests
     private const int Huge = 2_000_000_000;
     private const byte ManyNulls = 14;
 
+    // The load rules measure the catalogue's parts once, on first use; that is not what a damaged file costs.
+    static DamagedSaveTests() => SaveReader.Read(Written(_ => { }));
+
     private static readonly Dictionary<string, Func<byte[]>> Damaged = new()
     {
         ["empty"] = () => [],
