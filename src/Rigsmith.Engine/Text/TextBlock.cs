@@ -86,8 +86,14 @@ internal sealed class TextBlock
     /// </summary>
     private const int ShortestPiece = 4;
 
-    /// <summary>The longest word that looks lost alone on a last line, as "X", "840", "ME!)" or "write" do.</summary>
-    private const int LoneWordLength = 5;
+    /// <summary>The longest word that looks lost alone on a last line, as "X", "840" or "ME!)" do.</summary>
+    private const int LoneWordLength = 4;
+
+    /// <summary>
+    /// The share of the width below which a longer word looks lost alone on a last line too, as "write" does under
+    /// "Requires a disk drive with" or "games." under a long sentence, while "Kryonaut" under "Thermal Grizzly" doesn't.
+    /// </summary>
+    private const float LoneWordShare = 0.25f;
 
     /// <returns>The length of the next line, and how many glyphs the break itself swallows.</returns>
     private (int Length, int Skipped) NextBreak(ReadOnlySpan<Glyph> glyphs, float room)
@@ -157,7 +163,7 @@ internal sealed class TextBlock
     {
         var before = lines[last - 1];
         var brokeInsideWord = End(before) == StartOf(lines[last]);
-        if (!IsOneShortWord(WithoutBlankEnd(lines[last].Span)) || (brokeInsideWord && !IsJoint(before.Span[^1])))
+        if (!IsOneShortWord(WithoutBlankEnd(lines[last].Span), room) || (brokeInsideWord && !IsJoint(before.Span[^1])))
             return;
 
         var blank = LastBlank(before.Span);
@@ -183,7 +189,7 @@ internal sealed class TextBlock
         return line;
     }
 
-    private static bool IsOneShortWord(ReadOnlySpan<Glyph> line)
+    private static bool IsOneShortWord(ReadOnlySpan<Glyph> line, float room)
     {
         foreach (var glyph in line)
         {
@@ -191,7 +197,7 @@ internal sealed class TextBlock
                 return false;
         }
 
-        return line.Length is > 0 and <= LoneWordLength;
+        return line.Length > 0 && (line.Length <= LoneWordLength || Glyph.Width(line) < room * LoneWordShare);
     }
 
     private static int LastBlank(ReadOnlySpan<Glyph> line)

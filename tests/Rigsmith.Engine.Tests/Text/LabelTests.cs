@@ -41,6 +41,7 @@ public class LabelTests : SceneTest
     [InlineData("Radeon X", "Radeon", "Radeon|X")]
     [InlineData("Corsair Vengeance RGB Pro 16GB DDR4-3333", "Corsair Vengeance RGB Pro 16GB DDR4-", "Corsair Vengeance RGB Pro 16GB|DDR4-3333")]
     [InlineData("Requires a disk drive with write \nDVD-RW", "Requires a disk drive with", "Requires a disk drive|with write |DVD-RW")]
+    [InlineData("Build computers that can run the most demanding games.", "Build computers that can run the most demanding", "Build computers that can run the most|demanding games.")]
     [InlineData("초보자를 위한 난이도.\n90 - 210$", "초보자를 위한", "초보자를|위한 난이도.|90 - 210$")]
     public void LinesBreakAtBlanksAndLongCompoundsButNeverInsideAShortWord(string text, string width, string lines)
     {
