@@ -25,7 +25,14 @@ internal static class CommandLine
 
         switch (args)
         {
-            case ["screens", var folder, ..] when ParseSize(Option("--size") ?? "1280x720") is { } size:
+            case var _ when args.Contains("--help") || args.Contains("-h"):
+                Console.WriteLine(Usage);
+                return 0;
+            case ["screens", _, ..] when Option("--language") is { } code && Languages.All.All(known => known.Code != code):
+                Console.Error.WriteLine($"unknown language \"{code}\"; the languages are {LanguageCodes}");
+                return 2;
+            // A folder that begins with a dash is a mistyped flag, not a place to fill with pictures.
+            case ["screens", var folder, ..] when !folder.StartsWith('-') && ParseSize(Option("--size") ?? "1280x720") is { } size:
                 ScreenTour.Run(new Camera(folder, Option("--language") ?? Languages.English, size), Option("--only"));
                 if (Option("--only") is null or ContactSheetsName)
                     ContactSheets.Write(Path.Combine(folder, ContactSheetsName));
@@ -52,6 +59,9 @@ internal static class CommandLine
                 return 2;
         }
     }
+
+    private static string LanguageCodes =>
+        string.Join(", ", Languages.All.Select(language => $"{language.Code} {language.EnglishName}"));
 
     private static SKSizeI? ParseSize(string text) =>
         text.Split('x') is [var across, var down] && Numbers.TryParseInt(across, out var width) && Numbers.TryParseInt(down, out var height)

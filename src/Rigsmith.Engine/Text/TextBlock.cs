@@ -89,6 +89,12 @@ internal sealed class TextBlock
     /// <summary>The longest word that looks lost alone on a last line, as "X", "840" or "ME!)" do.</summary>
     private const int LoneWordLength = 4;
 
+    /// <summary>
+    /// The share of the width below which a longer word looks lost alone on a last line too, as "write" does under
+    /// "Requires a disk drive with" or "games." under a long sentence, while "Kryonaut" under "Thermal Grizzly" doesn't.
+    /// </summary>
+    private const float LoneWordShare = 0.25f;
+
     /// <returns>The length of the next line, and how many glyphs the break itself swallows.</returns>
     private (int Length, int Skipped) NextBreak(ReadOnlySpan<Glyph> glyphs, float room)
     {
@@ -121,32 +127,69 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// A short word alone on the last line, such as the "X" of a model name, reads as if it had fallen off: the word
-    /// before it comes down too, where the two fit.
+    /// A short word alone on the last line of a paragraph, such as the "X" of a model name or the "3333" of
+    /// "DDR4-3333", reads as if it had fallen off: the word before it comes down too, where the two fit. A text with
+    /// line breaks gets this in each of its paragraphs, since the last line of each can stand alone as well.
     /// </summary>
     private void KeepShortWordCompany(Glyph[] glyphs, float room)
     {
-        if (lines.Count < 2 || !IsOneShortWord(lines[^1].Span))
+        for (var last = 1; last < lines.Count; last++)
+        {
+            if (EndsParagraph(glyphs, last) && !EndsParagraph(glyphs, last - 1))
+                BringWordBefore(glyphs, last, room);
+        }
+    }
+
+    private bool EndsParagraph(Glyph[] glyphs, int line)
+    {
+        if (line == lines.Count - 1)
+            return true;
+
+        var next = StartOf(lines[line + 1]);
+        for (var at = End(lines[line]); at < next; at++)
+        {
+            if (glyphs[at].IsLineBreak)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Moves the last word of the line before down to a lone short word. That line broke at a blank or, inside a
+    /// name such as "DDR4-3333", after a hyphen or slash; a word cut where it had no place to break stays as it is.
+    /// </summary>
+    private void BringWordBefore(Glyph[] glyphs, int last, float room)
+    {
+        var before = lines[last - 1];
+        var brokeInsideWord = End(before) == StartOf(lines[last]);
+        if (!IsOneShortWord(WithoutBlankEnd(lines[last].Span), room) || (brokeInsideWord && !IsJoint(before.Span[^1])))
             return;
 
-        var before = lines[^2];
         var blank = LastBlank(before.Span);
-        var gapAt = StartOf(before) + before.Length;
-        if (blank <= 0 || !glyphs[gapAt].IsBlank)
+        if (blank <= 0)
             return;
 
         var movedAt = StartOf(before) + blank + 1;
-        var moved = glyphs.AsMemory(movedAt, StartOf(lines[^1]) + lines[^1].Length - movedAt);
-        if (Glyph.Width(moved.Span) > room)
+        var moved = glyphs.AsMemory(movedAt, End(lines[last]) - movedAt);
+        if (Glyph.Width(WithoutBlankEnd(moved.Span)) > room)
             return;
 
         while (blank > 0 && before.Span[blank - 1].IsBlank)
             blank--;
 
-        (lines[^2], lines[^1]) = (before[..blank], moved);
+        (lines[last - 1], lines[last]) = (before[..blank], moved);
     }
 
-    private static bool IsOneShortWord(ReadOnlySpan<Glyph> line)
+    private static ReadOnlySpan<Glyph> WithoutBlankEnd(ReadOnlySpan<Glyph> line)
+    {
+        while (!line.IsEmpty && line[^1].IsBlank)
+            line = line[..^1];
+
+        return line;
+    }
+
+    private static bool IsOneShortWord(ReadOnlySpan<Glyph> line, float room)
     {
         foreach (var glyph in line)
         {
@@ -154,7 +197,7 @@ internal sealed class TextBlock
                 return false;
         }
 
-        return line.Length is > 0 and <= LoneWordLength;
+        return line.Length > 0 && (line.Length <= LoneWordLength || Glyph.Width(line) < room * LoneWordShare);
     }
 
     private static int LastBlank(ReadOnlySpan<Glyph> line)
@@ -168,6 +211,8 @@ internal sealed class TextBlock
 
     private static int StartOf(ReadOnlyMemory<Glyph> line) =>
         System.Runtime.InteropServices.MemoryMarshal.TryGetArray(line, out var segment) ? segment.Offset : 0;
+
+    private static int End(ReadOnlyMemory<Glyph> line) => StartOf(line) + line.Length;
 
     private static bool IsJoint(Glyph glyph) => glyph.Character is '-' or '/';
 

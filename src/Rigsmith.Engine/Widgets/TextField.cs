@@ -13,6 +13,9 @@ public sealed class TextField : Control, ITextTarget
     private readonly EditBuffer buffer = new();
     private readonly Label shown;
     private readonly Label placeholder;
+
+    // The text shows through this window only, so that it stops at the padding and whatever lies over the field's end.
+    private readonly Panel window = new() { Clips = true };
     private string composition = "";
     private float scroll;
 
@@ -22,7 +25,8 @@ public sealed class TextField : Control, ITextTarget
         (Height, MinWidth, Clips, Background) = (style.Height, 6 * Inset, true, style.Well);
         Padding = new Edges(Inset, 0);
         Add(this.placeholder = new Label(style.Hint, placeholder) { MaxLines = 1 });
-        Add(shown = new Label(style.Text) { MaxLines = 1 });
+        window.Add(shown = new Label(style.Text) { MaxLines = 1 });
+        Add(window);
     }
 
     /// <summary>The player changed the text.</summary>
@@ -43,6 +47,20 @@ public sealed class TextField : Control, ITextTarget
     }
 
     public int MaxLength { get; init; } = 100;
+
+    /// <summary>
+    /// The room at the field's end that the text leaves free for a control laid over it, such as a clear button:
+    /// the text stops before it and scrolls to keep the caret in view.
+    /// </summary>
+    public float EndRoom
+    {
+        get;
+        set
+        {
+            field = value;
+            Padding = new Edges(Inset, 0, Inset + value, 0);
+        }
+    }
 
     public bool IsFocused { get; private set => SetLook(ref field, value); }
 
@@ -97,7 +115,8 @@ public sealed class TextField : Control, ITextTarget
         scroll = Math.Min(Math.Max(scroll, caret - area.Width), Math.Min(caret, textWidth - area.Width));
         scroll = IsFocused ? Math.Max(0, scroll) : 0;
         placeholder.Arrange(area);
-        shown.Arrange(SKRect.Create(area.Left - scroll, area.Top, textWidth + Inset, area.Height));
+        window.Arrange(area);
+        shown.Arrange(SKRect.Create(-scroll, 0, textWidth + Inset, area.Height));
     }
 
     protected override void DrawContent(Painter painter)
@@ -110,7 +129,10 @@ public sealed class TextField : Control, ITextTarget
 
         var reach = style.Text.Size * 0.65f;
         var line = new SKRect(
-            XOf(buffer.SelectionStart), Size.Height / 2 - reach, XOf(buffer.SelectionEnd), Size.Height / 2 + reach);
+            InWindow(XOf(buffer.SelectionStart)),
+            Size.Height / 2 - reach,
+            InWindow(XOf(buffer.SelectionEnd)),
+            Size.Height / 2 + reach);
         painter.Fill(line, style.Accent.WithAlpha(110));
 
         var composed = SKRect.Create(XOf(buffer.Caret), line.Bottom, WidthOf(composition), 1);
@@ -161,6 +183,8 @@ public sealed class TextField : Control, ITextTarget
     private float WidthOf(ReadOnlySpan<char> text) => Glyph.Width(Glyph.Of(text, style.Text.Bold)) * style.Text.Size;
 
     private float XOf(int place) => Padding.Left - scroll + WidthOf(Text.AsSpan(0, place));
+
+    private float InWindow(float x) => Math.Clamp(x, window.Bounds.Left, window.Bounds.Right);
 
     private int PlaceAt(float x) => buffer.Stops.MinBy(stop => Math.Abs(XOf(stop) - x));
 }

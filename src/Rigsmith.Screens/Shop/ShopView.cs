@@ -56,7 +56,10 @@ public sealed class ShopView : Column
 
     private static Edges Tight => new(Space.Medium, 0);
 
-    /// <summary>The tools and the chips take lines of their own only where there is no room beside others.</summary>
+    /// <summary>
+    /// The tools and the chips take lines of their own only where there is no room beside others. The search text
+    /// stops before the clear button that lies over the field's end.
+    /// </summary>
     protected override void ArrangeContent(SKRect area)
     {
         var chipsWidth = chips.Measure(float.PositiveInfinity).Width;
@@ -65,6 +68,7 @@ public sealed class ShopView : Column
         chipsLine.Visible = chips.Visible && (!Years.Visible || chipsWidth > area.Width / 3);
         Seat(tools, toolsLine.Visible ? toolsLine : tabsLine);
         Seat(chips, chipsLine.Visible ? chipsLine : yearsLine);
+        SearchPanel.EndRoom = ClearSearch.Visible ? ClearSearch.Measure(float.PositiveInfinity).Width : 0;
         base.ArrangeContent(area);
     }
 

@@ -24,7 +24,8 @@ public class LabelTests : SceneTest
 
     /// <summary>
     /// Each case is broken at the width of its second text, which ends just where the old break fell. A short last word
-    /// takes the one before along, unless a line break parts them or that one stands alone.
+    /// takes the one before along, at the end of the text or of a paragraph, also where the line broke after a hyphen,
+    /// unless a line break parts them or that one stands alone.
     /// </summary>
     [Theory]
     [InlineData("Slot PCI-E", "Slot PCI-", "Slot|PCI-E")]
@@ -38,6 +39,10 @@ public class LabelTests : SceneTest
     [InlineData("Thermal Grizzly Kryonaut", "Thermal Grizzly", "Thermal Grizzly|Kryonaut")]
     [InlineData("Northwood\nX", "Northwood", "Northwood|X")]
     [InlineData("Radeon X", "Radeon", "Radeon|X")]
+    [InlineData("Corsair Vengeance RGB Pro 16GB DDR4-3333", "Corsair Vengeance RGB Pro 16GB DDR4-", "Corsair Vengeance RGB Pro 16GB|DDR4-3333")]
+    [InlineData("Requires a disk drive with write \nDVD-RW", "Requires a disk drive with", "Requires a disk drive|with write |DVD-RW")]
+    [InlineData("Build computers that can run the most demanding games.", "Build computers that can run the most demanding", "Build computers that can run the most|demanding games.")]
+    [InlineData("초보자를 위한 난이도.\n90 - 210$", "초보자를 위한", "초보자를|위한 난이도.|90 - 210$")]
     public void LinesBreakAtBlanksAndLongCompoundsButNeverInsideAShortWord(string text, string width, string lines)
     {
         const float Size = 14;

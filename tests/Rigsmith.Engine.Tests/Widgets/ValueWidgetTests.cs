@@ -73,6 +73,32 @@ public class ValueWidgetTests : SceneTest
         Assert.Equal("b한12345a", field.Text);
     }
 
+    /// <summary>
+    /// A text longer than the field stops where the room kept for a clear button begins, and the caret, at the end of
+    /// what was typed, stands just before that room.
+    /// </summary>
+    [Fact]
+    public void ALongTextStopsBeforeTheFieldsEndRoomWithTheCaretInView()
+    {
+        const int Width = 200;
+        const int EndRoom = 40;
+        const int TextEnd = Width - EndRoom - 10;
+        var field = Show(new TextField(ControlStyle.Standard) { EndRoom = EndRoom }, Width);
+        Driver.Type(field, "Corsair Vengeance RGB Pro 16GB DDR4-3333");
+
+        using var pixels = Driver.Render().PeekPixels();
+        var inked = (from x in Enumerable.Range(0, Width)
+                     from y in Enumerable.Range(0, (int)field.Size.Height)
+                     let color = pixels.GetPixelColor(x, y)
+                     where color.Red > 160 && color.Green > 160 && color.Blue > 160
+                     select (x, y)).ToList();
+        var lastColumn = inked.Max(point => point.x);
+        var caretHeight = inked.Count(point => point.x == lastColumn);
+
+        Assert.InRange(lastColumn, TextEnd - 4, TextEnd);
+        Assert.True(caretHeight > ControlStyle.Standard.Text.Size, $"The last inked column is {caretHeight} high.");
+    }
+
     [Fact]
     public void ALongListMakesAndFillsOnlyTheRowsInView()
     {

@@ -41,7 +41,8 @@ public sealed class ShopTour : ITour
         game.Sort(SortOrder.PriceLowToHigh);
         camera.Shoot(game, "shop-filtered");
         game.Click(game.Main.Filters.Panel.Close);
-        game.Type(game.Shop.SearchPanel, "teapot");
+        // Longer than the field, so that the picture shows the text stopping before the clear button.
+        game.Type(game.Shop.SearchPanel, "teapot with a built-in graphics card");
         camera.Shoot(game, "shop-nothing-found");
     }
 
