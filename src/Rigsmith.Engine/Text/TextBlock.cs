@@ -163,11 +163,12 @@ internal sealed class TextBlock
     {
         var before = lines[last - 1];
         var brokeInsideWord = End(before) == StartOf(lines[last]);
-        if (!IsOneShortWord(WithoutBlankEnd(lines[last].Span), room) || (brokeInsideWord && !IsJoint(before.Span[^1])))
+        var blank = LastBlank(before.Span);
+        if (blank <= 0 || (brokeInsideWord && !IsJoint(before.Span[^1])))
             return;
 
-        var blank = LastBlank(before.Span);
-        if (blank <= 0)
+        var lone = WithoutBlankEnd(lines[last].Span);
+        if (!IsOneWord(lone) || !(IsShort(lone, room) || (!brokeInsideWord && CountsIt(before.Span[(blank + 1)..], lone))))
             return;
 
         var movedAt = StartOf(before) + blank + 1;
@@ -189,7 +190,7 @@ internal sealed class TextBlock
         return line;
     }
 
-    private static bool IsOneShortWord(ReadOnlySpan<Glyph> line, float room)
+    private static bool IsOneWord(ReadOnlySpan<Glyph> line)
     {
         foreach (var glyph in line)
         {
@@ -197,8 +198,38 @@ internal sealed class TextBlock
                 return false;
         }
 
-        return line.Length > 0 && (line.Length <= LoneWordLength || Glyph.Width(line) < room * LoneWordShare);
+        return line.Length > 0;
     }
+
+    private static bool IsShort(ReadOnlySpan<Glyph> word, float room) =>
+        word.Length <= LoneWordLength || Glyph.Width(word) < room * LoneWordShare;
+
+    /// <summary>
+    /// Whether a number and the word after it name one amount, as "8 seconds" or "16 cores" do, which a break
+    /// between them tears apart. A model number after a number, as in "9 5950X", is a name of its own.
+    /// </summary>
+    private static bool CountsIt(ReadOnlySpan<Glyph> number, ReadOnlySpan<Glyph> word)
+    {
+        var digits = 0;
+        foreach (var glyph in number)
+        {
+            if (glyph.Character is >= '0' and <= '9')
+                digits++;
+            else if (glyph.Character is not ('.' or ',' or '%'))
+                return false;
+        }
+
+        foreach (var glyph in word)
+        {
+            if (!IsLetter(glyph.Character) && glyph.Character is not ('.' or ',' or ')' or ':'))
+                return false;
+        }
+
+        return digits > 0 && IsLetter(word[0].Character);
+    }
+
+    private static bool IsLetter(int character) =>
+        System.Text.Rune.IsValid(character) && System.Text.Rune.IsLetter(new System.Text.Rune(character));
 
     private static int LastBlank(ReadOnlySpan<Glyph> line)
     {

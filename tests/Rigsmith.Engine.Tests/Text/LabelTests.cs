@@ -25,7 +25,7 @@ public class LabelTests : SceneTest
     /// <summary>
     /// Each case is broken at the width of its second text, which ends just where the old break fell. A short last word
     /// takes the one before along, at the end of the text or of a paragraph, also where the line broke after a hyphen,
-    /// unless a line break parts them or that one stands alone.
+    /// unless a line break parts them or that one stands alone; a word left alone after a number comes down with it.
     /// </summary>
     [Theory]
     [InlineData("Slot PCI-E", "Slot PCI-", "Slot|PCI-E")]
@@ -43,6 +43,8 @@ public class LabelTests : SceneTest
     [InlineData("Requires a disk drive with write \nDVD-RW", "Requires a disk drive with", "Requires a disk drive|with write |DVD-RW")]
     [InlineData("Build computers that can run the most demanding games.", "Build computers that can run the most demanding", "Build computers that can run the most|demanding games.")]
     [InlineData("초보자를 위한 난이도.\n90 - 210$", "초보자를 위한", "초보자를|위한 난이도.|90 - 210$")]
+    [InlineData("1% year progress / 8 seconds\nper order", "1% year progress / 8", "1% year progress /|8 seconds|per order")]
+    [InlineData("AMD Ryzen 9 5950X", "AMD Ryzen 9", "AMD Ryzen 9|5950X")]
     public void LinesBreakAtBlanksAndLongCompoundsButNeverInsideAShortWord(string text, string width, string lines)
     {
         const float Size = 14;
