@@ -56,4 +56,34 @@ public sealed class FaultTests : IDisposable
         game.Render();
         Assert.Equal(game.Main.PlayerComputers.View, game.Main.UI.Current);
     }
+
+    /// <summary>A part of the screen that fails in every frame is told to the player once, and logged once.</summary>
+    [Fact]
+    public void AFaultInEveryFrameIsToldOnce()
+    {
+        game.Scene.Faulted += game.Main.ReportFault;
+        game.StartGame(GameModes.Creative, 2018);
+        game.Main.UI.Current!.Add(new Broken());
+
+        var lines = Log.Capture(() =>
+        {
+            game.Render();
+            game.DismissMessage();
+            foreach (var _ in Enumerable.Range(0, 5))
+            {
+                game.Wait(0.1);
+                game.Render();
+            }
+        });
+
+        Assert.Null(game.Message);
+        Assert.Single(lines, line => line.Contains(Broken.Fault, StringComparison.Ordinal));
+    }
+
+    private sealed class Broken : Node
+    {
+        public const string Fault = "This part of the screen can't be drawn.";
+
+        protected override void DrawContent(Painter painter) => throw new InvalidOperationException(Fault);
+    }
 }
