@@ -12,6 +12,9 @@ internal static unsafe class BareWindow
 
     public static void Show()
     {
+        // The benchmarks run on an X server, whose driver alone the game asks there; asking a Wayland one as well
+        // would cost the bare window a failed attempt that the game doesn't make.
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         var window = SDL_CreateWindow(
