@@ -129,14 +129,22 @@ internal sealed class TextBlock
     /// <summary>
     /// A short word alone on the last line of a paragraph, such as the "X" of a model name or the "3333" of
     /// "DDR4-3333", reads as if it had fallen off: the word before it comes down too, where the two fit. A text with
-    /// line breaks gets this in each of its paragraphs, since the last line of each can stand alone as well.
+    /// line breaks gets this in each of its paragraphs, since the last line of each can stand alone as well. So does a
+    /// number at the end of any line whose next line begins with the word that it counts, as "8" and "seconds" do.
     /// </summary>
     private void KeepShortWordCompany(Glyph[] glyphs, float room)
     {
-        for (var last = 1; last < lines.Count; last++)
+        for (var next = 1; next < lines.Count; next++)
         {
-            if (EndsParagraph(glyphs, last) && !EndsParagraph(glyphs, last - 1))
-                BringWordBefore(glyphs, last, room);
+            if (EndsParagraph(glyphs, next - 1))
+                continue;
+
+            if (EndsParagraph(glyphs, next) && IsAloneAtTheEnd(next, room))
+                BringWordBefore(glyphs, next, room);
+
+            // Asked again, since the word that came down may have left a number at the end of the line before.
+            if (SplitsACount(next))
+                BringWordBefore(glyphs, next, room);
         }
     }
 
@@ -155,31 +163,57 @@ internal sealed class TextBlock
         return false;
     }
 
-    /// <summary>
-    /// Moves the last word of the line before down to a lone short word. That line broke at a blank or, inside a
-    /// name such as "DDR4-3333", after a hyphen or slash; a word cut where it had no place to break stays as it is.
-    /// </summary>
-    private void BringWordBefore(Glyph[] glyphs, int last, float room)
+    private bool IsAloneAtTheEnd(int last, float room)
     {
-        var before = lines[last - 1];
-        var brokeInsideWord = End(before) == StartOf(lines[last]);
+        var word = WithoutBlankEnd(lines[last].Span);
+        return IsOneWord(word) && (word.Length <= LoneWordLength || Glyph.Width(word) < room * LoneWordShare);
+    }
+
+    /// <summary>
+    /// Whether a line ends in a number and the next begins with the word that it counts, as "8 seconds" or "16 cores":
+    /// one amount, which a break tears apart. A model number after a number, as in "9 5950X", is a name of its own.
+    /// </summary>
+    private bool SplitsACount(int next)
+    {
+        var before = lines[next - 1].Span;
+        var after = lines[next].Span;
+        if (End(lines[next - 1]) == StartOf(lines[next]) || after.IsEmpty || !IsLetter(after[0].Character))
+            return false;
+
+        var digits = 0;
+        foreach (var glyph in before[(LastBlank(before) + 1)..])
+        {
+            if (glyph.Character is >= '0' and <= '9')
+                digits++;
+            else if (glyph.Character is not ('.' or ',' or '%'))
+                return false;
+        }
+
+        return digits > 0;
+    }
+
+    /// <summary>
+    /// Moves the last word of a line down to the next. That line broke at a blank or, inside a name such as
+    /// "DDR4-3333", after a hyphen or slash; a word cut where it had no place to break stays as it is, and so does a
+    /// word that would leave its line empty or make the next one too wide.
+    /// </summary>
+    private void BringWordBefore(Glyph[] glyphs, int next, float room)
+    {
+        var before = lines[next - 1];
+        var brokeInsideWord = End(before) == StartOf(lines[next]);
         var blank = LastBlank(before.Span);
         if (blank <= 0 || (brokeInsideWord && !IsJoint(before.Span[^1])))
             return;
 
-        var lone = WithoutBlankEnd(lines[last].Span);
-        if (!IsOneWord(lone) || !(IsShort(lone, room) || (!brokeInsideWord && CountsIt(before.Span[(blank + 1)..], lone))))
-            return;
-
         var movedAt = StartOf(before) + blank + 1;
-        var moved = glyphs.AsMemory(movedAt, End(lines[last]) - movedAt);
+        var moved = glyphs.AsMemory(movedAt, End(lines[next]) - movedAt);
         if (Glyph.Width(WithoutBlankEnd(moved.Span)) > room)
             return;
 
         while (blank > 0 && before.Span[blank - 1].IsBlank)
             blank--;
 
-        (lines[last - 1], lines[last]) = (before[..blank], moved);
+        (lines[next - 1], lines[next]) = (before[..blank], moved);
     }
 
     private static ReadOnlySpan<Glyph> WithoutBlankEnd(ReadOnlySpan<Glyph> line)
@@ -199,33 +233,6 @@ internal sealed class TextBlock
         }
 
         return line.Length > 0;
-    }
-
-    private static bool IsShort(ReadOnlySpan<Glyph> word, float room) =>
-        word.Length <= LoneWordLength || Glyph.Width(word) < room * LoneWordShare;
-
-    /// <summary>
-    /// Whether a number and the word after it name one amount, as "8 seconds" or "16 cores" do, which a break
-    /// between them tears apart. A model number after a number, as in "9 5950X", is a name of its own.
-    /// </summary>
-    private static bool CountsIt(ReadOnlySpan<Glyph> number, ReadOnlySpan<Glyph> word)
-    {
-        var digits = 0;
-        foreach (var glyph in number)
-        {
-            if (glyph.Character is >= '0' and <= '9')
-                digits++;
-            else if (glyph.Character is not ('.' or ',' or '%'))
-                return false;
-        }
-
-        foreach (var glyph in word)
-        {
-            if (!IsLetter(glyph.Character) && glyph.Character is not ('.' or ',' or ')' or ':'))
-                return false;
-        }
-
-        return digits > 0 && IsLetter(word[0].Character);
     }
 
     private static bool IsLetter(int character) =>

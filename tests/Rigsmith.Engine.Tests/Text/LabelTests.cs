@@ -25,7 +25,7 @@ public class LabelTests : SceneTest
     /// <summary>
     /// Each case is broken at the width of its second text, which ends just where the old break fell. A short last word
     /// takes the one before along, at the end of the text or of a paragraph, also where the line broke after a hyphen,
-    /// unless a line break parts them or that one stands alone; a word left alone after a number comes down with it.
+    /// unless a line break parts them or that one stands alone; a number comes down to the word that it counts.
     /// </summary>
     [Theory]
     [InlineData("Slot PCI-E", "Slot PCI-", "Slot|PCI-E")]
@@ -45,6 +45,8 @@ public class LabelTests : SceneTest
     [InlineData("초보자를 위한 난이도.\n90 - 210$", "초보자를 위한", "초보자를|위한 난이도.|90 - 210$")]
     [InlineData("1% year progress / 8 seconds\nper order", "1% year progress / 8", "1% year progress /|8 seconds|per order")]
     [InlineData("AMD Ryzen 9 5950X", "AMD Ryzen 9", "AMD Ryzen 9|5950X")]
+    [InlineData("Network card speed: 1 GbE (1x)", "Network card speed: 1", "Network card speed:|1 GbE (1x)")]
+    [InlineData("Network card speed: 1 GbE (1x)", "Network card speed: 1 GbE", "Network card speed:|1 GbE (1x)")]
     public void LinesBreakAtBlanksAndLongCompoundsButNeverInsideAShortWord(string text, string width, string lines)
     {
         const float Size = 14;
