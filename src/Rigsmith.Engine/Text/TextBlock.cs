@@ -171,13 +171,13 @@ internal sealed class TextBlock
 
     /// <summary>
     /// Whether a line ends in a number and the next begins with the word that it counts, as "8 seconds" or "16 cores":
-    /// one amount, which a break tears apart. A model number after a number, as in "9 5950X", is a name of its own.
+    /// one amount, which a break tears apart. A name after a number, as in "9 5950X" or "55 V3", is a name of its own.
     /// </summary>
     private bool SplitsACount(int next)
     {
         var before = lines[next - 1].Span;
         var after = lines[next].Span;
-        if (End(lines[next - 1]) == StartOf(lines[next]) || after.IsEmpty || !IsLetter(after[0].Character))
+        if (End(lines[next - 1]) == StartOf(lines[next]) || !IsWordOfLetters(after))
             return false;
 
         var digits = 0;
@@ -233,6 +233,24 @@ internal sealed class TextBlock
         }
 
         return line.Length > 0;
+    }
+
+    /// <summary>Whether the first word of a line is made of letters, as a unit is ("GbE", "seconds,"), not "V3".</summary>
+    private static bool IsWordOfLetters(ReadOnlySpan<Glyph> line)
+    {
+        var letters = 0;
+        foreach (var glyph in line)
+        {
+            if (glyph.IsBlank || glyph.IsLineBreak)
+                break;
+
+            if (IsLetter(glyph.Character))
+                letters++;
+            else if (letters == 0 || glyph.Character is not ('.' or ',' or ':' or ')'))
+                return false;
+        }
+
+        return letters > 0;
     }
 
     private static bool IsLetter(int character) =>

@@ -45,6 +45,7 @@ public class LabelTests : SceneTest
     [InlineData("초보자를 위한 난이도.\n90 - 210$", "초보자를 위한", "초보자를|위한 난이도.|90 - 210$")]
     [InlineData("1% year progress / 8 seconds\nper order", "1% year progress / 8", "1% year progress /|8 seconds|per order")]
     [InlineData("AMD Ryzen 9 5950X", "AMD Ryzen 9", "AMD Ryzen 9|5950X")]
+    [InlineData("Deepcool MATREXX 55 V3 White", "Deepcool MATREXX 55", "Deepcool MATREXX 55|V3 White")]
     [InlineData("Network card speed: 1 GbE (1x)", "Network card speed: 1", "Network card speed:|1 GbE (1x)")]
     [InlineData("Network card speed: 1 GbE (1x)", "Network card speed: 1 GbE", "Network card speed:|1 GbE (1x)")]
     public void LinesBreakAtBlanksAndLongCompoundsButNeverInsideAShortWord(string text, string width, string lines)
