@@ -1,13 +1,15 @@
 using Rigsmith.Core.Assembly;
 using Rigsmith.Core.Career;
+using Rigsmith.Core.Mining;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Orders;
 using Rigsmith.Core.Reference;
+using Rigsmith.Core.Tests.Model;
 
 namespace Rigsmith.Core.Tests.Reference;
 
 /// <summary>
-/// The pages on starting out, the order types and building a PC quote the game's own figures: they are read here
+/// The pages on starting out, the order types, building a PC and your own computers quote the game's own figures: they are read here
 /// from the tables and rules that the game plays by, so that a changed rule can't leave a page teaching the old one.
 /// </summary>
 public class EarlyPagesQuoteTheRulesTests
@@ -58,15 +60,18 @@ public class EarlyPagesQuoteTheRulesTests
         ["listedPrices"] = () => Pricing.FirstListedYear,
         ["thunderboltFrom"] = () => FirstAskedFor(RequirementTypes.USBThunderbolt),
         ["usb4From"] = () => FirstAskedFor(RequirementTypes.USB4),
+        ["saleShare"] = SaleSharePercent,
+        ["saleLoss"] = () => 100 - SaleSharePercent(),
+        ["clockTolerance"] = () => PC.MemoryClockTolerance,
     };
 
     [Theory]
     [InlineData("game_purpose_text", "en", "Your own computers come at level {0}, NAS servers at level {1}, workstations at level {2}, VR gaming PCs at level {3} and mining farms at level {4}", "own nas workstation vr mining")]
     [InlineData("game_purpose_text", "ru", "Собственные компьютеры открываются на {0} уровне, NAS-серверы на {1}, рабочие станции на {2}, игровые ПК для VR на {3} и майнинг-фермы на {4}", "own nas workstation vr mining")]
     [InlineData("game_purpose_text", "sp", "Tus propios ordenadores llegan en el nivel {0}, los servidores NAS en el {1}, las estaciones de trabajo en el {2}, los PC gaming para VR en el {3} y las granjas de minería en el {4}", "own nas workstation vr mining")]
-    [InlineData("game_purpose_text", "en", "by {0}% at first (by {1}% on a board that overclocks only through the base clock), by up to {2}% at level 10", "firstOverclock baseClockOverclock topOverclock")]
-    [InlineData("game_purpose_text", "ru", "сначала на {0}% (на {1}%, если плата разгоняет только базовую частоту), на 10 уровне до {2}%", "firstOverclock baseClockOverclock topOverclock")]
-    [InlineData("game_purpose_text", "sp", "un {0}% al principio (un {1}% en una placa que solo sube la frecuencia base) y hasta un {2}% en el nivel 10", "firstOverclock baseClockOverclock topOverclock")]
+    [InlineData("game_purpose_text", "en", "by {0} % at first (by {1} % on a board that overclocks only through the base clock), by up to {2} % at level 10", "firstOverclock baseClockOverclock topOverclock")]
+    [InlineData("game_purpose_text", "ru", "сначала на {0} % (на {1} %, если плата разгоняет только базовую частоту), на 10 уровне до {2} %", "firstOverclock baseClockOverclock topOverclock")]
+    [InlineData("game_purpose_text", "sp", "un {0} % al principio (un {1} % en una placa que solo sube la frecuencia base) y hasta un {2} % en el nivel 10", "firstOverclock baseClockOverclock topOverclock")]
     [InlineData("game_timer_text", "en", "A year is {0} steps of progress, and the game speed sets how often a step comes: every {1} seconds on Faster, {2} on Normal, {3} on Slow and {4} on Slower", "yearSteps seconds0 seconds1 seconds2 seconds3")]
     [InlineData("game_timer_text", "ru", "Год — это {0} шагов прогресса, а скорость игры задаёт, как часто идёт шаг: каждые {1} секунд на скорости «Быстро», {2} на «Обычно», {3} на «Медленно» и {4} на «Ещё медленнее»", "yearSteps seconds0 seconds1 seconds2 seconds3")]
     [InlineData("game_timer_text", "sp", "Un año son {0} pasos de progreso, y la velocidad del juego decide cada cuánto llega un paso: cada {1} segundos en Rápida, {2} en Normal, {3} en Lenta y {4} en Más lenta", "yearSteps seconds0 seconds1 seconds2 seconds3")]
@@ -83,7 +88,7 @@ public class EarlyPagesQuoteTheRulesTests
     [InlineData("orders_workstation_text", "ru", "с {0} года она отказывается от деталей с Aliexpress", "noAliexpress")]
     [InlineData("orders_workstation_text", "sp", "desde {0}, rechaza las piezas de Aliexpress", "noAliexpress")]
     [InlineData("orders_workstation_text", "en", "at most {0} threads. The checklist counts differently: its processor row shows the score over up to {1} threads, and the processor mark above the list over up to {2}. Up to {2} threads all three agree", "handOverThreads rowThreads markThreads")]
-    [InlineData("orders_workstation_text", "ru", "не больше чем по {0} потокам. Список требований считает иначе: его строка процессора показывает результат по {1} потокам, а значок процессора над списком — по {2}. Пока потоков не больше {2}, все три сходятся", "handOverThreads rowThreads markThreads")]
+    [InlineData("orders_workstation_text", "ru", "не больше чем по {0} потокам. Список требований считает иначе: его строка процессора учитывает до {1} потоков, а значок процессора над списком — до {2}. Пока потоков не больше {2}, все три сходятся", "handOverThreads rowThreads markThreads")]
     [InlineData("orders_workstation_text", "sp", "un máximo de {0} hilos. La lista de requisitos cuenta de otra manera: su fila del procesador muestra la puntuación sobre hasta {1} hilos, y el icono del procesador encima de la lista sobre hasta {2}. Con {2} hilos o menos las tres cuentas coinciden", "handOverThreads rowThreads markThreads")]
     [InlineData("processor_text", "en", "counts up to {0} threads when you hand it over", "handOverThreads")]
     [InlineData("processor_text", "ru", "при сдаче учитывает до {0} потоков", "handOverThreads")]
@@ -106,19 +111,37 @@ public class EarlyPagesQuoteTheRulesTests
     [InlineData("videocard_text", "en", "stay at {0} degrees or below", "hottestCard")]
     [InlineData("videocard_text", "ru", "не горячее {0} градусов", "hottestCard")]
     [InlineData("videocard_text", "sp", "a {0} grados o menos", "hottestCard")]
-    [InlineData("build_reward_text", "en", "video cards cost more during the mining booms of {0} and {1} and of {2} and {3}, memory in {4} and {5}, and AM4 boards of {6} and earlier from {7}, while from {8} the newer video cards", "cardsDearer0 cardsDearer1 cardsDearer2 cardsDearer3 memoryDearer0 memoryDearer1 am4Released am4Dearer listedPrices")]
-    [InlineData("build_reward_text", "ru", "видеокарты дорожают в майнинг-бумы {0}–{1} и {2}–{3} годов, память — в {4} и {5} годах, а платы AM4 выпуска {6} года и раньше — с {7} года; с {8} года новые видеокарты", "cardsDearer0 cardsDearer1 cardsDearer2 cardsDearer3 memoryDearer0 memoryDearer1 am4Released am4Dearer listedPrices")]
-    [InlineData("build_reward_text", "sp", "las tarjetas gráficas cuestan más durante los auges de la minería de {0} y {1} y de {2} y {3}, la memoria en {4} y {5}, y las placas AM4 de {6} o antes a partir de {7}; además, desde {8} las tarjetas gráficas", "cardsDearer0 cardsDearer1 cardsDearer2 cardsDearer3 memoryDearer0 memoryDearer1 am4Released am4Dearer listedPrices")]
+    [InlineData("build_reward_text sell_your_pc_text", "en", "video cards cost more during the mining booms of {0} and {1} and of {2} and {3}, memory in {4} and {5}, and AM4 boards of {6} and earlier from {7}, while from {8} the newer video cards", "cardsDearer0 cardsDearer1 cardsDearer2 cardsDearer3 memoryDearer0 memoryDearer1 am4Released am4Dearer listedPrices")]
+    [InlineData("build_reward_text sell_your_pc_text", "ru", "видеокарты дорожают в майнинг-бумы {0}–{1} и {2}–{3} годов, память — в {4} и {5} годах, а платы AM4 выпуска {6} года и раньше — с {7} года; с {8} года новые видеокарты", "cardsDearer0 cardsDearer1 cardsDearer2 cardsDearer3 memoryDearer0 memoryDearer1 am4Released am4Dearer listedPrices")]
+    [InlineData("build_reward_text sell_your_pc_text", "sp", "las tarjetas gráficas cuestan más durante los auges de la minería de {0} y {1} y de {2} y {3}, la memoria en {4} y {5}, y las placas AM4 de {6} o antes a partir de {7}; además, desde {8} las tarjetas gráficas", "cardsDearer0 cardsDearer1 cardsDearer2 cardsDearer3 memoryDearer0 memoryDearer1 am4Released am4Dearer listedPrices")]
     [InlineData("tb_usb4_text", "en", "a Thunderbolt port from {0} and for a USB4 port from {1}.", "thunderboltFrom usb4From")]
     [InlineData("tb_usb4_text", "ru", "порт Thunderbolt начиная с {0} года и порт USB4 начиная с {1}-го.", "thunderboltFrom usb4From")]
     [InlineData("tb_usb4_text", "sp", "un puerto Thunderbolt desde {0} y un puerto USB4 desde {1}.", "thunderboltFrom usb4From")]
-    public void APageQuotesTheFiguresThatTheGamePlaysBy(string page, string lang, string wording, string figures)
+    [InlineData("sell_your_pc_text", "en", "the game offers {0} % of what the computer is worth this year", "saleShare")]
+    [InlineData("sell_your_pc_text", "ru", "игра предложит {0} % его стоимости в текущем году", "saleShare")]
+    [InlineData("sell_your_pc_text", "sp", "el juego ofrece el {0} % de lo que vale el PC este año", "saleShare")]
+    [InlineData("sell_your_pc_text", "en", "the sale loses {0} %", "saleLoss")]
+    [InlineData("sell_your_pc_text", "ru", "при продаже теряется {0} %", "saleLoss")]
+    [InlineData("sell_your_pc_text", "sp", "con la venta pierdes un {0} %", "saleLoss")]
+    [InlineData("games_your_pc_text", "en", "clocked no more than {0} MHz below the speed asked for", "clockTolerance")]
+    [InlineData("games_your_pc_text", "ru", "может быть ниже требуемой не больше чем на {0} МГц", "clockTolerance")]
+    [InlineData("games_your_pc_text", "sp", "con una frecuencia como mucho {0} MHz por debajo de la pedida", "clockTolerance")]
+    public void APageQuotesTheFiguresThatTheGamePlaysBy(string pages, string lang, string wording, string figures)
     {
         var texts = new EncyclopediaDatabase();
         texts.InitializeDatabase(lang);
         var values = figures.Split(' ').Select(name => (object)Figures[name]().Text()).ToArray();
 
-        Assert.Contains(string.Format(wording, values), texts.GetEncyclopediaText(page));
+        foreach (var page in pages.Split(' '))
+            Assert.Contains(string.Format(wording, values), texts.GetEncyclopediaText(page));
+    }
+
+    /// <summary>What a sale pays, in percent of the computer's worth this year.</summary>
+    private static int SaleSharePercent()
+    {
+        var player = new Player { CurrentComputer = Player.HomeComputer, MainPC = Rigs.Working() };
+        var worth = player.MainPC.GetTotalCost(player.Year);
+        return (int)Math.Round(100m * new OwnComputers(player).SalePrice / worth);
     }
 
     /// <summary>The first level at which the number of open orders is at its greatest.</summary>

@@ -25,7 +25,7 @@ public partial class EncyclopediaFiguresTests
         { "overclock_text", OverclockSteps() },
         { "aliexpress_parts_text", [SecondShopSurcharge(), WorkstationRecipe.FirstYearOfSecondShop] },
         { "cpu_ht_smt_text", [ThreadWeightPercent(), CoresOfFourCoresWithEightThreads()] },
-        { "benchmarks_cpu_gpu_text", [ThreadWeightPercent()] },
+        { "benchmarks_cpu_gpu_text", [ThreadWeightPercent(), PC.HandOverThreads] },
         { "sli_crossfire_text", [LinkedCardPercent()] },
         { "dual_cpu_text", [DualSocket370CutPercent()] },
         { "build_your_pc_text", SlotPricesAndLevels() },
@@ -36,6 +36,7 @@ public partial class EncyclopediaFiguresTests
         { "breakdowns_text", [FirstLevelThatSeesReliability(), WearRoll.HottestHealthyGPU] },
         { "aliexpress_defects_text", [FirstLevelThatSeesReliability()] },
         { "benchmarks_text", [BenchmarkPrograms.Price] },
+        { "memory_text", OneFastModuleOnASlowerBoard() },
     };
 
     [Theory]
@@ -70,6 +71,19 @@ public partial class EncyclopediaFiguresTests
     }
 
     private static int Limit(PC computer, int level) => new Overclocking(computer, new Player { Level = level }).MostPercent;
+
+    /// <summary>A module's clock and a dual-channel board's limit, then what one such module counts.</summary>
+    private static decimal[] OneFastModuleOnASlowerBoard()
+    {
+        const int ModuleClock = 3200;
+        const int BoardLimit = 2400;
+        var computer = Rigs.Working();
+        computer.MB.RAM_CHANNELS = 2;
+        computer.MB.RAM_MAX_CLOCK = BoardLimit;
+        computer.MB.MEMORY[1] = new RAM();
+        computer.MB.MEMORY[0] = Rigs.Module(ModuleClock);
+        return [ModuleClock, BoardLimit, computer.GetRAMFreq()];
+    }
 
     private static decimal SecondShopSurcharge()
     {

@@ -6,7 +6,7 @@ public sealed partial class PC
     public const string ShaderModel = "Shader Model";
 
     /// <summary>Halving and rounding can cost a few MHz, which no title should mind.</summary>
-    private const int MemoryClockTolerance = 10;
+    internal const int MemoryClockTolerance = 10;
 
     public bool CheckGameCompatibility(Game game) =>
         GetCPUPerfomance(OrderTypes.Gaming, game.MaxCores) >= game.CPUCores * game.CPUSingleCore
