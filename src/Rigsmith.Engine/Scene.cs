@@ -91,7 +91,7 @@ public sealed class Scene : IDisposable
     /// <summary>The layer that takes the input: the last one on show, or else the root.</summary>
     public Node TopLayer => Root.VisibleNodes().LastOrDefault(node => node.IsLayer) ?? Root;
 
-    /// <summary>Lays the tree out. A node whose layout throws is left out, and reported, and the rest laid out.</summary>
+    /// <summary>Lays the tree out. A node whose layout throws is left out and reported; the rest is laid out.</summary>
     public void UpdateLayout()
     {
         Root.Arrange(SKRect.Create(Size));

@@ -51,7 +51,7 @@ public sealed class RepeatedFaults
         return true;
     }
 
-    /// <summary>Logs the count of each fault that came back since its count was last logged, as the game ends.</summary>
+    /// <summary>Logs, as the game ends, the count of each fault that came back since its count was logged.</summary>
     public void WriteCounts()
     {
         foreach (var tally in tallies.Values.Append(others))

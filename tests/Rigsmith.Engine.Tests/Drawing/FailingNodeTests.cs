@@ -2,7 +2,7 @@ using Rigsmith.Engine.Pictures;
 
 namespace Rigsmith.Engine.Tests.Drawing;
 
-/// <summary>A node that throws, whether in its layout, in gathering its pictures or in drawing, takes no other down.</summary>
+/// <summary>A node that throws, in its layout, in gathering its pictures or in drawing, takes no other down.</summary>
 public class FailingNodeTests : SceneTest
 {
     private static readonly Surface Red = new(SKColors.Red);

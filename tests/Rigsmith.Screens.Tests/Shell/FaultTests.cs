@@ -16,7 +16,8 @@ public sealed class FaultTests : IDisposable
     public void FaultsThatTakeTurnsAreEachLoggedOnceWithTheirCounts()
     {
         var faults = new RepeatedFaults();
-        var (drawing, layout) = ("The InvalidOperationException in FaultTests.Draws", "The FormatException in FaultTests.LaysOut");
+        const string Drawing = "The InvalidOperationException in FaultTests.Draws";
+        const string Layout = "The FormatException in FaultTests.LaysOut";
 
         var told = new List<bool>();
         var lines = Log.Capture(() =>
@@ -24,7 +25,8 @@ public sealed class FaultTests : IDisposable
             foreach (var frame in Enumerable.Range(0, 25))
             {
                 told.Add(faults.Report(Caught(() => Draws(frame))));
-                told.Add(faults.Report(Caught(frame % 2 == 0 ? () => LaysOut(frame) : () => Through(() => LaysOut(frame)))));
+                Action layout = frame % 2 == 0 ? () => LaysOut(frame) : () => Through(() => LaysOut(frame));
+                told.Add(faults.Report(Caught(layout)));
             }
 
             faults.WriteCounts();
@@ -35,13 +37,13 @@ public sealed class FaultTests : IDisposable
         Assert.StartsWith("System.InvalidOperationException: drawing 0", lines[0], StringComparison.Ordinal);
         Assert.StartsWith("System.FormatException: layout 0", lines[1], StringComparison.Ordinal);
         Assert.Equal(
-            [$"{drawing} has happened 10 times.", $"{layout} has happened 10 times.",
-                $"{drawing} has happened 25 times.", $"{layout} has happened 25 times."],
+            [$"{Drawing} has happened 10 times.", $"{Layout} has happened 10 times.",
+                $"{Drawing} has happened 25 times.", $"{Layout} has happened 25 times."],
             lines.Skip(2));
         Assert.Equal([0, 1], told.Index().Where(each => each.Item).Select(each => each.Index));
     }
 
-    /// <summary>Past the kinds that the table holds, the rest are told and logged once, together, and counted.</summary>
+    /// <summary>Past the kinds that the table holds, the rest are told and logged once together, and counted.</summary>
     [Fact]
     public void TheTableOfFaultsStaysSmall()
     {
@@ -191,7 +193,7 @@ public sealed class FaultTests : IDisposable
         protected override void DrawOverChildren(Painter painter) => throw new FormatException(Broken.Fault);
     }
 
-    /// <summary>Fails in its layout, which it asks for anew in every frame, as a node that changes all the time does.</summary>
+    /// <summary>Fails in its layout, which it asks for in every frame, as a node that always changes does.</summary>
     private sealed class Unplaceable : Node
     {
         public void Change() => InvalidateLayout();
