@@ -12,7 +12,7 @@ public abstract partial class Node
     internal Node? HitTest(SKPoint point, Func<Node, bool> accepts)
     {
         var inside = Bounds.Contains(point);
-        if (!Visible || (Clips && !inside))
+        if (!Visible || IsLeftOut || (Clips && !inside))
             return null;
 
         for (var i = Children.Count - 1; i >= 0; i--)

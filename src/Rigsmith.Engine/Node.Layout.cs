@@ -7,6 +7,10 @@ public abstract partial class Node
     private (float Width, SKSize Size)? bounded;
     private bool needsArranging = true;
 
+    // Whether the node's layout threw, since it was last changed or arranged.
+    private bool unmeasurable;
+    private bool unarranged;
+
     public float? Width { get; set => SetLayout(ref field, value); }
 
     public float? Height { get; set => SetLayout(ref field, value); }
@@ -38,6 +42,12 @@ public abstract partial class Node
 
     public SKRect SceneBounds => SKRect.Create(Bounds.Location + (Parent?.SceneBounds.Location ?? default), Size);
 
+    /// <summary>
+    /// Whether the node's layout threw. It is then left out of drawing and input, with what it holds, and reported
+    /// once the layout is done, as a node that fails to draw is, so that the rest of the screen is laid out and drawn.
+    /// </summary>
+    internal bool IsLeftOut => unmeasurable || unarranged;
+
     /// <summary>Whether the node can do with less height than it asks for, because something in it scrolls.</summary>
     internal virtual bool Scrolls
     {
@@ -56,14 +66,25 @@ public abstract partial class Node
     /// <summary>The size that the node wants when it may be this wide.</summary>
     public SKSize Measure(float width)
     {
-        if (!Visible)
+        if (!Visible || unmeasurable)
             return SKSize.Empty;
 
         ref var known = ref float.IsInfinity(width) ? ref unbounded : ref bounded;
-        if (known is null || known.Value.Width != width)
-            known = (width, MeasureAnew(width));
+        if (known is not null && known.Value.Width == width)
+            return known.Value.Size;
 
-        return known.Value.Size;
+        try
+        {
+            known = (width, MeasureAnew(width));
+            return known.Value.Size;
+        }
+        catch (Exception fault) when (Scene is { } scene)
+        {
+            // It isn't asked again, at any width, until it changes.
+            unmeasurable = true;
+            scene.LayoutFailed(fault);
+            return SKSize.Empty;
+        }
     }
 
     /// <summary>Seats the node in a rectangle of its parent, by its own size and alignment.</summary>
@@ -72,10 +93,27 @@ public abstract partial class Node
         if (!Visible)
             return;
 
+        unarranged = false;
+        try
+        {
+            Seat(room);
+        }
+        catch (Exception fault) when (Scene is { } scene)
+        {
+            // Its parent arranges it again when either of them changes.
+            unarranged = true;
+            scene.LayoutFailed(fault);
+        }
+    }
+
+    private void Seat(SKRect room)
+    {
         var width = Width ?? (AlignX == Align.Stretch ? room.Width : Measure(room.Width).Width);
         width = Math.Min(LimitWidth(width), room.Width);
         var height = Height ?? (AlignY == Align.Stretch ? room.Height : Measure(width).Height);
         height = Math.Min(LimitHeight(height), room.Height);
+        if (unmeasurable)
+            return;
 
         var resized = Math.Abs(width - Size.Width) + Math.Abs(height - Size.Height) > 0.01f;
         var x = room.Left + AlignX.Lead(room.Width - width) + Offset.X;
@@ -110,7 +148,7 @@ public abstract partial class Node
     protected internal void InvalidateLayout()
     {
         for (var node = this; node is not null; node = node.Parent)
-            (node.unbounded, node.bounded, node.needsArranging) = (null, null, true);
+            (node.unbounded, node.bounded, node.needsArranging, node.unmeasurable) = (null, null, true, false);
 
         InvalidateLook();
     }

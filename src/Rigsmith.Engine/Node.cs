@@ -7,6 +7,9 @@ public abstract partial class Node : IEnumerable
 {
     private Scene? scene;
 
+    /// <summary>Whether the node has thrown while drawing, and so draws apart from the rest of the frame.</summary>
+    private bool failedToDraw;
+
     protected Node() => Children = new NodeList(this);
 
     /// <summary>What tests and tools find the node by.</summary>
@@ -71,16 +74,16 @@ public abstract partial class Node : IEnumerable
 
     internal void Draw(Painter painter)
     {
-        if (!Visible || painter.IsOutOfView(Bounds))
+        if (!Visible || IsLeftOut || painter.IsOutOfView(Bounds))
             return;
 
-        var outer = painter.Enter(Bounds, Opacity, Clips, DimsContent);
-        if (Background is { } background)
-            painter.Fill(SKRect.Create(Size), background);
-
+        var outer = painter.Enter(Bounds, Opacity, Clips, DimsContent, apart: failedToDraw);
         var depth = painter.Depth;
         try
         {
+            if (Background is { } background)
+                painter.Fill(SKRect.Create(Size), background);
+
             DrawContent(painter);
             foreach (var child in Children)
                 child.Draw(painter);
@@ -89,8 +92,10 @@ public abstract partial class Node : IEnumerable
         }
         catch (Exception fault)
         {
-            // A node that can't draw is left out, with what it holds, and the rest of the screen is drawn.
-            painter.Failed(fault, depth);
+            // A node that can't draw is left out, with what it holds, and the rest of the screen is drawn. What it drew
+            // before the fault can't be taken off the canvas, so from now on it draws apart, where it can.
+            painter.Failed(fault, depth, failedToDraw);
+            failedToDraw = true;
         }
 
         painter.Leave(outer);
@@ -99,7 +104,7 @@ public abstract partial class Node : IEnumerable
     /// <summary>Notes the pictures that drawing will show, with the same view of the tree as drawing has.</summary>
     internal void Gather(Painter painter)
     {
-        if (!Visible || painter.IsOutOfView(Bounds))
+        if (!Visible || IsLeftOut || painter.IsOutOfView(Bounds))
             return;
 
         var outer = painter.Enter(Bounds, Opacity, Clips, DimsContent);
@@ -111,7 +116,7 @@ public abstract partial class Node : IEnumerable
         }
         catch (Exception fault)
         {
-            painter.Failed(fault, 0);
+            painter.Failed(fault, 0, apart: false);
         }
 
         painter.Leave(outer);

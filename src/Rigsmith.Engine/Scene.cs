@@ -19,6 +19,12 @@ public sealed class Scene : IDisposable
 
     private readonly Painter painter = new();
 
+    /// <summary>What failed to lay out since the faults were last reported.</summary>
+    private readonly List<Exception> layoutFaults = [];
+
+    // While a frame is drawn, faults wait until it is whole, so that no handler changes the tree in the middle of it.
+    private bool drawing;
+
     public Scene(IPlatform platform)
     {
         Platform = platform;
@@ -85,29 +91,31 @@ public sealed class Scene : IDisposable
     /// <summary>The layer that takes the input: the last one on show, or else the root.</summary>
     public Node TopLayer => Root.VisibleNodes().LastOrDefault(node => node.IsLayer) ?? Root;
 
-    public void UpdateLayout() => Root.Arrange(SKRect.Create(Size));
+    /// <summary>Lays the tree out. A node whose layout throws is left out and reported; the rest is laid out.</summary>
+    public void UpdateLayout()
+    {
+        Root.Arrange(SKRect.Create(Size));
+        if (!drawing)
+            Report(TakeLayoutFaults());
+    }
 
-    /// <summary>Draws a frame. What fails to draw is left out of it, and reported once the frame is whole.</summary>
+    /// <summary>
+    /// Draws a frame. What fails to lay out or to draw is left out of it, with what it holds, and reported once the
+    /// frame is whole.
+    /// </summary>
     public void Draw(SKCanvas canvas)
     {
-        Guard(() =>
+        try
         {
-            try
-            {
-                UpdateLayout();
-                Pointer.UpdateHover();
-                Keyboard.DropUnreachableFocus();
-                painter.Prepare(Root, Scale, Size);
-                painter.Begin(canvas, Scale, Size);
-                Root.Draw(painter);
-            }
-            finally
-            {
-                NeedsFrame = false;
-            }
-        });
-        foreach (var fault in painter.TakeFaults())
-            Guard(() => ExceptionDispatchInfo.Throw(fault));
+            DrawFrame(canvas);
+        }
+        catch (Exception fault) when (Faulted is not null)
+        {
+            Faulted(fault);
+        }
+
+        Report(TakeLayoutFaults());
+        Report(painter.TakeFaults());
     }
 
     /// <summary>Runs an action so that an exception in it is reported and the scene goes on.</summary>
@@ -125,5 +133,53 @@ public sealed class Scene : IDisposable
 
     public void Dispose() => painter.Dispose();
 
+    internal void LayoutFailed(Exception fault) => layoutFaults.Add(fault);
+
     internal SKRect ToPixels(SKRect box) => SKMatrix.CreateScale(Scale, Scale).MapRect(box);
+
+    private void DrawFrame(SKCanvas canvas)
+    {
+        try
+        {
+            drawing = true;
+            UpdateLayout();
+            Pointer.UpdateHover();
+            Keyboard.DropUnreachableFocus();
+            painter.Prepare(Root, Scale, Size);
+            painter.Begin(canvas, Scale, Size);
+            Root.Draw(painter);
+            if (painter.Spoilt)
+                Redraw();
+        }
+        finally
+        {
+            (drawing, NeedsFrame) = (false, painter.Spoilt);
+        }
+    }
+
+    /// <summary>
+    /// A node that failed for the first time had drawn part of itself already. The frame is drawn again on a clear
+    /// canvas, where that node draws apart and is left out; should another fail first now, the next frame mends it.
+    /// </summary>
+    private void Redraw()
+    {
+        painter.BeginAgain();
+        Root.Draw(painter);
+    }
+
+    private void Report(Exception[] faults)
+    {
+        foreach (var fault in faults)
+            Guard(() => ExceptionDispatchInfo.Throw(fault));
+    }
+
+    private Exception[] TakeLayoutFaults()
+    {
+        if (layoutFaults.Count == 0)
+            return [];
+
+        var taken = layoutFaults.ToArray();
+        layoutFaults.Clear();
+        return taken;
+    }
 }

@@ -92,6 +92,7 @@ public sealed partial class Main
     {
         var saved = Flow.SaveOnExit();
         Store.Commit();
+        faults.WriteCounts();
         return saved;
     }
 

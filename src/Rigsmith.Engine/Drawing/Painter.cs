@@ -19,6 +19,10 @@ public sealed class Painter : IDisposable
     // While the pictures of a frame are gathered, nothing is drawn.
     private bool gathering;
 
+    // While a frame is drawn again, what failed in the first try has been noted already.
+    private bool redrawing;
+    private SKSize frameSize;
+
     public Painter() => sprites = new SpriteCache(failed: faults.Add);
 
     /// <summary>The canvas, scaled to scene units, with its origin at the node being drawn.</summary>
@@ -113,7 +117,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal void Prepare(Node root, float scale, SKSize size)
     {
-        (Scale, state, gathering) = (scale, new State(SKPoint.Empty, SKRect.Create(size), 1, false), true);
+        (Scale, state, gathering) = (scale, new State(SKPoint.Empty, SKRect.Create(size), 1, false, 0), true);
         try
         {
             root.Gather(this);
@@ -133,17 +137,32 @@ public sealed class Painter : IDisposable
         sprites.Want(sprite, Pixels(box.Width), Pixels(box.Height));
     }
 
+    /// <summary>
+    /// Whether a node that drew straight onto the canvas failed in this frame, leaving part of itself there, so that
+    /// the frame has to be drawn again.
+    /// </summary>
+    internal bool Spoilt { get; private set; }
+
     /// <summary>Notes that a node's drawing code threw; the frame goes on without what it would have drawn.</summary>
-    internal void Failed(Exception fault, int canvasDepth)
+    /// <param name="canvasDepth">The depth of the canvas's saved states when the node began, which is restored.</param>
+    /// <param name="apart">Whether the node draws apart, so that what it drew is thrown away with its layer.</param>
+    internal void Failed(Exception fault, int canvasDepth, bool apart)
     {
         if (!gathering)
+        {
             Canvas.RestoreToCount(canvasDepth);
+            if (apart)
+                Canvas.Clear(SKColors.Empty);
+            else
+                Spoilt = true;
+        }
 
-        faults.Add(fault);
+        if (!redrawing || !apart)
+            faults.Add(fault);
     }
 
     /// <summary>The depth of the canvas's saved states, for <see cref="Failed"/> to return to.</summary>
-    internal int Depth => gathering ? 0 : Canvas.SaveCount;
+    internal int Depth => state.Depth;
 
     /// <summary>What failed to draw in this frame, which is then forgotten.</summary>
     internal Exception[] TakeFaults()
@@ -158,10 +177,19 @@ public sealed class Painter : IDisposable
 
     internal void Begin(SKCanvas canvas, float scale, SKSize size)
     {
-        (Canvas, Scale) = (canvas, scale);
-        state = new State(SKPoint.Empty, SKRect.Create(size), 1, false);
+        (Canvas, Scale, frameSize, Spoilt, redrawing) = (canvas, scale, size, false, false);
         canvas.RestoreToCount(1);
+        state = new State(SKPoint.Empty, SKRect.Create(size), 1, false, canvas.SaveCount);
         canvas.SetMatrix(SKMatrix.CreateScale(scale, scale));
+    }
+
+    /// <summary>Starts the frame over on a clear canvas, with the nodes that failed in it drawing apart.</summary>
+    internal void BeginAgain()
+    {
+        Canvas.RestoreToCount(1);
+        Canvas.Clear(SKColors.Empty);
+        Begin(Canvas, Scale, frameSize);
+        redrawing = true;
     }
 
     internal bool IsOutOfView(SKRect bounds)
@@ -170,13 +198,16 @@ public sealed class Painter : IDisposable
         return !bounds.IntersectsWithInclusive(state.View);
     }
 
+    /// <param name="apart">
+    /// Whether the node draws into a layer of its own, which costs a buffer but can be thrown away when it fails.
+    /// </param>
     /// <returns>What <see cref="Leave"/> needs to return to the parent.</returns>
-    internal State Enter(SKRect bounds, float opacity, bool clips, bool? dimmed)
+    internal State Enter(SKRect bounds, float opacity, bool clips, bool? dimmed, bool apart = false)
     {
         var outer = state;
         var origin = new SKPoint(Snap(outer.Origin.X + bounds.Left), Snap(outer.Origin.Y + bounds.Top));
         var view = clips ? SKRect.Intersect(outer.View, SKRect.Create(origin, bounds.Size)) : outer.View;
-        state = new State(origin, view, outer.Opacity * opacity, dimmed ?? outer.Dimmed);
+        state = new State(origin, view, outer.Opacity * opacity, dimmed ?? outer.Dimmed, 0);
         if (gathering)
             return outer;
 
@@ -184,14 +215,17 @@ public sealed class Painter : IDisposable
         Canvas.Translate(origin - outer.Origin);
         if (clips)
             Canvas.ClipRect(SKRect.Create(Cover(bounds.Width), Cover(bounds.Height)));
+        if (apart)
+            Canvas.SaveLayer();
 
+        state = state with { Depth = Canvas.SaveCount };
         return outer;
     }
 
     internal void Leave(State outer)
     {
         if (!gathering)
-            Canvas.Restore();
+            Canvas.RestoreToCount(outer.Depth);
         state = outer;
     }
 
@@ -267,5 +301,6 @@ public sealed class Painter : IDisposable
         return filter;
     }
 
-    internal readonly record struct State(SKPoint Origin, SKRect View, float Opacity, bool Dimmed);
+    /// <param name="Depth">The depth of the canvas's saved states while the node is drawn.</param>
+    internal readonly record struct State(SKPoint Origin, SKRect View, float Opacity, bool Dimmed, int Depth);
 }

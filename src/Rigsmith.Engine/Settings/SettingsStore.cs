@@ -5,8 +5,8 @@ namespace Rigsmith.Engine.Settings;
 
 /// <summary>
 /// Typed settings that outlive a run, kept as "key=value" lines. What can't be read, or lies outside the range that the
-/// reader asks for, gives its default, which the next write keeps in its place; lines that are no setting are dropped
-/// at the next write.
+/// reader asks for, gives its default; where the game applies a setting, it keeps what it runs with in place of such a
+/// value. Lines that are no setting are dropped at the next write.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -37,20 +37,30 @@ public sealed class SettingsStore
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     public int GetInt(string key, int fallback = 0) =>
-        int.TryParse(GetString(key), Invariant, out var value) ? value : Unusable(key, fallback);
+        int.TryParse(GetString(key), Invariant, out var value) ? value : fallback;
 
     public float GetFloat(string key, float fallback = 0) =>
         float.TryParse(GetString(key), NumberStyles.Float, Invariant, out var value) && float.IsFinite(value)
             ? value
-            : Unusable(key, fallback);
+            : fallback;
 
     /// <summary>The value when it lies between the two bounds, both included; else the fallback.</summary>
     public int GetInt(string key, int fallback, int least, int most) =>
-        GetInt(key, fallback) is var value && value >= least && value <= most ? value : Unusable(key, fallback);
+        GetInt(key, fallback) is var value && value >= least && value <= most ? value : fallback;
 
     /// <summary>The value when it lies between the two bounds, both included; else the fallback.</summary>
     public float GetFloat(string key, float fallback, float least, float most) =>
-        GetFloat(key, fallback) is var value && value >= least && value <= most ? value : Unusable(key, fallback);
+        GetFloat(key, fallback) is var value && value >= least && value <= most ? value : fallback;
+
+    /// <summary>
+    /// Stores the value that the game runs with in place of what is stored, so that a stored value that it couldn't use
+    /// gives way at the next commit rather than stay for ever; a key that was never stored stays so. Only the one place
+    /// that applies a setting may call this: another reader of the key may ask for another range or fallback.
+    /// </summary>
+    public void KeepInUse(string key, int inUse) => KeepInUse(key, inUse.ToString(Invariant));
+
+    /// <inheritdoc cref="KeepInUse(string, int)"/>
+    public void KeepInUse(string key, float inUse) => KeepInUse(key, inUse.ToString(Invariant));
 
     public void Set(string key, int value) => Set(key, value.ToString(Invariant));
 
@@ -64,16 +74,10 @@ public sealed class SettingsStore
 
     private string Draft => path + ".new";
 
-    /// <summary>
-    /// A stored value that can't be used gives way to the fallback that is used instead, so that the next commit writes
-    /// what the game runs with rather than keeping the bad value for ever. A key that was never stored stays so.
-    /// </summary>
-    private T Unusable<T>(string key, T inUse) where T : IFormattable
+    private void KeepInUse(string key, string inUse)
     {
         if (values.ContainsKey(key))
-            Set(key, inUse.ToString(null, Invariant));
-
-        return inUse;
+            Set(key, inUse);
     }
 
     /// <summary>Writes a sibling file and swaps it in, so that a crash leaves the old settings or the new.</summary>

@@ -51,11 +51,13 @@ public class SettingsStoreTests : SceneTest
     }
 
     /// <summary>
-    /// A value that the game could never have stored gives the default, and the file keeps the default in its place
-    /// once it is written again; a line that isn't a setting is gone then, and a key that was never stored stays out.
+    /// A value that the game could never have stored gives the default. Reading leaves the file as it was, so that a
+    /// reader with another range can't take a good value away; where the game keeps what it runs with, the file holds
+    /// that once it is written again. A line that isn't a setting is gone then, and a key that was never stored stays
+    /// out.
     /// </summary>
     [Fact]
-    public void ValuesThatCantBeUsedGiveWayToTheDefaultAndStrangeLinesAreDropped()
+    public void ValuesThatCantBeUsedGiveWayToWhatIsKeptInUseAndStrangeLinesAreDropped()
     {
         var huge = new string('9', 5 << 20);
         File.WriteAllText(
@@ -63,9 +65,17 @@ public class SettingsStoreTests : SceneTest
         var store = new SettingsStore(FilePath, key => key is not "Toolbar");
 
         Assert.Equal(
-            (60, 1f, 1, 0.25f, 0),
+            (60, 1f, 1, 0.5f, 0),
             (store.GetInt("FPS", 60, 30, 144), store.GetFloat("Volume", 1, 0, 1), store.GetInt("TutorialEnabled", 1),
-                store.GetFloat("GameScale", 0.5f, 0, 1), store.GetInt("Hub")));
+                store.GetFloat("GameScale", 0.5f, 0.5f, 1), store.GetInt("Hub")));
+        Assert.True(store.Commit());
+        Assert.Equal(["FPS=-5", $"Volume={huge}", "TutorialEnabled=\0", "GameScale=0.25"], File.ReadAllLines(FilePath));
+
+        store.KeepInUse("FPS", 60);
+        store.KeepInUse("Volume", 1f);
+        store.KeepInUse("TutorialEnabled", 1);
+        store.KeepInUse("GameScale", 0.25f);
+        store.KeepInUse("Hub", 0);
         Assert.True(store.Commit());
         Assert.Equal(["FPS=60", "Volume=1", "TutorialEnabled=1", "GameScale=0.25"], File.ReadAllLines(FilePath));
     }

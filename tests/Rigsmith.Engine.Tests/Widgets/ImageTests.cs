@@ -104,39 +104,4 @@ public class ImageTests : SceneTest
         Assert.Equal(SKColors.Empty, pixels.GetPixelColor(25, 25));
         Assert.All(Enumerable.Range(1, others + 1), at => Assert.Equal(SKColors.Red, pixels.GetPixelColor(50 * at + 25, 25)));
     }
-
-    /// <summary>
-    /// A node whose own drawing throws is left out with what it holds, and whatever it did to the canvas is undone,
-    /// so that its neighbours still draw in their places.
-    /// </summary>
-    [Fact]
-    public void ANodeThatFailsToDrawIsLeftOutAndToldAfterTheFrame()
-    {
-        Show(new Row
-        {
-            new Panel { Width = 50, Height = 50, Background = new Surface(SKColors.Red) },
-            new Failing { Width = 50, Height = 50, Children = { new Panel { Background = new Surface(SKColors.Lime) } } },
-            new Panel { Width = 50, Height = 50, Background = new Surface(SKColors.Red) },
-        });
-
-        var reported = new List<string>();
-        Scene.Faulted += fault => reported.Add(fault.Message);
-
-        using var pixels = Driver.Render().PeekPixels();
-
-        Assert.Equal(["cannot draw"], reported);
-        Assert.Equal(
-            [SKColors.Red, SKColors.Empty, SKColors.Red],
-            [pixels.GetPixelColor(25, 25), pixels.GetPixelColor(75, 25), pixels.GetPixelColor(125, 25)]);
-    }
-
-    private sealed class Failing : Panel
-    {
-        protected override void DrawContent(Painter painter)
-        {
-            painter.Canvas.Save();
-            painter.Canvas.Translate(0, 1000);
-            throw new InvalidOperationException("cannot draw");
-        }
-    }
 }

@@ -33,6 +33,27 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(Languages.Russian, game.Main.Language);
     }
 
+    /// <summary>
+    /// A stored value that the game can't use gives way at start to the one that it runs with, so that it doesn't
+    /// outlive the run, while the values that it can use stay as they were.
+    /// </summary>
+    [Fact]
+    public void StoredValuesThatCantBeUsedGiveWayToTheOnesInUse()
+    {
+        (string Key, string Stored, string Kept)[] settings =
+        [
+            (SettingKeys.FPS, "-5", "60"), (SettingKeys.GameScale, "NaN", "0.5"), (SettingKeys.Volume, "7", "1"),
+            (SettingKeys.EnableCardMenu, "on", "1"), (TutorialSystem.TutorialEnabled, "", "1"),
+            (TutorialPages.All[0].Name, "x", "x"),
+        ];
+        foreach (var (key, stored, _) in settings)
+            game.Main.Store.Set(key, stored);
+
+        game.Restart();
+
+        Assert.Equal(settings.Select(each => each.Kept), settings.Select(each => game.Main.Store.GetString(each.Key)));
+    }
+
     /// <summary>A tutorial page's and an achievement's settings are kept with the shell's; other lines go.</summary>
     [Fact]
     public void TheSettingsFileKeepsTheGamesSettingsOnly()

@@ -24,12 +24,22 @@ public sealed class GameSettings(Main main)
 
     private SettingsStore Store => main.Store;
 
+    /// <summary>
+    /// Applies the stored settings at start. A stored value that the game can't use gives way here, once, to the one
+    /// that it runs with instead, so that it doesn't outlive the run.
+    /// </summary>
     public void ApplyStored()
     {
         var (slowest, fastest) = (SettingsDialog.FrameRates.Min(), SettingsDialog.FrameRates.Max());
-        main.Scene.Platform.TargetFrameRate = Store.GetInt(SettingKeys.FPS, DefaultFrameRate, slowest, fastest);
-        main.Scene.Match = Store.GetFloat(SettingKeys.GameScale, DefaultScale, 0, 1);
-        main.Audio.Music.Volume = Store.GetFloat(SettingKeys.Volume, 1, 0, 1);
+        var frameRate = Store.GetInt(SettingKeys.FPS, DefaultFrameRate, slowest, fastest);
+        var scale = Store.GetFloat(SettingKeys.GameScale, DefaultScale, 0, 1);
+        var volume = Store.GetFloat(SettingKeys.Volume, 1, 0, 1);
+        (main.Scene.Platform.TargetFrameRate, main.Scene.Match, main.Audio.Music.Volume) = (frameRate, scale, volume);
+        Store.KeepInUse(SettingKeys.FPS, frameRate);
+        Store.KeepInUse(SettingKeys.GameScale, scale);
+        Store.KeepInUse(SettingKeys.Volume, volume);
+        Store.KeepInUse(SettingKeys.EnableCardMenu, EnableCardMenu ? 1 : 0);
+        Store.KeepInUse(TutorialSystem.TutorialEnabled, main.Tutorial.IsEnabled ? 1 : 0);
         if (Store.GetString(SettingKeys.SetDefaultLanguage) == SettingKeys.Done)
             SetLanguage(Store.GetString(SettingKeys.Language));
         else
