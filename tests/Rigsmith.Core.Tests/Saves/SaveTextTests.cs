@@ -35,8 +35,8 @@ public class SaveTextTests
             tube.Name = new string('t', Huge);
             player.TGInventory.AddRange(Enumerable.Repeat(tube, References));
         },
-        ["a customer's name longer than any in the table"] =
-            player => player.OrdersList[0].Name = new string('n', LongestCustomerName + 1),
+        ["a customer's name far longer than any in the table"] =
+            player => player.OrdersList[0].Name = new string('n', SaveTexts.LongestCustomerName + 1),
         ["a part's name longer than the catalogue's"] =
             player => player.MainPC.PSU.Name = new string('p', SaveTexts.LongestName + 1),
         ["a computer's name longer than can be typed"] =
@@ -57,8 +57,6 @@ public class SaveTextTests
             player => player.OrdersList.AddRange(Enumerable.Repeat(player.OrdersList[0], References)),
     };
 
-    private static int LongestCustomerName => Customers.PeoplesNames.Max(name => name.Length);
-
     [Theory]
     [MemberData(nameof(Damages))]
     public void ATextOrAnOrderPastWhatPlayMakesMakesTheFileDamaged(string damage)
@@ -76,7 +74,7 @@ public class SaveTextTests
         var player = LateCareer.Create();
         player.Level = 1;
         player.OrdersList.RemoveRange(2, player.OrdersList.Count - 2);
-        player.OrdersList[0].Name = new string('n', LongestCustomerName);
+        player.OrdersList[0].Name = new string('n', SaveTexts.LongestCustomerName);
         player.MainPC.PSU.Name = new string('p', SaveTexts.LongestName);
         player.Computers[0].Name = new string('c', SaveTexts.LongestTypedName);
         player.Benchmarks.Add(new string('b', SaveTexts.Longest));

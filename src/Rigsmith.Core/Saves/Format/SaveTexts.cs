@@ -25,11 +25,16 @@ internal static class SaveTexts
 
     private const string NameField = nameof(PC.Name);
 
+    /// <summary>
+    /// A customer's name is drawn from a short table of names, so its limit is read from that table; twice its
+    /// longest, so that a save from before the table lost a long name still loads.
+    /// </summary>
+    public static int LongestCustomerName => 2 * Customers.PeoplesNames.Max(name => name.Length);
+
     /// <summary>The longest text that the field may hold; fields that are not texts have no use for it.</summary>
-    /// <remarks>A customer's name is drawn from a short table of names, so its limit is read from that table.</remarks>
     public static int LimitOf(FieldInfo field) => (field.DeclaringType, field.Name) switch
     {
-        (var type, NameField) when type == typeof(Order) => Customers.PeoplesNames.Max(name => name.Length),
+        (var type, NameField) when type == typeof(Order) => LongestCustomerName,
         (var type, NameField) when type == typeof(PC) => LongestTypedName,
         (_, NameField) => LongestName,
         _ => Longest,
