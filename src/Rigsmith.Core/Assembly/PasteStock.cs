@@ -7,10 +7,18 @@ namespace Rigsmith.Core.Assembly;
 /// </summary>
 public sealed class PasteStock(Player player)
 {
+    /// <summary>
+    /// The most tubes that the drawer takes. It is the one store of the game that play could otherwise fill without
+    /// end, until the game grew too large to save; a hundred tubes last far longer than any career.
+    /// </summary>
+    public const int DrawerSize = 100;
+
     public InstallOutcome Buy(TG paste)
     {
         if (player.Money < paste.Cost)
             return InstallOutcome.Refused("cant_create_pc_money");
+        if (player.TGInventory.Count >= DrawerSize)
+            return InstallOutcome.Refused("assembly_paste_drawer_full");
 
         player.Money -= paste.Cost;
         player.TGInventory.Add(TG.DeepCopy(paste));

@@ -10,4 +10,9 @@ public enum SaveOutcome
 
     /// <summary>The slot held no save before, and still holds none.</summary>
     FirstWriteFailed,
+
+    /// <summary>
+    /// The game has grown past the longest save, so trying again can't help; the slot keeps what it held.
+    /// </summary>
+    TooLarge,
 }

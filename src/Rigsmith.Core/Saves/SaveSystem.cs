@@ -14,7 +14,7 @@ public sealed class SaveSystem(string folder)
 
     /// <summary>
     /// The longest save that is written or read: a longer file is set aside unread, and a game that would need more
-    /// is not saved. The fullest career the game can write, its eight computers holding the biggest parts in every
+    /// is not saved, and the player is told so. The fullest career the game can write, its eight computers holding the biggest parts in every
     /// place, takes about 330 KB, and a late career about 190 KB. The decoder takes some 15 times the length of a
     /// sound save, but up to some 90 times for one class with many members of distinct names, each typed by a
     /// long nested type name: so one slot costs at most about 90 MB and a tenth of a second, and four slots stay
@@ -37,7 +37,7 @@ public sealed class SaveSystem(string folder)
         {
             Log.Write($"ERROR: Could not save slot {id.Text()}: it would take {content.Length.Text()} bytes, "
                 + $"more than the {LongestSave.Text()} that a save may take.");
-            return Failed(id);
+            return SaveOutcome.TooLarge;
         }
 
         var draft = DraftOf(id);

@@ -5,6 +5,17 @@ namespace Rigsmith.Engine.Widgets;
 /// <summary>A text that never leaves its box: it wraps, shrinks a little, or ends in an ellipsis.</summary>
 public class Label : Node
 {
+    /// <summary>How many texts and measures the labels keep between them; past it, they start afresh.</summary>
+    private const int MostShared = 1024;
+
+    /// <summary>
+    /// Labels that show one text share its glyphs and its measures, so that a list in which a thousand rows show the
+    /// same text shapes it once, and lays it out once at each width, instead of once a row.
+    /// </summary>
+    private static readonly Dictionary<(string Text, bool Bold, bool Markup), Glyph[]> Shaped = [];
+
+    private static readonly Dictionary<(Glyph[] Glyphs, float Size, float Width, int MaxLines), SKSize> Measured = [];
+
     private Glyph[]? glyphs;
     private (SKSize Box, float Scale, SKTextBlob? Blob)? drawn;
     private string text = "";
@@ -56,17 +67,23 @@ public class Label : Node
     /// <summary>Whether the text, as last drawn, ended in an ellipsis.</summary>
     public bool IsCut { get; private set; }
 
-    private Glyph[] Glyphs => glyphs ??= Glyph.Of(text, Style.Bold, Markup);
+    private Glyph[] Glyphs => glyphs ??= Shape(text, Style.Bold, Markup);
 
     public override void Relabel() => Show(Caption.ToString());
 
     protected override SKSize MeasureContent(float width)
     {
+        var key = (Glyphs, Style.Size, width, MaxLines);
+        if (Measured.TryGetValue(key, out var known))
+            return known;
+
         var block = new TextBlock(Glyphs, Style.Size, width);
         var wanted = block.LineCount > MaxLines ? new TextBlock(Glyphs, Style.Size, float.PositiveInfinity) : block;
-        return new SKSize(
+        var size = new SKSize(
             Math.Min(width, MathF.Ceiling(wanted.Width)),
             Math.Min(block.LineCount, MaxLines) * block.LineHeight);
+        Keep(Measured, key, size);
+        return size;
     }
 
     protected override void DrawContent(Painter painter)
@@ -82,6 +99,22 @@ public class Label : Node
 
         if (drawn.Value.Blob is { } blob)
             painter.Draw(blob, area.Location, Color ?? Style.Color);
+    }
+
+    private static Glyph[] Shape(string text, bool bold, bool markup)
+    {
+        if (!Shaped.TryGetValue((text, bold, markup), out var shaped))
+            Keep(Shaped, (text, bold, markup), shaped = Glyph.Of(text, bold, markup));
+
+        return shaped;
+    }
+
+    private static void Keep<TKey, TValue>(Dictionary<TKey, TValue> shared, TKey key, TValue value)
+        where TKey : notnull
+    {
+        if (shared.Count >= MostShared)
+            shared.Clear();
+        shared[key] = value;
     }
 
     private static bool IsAbout(SKSize a, SKSize b) =>

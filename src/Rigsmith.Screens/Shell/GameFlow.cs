@@ -1,3 +1,4 @@
+using Rigsmith.Core.Assembly;
 using Rigsmith.Core.Reference;
 using Rigsmith.Core.Saves;
 
@@ -12,6 +13,7 @@ public sealed class GameFlow
     private readonly Main main;
 
     private (Action Retry, Action Leave) unsaved;
+    private SaveOutcome lastOutcome;
 
     public GameFlow(Main main)
     {
@@ -61,7 +63,7 @@ public sealed class GameFlow
 
         var outcome = Save();
         if (outcome != SaveOutcome.Saved)
-            main.MessageBox.ShowError("shell_save_failed", FailureText(outcome));
+            main.MessageBox.ShowMessageBox(MessageTypes.Error, Texts.Get("shell_save_failed"), FailureText(outcome));
     }
 
     public void BackToMainMenu()
@@ -70,7 +72,7 @@ public sealed class GameFlow
         if (TrySave())
             LeaveGame();
         else
-            main.UI.Open(LeaveUnsaved);
+            AskToLeaveUnsaved();
     }
 
     /// <summary>
@@ -87,7 +89,7 @@ public sealed class GameFlow
         if (TrySave())
             return QuitConfirmed = true;
 
-        main.UI.Open(LeaveUnsaved);
+        AskToLeaveUnsaved();
         return false;
     }
 
@@ -126,15 +128,30 @@ public sealed class GameFlow
     /// <summary>The autosave.</summary>
     private void AdvertisementOn() => SaveGame();
 
-    /// <summary>Whether the slot still holds an earlier save of this game makes the difference to the player.</summary>
-    private static string FailureText(SaveOutcome outcome) =>
-        outcome == SaveOutcome.FirstWriteFailed ? "shell_first_save_failed_text" : "shell_save_failed_text";
+    /// <summary>
+    /// Why the game was not saved. A game too large to save can't be saved by trying again, so the player learns what
+    /// fills it; otherwise, whether the slot still holds an earlier save of this game makes the difference.
+    /// </summary>
+    private string FailureText(SaveOutcome outcome) => outcome switch
+    {
+        SaveOutcome.TooLarge when main.Player.TGInventory.Count > PasteStock.DrawerSize =>
+            Texts.Format("shell_save_too_large_paste_text", main.Player.TGInventory.Count.Text()),
+        SaveOutcome.TooLarge => Texts.Get("shell_save_too_large_text"),
+        SaveOutcome.FirstWriteFailed => Texts.Get("shell_first_save_failed_text"),
+        _ => Texts.Get("shell_save_failed_text"),
+    };
+
+    private void AskToLeaveUnsaved()
+    {
+        LeaveUnsaved.Explain(lastOutcome == SaveOutcome.TooLarge ? FailureText(lastOutcome) : null);
+        main.UI.Open(LeaveUnsaved);
+    }
 
     private bool TrySave() => Save() == SaveOutcome.Saved;
 
     private SaveOutcome Save()
     {
-        var outcome = main.Saves.SaveGame(main.Player, main.CurrentSaveID);
+        var outcome = lastOutcome = main.Saves.SaveGame(main.Player, main.CurrentSaveID);
         main.Store.Set(SettingKeys.GameDifficult, main.Player.GameDifficult);
         main.Store.Set(SettingKeys.GameSpeed, main.Player.GameSpeed);
         main.Store.Set(SettingKeys.Language, main.Language);

@@ -23,4 +23,15 @@ public sealed class SaveFailedDialog : Dialog
     public Button TryAgain { get; } = new(ButtonStyle.Primary, Texts.Caption("shell_try_again"));
 
     public Button Leave { get; } = new(ButtonStyle.Danger, Texts.Caption("shell_leave_unsaved"));
+
+    /// <summary>
+    /// Says why no save can be made, for a failure that trying again can't mend, and then offers no second try; with
+    /// null, asks as for a failure that may pass.
+    /// </summary>
+    public void Explain(string? lasting)
+    {
+        var leave = Texts.Caption("shell_leave_unsaved_text");
+        Question.Caption = lasting is null ? leave : new Caption(() => $"{lasting}\n\n{leave}");
+        TryAgain.Visible = lasting is null;
+    }
 }

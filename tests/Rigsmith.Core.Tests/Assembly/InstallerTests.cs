@@ -1,4 +1,5 @@
 using Rigsmith.Core.Assembly;
+using Rigsmith.Core.Localization;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Tests.Model;
 using static Rigsmith.Core.Tests.Assembly.Bench;
@@ -198,6 +199,25 @@ public class InstallerTests
 
         Assert.Equal(("New", 3, 0), (bench.PC.ThermalGrease.Name, bench.Player.Money, bench.Player.TGInventory.Count));
         Assert.NotSame(bench.Player.CurrentTG, bench.PC.ThermalGrease);
+    }
+
+    /// <summary>
+    /// The drawer is the one store that play fills at will, so it stops at its size and says so: the game never grows
+    /// too large to save, and an earlier game that holds more keeps them all.
+    /// </summary>
+    [Fact]
+    public void TheDrawerTakesNoTubeOnceFull()
+    {
+        var player = new Player { Money = 1000 };
+        player.TGInventory.AddRange(Enumerable.Range(0, PasteStock.DrawerSize + 5).Select(_ => new TG { Name = "Old" }));
+        var stock = new PasteStock(player);
+
+        Assert.Equal("assembly_paste_drawer_full", stock.Buy(new TG { Name = "New", Cost = 1 }).MessageKey);
+        player.TGInventory.RemoveRange(0, 6);
+        Assert.True(stock.Buy(new TG { Name = "New", Cost = 1 }).Installed);
+
+        Assert.Equal((PasteStock.DrawerSize, 999), (player.TGInventory.Count, player.Money));
+        Assert.Contains($" {PasteStock.DrawerSize} ", LocalizationTable.GetString("en", "assembly_paste_drawer_full"));
     }
 
     private static IEnumerable<string> TopFans(Bench bench) =>

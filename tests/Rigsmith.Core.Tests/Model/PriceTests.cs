@@ -95,6 +95,19 @@ public class PriceTests
         Assert.Equal(["ERROR: No Price (Unlisted module)"], lines);
     }
 
+    /// <summary>A part renamed in a save may carry a name of any length; the log quotes only its start.</summary>
+    [Fact]
+    public void ALongUnlistedNameIsCutInTheLog()
+    {
+        var module = new RAM { Name = "Renamed " + new string('x', 100_000) };
+
+        var line = Assert.Single(Log.Capture(() => module.GetCurrentCost(2024)));
+
+        Assert.StartsWith("ERROR: No Price (Renamed xxx", line);
+        Assert.EndsWith("… (100008 characters))", line);
+        Assert.InRange(line.Length, 0, 200);
+    }
+
     [Theory]
     [InlineData("b;1.5;1;1")]
     [InlineData("a;1;1;1")]

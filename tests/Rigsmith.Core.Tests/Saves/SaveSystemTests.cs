@@ -1,3 +1,4 @@
+using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Saves;
 using Rigsmith.Core.Saves.Format;
@@ -66,22 +67,22 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     /// <summary>
-    /// The writer stops where the reader does: a game that would outgrow what is read back is not saved, as on a full
-    /// disk, so that the slot keeps a save that loads.
+    /// The writer stops where the reader does: a game that would outgrow what is read back is not saved, and says
+    /// why, so that the slot keeps a save that loads.
     /// </summary>
     [Fact]
     public void NoSaveIsWrittenPastWhatTheReaderTakes()
     {
-        var longest = NamedToLength(SaveSystem.LongestSave);
+        var longest = SavedToLength(SaveSystem.LongestSave);
         Assert.Equal(SaveOutcome.Saved, Saves.SaveGame(longest, 0));
         Assert.Equal(SaveSystem.LongestSave, new FileInfo(Saves.GetPath(0)).Length);
 
-        var grown = NamedToLength(SaveSystem.LongestSave + 1);
-        Assert.Equal(SaveOutcome.WriteFailed, Saves.SaveGame(grown, 0));
-        Assert.Equal(SaveOutcome.FirstWriteFailed, Saves.SaveGame(grown, 1));
+        var grown = SavedToLength(SaveSystem.LongestSave + 1);
+        Assert.Equal(SaveOutcome.TooLarge, Saves.SaveGame(grown, 0));
+        Assert.Equal(SaveOutcome.TooLarge, Saves.SaveGame(grown, 1));
 
         Assert.Equal(["0v3.dat"], FileNames);
-        Assert.Equal(longest.SaveName, Saves.LoadGame(0).Player!.SaveName);
+        Assert.Equal(longest.TGInventory.Count, Saves.LoadGame(0).Player!.TGInventory.Count);
     }
 
     [Fact]
@@ -117,11 +118,27 @@ public sealed class SaveSystemTests : IDisposable
         Assert.False(Saves.CheckOldSaves());
     }
 
-    /// <summary>A new game whose long name makes its save exactly this long.</summary>
-    private static Player NamedToLength(int length)
+    /// <summary>A game whose drawer of paste and name make its save exactly this long.</summary>
+    private static Player SavedToLength(int length)
     {
-        const int probe = 100_000; // long enough that the name's length takes as many bytes as the final one
-        var rest = SaveWriter.Write(new Save(new Player { SaveName = new string('x', probe) })).Length - probe;
-        return new Player { SaveName = new string('x', length - rest) };
+        const int probe = 500; // a name of 128 to 16,383 characters takes two bytes for its length
+        var player = new Player();
+        var tube = Cooling.TGList.All.First();
+        while (true)
+        {
+            player.SaveName = new string('x', probe);
+            var missing = length - SaveWriter.Write(new Save(player)).Length;
+            if (Math.Abs(missing) < 300)
+            {
+                player.SaveName = new string('x', probe + missing);
+                return player;
+            }
+
+            var tubes = missing / 40;
+            for (var count = 0; count < tubes; count++)
+                player.TGInventory.Add(TG.DeepCopy(tube));
+            if (tubes < 0)
+                player.TGInventory.RemoveRange(player.TGInventory.Count + tubes, -tubes);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Rigsmith.Core.Catalogue;
+using Rigsmith.Core.Model;
 using Rigsmith.Core.Saves;
 
 namespace Rigsmith.Screens.Tests.Shell;
@@ -126,6 +128,35 @@ public sealed class SaveSlotTests : IDisposable
         game.Click(dialog.TryAgain);
         Assert.True(game.Main.OnQuitRequested());
         Assert.Equal(SlotState.Loaded, game.Main.Saves.LoadGame(1).State);
+    }
+
+    /// <summary>
+    /// An earlier game could fill its drawer with paste until no save would take it; trying again can't help, so the
+    /// player learns what fills the game instead, and selling the tubes lets it save again.
+    /// </summary>
+    [Fact]
+    public void AGameTooLargeToSaveSaysWhatFillsItAndOffersNoSecondTry()
+    {
+        game.StartGame();
+        var tubes = game.Main.Player.TGInventory;
+        tubes.AddRange(Enumerable.Range(0, 25_000).Select(_ => TG.DeepCopy(Cooling.TGList.All.First())));
+        var dialog = game.Main.Flow.LeaveUnsaved;
+
+        game.Main.OnApplicationPause();
+        var message = game.DismissMessage();
+        Assert.Contains("too large to save", message);
+        Assert.Contains("25000 tubes", message);
+        Assert.DoesNotContain("disk", message);
+
+        Assert.False(game.Main.OnQuitRequested());
+        Assert.True(dialog.IsOpen);
+        Assert.False(dialog.TryAgain.Visible);
+        Assert.Contains("25000 tubes", dialog.Question.Text);
+
+        tubes.RemoveRange(0, 24_000);
+        game.Click(dialog.Stay);
+        Assert.True(game.Main.OnQuitRequested());
+        Assert.Equal(1_000, game.Main.Saves.LoadGame(0).Player!.TGInventory.Count);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ internal static class Pricing
             return price;
 
         if (Unlisted.TryAdd(name, true))
-            Log.Write($"ERROR: No Price ({name})");
+            Log.Write($"ERROR: No Price ({name.Quoted()})");
         return fallback;
     }
 }

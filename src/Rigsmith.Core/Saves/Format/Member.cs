@@ -2,5 +2,9 @@ using System.Reflection;
 
 namespace Rigsmith.Core.Saves.Format;
 
-/// <summary>One member of a class in a save file; for the game's own classes, with the field that holds it.</summary>
-internal sealed record Member(string Name, Shape Shape, FieldInfo? Field = null, bool MayBeNull = false);
+/// <summary>
+/// One member of a class in a save file; for the game's own classes, with the field that holds it and, for a text,
+/// how long it may be.
+/// </summary>
+internal sealed record Member(
+    string Name, Shape Shape, FieldInfo? Field = null, bool MayBeNull = false, int LongestText = SaveTexts.Longest);

@@ -95,6 +95,7 @@ public sealed class SaveReader
         foreach (var member in shape.Members)
         {
             var raw = record.GetRawValue(member.Name);
+            CheckLength(raw, member.LongestText);
             if (raw is not null || !member.MayBeNull)
                 member.Field!.SetValue(value, ReadValue(raw, member.Shape));
         }
@@ -125,8 +126,19 @@ public sealed class SaveReader
         // Every other element is a record or a text, so both arrays take objects.
         var (items, raw) = ((object[])array, elements as object?[] ?? throw Expected(shape));
         for (var index = 0; index < count; index++)
+        {
+            CheckLength(raw[index], SaveTexts.Longest);
             items[index] = ReadValue(raw[index], shape.Element);
+        }
+
         return array;
+    }
+
+    /// <summary>A text longer than play makes is damage, before anything shows it.</summary>
+    private static void CheckLength(object? raw, int longest)
+    {
+        if (raw is string { Length: var length } && length > longest)
+            throw new InvalidDataException($"A text of {length.Text()} characters is longer than any the game writes.");
     }
 
     private IList ReadList(ClassRecord record, Shape shape)
@@ -155,7 +167,8 @@ public sealed class SaveReader
 
         foreach (var pair in Elements(record.GetArrayRecord(Shape.DictionaryPairs)))
         {
-            if (pair is not ClassRecord { } fields || fields.GetString(Shape.PairKey) is not { } key
+            if (pair is not ClassRecord { } fields
+                || fields.GetString(Shape.PairKey) is not { Length: <= SaveTexts.Longest } key
                 || !map.TryAdd(key, fields.GetInt32(Shape.PairValue)))
                 throw new InvalidDataException("A dictionary holds something else than distinct texts and numbers.");
         }

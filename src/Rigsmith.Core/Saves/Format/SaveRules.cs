@@ -1,5 +1,6 @@
 using Rigsmith.Core.Career;
 using Rigsmith.Core.Model;
+using Rigsmith.Core.Orders;
 
 namespace Rigsmith.Core.Saves.Format;
 
@@ -26,7 +27,8 @@ internal static class SaveRules
         (!Rules.TryGetValue(record.GetType(), out var rule) || rule(record)) && PartLimits.AreMet(record);
 
     private static bool IsSound(Player player) =>
-        HasSoundSettings(player) && HasSoundCalendar(player) && HasSoundPurse(player) && HasSoundCounts(player);
+        HasSoundSettings(player) && HasSoundCalendar(player) && HasSoundPurse(player) && HasSoundCounts(player)
+        && HasSoundOrders(player);
 
     private static bool IsSound(MB board) => HasSoundSockets(board) && HasSoundMemory(board) && HasSoundSlots(board);
 
@@ -65,6 +67,10 @@ internal static class SaveRules
             player.Experience, player.FreeMoneyTimer, player.OrdersLimit, player.ComputersLimit,
             player.TotalComputersCreated, player.DeletedOrders, player.Rating,
         }.All(count => count >= 0);
+
+    /// <summary>Orders come only while there is room for them, and a level once reached is never lost.</summary>
+    private static bool HasSoundOrders(Player player) =>
+        player.OrdersList.Count <= OrderAvailability.GetOrdersLimit(player);
 
     private static bool IsGameYear(int year) =>
         year is >= GameDifficultTable.FirstYear and <= GameDifficultTable.LastYear;

@@ -104,7 +104,8 @@ internal sealed class Shape
     [
         .. type.GetFields(BindingFlags.Public | BindingFlags.Instance)
             .OrderBy(field => field.MetadataToken)
-            .Select(field => new Member(field.Name, Of(field.FieldType), field, IsNullable(field))),
+            .Select(field =>
+                new Member(field.Name, Of(field.FieldType), field, IsNullable(field), SaveTexts.LimitOf(field))),
     ];
 
     private static bool IsNullable(FieldInfo field) =>

@@ -10,6 +10,11 @@ public sealed class PastePanel : ISidePanel
 
     private readonly Main main;
 
+    /// <summary>The tubes that the rows show, in their order: the open one first, when there is one.</summary>
+    private readonly List<TG> shown = [];
+
+    private Dictionary<int, PasteRow> rows = [];
+
     public PastePanel(Main main)
     {
         this.main = main;
@@ -28,14 +33,28 @@ public sealed class PastePanel : ISidePanel
     public int ThermalGreaseID { get; private set; } = OpenTube;
 
     /// <summary>The rows by <see cref="ThermalGreaseID"/>.</summary>
-    public IReadOnlyDictionary<int, PasteRow> Rows { get; private set; } = new Dictionary<int, PasteRow>();
+    public IReadOnlyDictionary<int, PasteRow> Rows => rows;
 
+    /// <summary>
+    /// Shows the tubes, and selects the first. The screen redraws after every part it installs, or fails to, and an
+    /// earlier game may hold thousands of tubes: so rows are made only for tubes that are new at the end of the
+    /// drawer, and all of them only when the drawer has changed otherwise.
+    /// </summary>
     public void Redraw()
     {
-        var stock = Enumerable.Range(0, main.Player.TGInventory.Count);
-        var ids = stock.Prepend(OpenTube).Where(id => !Tube(id).IsEmpty).ToList();
-        Rows = ids.ToDictionary(id => id, CreateRow);
-        View.ThermalGreaseList.Children.Replace(ids.Select(id => Rows[id]));
+        var ids = Enumerable.Range(0, main.Player.TGInventory.Count).Prepend(OpenTube)
+            .Where(id => !Tube(id).IsEmpty).ToList();
+        var tubes = ids.ConvertAll(Tube);
+        if (!tubes.Take(shown.Count).SequenceEqual(shown, ReferenceEqualityComparer.Instance))
+        {
+            rows = [];
+            shown.Clear();
+            View.ThermalGreaseList.Children.Clear();
+        }
+
+        foreach (var id in ids.Skip(shown.Count))
+            View.ThermalGreaseList.Add(rows[id] = CreateRow(id));
+        shown.AddRange(tubes.Skip(shown.Count));
         SetThermalGrease(ids.FirstOrDefault(NoTube));
     }
 
