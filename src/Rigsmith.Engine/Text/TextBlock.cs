@@ -93,17 +93,21 @@ internal sealed class TextBlock
     /// <returns>How many glyphs the paragraph and the line break after it take.</returns>
     private int AddParagraph(ReadOnlyMemory<Glyph> text, float room)
     {
-        var paragraph = Paragraph.Break(text, room, keepTies: true);
-        if (paragraph.Lines.Count > 1 || paragraph.SplitsWord)
+        var first = lines.Count;
+        var tied = Paragraphs.Break(text, room, keepTies: true, lines);
+        var chosen = (tied.Length, tied.SplitsWord);
+        if (tied.KeptATie)
         {
-            var loose = Paragraph.Break(text, room, keepTies: false);
-            if (loose.Lines.Count < paragraph.Lines.Count || (paragraph.SplitsWord && !loose.SplitsWord))
-                paragraph = loose;
+            var tiedCount = lines.Count - first;
+            var loose = Paragraphs.Break(text, room, keepTies: false, lines);
+            var looseCount = lines.Count - first - tiedCount;
+            var isLooseBetter = looseCount < tiedCount || (tied.SplitsWord && !loose.SplitsWord);
+            lines.RemoveRange(isLooseBetter ? first : first + tiedCount, isLooseBetter ? tiedCount : looseCount);
+            chosen = isLooseBetter ? (loose.Length, loose.SplitsWord) : chosen;
         }
 
-        lines.AddRange(paragraph.Lines);
-        splitsWord |= paragraph.SplitsWord;
-        return paragraph.Length;
+        splitsWord |= chosen.SplitsWord;
+        return chosen.Length;
     }
 
     /// <summary>
