@@ -7,9 +7,10 @@ namespace Rigsmith.Engine.Text;
 internal static class TiedBlanks
 {
     /// <summary>
-    /// The longest Cyrillic word that leads into the next, as the negation "не" and the prepositions "в" and "со" do:
-    /// Russian typesetting leaves none of them hanging at the end of a line. In other scripts only a word of one
-    /// letter leads in, as "a", "w" or "y" do, since two letters often close a phrase there, as "is" or "on" do.
+    /// The longest Cyrillic word that leads into the next, as the negation "не", the prepositions "в" and "со" or the
+    /// conjunction "А" that opens a sentence do: Russian typesetting leaves none of them hanging at the end of a line.
+    /// In other scripts only a small letter alone leads in, as "a", "w" or "y" do, since two letters often close a
+    /// phrase there, as "is" or "on" do, and a capital alone is often part of a name, as in "Ripjaws V 16 GB".
     /// </summary>
     private const int LittleCyrillicWord = 2;
 
@@ -30,19 +31,21 @@ internal static class TiedBlanks
     private static bool LeadsIn(ReadOnlySpan<Glyph> text, int blank) =>
         !WordAfter(text, blank).IsEmpty && IsLittleWord(WordBefore(text, blank));
 
-    /// <summary>Whether a word leads into the next: a Cyrillic word of two small letters, or a word of one.</summary>
+    /// <summary>Whether a word leads into the next: a Cyrillic one of one or two letters, or a small letter.</summary>
     public static bool IsLittleWord(ReadOnlySpan<Glyph> word)
     {
-        if (word.IsEmpty)
+        if (word.IsEmpty || !IsRune(word[0].Character, out var first) || !System.Text.Rune.IsLetter(first))
             return false;
 
-        foreach (var glyph in word)
+        foreach (var glyph in word[1..])
         {
             if (!IsRune(glyph.Character, out var rune) || !System.Text.Rune.IsLower(rune))
                 return false;
         }
 
-        return word.Length == 1 || (word.Length <= LittleCyrillicWord && IsCyrillic(word[0]));
+        return IsCyrillic(word[0])
+            ? word.Length <= LittleCyrillicWord
+            : word.Length == 1 && System.Text.Rune.IsLower(first);
     }
 
     private static bool IsCyrillic(Glyph glyph) => glyph.Character is >= 0x400 and <= 0x4FF;

@@ -65,6 +65,7 @@ public class LabelTests : SceneTest
     [InlineData("Уровень тишины не ниже 7/10", "Уровень тишины не ниже", "Уровень тишины|не ниже 7/10")]
     [InlineData("Температура ЦП не выше 55C", "Температура ЦП не выше", "Температура ЦП|не выше 55C")]
     [InlineData("ПК нужно собрать в корпусе ITX", "ПК нужно собрать в", "ПК нужно собрать|в корпусе ITX")]
+    [InlineData("А вы пробовали?", "вы пробовали?", "А вы|пробовали?")]
     [InlineData("Customer needs a quieter PC!", "Customer needs a", "Customer needs|a quieter PC!")]
     [InlineData("Processor TDP is too high", "Processor TDP is", "Processor TDP is|too high")]
     [InlineData("Текущий тип ОЗУ: DDR4 (каналов: до 2)", "Текущий тип ОЗУ: DDR4 (каналов:", "Текущий тип ОЗУ: DDR4|(каналов: до 2)")]
