@@ -16,6 +16,9 @@ internal readonly record struct Glyph(int Character, SKTypeface Face, ushort Id,
 
     public bool IsLineBreak => Character == '\n';
 
+    /// <summary>Whether a line may break after it inside a word, as after the hyphen of a compound.</summary>
+    public bool IsJoint => Character is '-' or '/';
+
     public static Glyph Of(int character, bool bold)
     {
         if (!Known.TryGetValue((character, bold), out var glyph))

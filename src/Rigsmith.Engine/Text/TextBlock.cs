@@ -17,16 +17,13 @@ internal sealed class TextBlock
     public TextBlock(Glyph[] glyphs, float typeSize, float width)
     {
         this.typeSize = typeSize;
+        var room = (width + Tolerance) / typeSize;
         var rest = glyphs.AsMemory();
         do
-        {
-            var (length, skipped) = NextBreak(rest.Span, (width + Tolerance) / typeSize);
-            lines.Add(rest[..length]);
-            rest = rest[(length + skipped)..];
-        }
+            rest = rest[AddParagraph(rest, room)..];
         while (!rest.IsEmpty);
 
-        KeepShortWordCompany(glyphs, (width + Tolerance) / typeSize);
+        KeepShortWordCompany(glyphs, room);
     }
 
     /// <summary>Whether the end of the text had to give way to an ellipsis.</summary>
@@ -80,12 +77,6 @@ internal sealed class TextBlock
 
     private int LinesIn(float height, int maxLines) => Math.Clamp((int)((height + 2) / LineHeight), 1, maxLines);
 
-    /// <summary>
-    /// The shortest piece on either side of a hyphen or a slash at which a line may break, so that a long compound
-    /// gives way but a short word such as "PCI-E" or "3.0/3.1" stays whole.
-    /// </summary>
-    private const int ShortestPiece = 4;
-
     /// <summary>The longest word that looks lost alone on a last line, as "X", "840" or "ME!)" do.</summary>
     private const int LoneWordLength = 4;
 
@@ -95,42 +86,36 @@ internal sealed class TextBlock
     /// </summary>
     private const float LoneWordShare = 0.25f;
 
-    /// <returns>The length of the next line, and how many glyphs the break itself swallows.</returns>
-    private (int Length, int Skipped) NextBreak(ReadOnlySpan<Glyph> glyphs, float room)
+    /// <summary>
+    /// Breaks the lines of the paragraph that begins the text, with tied words kept together (see
+    /// <see cref="TiedBlanks"/>) unless that costs a line or cuts a word that a break at any blank would keep whole.
+    /// </summary>
+    /// <returns>How many glyphs the paragraph and the line break after it take.</returns>
+    private int AddParagraph(ReadOnlyMemory<Glyph> text, float room)
     {
-        (int Length, int Skipped) lastChance = default;
-        var wordStart = 0;
-        for (var i = 0; i < glyphs.Length; i++)
+        var first = lines.Count;
+        var tied = Paragraphs.Break(text, room, keepTies: true, lines);
+        var chosen = (tied.Length, tied.SplitsWord);
+        if (tied.KeptATie)
         {
-            if (glyphs[i].IsLineBreak)
-                return (i, 1);
-
-            if (glyphs[i].IsBlank)
-            {
-                wordStart = i + 1;
-                if (i > 0)
-                    lastChance = (i, 1);
-            }
-
-            room -= glyphs[i].Advance;
-            if (room < 0 && i > 0)
-            {
-                splitsWord |= lastChance.Length == 0;
-                return lastChance.Length > 0 ? WithBlankEnd(glyphs, lastChance) : (i, 0);
-            }
-
-            if (IsJoint(glyphs[i]) && i - wordStart >= ShortestPiece && PieceAfter(glyphs, i) >= ShortestPiece)
-                lastChance = (i + 1, 0);
+            var tiedCount = lines.Count - first;
+            var loose = Paragraphs.Break(text, room, keepTies: false, lines);
+            var looseCount = lines.Count - first - tiedCount;
+            var isLooseBetter = looseCount < tiedCount || (tied.SplitsWord && !loose.SplitsWord);
+            lines.RemoveRange(isLooseBetter ? first : first + tiedCount, isLooseBetter ? tiedCount : looseCount);
+            chosen = isLooseBetter ? (loose.Length, loose.SplitsWord) : chosen;
         }
 
-        return (glyphs.Length, 0);
+        splitsWord |= chosen.SplitsWord;
+        return chosen.Length;
     }
 
     /// <summary>
     /// A short word alone on the last line of a paragraph, such as the "X" of a model name or the "3333" of
     /// "DDR4-3333", reads as if it had fallen off: the word before it comes down too, where the two fit. A text with
     /// line breaks gets this in each of its paragraphs, since the last line of each can stand alone as well. So does a
-    /// number at the end of any line whose next line begins with the word that it counts, as "8" and "seconds" do.
+    /// number at the end of any line whose next line begins with the word that it counts, as "8" and "seconds" do, and
+    /// the words before a tied blank at which a paragraph broke only because keeping them together cost a line.
     /// </summary>
     private void KeepShortWordCompany(Glyph[] glyphs, float room)
     {
@@ -145,7 +130,16 @@ internal sealed class TextBlock
             // Asked again, since the word that came down may have left a number at the end of the line before.
             if (SplitsACount(next))
                 BringWordBefore(glyphs, next, room);
+
+            if (BreaksATie(glyphs, next, room))
+                BringWordBefore(glyphs, next, room);
         }
+    }
+
+    private bool BreaksATie(Glyph[] glyphs, int next, float room)
+    {
+        var blank = End(lines[next - 1]);
+        return blank < StartOf(lines[next]) && glyphs[blank].IsBlank && TiedBlanks.IsTied(glyphs, blank, room);
     }
 
     private bool EndsParagraph(Glyph[] glyphs, int line)
@@ -171,13 +165,14 @@ internal sealed class TextBlock
 
     /// <summary>
     /// Whether a line ends in a number and the next begins with the word that it counts, as "8 seconds" or "16 cores":
-    /// one amount, which a break tears apart. A name after a number, as in "9 5950X" or "55 V3", is a name of its own.
+    /// one amount, which a break tears apart. A name after a number, as in "9 5950X" or "55 V3", is a name of its own,
+    /// and a little word, as in "USB 3.0 не менее", leads into what follows it.
     /// </summary>
     private bool SplitsACount(int next)
     {
         var before = lines[next - 1].Span;
         var after = lines[next].Span;
-        if (End(lines[next - 1]) == StartOf(lines[next]) || !IsWordOfLetters(after))
+        if (End(lines[next - 1]) == StartOf(lines[next]) || !IsWordOfLetters(after) || StartsWithLittleWord(after))
             return false;
 
         var digits = 0;
@@ -193,16 +188,19 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// Moves the last word of a line down to the next. That line broke at a blank or, inside a name such as
-    /// "DDR4-3333", after a hyphen or slash; a word cut where it had no place to break stays as it is, and so does a
-    /// word that would leave its line empty or make the next one too wide.
+    /// Moves the last word of a line down to the next, with the words tied to it. That line broke at a blank or, inside
+    /// a name such as "DDR4-3333", after a hyphen or slash; a word cut where it had no place to break stays as it is,
+    /// and so do words that would leave their line empty or make the next one too wide.
     /// </summary>
     private void BringWordBefore(Glyph[] glyphs, int next, float room)
     {
         var before = lines[next - 1];
         var brokeInsideWord = End(before) == StartOf(lines[next]);
         var blank = LastBlank(before.Span);
-        if (blank <= 0 || (brokeInsideWord && !IsJoint(before.Span[^1])))
+        while (blank > 0 && TiedBlanks.IsTied(glyphs, StartOf(before) + blank, room))
+            blank = LastBlank(before.Span[..blank]);
+
+        if (blank <= 0 || (brokeInsideWord && !before.Span[^1].IsJoint))
             return;
 
         var movedAt = StartOf(before) + blank + 1;
@@ -253,6 +251,15 @@ internal sealed class TextBlock
         return letters > 0;
     }
 
+    private static bool StartsWithLittleWord(ReadOnlySpan<Glyph> line)
+    {
+        var end = 0;
+        while (end < line.Length && !line[end].IsBlank && !line[end].IsLineBreak)
+            end++;
+
+        return end < line.Length && TiedBlanks.IsLittleWord(line[..end]);
+    }
+
     private static bool IsLetter(int character) =>
         System.Text.Rune.IsValid(character) && System.Text.Rune.IsLetter(new System.Text.Rune(character));
 
@@ -269,35 +276,6 @@ internal sealed class TextBlock
         System.Runtime.InteropServices.MemoryMarshal.TryGetArray(line, out var segment) ? segment.Offset : 0;
 
     private static int End(ReadOnlyMemory<Glyph> line) => StartOf(line) + line.Length;
-
-    private static bool IsJoint(Glyph glyph) => glyph.Character is '-' or '/';
-
-    private static int PieceAfter(ReadOnlySpan<Glyph> glyphs, int joint)
-    {
-        var end = joint + 1;
-        while (end < glyphs.Length && !glyphs[end].IsBlank && !glyphs[end].IsLineBreak && !IsJoint(glyphs[end]))
-            end++;
-
-        return end - joint - 1;
-    }
-
-    /// <summary>
-    /// A line that wraps at a blank ends there, so blanks and a line break that follow would only leave an empty line
-    /// behind: the break swallows them too.
-    /// </summary>
-    private static (int Length, int Skipped) WithBlankEnd(ReadOnlySpan<Glyph> glyphs, (int Length, int Skipped) wrap)
-    {
-        if (wrap.Skipped == 0)
-            return wrap;
-
-        var next = wrap.Length + wrap.Skipped;
-        while (next < glyphs.Length && glyphs[next].IsBlank)
-            next++;
-        if (next < glyphs.Length && glyphs[next].IsLineBreak)
-            next++;
-
-        return (wrap.Length, next - wrap.Length);
-    }
 
     private void Cut(Glyph[] glyphs, int lineCount, float width)
     {

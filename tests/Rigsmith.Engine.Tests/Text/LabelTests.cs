@@ -49,13 +49,39 @@ public class LabelTests : SceneTest
     [InlineData("Network card speed: 1 GbE (1x)", "Network card speed: 1", "Network card speed:|1 GbE (1x)")]
     [InlineData("Network card speed: 1 GbE (1x)", "Network card speed: 1 GbE", "Network card speed:|1 GbE (1x)")]
     public void LinesBreakAtBlanksAndLongCompoundsButNeverInsideAShortWord(string text, string width, string lines)
+        => Assert.Equal(lines.Split('|'), LinesOf(text, width));
+
+    /// <summary>
+    /// Each case is broken at the width of its second text. A series with its index and model number stays whole, and
+    /// so does a short group in brackets; a Cyrillic word of two letters or a word of one leads into the next; all of
+    /// that only where it costs no line, or else by moving the tied words down where the next line has room.
+    /// </summary>
+    [Theory]
+    [InlineData("AMD Ryzen 9 5950X", "Ryzen 9 5950X", "AMD|Ryzen 9 5950X")]
+    [InlineData("Intel Core i7 10700K", "Core i7 10700K", "Intel|Core i7 10700K")]
+    [InlineData("3dfx Voodoo 3 2000", "Voodoo 3 2000", "3dfx|Voodoo 3 2000")]
+    [InlineData("KingSpec P3 128 GB", "KingSpec P3 128", "KingSpec P3|128 GB")]
+    [InlineData("Core i7 6400T QHQF", "Core i7 6400T", "Core i7 6400T|QHQF")]
+    [InlineData("Уровень тишины не ниже 7/10", "Уровень тишины не ниже", "Уровень тишины|не ниже 7/10")]
+    [InlineData("Температура ЦП не выше 55C", "Температура ЦП не выше", "Температура ЦП|не выше 55C")]
+    [InlineData("ПК нужно собрать в корпусе ITX", "ПК нужно собрать в", "ПК нужно собрать|в корпусе ITX")]
+    [InlineData("А вы пробовали?", "вы пробовали?", "А вы|пробовали?")]
+    [InlineData("Customer needs a quieter PC!", "Customer needs a", "Customer needs|a quieter PC!")]
+    [InlineData("Processor TDP is too high", "Processor TDP is", "Processor TDP is|too high")]
+    [InlineData("Текущий тип ОЗУ: DDR4 (каналов: до 2)", "Текущий тип ОЗУ: DDR4 (каналов:", "Текущий тип ОЗУ: DDR4|(каналов: до 2)")]
+    [InlineData("Чипсет платы не поддерживает этот процессор!", "поддерживает этот", "Чипсет платы|не поддерживает|этот процессор!")]
+    [InlineData("Портов USB 3.0 не менее 4", "Портов USB 3.0 не", "Портов USB 3.0|не менее 4")]
+    [InlineData("Модем согласился на IRQ 7. Только не говорите принтеру.", "Модем согласился на", "Модем согласился|на IRQ 7. Только не|говорите принтеру.")]
+    public void WordsThatReadAsOneStayOnOneLine(string text, string width, string lines)
+        => Assert.Equal(lines.Split('|'), LinesOf(text, width));
+
+    /// <returns>The lines of a text in the body type, broken at the width of another.</returns>
+    private static IEnumerable<string> LinesOf(string text, string width)
     {
         const float Size = 14;
         static Glyph[] Glyphs(string text) => Glyph.Of(text, bold: false);
 
-        var block = new TextBlock(Glyphs(text), Size, Glyph.Width(Glyphs(width)) * Size);
-
-        Assert.Equal(lines.Split('|'), block.Lines);
+        return new TextBlock(Glyphs(text), Size, Glyph.Width(Glyphs(width)) * Size).Lines;
     }
 
     [Fact]
