@@ -19,9 +19,7 @@ internal static class PartLimits
     private const BindingFlags Fields = BindingFlags.Public | BindingFlags.Instance;
 
     /// <summary>The rows of each kind of record, by the kind's name, as the table names it.</summary>
-    private static readonly Dictionary<string, DataRow[]> Rows = DataTable.Load(TableName)
-        .GroupBy(row => row.Text("Field").Split('.')[0], StringComparer.Ordinal)
-        .ToDictionary(kind => kind.Key, kind => kind.ToArray(), StringComparer.Ordinal);
+    private static readonly Dictionary<string, List<DataRow>> Rows = ByKindName(DataTable.Load(TableName));
 
     // Each kind's rows meet its fields when a save first holds the kind: no type is looked up by its name, which
     // would cost the first load several milliseconds. Several saves may be read at once.
@@ -52,8 +50,23 @@ internal static class PartLimits
 
     private static Limit[] Match(Type type) =>
         type.Namespace == typeof(PC).Namespace && Rows.TryGetValue(type.Name, out var rows)
-            ? Array.ConvertAll(rows, row => LimitOf(type, row))
+            ? [.. rows.Select(row => LimitOf(type, row))]
             : [];
+
+    /// <summary>A plain loop, since grouping by query costs the first load more to compile than to run.</summary>
+    private static Dictionary<string, List<DataRow>> ByKindName(IReadOnlyList<DataRow> rows)
+    {
+        var kinds = new Dictionary<string, List<DataRow>>(StringComparer.Ordinal);
+        foreach (var row in rows)
+        {
+            var kind = row.Text("Field").Split('.')[0];
+            if (!kinds.TryGetValue(kind, out var ofKind))
+                kinds[kind] = ofKind = [];
+            ofKind.Add(row);
+        }
+
+        return kinds;
+    }
 
     /// <summary>A row names its field as Kind.Field; an empty High leaves the field open above.</summary>
     private static Limit LimitOf(Type type, DataRow row)
