@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Reflection;
 using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Saves;
@@ -9,7 +7,7 @@ using Rigsmith.Core.Tests.Model;
 namespace Rigsmith.Core.Tests.Saves;
 
 /// <summary>A part's counts and sizes in a save stay within what real parts hold, or the file is damaged.</summary>
-public class PartLimitTests
+public sealed class PartLimitTests : IDisposable
 {
     private const int Huge = 100_000_000;
 
@@ -30,6 +28,8 @@ public class PartLimitTests
         ["a module of negative size"] = computer => computer.MB.MEMORY[0].Megabytes = -1,
     };
 
+    public void Dispose() => Chance.Seed(0);
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void ANumberNoPartCouldHaveMakesTheFileDamaged(string damage)
@@ -41,43 +41,85 @@ public class PartLimitTests
         Assert.EndsWith("is not playable.", error.Message);
     }
 
-    /// <summary>The limits come from the catalogue, so every record of every part in it, at any depth, keeps them.</summary>
+    /// <summary>
+    /// A row is what the catalogue holds, with the margin; a row that says why may reach further. When a part moves
+    /// past its row, or a kind of part gains a number, the message gives the rows to write.
+    /// </summary>
+    [Fact]
+    public void TheTableOfLimitsFollowsTheCatalogue()
+    {
+        var written = DataTable.Load(PartLimits.TableName).ToDictionary(row => row.Text("Field"));
+        var measured = CatalogueLimits.Measure();
+
+        var moved = measured.Keys.Where(field => !Keeps(written.GetValueOrDefault(field), measured[field])).ToArray();
+        var rows = moved.Select(field => CatalogueLimits.Line(field, measured[field], written.GetValueOrDefault(field)));
+        var replaced = moved.Where(written.ContainsKey).Select(field => CatalogueLimits.Line(written[field]));
+        var gone = written.Keys.Except(measured.Keys);
+
+        Assert.True(moved.Length == 0 && !gone.Any(), $"""
+            {PartLimits.TableName} no longer follows the catalogue. Write these rows:
+            {string.Join('\n', rows)}
+            in place of:
+            {string.Join('\n', replaced)}
+            and drop the rows of: {string.Join(", ", gone)}
+            """);
+    }
+
+    /// <summary>Every record of every part of the catalogue, as the shop installs it, keeps the limits.</summary>
     [Fact]
     public void EveryPartOfTheCatalogueKeepsTheLimits()
     {
-        var lists = typeof(Processors).Assembly.GetTypes()
-            .Where(type => type.Namespace == typeof(Processors).Namespace)
-            .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
-            .Where(property => property.PropertyType is { IsGenericType: true } list
-                && list.GetGenericTypeDefinition() == typeof(YearGroups<>))
-            .Select(property => (IEnumerable)property.GetValue(null)!);
-        var parts = lists.SelectMany(list => list.Cast<IEnumerable>().SelectMany(year => year.Cast<object>()))
-            .Select(part => part is MB board ? AsInstalled(board) : part)
-            .ToArray();
+        var parts = CatalogueRecords.Parts().Select(part => part is MB board ? AsInstalled(board) : part).ToArray();
+        var records = CatalogueRecords.Within(parts);
 
         Assert.True(parts.Length > 2000, $"only {parts.Length} parts");
-        Assert.Empty(parts.SelectMany(RecordsIn).Where(record => !SaveRules.IsPlayable(record)).Select(Describe).Distinct());
+        Assert.Empty(records.Where(record => !SaveRules.IsPlayable(record)).Select(Describe).Distinct());
     }
 
+    /// <summary>Wear prices a broken board's repair at up to half of what the board cost.</summary>
+    [Fact]
+    public void EveryBoardThatWearBreaksKeepsTheLimits()
+    {
+        Chance.Use(new DearestBreakdown());
+        var boards = Motherboards.MBList.All.Concat(Motherboards.MBListAli.All).Select(Broken).ToArray();
+        var refused = boards.Where(board => !SaveRules.IsPlayable(board));
+
+        Assert.All(boards, board => Assert.True(board.isBreaked, board.Name));
+        Assert.Empty(refused.Select(board => $"{board.Name} {board.RepairPrice}"));
+    }
+
+    /// <summary>A row that says why may be wider than the catalogue; any other must be exactly what it holds.</summary>
+    private static bool Keeps(DataRow? row, (double Low, double High) measured) => row switch
+    {
+        null => false,
+        _ when row.Has("Why") => row.Int("Low") <= measured.Low && (!row.Has("High") || row.Int("High") >= measured.High),
+        _ => row.Int("Low") == measured.Low && row.Has("High") && row.Int("High") == measured.High,
+    };
+
     /// <summary>A board as the shop installs it, with its soldered processor in place.</summary>
-    private static MB AsInstalled(MB board) => board.CanChangeCPU() ? MB.DeepCopy(board) : MB.DeepCopyWithIntegrated(board);
+    private static MB AsInstalled(MB board) =>
+        board.CanChangeCPU() ? MB.DeepCopy(board) : MB.DeepCopyWithIntegrated(board);
 
-    private static GPU Videocard(PC computer) => computer.MB.ExpansionSlots.First(slot => !slot.Videocard.IsEmpty).Videocard;
+    private static MB Broken(MB model)
+    {
+        var computer = new PC { MB = MB.DeepCopy(model) };
+        computer.UpdateComponentsCondition(new Player());
+        return computer.MB;
+    }
 
-    private static IEnumerable<object> RecordsIn(object record) =>
-        Records.FieldsOf(record.GetType())
-            .Select(field => field.GetValue(record))
-            .SelectMany(value => value switch
-            {
-                IList items => items.OfType<object>().Where(IsRecord),
-                { } inner when IsRecord(inner) => [inner],
-                _ => [],
-            })
-            .SelectMany(RecordsIn)
-            .Prepend(record);
+    private static GPU Videocard(PC computer) =>
+        computer.MB.ExpansionSlots.First(slot => !slot.Videocard.IsEmpty).Videocard;
 
-    private static bool IsRecord(object value) => value.GetType().Assembly == typeof(Player).Assembly;
+    private static string Describe(object record) => $"{record.GetType().Name} {NameOf(record)}";
 
-    private static string Describe(object record) =>
-        $"{record.GetType().Name} {record.GetType().GetField("Name")?.GetValue(record) ?? record.GetType().GetField("SlotName")?.GetValue(record)}";
+    private static object? NameOf(object record) =>
+        record.GetType().GetField("Name")?.GetValue(record) ?? record.GetType().GetField("SlotName")?.GetValue(record);
+
+    /// <summary>Rolls the unlucky number for every part, and then the highest repair price that there is.</summary>
+    private sealed class DearestBreakdown : Random
+    {
+        private const int Unlucky = 13;
+
+        public override int Next(int minValue, int maxValue) => minValue == 0 ? Unlucky : maxValue - 1;
+    }
 }

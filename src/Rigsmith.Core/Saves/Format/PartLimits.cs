@@ -1,54 +1,37 @@
-using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
-using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Saves.Format;
 
 /// <summary>
-/// How far each number of a part may reach in a save: the catalogue's own lowest and highest value of that field,
-/// widened by a generous margin. A part in a save is a copy of a catalogue record that play changes little, so a
-/// count or size far past every real part (a hundred million plugs) or below zero where no part goes is damage,
-/// and the game would choke on drawing or summing it.
+/// How far each number of a part may reach in a save, as the table of part limits gives it. A part in a save is a
+/// copy of a catalogue record that play changes little, so a count or size far past every real part (a hundred
+/// million plugs) or below zero where no part goes is damage, and the game would choke on drawing or summing it.
+/// The table is written out, rather than measured on the catalogue at the first load, so that loading reads no
+/// part list and every limit can be seen in review; a test fails with the rows to write when the catalogue moves.
 /// </summary>
 internal static class PartLimits
 {
-    /// <summary>How many times the catalogue's largest value a saved one may be, and a little more for small ones.</summary>
-    private const double Margin = 4;
-
-    private const double Slack = 16;
+    /// <summary>The table, kept beside the catalogue whose parts it bounds.</summary>
+    public const string TableName = "part-limits.tsv";
 
     private const BindingFlags Fields = BindingFlags.Public | BindingFlags.Instance;
 
-    /// <summary>Software is listed by tables of its own, and set up by the player, so it has no part's limits.</summary>
-    private static readonly Type[] NotParts = [typeof(Program), typeof(Game), typeof(OS)];
+    /// <summary>The rows of each kind of record, by the kind's name, as the table names it.</summary>
+    private static readonly Dictionary<string, List<DataRow>> Rows = ByKindName(DataTable.Load(TableName));
 
-    /// <summary>
-    /// Fields that play changes, with no upper limit or another field's. A larger reliability only makes a part
-    /// break less often; a repair costs at most what the board did.
-    /// </summary>
-    private static readonly Dictionary<string, string?> Changed = new(StringComparer.Ordinal)
-    {
-        [$"{nameof(MB)}.{nameof(MB.RepairPrice)}"] = nameof(MB.Cost),
-        [$"{nameof(GPU)}.{nameof(GPU.BreakChance)}"] = null,
-        [$"{nameof(MB)}.{nameof(MB.BreakChance)}"] = null,
-        [$"{nameof(DS)}.{nameof(DS.BreakChance)}"] = null,
-        [$"{nameof(USB)}.{nameof(USB.BreakChance)}"] = null,
-        [$"{nameof(PSU)}.{nameof(PSU.BreakdownChance)}"] = null,
-    };
+    // Each kind's rows meet its fields when a save first holds the kind: no type is looked up by its name, which
+    // would cost the first load several milliseconds. Several saves may be read at once.
+    private static readonly ConcurrentDictionary<Type, Limit[]> ByKind = new();
 
-    private static readonly Lazy<Dictionary<Type, Limit[]>> Measured = new(Measure);
+    /// <summary>Whether the table bounds any number of this kind of record.</summary>
+    public static bool Cover(Type type) => LimitsOf(type).Length > 0;
 
-    /// <summary>The kinds of record that the catalogue's parts are made of, known without reading the catalogue.</summary>
-    public static IReadOnlySet<Type> Types { get; } = PartTypes();
-
-    /// <summary>Whether every number of the record lies within what the catalogue's parts of its kind hold.</summary>
+    /// <summary>Whether every number of the record lies within the limits of its kind.</summary>
     public static bool AreMet(object record)
     {
-        if (!Measured.Value.TryGetValue(record.GetType(), out var limits))
-            return true;
-
-        foreach (var limit in limits)
+        foreach (var limit in LimitsOf(record.GetType()))
         {
             if (!limit.Holds(limit.Field.GetValue(record)))
                 return false;
@@ -59,129 +42,46 @@ internal static class PartLimits
 
     /// <summary>The range that a part's number field must keep; null for a field without one.</summary>
     public static (double Low, double High)? RangeOf(FieldInfo field) =>
-        Measured.Value.GetValueOrDefault(field.DeclaringType!)?.FirstOrDefault(limit => limit.Field == field) is { } limit
+        LimitsOf(field.DeclaringType!).FirstOrDefault(limit => limit.Field == field) is { } limit
             ? (limit.Low, limit.High)
             : null;
 
-    private static HashSet<Type> PartTypes()
-    {
-        var found = new HashSet<Type>();
-        var waiting = new Stack<Type>(CatalogueLists().Select(list => list.PropertyType.GenericTypeArguments[0]));
-        while (waiting.TryPop(out var type))
-        {
-            if (NotParts.Contains(type) || !found.Add(type))
-                continue;
+    private static Limit[] LimitsOf(Type type) => ByKind.GetOrAdd(type, Match);
 
-            foreach (var field in type.GetFields(Fields))
-            {
-                if (RecordIn(field.FieldType) is { } inner)
-                    waiting.Push(inner);
-            }
+    private static Limit[] Match(Type type) =>
+        type.Namespace == typeof(PC).Namespace && Rows.TryGetValue(type.Name, out var rows)
+            ? [.. rows.Select(row => LimitOf(type, row))]
+            : [];
+
+    /// <summary>A plain loop, since grouping by query costs the first load more to compile than to run.</summary>
+    private static Dictionary<string, List<DataRow>> ByKindName(IReadOnlyList<DataRow> rows)
+    {
+        var kinds = new Dictionary<string, List<DataRow>>(StringComparer.Ordinal);
+        foreach (var row in rows)
+        {
+            var kind = row.Text("Field").Split('.')[0];
+            if (!kinds.TryGetValue(kind, out var ofKind))
+                kinds[kind] = ofKind = [];
+            ofKind.Add(row);
         }
 
-        return found;
+        return kinds;
     }
 
-    /// <summary>The saved class that a field holds, alone or in an array or list; null for numbers and texts.</summary>
-    private static Type? RecordIn(Type type) => type switch
+    /// <summary>A row names its field as Kind.Field; an empty High leaves the field open above.</summary>
+    private static Limit LimitOf(Type type, DataRow row)
     {
-        { IsArray: true } => RecordIn(type.GetElementType()!),
-        { IsGenericType: true } when type.GetGenericTypeDefinition() == typeof(List<>) =>
-            RecordIn(type.GenericTypeArguments[0]),
-        { IsClass: true } when type.Assembly == typeof(PartLimits).Assembly => type,
-        _ => null,
-    };
-
-    /// <summary>Walks every record of the catalogue, and an empty one of each kind, for the extremes of its fields.</summary>
-    private static Dictionary<Type, Limit[]> Measure()
-    {
-        var kinds = Types.ToDictionary(type => type, type => new Extremes(type.GetFields(Fields)));
-        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        var waiting = new Stack<object>(Catalogued().Concat(Types.Select(Activator.CreateInstance))!);
-        while (waiting.TryPop(out var record))
-        {
-            if (!kinds.TryGetValue(record.GetType(), out var kind) || !seen.Add(record))
-                continue;
-
-            for (var index = 0; index < kind.Fields.Length; index++)
-            {
-                switch (kind.Fields[index].GetValue(record))
-                {
-                    case int count:
-                        kind.Widen(index, count);
-                        break;
-                    case float amount:
-                        kind.Widen(index, amount);
-                        break;
-                    case int[] counts:
-                        foreach (var count in counts)
-                            kind.Widen(index, count);
-                        break;
-                    case float[] amounts:
-                        foreach (var amount in amounts)
-                            kind.Widen(index, amount);
-                        break;
-                    case IList items:
-                        foreach (var item in items)
-                        {
-                            if (item is not null and not string)
-                                waiting.Push(item);
-                        }
-
-                        break;
-                    case { } inner when inner.GetType().Assembly == typeof(PartLimits).Assembly:
-                        waiting.Push(inner);
-                        break;
-                }
-            }
-        }
-
-        return kinds.ToDictionary(kind => kind.Key, kind => kind.Value.Limits());
+        var name = row.Text("Field").Split('.') is [_, var second] ? second : "";
+        var field = type.GetField(name, Fields) is { } found && IsNumber(found.FieldType)
+            ? found
+            : throw row.Fault("Field", $"{type.Name} has no number field {name}");
+        var low = row.Int("Low");
+        var high = row.Has("High") ? row.Int("High") : double.PositiveInfinity;
+        return low <= high ? new Limit(field, low, high) : throw row.Fault("High", "it lies below Low");
     }
 
-    /// <summary>The catalogue's lists of parts, each a property of its kind's class.</summary>
-    private static IEnumerable<PropertyInfo> CatalogueLists() => typeof(Processors).Assembly.GetTypes()
-        .Where(type => type.Namespace == typeof(Processors).Namespace)
-        .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
-        .Where(property => property.PropertyType is { IsGenericType: true } list
-            && list.GetGenericTypeDefinition() == typeof(YearGroups<>));
-
-    private static IEnumerable<object> Catalogued() => CatalogueLists()
-        .SelectMany(property => ((IEnumerable)property.GetValue(null)!).Cast<IEnumerable>())
-        .SelectMany(group => group.Cast<object>());
-
-    /// <summary>The lowest and highest value seen of each number field of one kind of record.</summary>
-    private sealed class Extremes(FieldInfo[] fields)
-    {
-        private readonly double[] low = [.. fields.Select(_ => double.MaxValue)];
-        private readonly double[] high = [.. fields.Select(_ => double.MinValue)];
-
-        public FieldInfo[] Fields { get; } = fields;
-
-        public void Widen(int index, double value)
-        {
-            low[index] = Math.Min(low[index], value);
-            high[index] = Math.Max(high[index], value);
-        }
-
-        public Limit[] Limits() =>
-        [
-            .. Fields.Index().Where(field => low[field.Index] <= high[field.Index])
-                .Select(field => LimitOf(field.Item, field.Index)),
-        ];
-
-        private Limit LimitOf(FieldInfo field, int index)
-        {
-            var (least, most) = (low[index], high[index]);
-            if (Changed.TryGetValue($"{field.DeclaringType!.Name}.{field.Name}", out var like))
-            {
-                most = like is null ? double.MaxValue : high[Array.FindIndex(Fields, other => other.Name == like)];
-                least = Math.Min(least, 0);
-            }
-
-            return new Limit(field, least < 0 ? least * Margin - Slack : 0, most * Margin + Slack);
-        }
-    }
+    private static bool IsNumber(Type type) =>
+        type == typeof(int) || type == typeof(float) || type == typeof(int[]) || type == typeof(float[]);
 
     /// <summary>The range of one field, or of each element of an array of numbers.</summary>
     private sealed record Limit(FieldInfo Field, double Low, double High)

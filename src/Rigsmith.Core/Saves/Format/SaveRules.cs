@@ -20,7 +20,7 @@ internal static class SaveRules
     };
 
     /// <summary>Whether values of this type have rules of their own; all others are playable as they come.</summary>
-    public static bool Cover(Type type) => Rules.ContainsKey(type) || PartLimits.Types.Contains(type);
+    public static bool Cover(Type type) => Rules.ContainsKey(type) || PartLimits.Cover(type);
 
     /// <summary>Whether the record keeps its own rules, and each of a part's numbers lies within what parts hold.</summary>
     public static bool IsPlayable(object record) =>
