@@ -95,7 +95,8 @@ public class SaveTextTests
     {
         var longest = new Dictionary<int, (int Length, string Where)>();
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        foreach (var record in Catalogued().Concat(Software()).Concat(Orders()).Prepend(LateCareer.Create()))
+        var made = CatalogueRecords.Parts().Concat(Software()).Concat(Orders()).Prepend(LateCareer.Create());
+        foreach (var record in made)
             Measure(record, longest, seen);
 
         var passed = longest.Where(limit => limit.Value.Length > limit.Key)
@@ -150,14 +151,6 @@ public class SaveTextTests
     }
 
     private static bool IsRecord(object value) => value.GetType().Assembly == typeof(Player).Assembly;
-
-    private static IEnumerable<object> Catalogued() => typeof(Processors).Assembly.GetTypes()
-        .Where(type => type.Namespace == typeof(Processors).Namespace)
-        .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
-        .Where(property => property.PropertyType is { IsGenericType: true } list
-            && list.GetGenericTypeDefinition() == typeof(YearGroups<>))
-        .SelectMany(property => ((IEnumerable)property.GetValue(null)!).Cast<IEnumerable>())
-        .SelectMany(year => year.Cast<object>());
 
     private static IEnumerable<object> Software() =>
         new IEnumerable[] { GamesTable.List, GamesTable.ListVR, ProgramsTable.Office, ProgramsTable.OS_NAS }
