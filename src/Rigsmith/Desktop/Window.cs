@@ -12,6 +12,9 @@ internal sealed unsafe class Window : IDisposable
     private static readonly (string Driver, string Variable)[] DriversByDisplay =
         [("x11", "DISPLAY"), ("wayland", "WAYLAND_DISPLAY")];
 
+    /// <summary>Not among the library's named hints; it is read when the video driver starts.</summary>
+    private static ReadOnlySpan<byte> X11InputExtension => "SDL_VIDEO_X11_XINPUT2"u8;
+
     private SKSurface? canvas;
     private (nint Pixels, int Width, int Height) canvasTarget;
 
@@ -43,6 +46,11 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+
+        // Under some window managers, openbox and fluxbox among them, this SDL reports a click that it reads through
+        // the X input extension as two presses and two releases. The core X events report it once, and carry all
+        // that the game reads: buttons, motion, wheel notches and keys. A player's own setting of the hint wins.
+        SDL_SetHint(X11InputExtension, "0"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             whyNot = SDL_GetError() ?? "";
