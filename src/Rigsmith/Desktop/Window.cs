@@ -35,12 +35,19 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Pixels to one unit of the window's own coordinates, in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>Whether the environment names a display to open a window on; asks no system yet.</summary>
+    /// <param name="whyNot">Why no window can be opened, when it names none.</param>
+    public static bool FindsDisplay(out string whyNot)
+    {
+        whyNot = "";
+        return !OperatingSystem.IsLinux() || ChooseLinuxDriver(out whyNot);
+    }
+
     /// <param name="whyNot">Why no window could be opened, when none could.</param>
     /// <returns>Null when there is no display.</returns>
     public static Window? Open(string title, out string whyNot)
     {
-        whyNot = "";
-        if (OperatingSystem.IsLinux() && !ChooseLinuxDriver(out whyNot))
+        if (!FindsDisplay(out whyNot))
             return null;
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
