@@ -176,11 +176,14 @@ public class WindowTests
         using var display = new VirtualDisplay();
         var fonts = Path.Combine(display.Home, "fonts.conf");
         File.WriteAllText(fonts, FontsButKorean);
+
+        // The settings are written where a run before this one would have left them.
+        Directory.CreateDirectory(DataFolder(display));
         var settingsPath = Path.Combine(DataFolder(display), Screens.Main.SettingsFile);
         var settings = new SettingsStore(settingsPath);
         settings.Set("Language", "ko");
         settings.Set("SetDefaultLanguage", "yes");
-        settings.Commit();
+        Assert.True(settings.Commit());
         var process = display.Start("env", "--default-signal=INT", $"FONTCONFIG_FILE={fonts}", "dotnet", Executable);
         VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
 
