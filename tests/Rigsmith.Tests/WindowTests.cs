@@ -3,6 +3,7 @@ using Rigsmith.Core.Model;
 using Rigsmith.Core.Saves;
 using Rigsmith.Engine.Input;
 using Rigsmith.Engine.Settings;
+using static Rigsmith.Tests.RealGame;
 
 namespace Rigsmith.Tests;
 
@@ -21,8 +22,6 @@ public class WindowTests
           <selectfont><rejectfont><pattern><patelt name="lang"><string>ko</string></patelt></pattern></rejectfont></selectfont>
         </fontconfig>
         """;
-
-    private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Rigsmith.dll");
 
     [LinuxFact]
     public void TheRealWindowAnswersClicksAndExits()
@@ -214,11 +213,7 @@ public class WindowTests
         var home = Directory.CreateTempSubdirectory("rigsmith-").FullName;
         var folder = Directory.CreateDirectory(Path.Combine(home, "Rigsmith")).FullName;
         File.WriteAllText(Path.Combine(folder, "rigsmith.log"), "the last real run");
-        var start = new ProcessStartInfo("dotnet", [Executable]) { RedirectStandardError = true };
-        start.Environment["XDG_DATA_HOME"] = home;
-        foreach (var variable in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
-            start.Environment.Remove(variable);
-
+        var start = WithoutADisplay(home);
         for (var tries = 0; tries < 2; tries++)
         {
             using var process = Process.Start(start)!;
@@ -231,6 +226,31 @@ public class WindowTests
 
         Assert.Equal(["rigsmith.log"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
         Assert.Equal("the last real run", File.ReadAllText(Path.Combine(folder, "rigsmith.log")));
+        Directory.Delete(home, recursive: true);
+    }
+
+    /// <summary>
+    /// A display that is named but can't be reached is met while the game builds itself. The start waits for that to
+    /// end before it says so in its line, and what the game logged meanwhile follows on standard error, since no log
+    /// file was begun. Here a file stands where the data folder should be, and the first settings can't be written.
+    /// </summary>
+    [LinuxFact]
+    public void AStartWhoseDisplayCannotBeReachedEndsInGoodOrderAndLosesNoLine()
+    {
+        var home = Directory.CreateTempSubdirectory("rigsmith-").FullName;
+        File.WriteAllText(Path.Combine(home, "Rigsmith"), "");
+        var start = WithoutADisplay(home);
+        var unused = Enumerable.Range(900, 100).First(number => !File.Exists($"/tmp/.X11-unix/X{number}"));
+        start.Environment["DISPLAY"] = $":{unused}";
+
+        using var process = Process.Start(start)!;
+        var lines = process.StandardError.ReadToEnd().Trim().Split('\n');
+        process.WaitForExit();
+
+        Assert.Equal(1, process.ExitCode);
+        Assert.Collection(lines,
+            line => Assert.StartsWith("Rigsmith needs a display", line),
+            line => Assert.StartsWith("The settings could not be written", line));
         Directory.Delete(home, recursive: true);
     }
 
@@ -250,20 +270,18 @@ public class WindowTests
         Assert.Contains("No sound", File.ReadAllText(errors));
     }
 
-    private static string DataFolder(VirtualDisplay display) => Path.Combine(display.Home, "Rigsmith");
-
     private static string Window(VirtualDisplay display) =>
         display.Output("xdotool", "search", "--name", "Rigsmith").Trim();
 
-    /// <summary>
-    /// Starts the game with Ctrl+C's signal in its default state: a test run started in the background or under nohup
-    /// ignores it, and the game would inherit that.
-    /// </summary>
-    private static Process Launch(VirtualDisplay display)
+    /// <summary>A start of the game, whose complaints are read, with a data folder of its own and no display.</summary>
+    private static ProcessStartInfo WithoutADisplay(string home)
     {
-        var process = display.Start("env", "--default-signal=INT", "dotnet", Executable);
-        VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
-        return process;
+        var start = new ProcessStartInfo("dotnet", [Executable]) { RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = home;
+        foreach (var variable in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
+            start.Environment.Remove(variable);
+
+        return start;
     }
 
     /// <summary>Starts the game on a save in slot 1, with the first-visit pages off, and clicks into it.</summary>
@@ -290,12 +308,5 @@ public class WindowTests
         action();
         VirtualDisplay.WaitUntil(() => File.GetLastWriteTimeUtc(saves.GetPath(0)) != before, "the game to save");
         return saves.LoadGame(0).Player!.YearProgress;
-    }
-
-    /// <summary>A windowless twin of the game, of the same size, knows where its controls are.</summary>
-    private static void ClickBoth(VirtualDisplay display, GameDriver twin, Control control)
-    {
-        display.Click(twin.TryAim(control)!.Value);
-        twin.Click(control);
     }
 }
