@@ -6,7 +6,13 @@ namespace Rigsmith.Tests;
 /// <summary>Starts the real executable on a virtual display, and clicks in its window.</summary>
 internal static class RealGame
 {
+    /// <summary>Names, in a table of cases, a display without a window manager.</summary>
+    public const string NoManager = "";
+
     public static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Rigsmith.dll");
+
+    /// <param name="manager">A window manager's program, or <see cref="NoManager"/>.</param>
+    public static VirtualDisplay DisplayUnder(string manager) => new(manager is NoManager ? null : manager);
 
     public static string DataFolder(VirtualDisplay display) => Path.Combine(display.Home, "Rigsmith");
 

@@ -12,8 +12,6 @@ namespace Rigsmith.Tests;
 /// </summary>
 public class WindowManagerTests
 {
-    private const string NoManager = "";
-
     /// <summary>
     /// A click, a double click, a drag, a wheel turn and a key each reach the game as the events that make them, once:
     /// SDL's log of the events that it hands over shows each one.
@@ -24,7 +22,7 @@ public class WindowManagerTests
     [InlineData("fluxbox")]
     public void EachClickDragWheelTurnAndKeyArrivesOnce(string manager)
     {
-        using var display = new VirtualDisplay(manager is NoManager ? null : manager);
+        using var display = DisplayUnder(manager);
         var events = Path.Combine(display.Home, "events.txt");
         display.Start("sh", "-c", $"exec env SDL_EVENT_LOGGING=1 dotnet '{Executable}' 2>'{events}'");
         VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
@@ -57,7 +55,7 @@ public class WindowManagerTests
     [InlineData("fluxbox")]
     public void PlaySlotTwoAndCareerShowTheYearsAsTheTwinDoes(string manager)
     {
-        using var display = new VirtualDisplay(manager is NoManager ? null : manager);
+        using var display = DisplayUnder(manager);
         var settings = new SettingsStore(Path.Combine(DataFolder(display), Screens.Main.SettingsFile));
         Directory.CreateDirectory(DataFolder(display));
         settings.Set("TutorialEnabled", 0);

@@ -23,10 +23,13 @@ public class WindowTests
         </fontconfig>
         """;
 
-    [LinuxFact]
-    public void TheRealWindowAnswersClicksAndExits()
+    [LinuxTheory]
+    [InlineData(NoManager)]
+    [InlineData("openbox")]
+    [InlineData("fluxbox")]
+    public void TheRealWindowAnswersClicksAndExits(string manager)
     {
-        using var display = new VirtualDisplay();
+        using var display = DisplayUnder(manager);
         using var twin = new GameDriver();
         var process = Launch(display);
 
