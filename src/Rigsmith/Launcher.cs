@@ -10,6 +10,7 @@ internal static class Launcher
 {
     private const string Title = "Rigsmith";
 
+    /// <summary>The exit code of a start that could not open a window.</summary>
     private const int ExitNoWindow = 1;
 
     /// <summary>The exit code of a game that a signal ended and that could not save its last play.</summary>

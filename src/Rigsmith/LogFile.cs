@@ -35,7 +35,7 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    /// <summary>Lines still held back, as when no window ever opened, go to standard error rather than be lost.</summary>
+    /// <summary>Lines still held back, as when no window opened, go to standard error rather than be lost.</summary>
     public void Dispose()
     {
         Log.Written -= Write;
