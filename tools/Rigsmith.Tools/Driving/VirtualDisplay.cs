@@ -44,7 +44,8 @@ public sealed class VirtualDisplay : IDisposable
         if (windowManager is null)
             return;
 
-        Start(windowManager);
+        // A manager may write its first settings into its home: this display's, not the user's.
+        Start("env", $"HOME={Home}", windowManager);
         WaitUntil(() => Output("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"), windowManager);
     }
 
