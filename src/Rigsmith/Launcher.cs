@@ -10,6 +10,9 @@ internal static class Launcher
 {
     private const string Title = "Rigsmith";
 
+    /// <summary>The exit code of a start that could not open a window.</summary>
+    private const int ExitNoWindow = 1;
+
     /// <summary>The exit code of a game that a signal ended and that could not save its last play.</summary>
     private const int ExitUnsaved = 2;
 
@@ -21,17 +24,22 @@ internal static class Launcher
 
     private static int Main()
     {
+        // Where the environment names no display, nothing is started that would have to end first.
+        if (!Window.FindsDisplay(out var whyNot))
+            return NoWindow(whyNot);
+
         // The window takes the system a while to open. Meanwhile other threads build the game and then draw its
         // first frame off screen, at the window's size, to be shown as it is.
         var platform = new DesktopPlatform(Title);
         var windowSize = new TaskCompletionSource<SKSizeI>();
         using var log = new LogFile();
         var staging = OwnThread.Run(() => Stage(platform, windowSize.Task));
-        using var window = Window.Open(Title, out var whyNot);
+        using var window = Window.Open(Title, out whyNot);
         if (window is null)
         {
-            Console.Error.WriteLine($"{Title} needs a display and could not open a window: {whyNot}");
-            return 1;
+            windowSize.SetCanceled();
+            AwaitEnd(staging);
+            return NoWindow(whyNot);
         }
 
         windowSize.SetResult(window.PixelSize);
@@ -54,10 +62,11 @@ internal static class Launcher
 
             // Nothing from here on is needed for the first frame.
             window.SetIcon(Icons.App);
-            _ = game.MainMenu.Art.KeepAsync();
+            var keeping = game.MainMenu.Art.KeepAsync();
             using var speaker = Speaker.Open(scene.Mixer);
             scene.Guard(game.LoadCatalogue);
             new EventLoop(window, scene, game.OnApplicationPause, game.OnQuitRequested).Run();
+            AwaitEnd(keeping);
             if (!game.OnApplicationQuit())
                 return ExitUnsaved;
         }
@@ -76,6 +85,18 @@ internal static class Launcher
         var lost = !ending.Wait(LastWords) || !ending.Result;
         Environment.Exit(lost ? ExitUnsaved : 0);
     }
+
+    private static int NoWindow(string whyNot)
+    {
+        Console.Error.WriteLine($"{Title} needs a display and could not open a window: {whyNot}");
+        return ExitNoWindow;
+    }
+
+    /// <summary>
+    /// Waits for work on another thread to end, however it ends. A process that leaves while another thread still
+    /// draws or loads fonts tears the native libraries down under it, and crashes on its way out.
+    /// </summary>
+    private static void AwaitEnd(Task work) => Task.WaitAny(work);
 
     /// <summary>Shows the frame drawn off screen, or draws it again for a window of another pixel format.</summary>
     private static void ShowFirstFrame(Window window, Scene scene, SKSurface drawn)
@@ -99,15 +120,33 @@ internal static class Launcher
         DesktopPlatform platform, Task<SKSizeI> windowSize)
     {
         var warmUp = MenuWarmUp.Start(platform.DataFolder);
-        var scene = new Scene(platform);
-        var game = new Screens.Main(scene);
-        scene.Faulted += game.ReportFault;
-        game.MainMenu.Art.Holds = true;
+        var (scene, game) = Build(platform, warmUp);
         warmUp.Wait();
+        Task.WaitAny(windowSize);
+        if (!windowSize.IsCompletedSuccessfully)
+            game.MainMenu.Art.Settle();
+
         var size = scene.PixelSize = windowSize.GetAwaiter().GetResult();
         var frame = SKSurface.Create(
             new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         scene.Draw(frame.Canvas);
         return (scene, game, frame);
+    }
+
+    /// <summary>Builds the scene and the game; the warm-up has ended when this returns, even when it throws.</summary>
+    private static (Scene Scene, Screens.Main Game) Build(DesktopPlatform platform, Task warmUp)
+    {
+        try
+        {
+            var scene = new Scene(platform);
+            var game = new Screens.Main(scene);
+            scene.Faulted += game.ReportFault;
+            game.MainMenu.Art.Holds = true;
+            return (scene, game);
+        }
+        finally
+        {
+            AwaitEnd(warmUp);
+        }
     }
 }

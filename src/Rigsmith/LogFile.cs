@@ -6,8 +6,8 @@ namespace Rigsmith;
 /// </summary>
 /// <remarks>
 /// Lines are held back until the window is open: a start that finds no display would otherwise turn the last real
-/// run's log over, and two such starts would leave nothing of it. Where no file can be written, the lines go to
-/// standard error, so that even a failed save on a read-only disk leaves a trace.
+/// run's log over, and two such starts would leave nothing of it. Where no file can be written, or no window opens,
+/// the lines go to standard error, so that even a failed save on a read-only disk leaves a trace.
 /// </remarks>
 internal sealed class LogFile : IDisposable
 {
@@ -31,17 +31,17 @@ internal sealed class LogFile : IDisposable
         lock (writing)
         {
             file = opened;
-            begun = true;
-            heldBack.ForEach(WriteNow);
-            heldBack.Clear();
+            WriteHeldBack();
         }
     }
 
+    /// <summary>Lines still held back, as when no window opened, go to standard error rather than be lost.</summary>
     public void Dispose()
     {
         Log.Written -= Write;
         lock (writing)
         {
+            WriteHeldBack();
             file?.Dispose();
             file = null;
         }
@@ -63,6 +63,13 @@ internal sealed class LogFile : IDisposable
             Console.Error.WriteLine($"No log file, so the log goes here: {fault.Message}");
             return null;
         }
+    }
+
+    private void WriteHeldBack()
+    {
+        begun = true;
+        heldBack.ForEach(WriteNow);
+        heldBack.Clear();
     }
 
     private void Write(string line)

@@ -3,6 +3,7 @@ using Rigsmith.Core.Model;
 using Rigsmith.Core.Saves;
 using Rigsmith.Engine.Input;
 using Rigsmith.Engine.Settings;
+using static Rigsmith.Tests.RealGame;
 
 namespace Rigsmith.Tests;
 
@@ -22,12 +23,13 @@ public class WindowTests
         </fontconfig>
         """;
 
-    private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Rigsmith.dll");
-
-    [LinuxFact]
-    public void TheRealWindowAnswersClicksAndExits()
+    [LinuxTheory]
+    [InlineData(NoManager)]
+    [InlineData("openbox")]
+    [InlineData("fluxbox")]
+    public void TheRealWindowAnswersClicksAndExits(string manager)
     {
-        using var display = new VirtualDisplay();
+        using var display = DisplayUnder(manager);
         using var twin = new GameDriver();
         var process = Launch(display);
 
@@ -117,7 +119,6 @@ public class WindowTests
     [InlineData("INT")]
     public void ASecondSignalEndsAGameAtOnceWhileItsLastSaveHangs(string second)
     {
-        const int AtOnceMilliseconds = 5_000;
         using var display = new VirtualDisplay();
         var saves = new SaveSystem(DataFolder(display));
         var process = LaunchIntoSave(display, new Player { Money = 4321 });
@@ -128,7 +129,8 @@ public class WindowTests
         Assert.False(process.WaitForExit(AskedMilliseconds));
         display.Run("kill", "-s", second, $"{process.Id}");
 
-        Assert.True(process.WaitForExit(AtOnceMilliseconds));
+        // The save waits for ever, so a game that ends at all has ended at once.
+        Assert.True(process.WaitForExit(ExitMilliseconds));
         var log = File.ReadAllText(Path.Combine(DataFolder(display), "rigsmith.log"));
         Assert.Equal((2, true), (process.ExitCode, log.Contains("ERROR: The game ends without saving slot 0.")));
     }
@@ -136,6 +138,8 @@ public class WindowTests
     /// <summary>
     /// A minimised window is hidden: the game saves, and its calendar waits until it is back. A stopped process, like
     /// a suspended system, finds its time moved on when it goes again; the calendar gains at most a step from that.
+    /// A busy machine may take its time between the steps of the test, and the calendar runs on meanwhile: what it may
+    /// gain is counted from the time that the process was not stopped.
     /// </summary>
     [LinuxFact]
     public void TimeStandsStillWhileTheWindowIsHiddenAndNeverCatchesUp()
@@ -143,6 +147,7 @@ public class WindowTests
         const int RunningMilliseconds = 2500;
         const int HiddenMilliseconds = 5000;
         const int StoppedMilliseconds = 8000;
+        const int StepMilliseconds = 1000;
         using var display = new VirtualDisplay();
         var saves = new SaveSystem(DataFolder(display));
         var oneSecondSteps = new Player { GameSpeed = GameSpeeds.Custom, CustomGameDifficultSpeed = 1 };
@@ -152,18 +157,20 @@ public class WindowTests
         Thread.Sleep(RunningMilliseconds);
         var hidden = SavedBy(saves, () => display.Run("xdotool", "windowunmap", window));
         Thread.Sleep(HiddenMilliseconds);
+        var running = Stopwatch.StartNew();
         var shown = SavedBy(saves, () => display.Run("xdotool", "windowmap", window));
 
         display.Run("kill", "-s", "STOP", $"{process.Id}");
         Thread.Sleep(StoppedMilliseconds);
         display.Run("kill", "-s", "CONT", $"{process.Id}");
         var woken = SavedBy(saves, () => display.Run("xdotool", "windowunmap", window));
+        var runningSteps = (running.ElapsedMilliseconds - StoppedMilliseconds) / StepMilliseconds;
         display.Run("kill", $"{process.Id}");
 
         Assert.True(process.WaitForExit(ExitMilliseconds));
         Assert.InRange(hidden, 1, float.PositiveInfinity);
         Assert.Equal(hidden, shown);
-        Assert.InRange(woken - shown, 0, 4);
+        Assert.InRange(woken - shown, 0, runningSteps + 4);
     }
 
     /// <summary>
@@ -176,11 +183,14 @@ public class WindowTests
         using var display = new VirtualDisplay();
         var fonts = Path.Combine(display.Home, "fonts.conf");
         File.WriteAllText(fonts, FontsButKorean);
+
+        // The settings are written where a run before this one would have left them.
+        Directory.CreateDirectory(DataFolder(display));
         var settingsPath = Path.Combine(DataFolder(display), Screens.Main.SettingsFile);
         var settings = new SettingsStore(settingsPath);
         settings.Set("Language", "ko");
         settings.Set("SetDefaultLanguage", "yes");
-        settings.Commit();
+        Assert.True(settings.Commit());
         var process = display.Start("env", "--default-signal=INT", $"FONTCONFIG_FILE={fonts}", "dotnet", Executable);
         VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
 
@@ -206,11 +216,7 @@ public class WindowTests
         var home = Directory.CreateTempSubdirectory("rigsmith-").FullName;
         var folder = Directory.CreateDirectory(Path.Combine(home, "Rigsmith")).FullName;
         File.WriteAllText(Path.Combine(folder, "rigsmith.log"), "the last real run");
-        var start = new ProcessStartInfo("dotnet", [Executable]) { RedirectStandardError = true };
-        start.Environment["XDG_DATA_HOME"] = home;
-        foreach (var variable in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
-            start.Environment.Remove(variable);
-
+        var start = WithoutADisplay(home);
         for (var tries = 0; tries < 2; tries++)
         {
             using var process = Process.Start(start)!;
@@ -223,6 +229,31 @@ public class WindowTests
 
         Assert.Equal(["rigsmith.log"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
         Assert.Equal("the last real run", File.ReadAllText(Path.Combine(folder, "rigsmith.log")));
+        Directory.Delete(home, recursive: true);
+    }
+
+    /// <summary>
+    /// A display that is named but can't be reached is met while the game builds itself. The start waits for that to
+    /// end before it says so in its line, and what the game logged meanwhile follows on standard error, since no log
+    /// file was begun. Here a file stands where the data folder should be, and the first settings can't be written.
+    /// </summary>
+    [LinuxFact]
+    public void AStartWhoseDisplayCannotBeReachedEndsInGoodOrderAndLosesNoLine()
+    {
+        var home = Directory.CreateTempSubdirectory("rigsmith-").FullName;
+        File.WriteAllText(Path.Combine(home, "Rigsmith"), "");
+        var start = WithoutADisplay(home);
+        var unused = Enumerable.Range(900, 100).First(number => !File.Exists($"/tmp/.X11-unix/X{number}"));
+        start.Environment["DISPLAY"] = $":{unused}";
+
+        using var process = Process.Start(start)!;
+        var lines = process.StandardError.ReadToEnd().Trim().Split('\n');
+        process.WaitForExit();
+
+        Assert.Equal(1, process.ExitCode);
+        Assert.Collection(lines,
+            line => Assert.StartsWith("Rigsmith needs a display", line),
+            line => Assert.StartsWith("The settings could not be written", line));
         Directory.Delete(home, recursive: true);
     }
 
@@ -242,20 +273,18 @@ public class WindowTests
         Assert.Contains("No sound", File.ReadAllText(errors));
     }
 
-    private static string DataFolder(VirtualDisplay display) => Path.Combine(display.Home, "Rigsmith");
-
     private static string Window(VirtualDisplay display) =>
         display.Output("xdotool", "search", "--name", "Rigsmith").Trim();
 
-    /// <summary>
-    /// Starts the game with Ctrl+C's signal in its default state: a test run started in the background or under nohup
-    /// ignores it, and the game would inherit that.
-    /// </summary>
-    private static Process Launch(VirtualDisplay display)
+    /// <summary>A start of the game, whose complaints are read, with a data folder of its own and no display.</summary>
+    private static ProcessStartInfo WithoutADisplay(string home)
     {
-        var process = display.Start("env", "--default-signal=INT", "dotnet", Executable);
-        VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
-        return process;
+        var start = new ProcessStartInfo("dotnet", [Executable]) { RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = home;
+        foreach (var variable in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
+            start.Environment.Remove(variable);
+
+        return start;
     }
 
     /// <summary>Starts the game on a save in slot 1, with the first-visit pages off, and clicks into it.</summary>
@@ -282,12 +311,5 @@ public class WindowTests
         action();
         VirtualDisplay.WaitUntil(() => File.GetLastWriteTimeUtc(saves.GetPath(0)) != before, "the game to save");
         return saves.LoadGame(0).Player!.YearProgress;
-    }
-
-    /// <summary>A windowless twin of the game, of the same size, knows where its controls are.</summary>
-    private static void ClickBoth(VirtualDisplay display, GameDriver twin, Control control)
-    {
-        display.Click(twin.TryAim(control)!.Value);
-        twin.Click(control);
     }
 }

@@ -15,6 +15,36 @@ internal static class SaveBench
         var content = SaveWriter.Write(save);
         Compare("save", () => SaveWriter.Write(save), () => FrameworkFormatter.Write(save));
         Compare("load", () => SaveReader.Read(content), () => FrameworkFormatter.Read(content));
+        RefuseHostile();
+    }
+
+    /// <summary>How long the costliest of the files made to wear the reader out takes to refuse, and to load.</summary>
+    private static void RefuseHostile()
+    {
+        var refusing = HostileSaves.Refused.Values.Select(make => make()).ToList();
+        Figures.Print("refuse_hostile_ms", refusing.Max(content => MedianMilliseconds(() => Refuse(content))));
+        var oneBucket = HostileSaves.SoundSaveInOneBucket();
+        Figures.Print("load_one_bucket_ms", MedianMilliseconds(() => SaveReader.Read(oneBucket)));
+    }
+
+    private static double MedianMilliseconds(Action action)
+    {
+        const int HostileRounds = 5;
+        return Enumerable.Range(0, HostileRounds).Select(_ => Figures.Milliseconds(action)).Median();
+    }
+
+    private static void Refuse(byte[] content)
+    {
+        try
+        {
+            SaveReader.Read(content);
+        }
+        catch (InvalidDataException)
+        {
+            return;
+        }
+
+        throw new InvalidOperationException("A hostile file was read as a save.");
     }
 
     private static void Compare(string name, Action ours, Action theirs)

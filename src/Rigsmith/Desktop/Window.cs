@@ -12,6 +12,9 @@ internal sealed unsafe class Window : IDisposable
     private static readonly (string Driver, string Variable)[] DriversByDisplay =
         [("x11", "DISPLAY"), ("wayland", "WAYLAND_DISPLAY")];
 
+    /// <summary>Not among the library's named hints; it is read when the video driver starts.</summary>
+    private static ReadOnlySpan<byte> X11InputExtension => "SDL_VIDEO_X11_XINPUT2"u8;
+
     private SKSurface? canvas;
     private (nint Pixels, int Width, int Height) canvasTarget;
 
@@ -32,17 +35,29 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Pixels to one unit of the window's own coordinates, in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>Whether the environment names a display to open a window on; asks no system yet.</summary>
+    /// <param name="whyNot">Why no window can be opened, when it names none.</param>
+    public static bool FindsDisplay(out string whyNot)
+    {
+        whyNot = "";
+        return !OperatingSystem.IsLinux() || ChooseLinuxDriver(out whyNot);
+    }
+
     /// <param name="whyNot">Why no window could be opened, when none could.</param>
     /// <returns>Null when there is no display.</returns>
     public static Window? Open(string title, out string whyNot)
     {
-        whyNot = "";
-        if (OperatingSystem.IsLinux() && !ChooseLinuxDriver(out whyNot))
+        if (!FindsDisplay(out whyNot))
             return null;
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+
+        // Under some window managers, openbox and fluxbox among them, this SDL reports a click that it reads through
+        // the X input extension as two presses and two releases. The core X events report it once, and carry all
+        // that the game reads: buttons, motion, wheel notches and keys. A player's own setting of the hint wins.
+        SDL_SetHint(X11InputExtension, "0"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             whyNot = SDL_GetError() ?? "";

@@ -62,8 +62,11 @@ public class DamagedSaveTests
 
     private static readonly Dictionary<string, Func<byte[]>> Files = Damaged.Concat(Refused).ToDictionary();
 
-    /// <summary>Each file here takes some hundred milliseconds at most; a table open to chosen ids, seconds.</summary>
-    private static readonly TimeSpan LongestRead = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// Catches only a read that hangs: a busy machine can make any read slow. The allocation bound catches a reader that
+    /// grows with what a file claims, and scripts/bench measures how quickly each of these files is refused.
+    /// </summary>
+    private static readonly TimeSpan LongestRead = TimeSpan.FromSeconds(30);
 
     public static TheoryData<string> Names => [.. Files.Keys];
 

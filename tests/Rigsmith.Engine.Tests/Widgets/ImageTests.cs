@@ -54,6 +54,10 @@ public class ImageTests : SceneTest
     public void PicturesNewToAFrameAreDrawnSideBySide()
     {
         const int Count = 3;
+
+        // Drawn one after another, each picture waits this long in vain. A busy machine may be slow to start the
+        // threads that draw them side by side, but not this slow.
+        var patience = TimeSpan.FromSeconds(30);
         using var started = new CountdownEvent(Count);
         var metTheOthers = new ConcurrentBag<bool>();
         var row = new Row();
@@ -62,7 +66,7 @@ public class ImageTests : SceneTest
             row.Add(new Image(new Sprite($"{index}", 10, 10, _ =>
             {
                 started.Signal();
-                metTheOthers.Add(started.Wait(TimeSpan.FromSeconds(5)));
+                metTheOthers.Add(started.Wait(patience));
             }), 50, 50));
         }
 

@@ -75,7 +75,8 @@ public class ValueWidgetTests : SceneTest
 
     /// <summary>
     /// A text longer than the field stops where the room kept for a clear button begins, and the caret, at the end of
-    /// what was typed, stands just before that room.
+    /// what was typed, stands just before that room. With the caret at the start, the text runs on past that room,
+    /// and still stops where it begins.
     /// </summary>
     [Fact]
     public void ALongTextStopsBeforeTheFieldsEndRoomWithTheCaretInView()
@@ -86,17 +87,14 @@ public class ValueWidgetTests : SceneTest
         var field = Show(new TextField(ControlStyle.Standard) { EndRoom = EndRoom }, Width);
         Driver.Type(field, "Corsair Vengeance RGB Pro 16GB DDR4-3333");
 
-        using var pixels = Driver.Render().PeekPixels();
-        var inked = (from x in Enumerable.Range(0, Width)
-                     from y in Enumerable.Range(0, (int)field.Size.Height)
-                     let color = pixels.GetPixelColor(x, y)
-                     where color.Red > 160 && color.Green > 160 && color.Blue > 160
-                     select (x, y)).ToList();
-        var lastColumn = inked.Max(point => point.x);
-        var caretHeight = inked.Count(point => point.x == lastColumn);
-
+        var inked = Inked(field, Width);
+        var lastColumn = inked.Max(point => point.X);
+        var caretHeight = inked.Count(point => point.X == lastColumn);
         Assert.InRange(lastColumn, TextEnd - 4, TextEnd);
         Assert.True(caretHeight > ControlStyle.Standard.Text.Size, $"The last inked column is {caretHeight} high.");
+
+        Driver.Press(Key.Home);
+        Assert.InRange(Inked(field, Width).Max(point => point.X), TextEnd - 4, TextEnd);
     }
 
     [Fact]
@@ -119,5 +117,16 @@ public class ValueWidgetTests : SceneTest
 
         list.Items = [7, 8];
         Assert.Equal(["Part 7", "Part 8"], Driver.TextsIn(list));
+    }
+
+    /// <summary>The field's pixels as light as its text and caret.</summary>
+    private List<SKPointI> Inked(TextField field, int width)
+    {
+        using var pixels = Driver.Render().PeekPixels();
+        return [.. from x in Enumerable.Range(0, width)
+                   from y in Enumerable.Range(0, (int)field.Size.Height)
+                   let color = pixels.GetPixelColor(x, y)
+                   where color.Red > 160 && color.Green > 160 && color.Blue > 160
+                   select new SKPointI(x, y)];
     }
 }

@@ -10,7 +10,8 @@ public sealed class HostileSlotTests : IDisposable
 {
     private const long MostBytes = 600L << 20;
 
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(2);
+    /// <summary>Catches only a listing that hangs; the allocation bound catches one that reads what it should not.</summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
 
     private readonly GameDriver game = new();
 

@@ -1,28 +1,52 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Rigsmith.Tools.Driving;
 
-/// <summary>An X server without a screen, and a home folder, for running the real executable on Linux.</summary>
+/// <summary>
+/// An X server without a screen, and a home folder, for running the real executable on Linux. Points and pixels are
+/// given in the game window's own coordinates.
+/// </summary>
+/// <remarks>
+/// Without a window manager the screen has the window's size, and the window covers it. With one, the screen has room
+/// for the window and the frame that the manager puts around it, wherever it places them.
+/// </remarks>
 public sealed class VirtualDisplay : IDisposable
 {
-    private const int Width = Scene.ReferenceWidth;
-    private const int Height = Scene.ReferenceHeight;
+    private const int WindowWidth = Scene.ReferenceWidth;
+    private const int WindowHeight = Scene.ReferenceHeight;
+    private const int RoomyWidth = 1600;
+    private const int RoomyHeight = 900;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly List<Process> started = [];
     private readonly string name = "";
     private readonly FileStream screen;
+    private readonly int width = WindowWidth;
+    private readonly int height = WindowHeight;
+    private readonly bool managed;
+    private SKPointI? origin;
 
-    public VirtualDisplay()
+    /// <param name="windowManager">The program of a window manager to run on the display, such as "openbox".</param>
+    public VirtualDisplay(string? windowManager = null)
     {
+        if (windowManager is not null)
+            (width, height, managed) = (RoomyWidth, RoomyHeight, true);
+
         // The server picks a free display number and prints it once it is ready.
         var server = Start(
-            "Xvfb", [.. $"-displayfd 1 -screen 0 {Width}x{Height}x24 -noreset -fbdir".Split(), Home], capture: true);
+            "Xvfb", [.. $"-displayfd 1 -screen 0 {width}x{height}x24 -noreset -fbdir".Split(), Home], capture: true);
         name = ":" + server.StandardOutput.ReadLine();
         screen =
             File.Open(Path.Combine(Home, "Xvfb_screen0"), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        if (windowManager is null)
+            return;
+
+        // A manager may write its first settings into its home: this display's, not the user's.
+        Start("env", $"HOME={Home}", windowManager);
+        WaitUntil(() => Output("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"), windowManager);
     }
 
     /// <summary>What programs on this display take as the user's data folder.</summary>
@@ -54,7 +78,7 @@ public sealed class VirtualDisplay : IDisposable
         return printed;
     }
 
-    /// <summary>The colour at a point of the screen, which starts out black.</summary>
+    /// <summary>The colour at a point of the window, on a screen that starts out black.</summary>
     public int PixelAt(int x, int y)
     {
         Span<byte> pixel = stackalloc byte[sizeof(int)];
@@ -62,14 +86,33 @@ public sealed class VirtualDisplay : IDisposable
         return BitConverter.ToInt32(pixel) & 0xFFFFFF;
     }
 
-    /// <summary>Blackens the screen's last pixel, so that <see cref="WasDrawnOn"/> tells of the next frame.</summary>
+    /// <summary>The colours of a row of the window's pixels, as <see cref="PixelAt"/> gives each.</summary>
+    public int[] RowAt(int y)
+    {
+        var row = new byte[WindowWidth * sizeof(int)];
+        RandomAccess.Read(screen.SafeFileHandle, row, OffsetOf(0, y));
+        return [.. MemoryMarshal.Cast<byte, int>(row).ToArray().Select(pixel => pixel & 0xFFFFFF)];
+    }
+
+    /// <summary>Blackens the window's last pixel, so that <see cref="WasDrawnOn"/> tells of the next frame.</summary>
     public void WipeCorner() =>
-        RandomAccess.Write(screen.SafeFileHandle, new byte[sizeof(int)], OffsetOf(Width - 1, Height - 1));
+        RandomAccess.Write(screen.SafeFileHandle, new byte[sizeof(int)], OffsetOf(WindowWidth - 1, WindowHeight - 1));
 
-    public bool WasDrawnOn() => PixelAt(Width - 1, Height - 1) != 0;
+    /// <summary>Whether the window shows, and has drawn its last pixel.</summary>
+    public bool WasDrawnOn() => FindsWindow() && PixelAt(WindowWidth - 1, WindowHeight - 1) != 0;
 
-    public void Click(SKPoint point) =>
-        Run("xdotool", "mousemove", ((int)point.X).Text(), ((int)point.Y).Text(), "click", "1");
+    public void Click(SKPoint point)
+    {
+        var at = Origin + new SKPointI((int)point.X, (int)point.Y);
+        Run("xdotool", "mousemove", at.X.Text(), at.Y.Text(), "click", "1");
+    }
+
+    /// <summary>Runs xdotool with the pointer at a point of the window.</summary>
+    public void PointAt(SKPoint point, params string[] then)
+    {
+        var at = Origin + new SKPointI((int)point.X, (int)point.Y);
+        Run("xdotool", ["mousemove", at.X.Text(), at.Y.Text(), .. then]);
+    }
 
     /// <summary>Asks a window to close, as its close button would.</summary>
     public void Close(string window) => CloseRequest.Send(name, ulong.Parse(window, CultureInfo.InvariantCulture));
@@ -106,6 +149,39 @@ public sealed class VirtualDisplay : IDisposable
         return started[^1];
     }
 
+    /// <summary>Where the window's first pixel is on the screen.</summary>
+    private SKPointI Origin => FindsWindow() ? origin!.Value : throw new InvalidOperationException("No window shows.");
+
+    /// <summary>
+    /// A managed window is placed where its manager decides, once the manager has taken it on; it is then shown.
+    /// </summary>
+    private bool FindsWindow()
+    {
+        if (!managed)
+            origin = default(SKPointI);
+
+        if (origin is not null)
+            return true;
+
+        var window = Output("xdotool", "search", "--onlyvisible", "--name", "^Rigsmith$").Split('\n')[0].Trim();
+        if (window.Length == 0)
+            return false;
+
+        // Unlike xdotool, which counts a frame's edge twice, xwininfo tells where a framed window is.
+        var facts = Output("xwininfo", "-id", window).Split('\n')
+            .Select(line => line.Split(':', StringSplitOptions.TrimEntries))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        origin = new SKPointI(Number(facts["Absolute upper-left X"]), Number(facts["Absolute upper-left Y"]));
+        return true;
+    }
+
+    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
     // The server keeps its screen in this file: a header, and then the pixels.
-    private long OffsetOf(int x, int y) => screen.Length - sizeof(int) * ((Height - y) * Width - x);
+    private long OffsetOf(int x, int y)
+    {
+        var (screenX, screenY) = (Origin.X + x, Origin.Y + y);
+        return screen.Length - sizeof(int) * ((height - screenY) * width - screenX);
+    }
 }

@@ -61,6 +61,20 @@ public sealed class MenuArtStore : IRenderingStore
         return Read(Kept($"{width}x{height}-*").FirstOrDefault());
     }
 
+    /// <summary>
+    /// Waits for the kept picture's reading to end, and lets it go: a game that leaves before its first frame must not
+    /// leave while the reading still decodes, since the drawing library is torn down on the way out.
+    /// </summary>
+    public void Settle()
+    {
+        if (Interlocked.Exchange(ref reading, null) is not { } read)
+            return;
+
+        Task.WaitAny(read);
+        if (read.IsCompletedSuccessfully)
+            read.Result?.Dispose();
+    }
+
     /// <returns>Null unless the file holds the very pixels that its name promises.</returns>
     private SKImage? Read(string? path)
     {

@@ -1,0 +1,87 @@
+using Rigsmith.Core.Model;
+using Rigsmith.Engine.Input;
+using Rigsmith.Engine.Settings;
+using SkiaSharp;
+using static Rigsmith.Tests.RealGame;
+
+namespace Rigsmith.Tests;
+
+/// <summary>
+/// The real window under the window managers of many X11 desktops, and under none. A manager takes part in how the
+/// mouse reaches a window, and one click must still be one click.
+/// </summary>
+public class WindowManagerTests
+{
+    /// <summary>
+    /// A click, a double click, a drag, a wheel turn and a key each reach the game as the events that make them, once:
+    /// SDL's log of the events that it hands over shows each one.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(NoManager)]
+    [InlineData("openbox")]
+    [InlineData("fluxbox")]
+    public void EachClickDragWheelTurnAndKeyArrivesOnce(string manager)
+    {
+        using var display = DisplayUnder(manager);
+        var events = Path.Combine(display.Home, "events.txt");
+        display.Start("sh", "-c", $"exec env SDL_EVENT_LOGGING=1 dotnet '{Executable}' 2>'{events}'");
+        VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
+        using var twin = new GameDriver();
+        var quiet = new SKPoint(40, 40);
+        Assert.IsNotAssignableFrom<Control>(twin.Scene.Pointer.HitTest(quiet));
+        var log = new SdlEventLog(display, events);
+        log.After(quiet);
+
+        Assert.Equal(["MOUSE_BUTTON_DOWN 1", "MOUSE_BUTTON_UP 1"], log.After(quiet, "click", "1"));
+        Assert.Equal(
+            ["MOUSE_BUTTON_DOWN 1", "MOUSE_BUTTON_UP 1", "MOUSE_BUTTON_DOWN 1", "MOUSE_BUTTON_UP 1"],
+            log.After(quiet, "click", "--repeat", "2", "--delay", "150", "1"));
+        Assert.Equal(
+            ["MOUSE_BUTTON_DOWN 1", "MOUSE_BUTTON_UP 1"],
+            log.After(quiet, "mousedown", "1", "mousemove_relative", "30", "0", "mousemove_relative", "30", "0",
+                "mouseup", "1"));
+        Assert.Equal(["MOUSE_WHEEL"], log.After(quiet, "click", "5"));
+        Assert.Equal(["KEY_DOWN", "KEY_UP"], log.After(quiet, "key", "Home"));
+    }
+
+    /// <summary>
+    /// One click on each of Play, the second slot and Career, as a player makes them, shows the page of years that the
+    /// game's windowless twin shows after the same three clicks: a click that came twice would also choose the year
+    /// under the pointer.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(NoManager)]
+    [InlineData("openbox")]
+    [InlineData("fluxbox")]
+    public void PlaySlotTwoAndCareerShowTheYearsAsTheTwinDoes(string manager)
+    {
+        using var display = DisplayUnder(manager);
+        var settings = new SettingsStore(Path.Combine(DataFolder(display), Screens.Main.SettingsFile));
+        Directory.CreateDirectory(DataFolder(display));
+        settings.Set("TutorialEnabled", 0);
+        Assert.True(settings.Commit());
+        Launch(display);
+        using var twin = new GameDriver();
+
+        ClickBoth(display, twin, twin.Main.MainMenu.View.Play);
+        ClickBoth(display, twin, twin.Main.SaveSlots.View.SaveInformationList[1]);
+        var career = twin.Main.NewGame.View.Modes[GameModes.Career];
+        var pointer = twin.TryAim(career)!.Value;
+        ClickBoth(display, twin, career);
+
+        using var years = twin.Render().PeekPixels();
+        VirtualDisplay.WaitUntil(() => Shows(display, years, pointer), "the years as the twin shows them");
+    }
+
+    /// <summary>Whether the window shows these pixels, but for those where the server draws the pointer.</summary>
+    private static bool Shows(VirtualDisplay display, SKPixmap expected, SKPoint pointer)
+    {
+        const int PointerSize = 32;
+        var hidden = SKRectI.Create((int)pointer.X - PointerSize / 2, (int)pointer.Y - PointerSize / 2, PointerSize * 2,
+            PointerSize * 2);
+        var pixels = expected.GetPixelSpan<int>().ToArray();
+        return Enumerable.Range(0, expected.Height).All(y => display.RowAt(y)
+            .Select((shown, x) => hidden.Contains(x, y) || shown == (pixels[y * expected.Width + x] & 0xFFFFFF))
+            .All(same => same));
+    }
+}
