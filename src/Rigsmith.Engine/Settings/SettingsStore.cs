@@ -89,6 +89,8 @@ public sealed class SettingsStore
 
         try
         {
+            // On the very first run the data folder may not be there yet: nothing else needs to have made it.
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             WriteDurably(Draft);
             File.Move(Draft, path, overwrite: true);
             changed = false;

@@ -24,6 +24,18 @@ public class SettingsStoreTests : SceneTest
             (1, 0.35f, "two\nlines %3D"), (read.GetInt("Order Build"), read.GetFloat("Volume"), read.GetString("a=b")));
     }
 
+    /// <summary>On the very first run nothing may have made the data folder yet; the first commit makes it.</summary>
+    [Fact]
+    public void TheFirstCommitMakesTheDataFolder()
+    {
+        var path = Path.Combine(Driver.Platform.DataFolder, "first run", "settings.txt");
+        var store = new SettingsStore(path);
+        store.Set("Language", "ko");
+
+        Assert.True(store.Commit());
+        Assert.Equal("ko", new SettingsStore(path).GetString("Language"));
+    }
+
     /// <summary>A full disk lets the sibling file be made but not written; it is taken away again.</summary>
     [LinuxFact]
     public void ACommitThatFailsOnAFullDiskLeavesNoFileBehind()
