@@ -7,6 +7,7 @@ using Rigsmith.Core.Orders;
 using Rigsmith.Core.Reference;
 using Rigsmith.Core.Tests.Mining;
 using Rigsmith.Core.Tests.Model;
+using Rigsmith.Core.Tests.Orders;
 
 namespace Rigsmith.Core.Tests.Reference;
 
@@ -24,14 +25,14 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
     {
         [Languages.English] = new()
         {
-            ["one"] = 1, ["two"] = 2, ["three"] = 3, ["four"] = 4, ["six"] = 6,
+            ["one"] = 1, ["all"] = 1, ["two"] = 2, ["a second time"] = 2, ["three"] = 3, ["four"] = 4, ["six"] = 6,
             ["twice"] = 2, ["three times"] = 3, ["one and a half times"] = 1.5m, ["no more often"] = 1, ["all of it"] = 1,
             ["half"] = 0.5m, ["a half"] = 0.5m, ["over two"] = 0.5m, ["two thirds"] = 2m / 3, ["a quarter"] = 0.25m,
             ["a fifth"] = 0.2m, ["an eighth"] = 0.125m,
         },
         [Languages.Russian] = new()
         {
-            ["один"] = 1, ["два"] = 2, ["двух"] = 2, ["три"] = 3, ["трёх"] = 3, ["четыре"] = 4, ["шесть"] = 6, ["шести"] = 6,
+            ["один"] = 1, ["весь"] = 1, ["всем"] = 1, ["два"] = 2, ["ещё раз"] = 2, ["двух"] = 2, ["три"] = 3, ["трёх"] = 3, ["четыре"] = 4, ["шесть"] = 6, ["шести"] = 6,
             ["вдвое"] = 2, ["удвоенной"] = 2, ["удвоенного"] = 2, ["втрое"] = 3, ["в полтора раза"] = 1.5m, ["чаще не"] = 1,
             ["весь объём"] = 1, ["половина"] = 0.5m, ["половину"] = 0.5m, ["половине"] = 0.5m, ["половины"] = 0.5m,
             ["вдвое меньше"] = 0.5m, ["делит на два"] = 0.5m, ["две трети"] = 2m / 3, ["четверть"] = 0.25m,
@@ -39,7 +40,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         },
         [Languages.Spanish] = new()
         {
-            ["un"] = 1, ["dos"] = 2, ["tres"] = 3, ["cuatro"] = 4, ["seis"] = 6,
+            ["un"] = 1, ["dos"] = 2, ["otra vez"] = 2, ["tres"] = 3, ["cuatro"] = 4, ["seis"] = 6,
             ["doble"] = 2, ["tres veces"] = 3, ["una vez y media"] = 1.5m, ["no se rompen más"] = 1, ["toda"] = 1,
             ["la mitad"] = 0.5m, ["la divide entre dos"] = 0.5m, ["dos tercios"] = 2m / 3, ["un cuarto"] = 0.25m,
             ["una cuarta parte"] = 0.25m, ["una quinta parte"] = 0.2m, ["una octava parte"] = 0.125m,
@@ -79,6 +80,10 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         ["wideTurboGain"] = () => OverclockGain(turbo: 1000),
         ["coolingWithoutPaste"] = CoolingWithoutPaste,
         ["miningExperience"] = MiningExperiencePerHash,
+        ["pasteGrams"] = () => Same(GramsOfPaste(own: false), GramsOfPaste(own: true)),
+        ["partsChargedWithDestroyer"] = () => DestroyerInAnOrder().PartsCharged,
+        ["levelLostWithDestroyer"] = () => DestroyerInAnOrder().LevelLost,
+        ["levelLostWithOwnDestroyer"] = LevelLostWithOwnDestroyer,
     };
 
     private const string MainSupply = "Main";
@@ -98,6 +103,9 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
     [InlineData("breakdowns_text", "en", "the repair, {0} to {1} of the board's original price", "leastRepair mostRepair")]
     [InlineData("breakdowns_text", "ru", "ремонт, от {0} до {1} исходной цены платы", "leastRepair mostRepair")]
     [InlineData("breakdowns_text", "sp", "la reparación, entre {0} y {1} del precio original de la placa", "leastRepair mostRepair")]
+    [InlineData("additional_psu_text", "en", "although the graphics cards break {0} for it", "overloadedCard")]
+    [InlineData("additional_psu_text", "ru", "хотя видеокарты от этого {0} ломаются", "overloadedCard")]
+    [InlineData("additional_psu_text", "sp", "aunque las gráficas {0} por ello", "overloadedCard")]
     [InlineData("aliexpress_defects_text", "en", "hot video cards break {0} as often", "hotCard")]
     [InlineData("aliexpress_defects_text", "ru", "горячие видеокарты ломаются {0} чаще", "hotCard")]
     [InlineData("aliexpress_defects_text", "sp", "las tarjetas calientes se rompen el {0}", "hotCard")]
@@ -155,6 +163,18 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
     [InlineData("megahashes_text", "en", "Each tick also gives experience, {0} of the total rate", "miningExperience")]
     [InlineData("megahashes_text", "ru", "Каждый такт приносит и опыт, {0} общего хешрейта", "miningExperience")]
     [InlineData("megahashes_text", "sp", "Cada ciclo también da experiencia, {0} del hashrate total", "miningExperience")]
+    [InlineData("thermal_grease_text", "en", "for a customer or for yourself, uses {0} gram", "pasteGrams")]
+    [InlineData("thermal_grease_text", "ru", "для заказчика или для себя, расходует {0} грамм", "pasteGrams")]
+    [InlineData("thermal_grease_text", "sp", "para un cliente o para ti, gasta {0} gramo", "pasteGrams")]
+    [InlineData("build_reward_text", "en", "uses {0} gram of your thermal paste", "pasteGrams")]
+    [InlineData("build_reward_text", "ru", "расходует {0} грамм вашей термопасты", "pasteGrams")]
+    [InlineData("build_reward_text", "sp", "gasta {0} gramo de tu pasta térmica", "pasteGrams")]
+    [InlineData("usb_ports_text", "en", "costs you the price of the parts {0} and {1} experience of the current level", "partsChargedWithDestroyer levelLostWithDestroyer")]
+    [InlineData("usb_ports_text", "ru", "вы {0} заплатите стоимость комплектующих и потеряете {1} опыт текущего уровня", "partsChargedWithDestroyer levelLostWithDestroyer")]
+    [InlineData("usb_ports_text", "sp", "te cuesta {0} el precio de las piezas y {1} la experiencia del nivel actual", "partsChargedWithDestroyer levelLostWithDestroyer")]
+    [InlineData("build_your_pc_text", "en", "destroys it, along with {0} experience of your current level", "levelLostWithOwnDestroyer")]
+    [InlineData("build_your_pc_text", "ru", "уничтожит его вместе со {0} опытом текущего уровня", "levelLostWithOwnDestroyer")]
+    [InlineData("build_your_pc_text", "sp", "lo destruye junto con {0} la experiencia del nivel actual", "levelLostWithOwnDestroyer")]
     public void APageQuotesInWordsTheFactorsThatTheGameApplies(string page, string lang, string wording, string factors)
     {
         var texts = new EncyclopediaDatabase();
@@ -337,6 +357,54 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         var rig = new Rig(player.Add(Coins.BTC), player);
         MiningTick.MiningCycle(player);
         return player.Experience / (decimal)rig.Hashrate;
+    }
+
+    /// <summary>How many grams of the open tube a finished computer uses, built for an order or for the player.</summary>
+    private static decimal GramsOfPaste(bool own)
+    {
+        var deal = new Deal();
+        var tube = deal.Player.CurrentTG;
+        var before = tube.UseRemaining;
+        if (own)
+            new OwnBuild(deal.PC, deal.Player).StoreNew("Mine");
+        else
+            new OrderPayout(deal.PC, deal.Player, deal.Order).ApplyConsequences();
+        return (decimal)(before - tube.UseRemaining);
+    }
+
+    /// <summary>
+    /// How many times an order's parts are paid for when a destroyer is handed over in it, and the share of the level's
+    /// experience that it costs.
+    /// </summary>
+    private static (decimal PartsCharged, decimal LevelLost) DestroyerInAnOrder()
+    {
+        var deal = Destroying();
+        var player = deal.Player;
+        var payout = new OrderPayout(deal.PC, player, deal.Order);
+        var money = player.Money;
+        var receipt = payout.Pay();
+        var experience = player.Experience;
+        payout.ApplyConsequences();
+        return ((decimal)(money + receipt.Budget - player.Money) / receipt.Price, 1 - (decimal)player.Experience / experience);
+    }
+
+    /// <summary>The share of the level's experience that a destroyer costs in a computer built for the player.</summary>
+    private static decimal LevelLostWithOwnDestroyer()
+    {
+        var deal = Destroying();
+        var player = deal.Player;
+        player.CurrentComputer = Player.HomeComputer;
+        var experience = player.Experience;
+        new OwnBuild(deal.PC, player).StoreNew("Mine");
+        return 1 - (decimal)player.Experience / experience;
+    }
+
+    private static Deal Destroying()
+    {
+        var deal = new Deal();
+        (deal.Player.Money, deal.Player.Level, deal.Player.Experience) = (10_000, 3, 1500);
+        deal.Board.USBs[0].Device = new USB { Name = "Stick", Type = USBTypes.Destroyer };
+        return deal;
     }
 
     /// <summary>
