@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Rigsmith.Core.Assembly;
+using Rigsmith.Core.Career;
 using Rigsmith.Core.Localization;
 using Rigsmith.Core.Mining;
 using Rigsmith.Core.Model;
@@ -20,27 +21,29 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
 {
     private const int Decimals = 3;
 
-    /// <summary>The words for factors and counts as the pages write them, in each language.</summary>
+    /// <summary>The words for factors and counts as the pages write them, in each language, capital or not.</summary>
     private static readonly Dictionary<string, Dictionary<string, decimal>> Words = new()
     {
-        [Languages.English] = new()
+        [Languages.English] = new(StringComparer.OrdinalIgnoreCase)
         {
-            ["one"] = 1, ["all"] = 1, ["two"] = 2, ["a second time"] = 2, ["three"] = 3, ["four"] = 4, ["six"] = 6,
+            ["one"] = 1, ["all"] = 1, ["two"] = 2, ["a second time"] = 2, ["three"] = 3, ["four"] = 4, ["five"] = 5, ["six"] = 6, ["full"] = 1, ["one percent"] = 0.01m,
             ["twice"] = 2, ["three times"] = 3, ["one and a half times"] = 1.5m, ["no more often"] = 1, ["all of it"] = 1,
             ["half"] = 0.5m, ["a half"] = 0.5m, ["over two"] = 0.5m, ["two thirds"] = 2m / 3, ["a quarter"] = 0.25m,
             ["a fifth"] = 0.2m, ["an eighth"] = 0.125m,
         },
-        [Languages.Russian] = new()
+        [Languages.Russian] = new(StringComparer.OrdinalIgnoreCase)
         {
-            ["один"] = 1, ["весь"] = 1, ["всем"] = 1, ["два"] = 2, ["ещё раз"] = 2, ["двух"] = 2, ["три"] = 3, ["трёх"] = 3, ["четыре"] = 4, ["шесть"] = 6, ["шести"] = 6,
+            ["один"] = 1, ["весь"] = 1, ["всем"] = 1, ["два"] = 2, ["ещё раз"] = 2, ["двух"] = 2, ["три"] = 3, ["трёх"] = 3, ["четыре"] = 4, ["пяти"] = 5, ["шесть"] = 6, ["шести"] = 6,
+            ["полной"] = 1, ["один процент"] = 0.01m,
             ["вдвое"] = 2, ["удвоенной"] = 2, ["удвоенного"] = 2, ["втрое"] = 3, ["в полтора раза"] = 1.5m, ["чаще не"] = 1,
             ["весь объём"] = 1, ["половина"] = 0.5m, ["половину"] = 0.5m, ["половине"] = 0.5m, ["половины"] = 0.5m,
             ["вдвое меньше"] = 0.5m, ["делит на два"] = 0.5m, ["две трети"] = 2m / 3, ["четверть"] = 0.25m,
             ["четверти"] = 0.25m, ["пятая часть"] = 0.2m, ["восьмую часть"] = 0.125m,
         },
-        [Languages.Spanish] = new()
+        [Languages.Spanish] = new(StringComparer.OrdinalIgnoreCase)
         {
-            ["un"] = 1, ["dos"] = 2, ["otra vez"] = 2, ["tres"] = 3, ["cuatro"] = 4, ["seis"] = 6,
+            ["un"] = 1, ["dos"] = 2, ["otra vez"] = 2, ["tres"] = 3, ["cuatro"] = 4, ["cinco"] = 5, ["seis"] = 6, ["completo"] = 1,
+            ["un uno por ciento"] = 0.01m,
             ["doble"] = 2, ["tres veces"] = 3, ["una vez y media"] = 1.5m, ["no se rompen más"] = 1, ["toda"] = 1,
             ["la mitad"] = 0.5m, ["la divide entre dos"] = 0.5m, ["dos tercios"] = 2m / 3, ["un cuarto"] = 0.25m,
             ["una cuarta parte"] = 0.25m, ["una quinta parte"] = 0.2m, ["una octava parte"] = 0.125m,
@@ -80,6 +83,12 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         ["wideTurboGain"] = () => OverclockGain(turbo: 1000),
         ["coolingWithoutPaste"] = CoolingWithoutPaste,
         ["miningExperience"] = MiningExperiencePerHash,
+        ["pastePriceBack"] = PriceOfAnUnopenedTubeBack,
+        ["reliabilityGrades"] = ReliabilityGrades,
+        ["silenceParts"] = SilenceParts,
+        ["eightPinsForTwelvePin"] = EightPinPlugsForATwelvePinSocket,
+        ["coins"] = () => Coin.All.Count,
+        ["tickOfYear"] = () => 1m / Calendar.FullYear,
         ["pasteGrams"] = () => Same(GramsOfPaste(own: false), GramsOfPaste(own: true)),
         ["partsChargedWithDestroyer"] = () => DestroyerInAnOrder().PartsCharged,
         ["levelLostWithDestroyer"] = () => DestroyerInAnOrder().LevelLost,
@@ -175,6 +184,27 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
     [InlineData("build_your_pc_text", "en", "destroys it, along with {0} experience of your current level", "levelLostWithOwnDestroyer")]
     [InlineData("build_your_pc_text", "ru", "уничтожит его вместе со {0} опытом текущего уровня", "levelLostWithOwnDestroyer")]
     [InlineData("build_your_pc_text", "sp", "lo destruye junto con {0} la experiencia del nivel actual", "levelLostWithOwnDestroyer")]
+    [InlineData("thermal_grease_text", "en", "Unopened tubes can be sold back for their {0} price", "pastePriceBack")]
+    [InlineData("thermal_grease_text", "ru", "Неоткрытые тюбики можно продать обратно по {0} цене", "pastePriceBack")]
+    [InlineData("thermal_grease_text", "sp", "Los tubos sin abrir se pueden revender por su precio {0}", "pastePriceBack")]
+    [InlineData("breakdowns_text", "en", "shows it as one of {0} badges", "reliabilityGrades")]
+    [InlineData("breakdowns_text", "ru", "показывает его одной из {0} плашек", "reliabilityGrades")]
+    [InlineData("breakdowns_text", "sp", "la muestra con una de {0} etiquetas", "reliabilityGrades")]
+    [InlineData("silent_score_text", "en", "The score is the average of {0} parts, rounded up", "silenceParts")]
+    [InlineData("silent_score_text", "ru", "Оценка — это среднее {0} частей, округлённое вверх", "silenceParts")]
+    [InlineData("silent_score_text", "sp", "La nota es la media de {0} partes, redondeada hacia arriba", "silenceParts")]
+    [InlineData("psu_text", "en", "and {0} 8-pin plugs for a 12-pin one", "eightPinsForTwelvePin")]
+    [InlineData("psu_text", "ru", "а {0} восьмиконтактных — один двенадцатиконтактный", "eightPinsForTwelvePin")]
+    [InlineData("psu_text", "sp", "y {0} de 8 pines a uno de 12", "eightPinsForTwelvePin")]
+    [InlineData("videocard_connectors_text", "en", "and {0} 8-pin plugs can feed one 12-pin socket", "eightPinsForTwelvePin")]
+    [InlineData("videocard_connectors_text", "ru", "а {0} 8-контактных могут питать одно 12-контактное гнездо", "eightPinsForTwelvePin")]
+    [InlineData("videocard_connectors_text", "sp", "y {0} de 8 pines pueden alimentar una toma de 12 pines", "eightPinsForTwelvePin")]
+    [InlineData("cryptocurrencies_text", "en", "{0} coins can be mined in the game", "coins")]
+    [InlineData("cryptocurrencies_text", "ru", "В игре можно добывать {0} монеты", "coins")]
+    [InlineData("cryptocurrencies_text", "sp", "En el juego se pueden minar {0} monedas", "coins")]
+    [InlineData("mining_basics_text", "en", "every tick of the calendar, {0} of a year", "tickOfYear")]
+    [InlineData("mining_basics_text", "ru", "каждый такт календаря, {0} года", "tickOfYear")]
+    [InlineData("mining_basics_text", "sp", "cada ciclo del calendario, {0} del año", "tickOfYear")]
     public void APageQuotesInWordsTheFactorsThatTheGameApplies(string page, string lang, string wording, string factors)
     {
         var texts = new EncyclopediaDatabase();
@@ -193,7 +223,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
     private static Regex Wording(string wording, IEnumerable<string> words)
     {
         var anyWord = $"({string.Join('|', words.OrderByDescending(word => word.Length).Select(Regex.Escape))})";
-        return new Regex(string.Join(anyWord, Regex.Split(wording, @"\{\d\}").Select(Regex.Escape)));
+        return new Regex(string.Join(anyWord, Regex.Split(wording, @"\{\d\}").Select(Regex.Escape)), RegexOptions.IgnoreCase);
     }
 
     /// <summary>A figure that a page gives once for two rules; -1 when the rules part ways.</summary>
@@ -357,6 +387,56 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         var rig = new Rig(player.Add(Coins.BTC), player);
         MiningTick.MiningCycle(player);
         return player.Experience / (decimal)rig.Hashrate;
+    }
+
+    /// <summary>What selling an unopened tube back pays, as a share of its price.</summary>
+    private static decimal PriceOfAnUnopenedTubeBack()
+    {
+        var player = new Player { Money = 0 };
+        player.TGInventory.Add(new TG { Name = "Paste", Cost = 40 });
+        new PasteStock(player).Sell(0);
+        return player.Money / 40m;
+    }
+
+    /// <summary>How many grades the specifications give to parts that wear, once the player can tell them apart.</summary>
+    private static decimal ReliabilityGrades()
+    {
+        object[] parts =
+        [
+            .. Enumerable.Range(0, 1000).SelectMany(chance => new object[]
+            {
+                new MB { BreakChance = chance }, new GPU { BreakChance = chance }, new DS { BreakChance = chance },
+                new PSU { BreakdownChance = chance },
+            }),
+        ];
+        return parts.Select(part => ReliabilityBands.Grade(part, SkillsTable.MaxLevel)).Distinct().Count();
+    }
+
+    /// <summary>How many parts the silence score averages: one part's score over the total it makes alone.</summary>
+    private static decimal SilenceParts()
+    {
+        const int Loud = 0;
+        const int Score = 60;
+        var computer = Rigs.Working();
+        computer.Case.Silent = Loud;
+        computer.PSU.Silent = Loud;
+        computer.PSU.SilentModeLimit = 0;
+        computer.MB.Cooler[0].Silent = Score;
+        return (decimal)Score / computer.GetSilentScore();
+    }
+
+    /// <summary>The fewest 8-pin plugs with which a supply feeds a card that asks for one 12-pin plug.</summary>
+    private static decimal EightPinPlugsForATwelvePinSocket()
+    {
+        var computer = Rigs.Working();
+        var card = computer.MB.ExpansionSlots[0].Videocard;
+        (card.Watt, card.PCIE_12) = (300, 1);
+        computer.PSU.PCIE12 = 0;
+        return Enumerable.Range(0, 10).First(plugs =>
+        {
+            computer.PSU.PCIE8 = plugs;
+            return computer.CheckPCIEConnectors();
+        });
     }
 
     /// <summary>How many grams of the open tube a finished computer uses, built for an order or for the player.</summary>
