@@ -33,7 +33,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         },
         [Languages.Russian] = new(StringComparer.OrdinalIgnoreCase)
         {
-            ["один"] = 1, ["весь"] = 1, ["всем"] = 1, ["два"] = 2, ["ещё раз"] = 2, ["двух"] = 2, ["три"] = 3, ["трёх"] = 3, ["четыре"] = 4, ["пяти"] = 5, ["шесть"] = 6, ["шести"] = 6,
+            ["один"] = 1, ["одну"] = 1, ["одной"] = 1, ["две"] = 2, ["весь"] = 1, ["всем"] = 1, ["два"] = 2, ["ещё раз"] = 2, ["двух"] = 2, ["три"] = 3, ["трёх"] = 3, ["четыре"] = 4, ["пяти"] = 5, ["шесть"] = 6, ["шести"] = 6,
             ["полной"] = 1, ["один процент"] = 0.01m,
             ["вдвое"] = 2, ["удвоенной"] = 2, ["удвоенного"] = 2, ["втрое"] = 3, ["в полтора раза"] = 1.5m, ["чаще не"] = 1,
             ["весь объём"] = 1, ["половина"] = 0.5m, ["половину"] = 0.5m, ["половине"] = 0.5m, ["половины"] = 0.5m,
@@ -42,7 +42,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         },
         [Languages.Spanish] = new(StringComparer.OrdinalIgnoreCase)
         {
-            ["un"] = 1, ["dos"] = 2, ["otra vez"] = 2, ["tres"] = 3, ["cuatro"] = 4, ["cinco"] = 5, ["seis"] = 6, ["completo"] = 1,
+            ["un"] = 1, ["uno"] = 1, ["dos"] = 2, ["otra vez"] = 2, ["tres"] = 3, ["cuatro"] = 4, ["cinco"] = 5, ["seis"] = 6, ["completo"] = 1,
             ["un uno por ciento"] = 0.01m,
             ["doble"] = 2, ["tres veces"] = 3, ["una vez y media"] = 1.5m, ["no se rompen más"] = 1, ["toda"] = 1,
             ["la mitad"] = 0.5m, ["la divide entre dos"] = 0.5m, ["dos tercios"] = 2m / 3, ["un cuarto"] = 0.25m,
@@ -89,6 +89,12 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         ["eightPinsForTwelvePin"] = EightPinPlugsForATwelvePinSocket,
         ["coins"] = () => Coin.All.Count,
         ["tickOfYear"] = () => 1m / Calendar.FullYear,
+        ["fewestPrograms"] = () => Titles(OrderTypes.Office).Min(),
+        ["mostPrograms"] = () => Titles(OrderTypes.Office).Max(),
+        ["fewestGames"] = () => Titles(OrderTypes.Gaming).Min(),
+        ["mostGames"] = () => Titles(OrderTypes.Gaming).Max(),
+        ["fewestVRGames"] = () => Titles(OrderTypes.VRGaming).Min(),
+        ["mostVRGames"] = () => Titles(OrderTypes.VRGaming).Max(),
         ["pasteGrams"] = () => Same(GramsOfPaste(own: false), GramsOfPaste(own: true)),
         ["partsChargedWithDestroyer"] = () => DestroyerInAnOrder().PartsCharged,
         ["levelLostWithDestroyer"] = () => DestroyerInAnOrder().LevelLost,
@@ -205,6 +211,15 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
     [InlineData("mining_basics_text", "en", "every tick of the calendar, {0} of a year", "tickOfYear")]
     [InlineData("mining_basics_text", "ru", "каждый такт календаря, {0} года", "tickOfYear")]
     [InlineData("mining_basics_text", "sp", "cada ciclo del calendario, {0} del año", "tickOfYear")]
+    [InlineData("orders_multimedia_text", "en", "The customer names {0} or {1} programs that must run", "fewestPrograms mostPrograms")]
+    [InlineData("orders_multimedia_text", "ru", "Клиент называет {0} или {1} программы", "fewestPrograms mostPrograms")]
+    [InlineData("orders_multimedia_text", "sp", "El cliente nombra {0} o {1} programas", "fewestPrograms mostPrograms")]
+    [InlineData("orders_gaming_text", "en", "A gamer names {0} to {1} games", "fewestGames mostGames")]
+    [InlineData("orders_gaming_text", "ru", "Геймер называет от {0} до {1} игр", "fewestGames mostGames")]
+    [InlineData("orders_gaming_text", "sp", "Un jugador nombra de {0} a {1} juegos", "fewestGames mostGames")]
+    [InlineData("orders_gaming_vr_text", "en", "A VR customer names {0} or {1} VR games", "fewestVRGames mostVRGames")]
+    [InlineData("orders_gaming_vr_text", "ru", "VR-клиент называет {0} или {1} VR-игры", "fewestVRGames mostVRGames")]
+    [InlineData("orders_gaming_vr_text", "sp", "Un cliente de VR nombra {0} o {1} juegos de VR", "fewestVRGames mostVRGames")]
     public void APageQuotesInWordsTheFactorsThatTheGameApplies(string page, string lang, string wording, string factors)
     {
         var texts = new EncyclopediaDatabase();
@@ -437,6 +452,13 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
             computer.PSU.PCIE8 = plugs;
             return computer.CheckPCIEConnectors();
         });
+    }
+
+    /// <summary>How many programs or games each of a batch of customers names, in a year with plenty to choose from.</summary>
+    private static List<decimal> Titles(string type)
+    {
+        var orders = OrderSamples.Of(type, 2020);
+        return [.. orders.Select(order => (decimal)(type == OrderTypes.Office ? order.ProgramsList.Count : order.GamesList.Count))];
     }
 
     /// <summary>How many grams of the open tube a finished computer uses, built for an order or for the player.</summary>
