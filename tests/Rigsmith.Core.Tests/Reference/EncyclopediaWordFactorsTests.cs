@@ -13,40 +13,49 @@ using Rigsmith.Core.Tests.Orders;
 namespace Rigsmith.Core.Tests.Reference;
 
 /// <summary>
-/// Some pages give the game's factors and counts in words: "twice as often", "a quarter of the reward", "six slots". Each
-/// word is read here as the number it stands for and compared with what the rule applies, so that a changed rule can't
-/// leave a page teaching the old one.
+/// Some pages give the game's factors and counts in words: "twice as often", "a quarter of the reward", "six
+/// slots". Each word is read here as the number it stands for and compared with what the rule applies, so that a
+/// changed rule can't leave a page teaching the old one.
 /// </summary>
 public sealed class EncyclopediaWordFactorsTests : IDisposable
 {
     private const int Decimals = 3;
 
-    /// <summary>The words for factors and counts as the pages write them, in each language, capital or not.</summary>
+    private const string MainSupply = "Main";
+    private const string SecondSupply = "Second";
+    private const string Card = "GPU";
+    private const string Drive = "Drive";
+
+    /// <summary>The words for counts and factors as the pages write them, in each language, capital or not.</summary>
     private static readonly Dictionary<string, Dictionary<string, decimal>> Words = new()
     {
         [Languages.English] = new(StringComparer.OrdinalIgnoreCase)
         {
-            ["one"] = 1, ["all"] = 1, ["two"] = 2, ["a second time"] = 2, ["three"] = 3, ["four"] = 4, ["five"] = 5, ["six"] = 6, ["full"] = 1, ["one percent"] = 0.01m,
-            ["twice"] = 2, ["three times"] = 3, ["one and a half times"] = 1.5m, ["no more often"] = 1, ["all of it"] = 1,
+            ["one"] = 1, ["two"] = 2, ["three"] = 3, ["four"] = 4, ["five"] = 5, ["six"] = 6,
+            ["all"] = 1, ["all of it"] = 1, ["full"] = 1, ["no more often"] = 1,
+            ["twice"] = 2, ["a second time"] = 2, ["three times"] = 3, ["one and a half times"] = 1.5m,
             ["half"] = 0.5m, ["a half"] = 0.5m, ["over two"] = 0.5m, ["two thirds"] = 2m / 3, ["a quarter"] = 0.25m,
-            ["a fifth"] = 0.2m, ["an eighth"] = 0.125m,
+            ["a fifth"] = 0.2m, ["an eighth"] = 0.125m, ["one percent"] = 0.01m,
         },
         [Languages.Russian] = new(StringComparer.OrdinalIgnoreCase)
         {
-            ["один"] = 1, ["одну"] = 1, ["одной"] = 1, ["две"] = 2, ["весь"] = 1, ["всем"] = 1, ["два"] = 2, ["ещё раз"] = 2, ["двух"] = 2, ["три"] = 3, ["трёх"] = 3, ["четыре"] = 4, ["пяти"] = 5, ["шесть"] = 6, ["шести"] = 6,
-            ["полной"] = 1, ["один процент"] = 0.01m,
-            ["вдвое"] = 2, ["удвоенной"] = 2, ["удвоенного"] = 2, ["втрое"] = 3, ["в полтора раза"] = 1.5m, ["чаще не"] = 1,
-            ["весь объём"] = 1, ["половина"] = 0.5m, ["половину"] = 0.5m, ["половине"] = 0.5m, ["половины"] = 0.5m,
-            ["вдвое меньше"] = 0.5m, ["делит на два"] = 0.5m, ["две трети"] = 2m / 3, ["четверть"] = 0.25m,
-            ["четверти"] = 0.25m, ["пятая часть"] = 0.2m, ["восьмую часть"] = 0.125m,
+            ["один"] = 1, ["одну"] = 1, ["одной"] = 1, ["два"] = 2, ["две"] = 2, ["двух"] = 2,
+            ["три"] = 3, ["трёх"] = 3, ["четыре"] = 4, ["пяти"] = 5, ["шесть"] = 6, ["шести"] = 6,
+            ["весь"] = 1, ["всем"] = 1, ["весь объём"] = 1, ["полной"] = 1, ["чаще не"] = 1,
+            ["вдвое"] = 2, ["удвоенной"] = 2, ["удвоенного"] = 2, ["ещё раз"] = 2,
+            ["втрое"] = 3, ["в полтора раза"] = 1.5m,
+            ["половина"] = 0.5m, ["половину"] = 0.5m, ["половине"] = 0.5m, ["половины"] = 0.5m, ["вдвое меньше"] = 0.5m,
+            ["делит на два"] = 0.5m, ["две трети"] = 2m / 3, ["четверть"] = 0.25m, ["четверти"] = 0.25m,
+            ["пятая часть"] = 0.2m, ["восьмую часть"] = 0.125m, ["один процент"] = 0.01m,
         },
         [Languages.Spanish] = new(StringComparer.OrdinalIgnoreCase)
         {
-            ["un"] = 1, ["uno"] = 1, ["dos"] = 2, ["otra vez"] = 2, ["tres"] = 3, ["cuatro"] = 4, ["cinco"] = 5, ["seis"] = 6, ["completo"] = 1,
-            ["un uno por ciento"] = 0.01m,
-            ["doble"] = 2, ["tres veces"] = 3, ["una vez y media"] = 1.5m, ["no se rompen más"] = 1, ["toda"] = 1,
+            ["un"] = 1, ["uno"] = 1, ["dos"] = 2, ["tres"] = 3, ["cuatro"] = 4, ["cinco"] = 5, ["seis"] = 6,
+            ["toda"] = 1, ["completo"] = 1, ["no se rompen más"] = 1,
+            ["doble"] = 2, ["otra vez"] = 2, ["tres veces"] = 3, ["una vez y media"] = 1.5m,
             ["la mitad"] = 0.5m, ["la divide entre dos"] = 0.5m, ["dos tercios"] = 2m / 3, ["un cuarto"] = 0.25m,
             ["una cuarta parte"] = 0.25m, ["una quinta parte"] = 0.2m, ["una octava parte"] = 0.125m,
+            ["un uno por ciento"] = 0.01m,
         },
     };
 
@@ -100,11 +109,6 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         ["levelLostWithDestroyer"] = () => DestroyerInAnOrder().LevelLost,
         ["levelLostWithOwnDestroyer"] = LevelLostWithOwnDestroyer,
     };
-
-    private const string MainSupply = "Main";
-    private const string SecondSupply = "Second";
-    private const string Card = "GPU";
-    private const string Drive = "Drive";
 
     public void Dispose() => Chance.Seed(0);
 
@@ -220,7 +224,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
     [InlineData("orders_gaming_vr_text", "en", "A VR customer names {0} or {1} VR games", "fewestVRGames mostVRGames")]
     [InlineData("orders_gaming_vr_text", "ru", "VR-клиент называет {0} или {1} VR-игры", "fewestVRGames mostVRGames")]
     [InlineData("orders_gaming_vr_text", "sp", "Un cliente de VR nombra {0} o {1} juegos de VR", "fewestVRGames mostVRGames")]
-    public void APageQuotesInWordsTheFactorsThatTheGameApplies(string page, string lang, string wording, string factors)
+    public void APageGivesInWordsTheFiguresThatTheGameApplies(string page, string lang, string wording, string factors)
     {
         var texts = new EncyclopediaDatabase();
         texts.InitializeDatabase(lang);
@@ -238,7 +242,8 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
     private static Regex Wording(string wording, IEnumerable<string> words)
     {
         var anyWord = $"({string.Join('|', words.OrderByDescending(word => word.Length).Select(Regex.Escape))})";
-        return new Regex(string.Join(anyWord, Regex.Split(wording, @"\{\d\}").Select(Regex.Escape)), RegexOptions.IgnoreCase);
+        var around = Regex.Split(wording, @"\{\d\}").Select(Regex.Escape);
+        return new Regex(string.Join(anyWord, around), RegexOptions.IgnoreCase);
     }
 
     /// <summary>A figure that a page gives once for two rules; -1 when the rules part ways.</summary>
@@ -248,7 +253,8 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
 
     private static decimal HotDrive() => BreakChance(Rig(hot: true), Drive) / BreakChance(Rig(), Drive);
 
-    private static decimal Overloaded(string part) => BreakChance(Rig(overloaded: true), part) / BreakChance(Rig(), part);
+    private static decimal Overloaded(string part) =>
+        BreakChance(Rig(overloaded: true), part) / BreakChance(Rig(), part);
 
     /// <summary>A mining rig of which a card, a drive, both supplies and the board all wear.</summary>
     private static Func<PC> Rig(bool hot = false, bool overloaded = false) => () =>
@@ -256,7 +262,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         var computer = Rigs.Working();
         var watts = overloaded ? 1 : 1000;
         computer.MB.ExpansionSlots[0].Videocard.GPUTemp = hot ? 200 : 0;
-        computer.MB.SATA[0].Device = new DS { Name = Drive, Type = DiskTypes.SSD, BreakChance = 100, Temp = hot ? 200 : 0 };
+        computer.MB.SATA[0].Device = new DS { Name = Drive, BreakChance = 100, Temp = hot ? 200 : 0 };
         computer.PSU = new PSU { Name = MainSupply, BreakdownChance = 300, RealWatt = watts };
         computer.PSU2 = new PSU { Name = SecondSupply, BreakdownChance = 300, RealWatt = watts };
         (computer.MB.BreakChance, computer.MB.Cost) = (100, 400);
@@ -273,7 +279,8 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         decimal chance = 0;
         foreach (var (roll, count) in sides.Index())
         {
-            var breaking = Enumerable.Range(0, count).Count(value => Wear(rig, new Dice(roll, value)).PartsName.Contains(part));
+            var breaking = Enumerable.Range(0, count)
+                .Count(value => Wear(rig, new Dice(roll, value)).PartsName.Contains(part));
             chance += (decimal)breaking / count;
         }
 
@@ -293,7 +300,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         return rig().UpdateComponentsCondition(new Player());
     }
 
-    /// <summary>What a broken board's repair may cost, as shares of its price: the bounds of the draw that sets it.</summary>
+    /// <summary>What a broken board's repair may cost, as shares of its price: the bounds of the draw for it.</summary>
     private static (decimal Least, decimal Most) RepairShares()
     {
         var rig = Rig();
@@ -311,7 +318,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         return (0, 0);
     }
 
-    /// <summary>The largest number of threads that a Hyper-Threading processor runs at the full score of each.</summary>
+    /// <summary>The most threads that a Hyper-Threading processor runs at the full score of each.</summary>
     private static decimal CoresPerThread()
     {
         var computer = Rigs.Working();
@@ -330,7 +337,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         return computer.GetRAMFreq() / (decimal)Clock;
     }
 
-    /// <summary>What four modules on a four-channel board count, as a share of the board's limit below their clock.</summary>
+    /// <summary>What four modules on a four-channel board count, as a share of a limit below their clock.</summary>
     private static decimal FourChannelLimitShare()
     {
         const int Limit = 2400;
@@ -356,8 +363,9 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         const int Capacity = 1000;
         var disks = DrivesOf(level);
         var computer = Rigs.Working();
-        computer.MB.SATA = [.. Enumerable.Range(0, disks).Select(_ => Rigs.Port(drive: Rigs.Drive(DiskTypes.HDD, Capacity)))];
-        computer.CurrentRAID = new RAID(level, disks) { DriveType = PortKinds.SATA, DiskList = [.. Enumerable.Range(0, disks)] };
+        var members = Enumerable.Range(0, disks).ToList();
+        computer.MB.SATA = [.. members.Select(_ => Rigs.Port(drive: Rigs.Drive(DiskTypes.HDD, Capacity)))];
+        computer.CurrentRAID = new RAID(level, disks) { DriveType = PortKinds.SATA, DiskList = members };
         return (decimal)computer.GetHDDSize(OrderTypes.NAS) / (disks * Capacity);
     }
 
@@ -379,7 +387,8 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         const int Score = 300_000;
         var computer = Rigs.Working();
         var processor = computer.MB.Processor[0];
-        (processor.Overclock, processor.Score, processor.Speed, processor.SpeedTurbo) = (true, Score, 3000, 3000 + turbo);
+        (processor.Overclock, processor.Score) = (true, Score);
+        (processor.Speed, processor.SpeedTurbo) = (3000, 3000 + turbo);
         computer.OverclockCPU = Overclock;
         return ((decimal)computer.GetCPUSingleThread() / Score - 1) / (decimal)(Overclock - 1);
     }
@@ -413,7 +422,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         return player.Money / 40m;
     }
 
-    /// <summary>How many grades the specifications give to parts that wear, once the player can tell them apart.</summary>
+    /// <summary>How many grades the specifications give to parts that wear, once the player can tell.</summary>
     private static decimal ReliabilityGrades()
     {
         object[] parts =
@@ -454,14 +463,14 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         });
     }
 
-    /// <summary>How many programs or games each of a batch of customers names, in a year with plenty to choose from.</summary>
-    private static List<decimal> Titles(string type)
-    {
-        var orders = OrderSamples.Of(type, 2020);
-        return [.. orders.Select(order => (decimal)(type == OrderTypes.Office ? order.ProgramsList.Count : order.GamesList.Count))];
-    }
+    /// <summary>How many programs or games each of a batch of customers names, in a year with plenty of them.</summary>
+    private static List<decimal> Titles(string type) =>
+    [
+        .. OrderSamples.Of(type, 2020)
+            .Select(order => (decimal)(type == OrderTypes.Office ? order.ProgramsList.Count : order.GamesList.Count)),
+    ];
 
-    /// <summary>How many grams of the open tube a finished computer uses, built for an order or for the player.</summary>
+    /// <summary>How many grams of the open tube a computer uses, finished for an order or for the player.</summary>
     private static decimal GramsOfPaste(bool own)
     {
         var deal = new Deal();
@@ -487,10 +496,11 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         var receipt = payout.Pay();
         var experience = player.Experience;
         payout.ApplyConsequences();
-        return ((decimal)(money + receipt.Budget - player.Money) / receipt.Price, 1 - (decimal)player.Experience / experience);
+        var charged = (decimal)(money + receipt.Budget - player.Money) / receipt.Price;
+        return (charged, 1 - (decimal)player.Experience / experience);
     }
 
-    /// <summary>The share of the level's experience that a destroyer costs in a computer built for the player.</summary>
+    /// <summary>The share of the level's experience that a destroyer costs in the player's own computer.</summary>
     private static decimal LevelLostWithOwnDestroyer()
     {
         var deal = Destroying();
