@@ -29,34 +29,23 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
     /// <summary>The words for counts and factors as the pages write them, in each language, capital or not.</summary>
     private static readonly Dictionary<string, Dictionary<string, decimal>> Words = new()
     {
-        [Languages.English] = new(StringComparer.OrdinalIgnoreCase)
-        {
-            ["one"] = 1, ["two"] = 2, ["three"] = 3, ["four"] = 4, ["five"] = 5, ["six"] = 6,
-            ["all"] = 1, ["all of it"] = 1, ["full"] = 1, ["no more often"] = 1,
-            ["twice"] = 2, ["a second time"] = 2, ["three times"] = 3, ["one and a half times"] = 1.5m,
-            ["half"] = 0.5m, ["a half"] = 0.5m, ["over two"] = 0.5m, ["two thirds"] = 2m / 3, ["a quarter"] = 0.25m,
-            ["a fifth"] = 0.2m, ["an eighth"] = 0.125m, ["one percent"] = 0.01m,
-        },
-        [Languages.Russian] = new(StringComparer.OrdinalIgnoreCase)
-        {
-            ["один"] = 1, ["одну"] = 1, ["одной"] = 1, ["два"] = 2, ["две"] = 2, ["двух"] = 2,
-            ["три"] = 3, ["трёх"] = 3, ["четыре"] = 4, ["пяти"] = 5, ["шесть"] = 6, ["шести"] = 6,
-            ["весь"] = 1, ["всем"] = 1, ["весь объём"] = 1, ["полной"] = 1, ["чаще не"] = 1,
-            ["вдвое"] = 2, ["удвоенной"] = 2, ["удвоенного"] = 2, ["ещё раз"] = 2,
-            ["втрое"] = 3, ["в полтора раза"] = 1.5m,
-            ["половина"] = 0.5m, ["половину"] = 0.5m, ["половине"] = 0.5m, ["половины"] = 0.5m, ["вдвое меньше"] = 0.5m,
-            ["делит на два"] = 0.5m, ["две трети"] = 2m / 3, ["четверть"] = 0.25m, ["четверти"] = 0.25m,
-            ["пятая часть"] = 0.2m, ["восьмую часть"] = 0.125m, ["один процент"] = 0.01m,
-        },
-        [Languages.Spanish] = new(StringComparer.OrdinalIgnoreCase)
-        {
-            ["un"] = 1, ["uno"] = 1, ["dos"] = 2, ["tres"] = 3, ["cuatro"] = 4, ["cinco"] = 5, ["seis"] = 6,
-            ["toda"] = 1, ["completo"] = 1, ["no se rompen más"] = 1,
-            ["doble"] = 2, ["otra vez"] = 2, ["tres veces"] = 3, ["una vez y media"] = 1.5m,
-            ["la mitad"] = 0.5m, ["la divide entre dos"] = 0.5m, ["dos tercios"] = 2m / 3, ["un cuarto"] = 0.25m,
-            ["una cuarta parte"] = 0.25m, ["una quinta parte"] = 0.2m, ["una octava parte"] = 0.125m,
-            ["un uno por ciento"] = 0.01m,
-        },
+        [Languages.English] = Read(
+            "one = 1; two = 2; three = 3; four = 4; five = 5; six = 6; all = 1; all of it = 1; full = 1; " +
+            "no more often = 1; twice = 2; a second time = 2; three times = 3; one and a half times = 3/2; " +
+            "half = 1/2; a half = 1/2; over two = 1/2; two thirds = 2/3; a quarter = 1/4; a fifth = 1/5; " +
+            "an eighth = 1/8; one percent = 1/100"),
+        [Languages.Russian] = Read(
+            "один = 1; одну = 1; одной = 1; два = 2; две = 2; двух = 2; три = 3; трёх = 3; четыре = 4; пяти = 5; " +
+            "шесть = 6; шести = 6; весь = 1; всем = 1; весь объём = 1; полной = 1; чаще не = 1; вдвое = 2; " +
+            "удвоенной = 2; удвоенного = 2; ещё раз = 2; втрое = 3; в полтора раза = 3/2; половина = 1/2; " +
+            "половину = 1/2; половине = 1/2; половины = 1/2; вдвое меньше = 1/2; делит на два = 1/2; " +
+            "две трети = 2/3; четверть = 1/4; четверти = 1/4; пятая часть = 1/5; восьмую часть = 1/8; " +
+            "один процент = 1/100"),
+        [Languages.Spanish] = Read(
+            "un = 1; uno = 1; dos = 2; tres = 3; cuatro = 4; cinco = 5; seis = 6; toda = 1; completo = 1; " +
+            "no se rompen más = 1; doble = 2; otra vez = 2; tres veces = 3; una vez y media = 3/2; la mitad = 1/2; " +
+            "la divide entre dos = 1/2; dos tercios = 2/3; un cuarto = 1/4; una cuarta parte = 1/4; " +
+            "una quinta parte = 1/5; una octava parte = 1/8; un uno por ciento = 1/100"),
     };
 
     private static readonly Dictionary<string, Func<decimal>> Factors = new()
@@ -237,6 +226,20 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         var applied = factors.Split(' ').Select(name => Math.Round(Factors[name](), Decimals));
         Assert.Equal(applied, quoted);
     }
+
+    /// <summary>Reads "word = number" pairs split by semicolons; a number may be a fraction such as 2/3.</summary>
+    private static Dictionary<string, decimal> Read(string pairs) => pairs.Split(';')
+        .Select(pair => pair.Split('='))
+        .ToDictionary(pair => pair[0].Trim(), pair => Fraction(pair[1]), StringComparer.OrdinalIgnoreCase);
+
+    private static decimal Fraction(string number)
+    {
+        var terms = number.Split('/').Select(Whole).ToArray();
+        return terms.Length == 1 ? terms[0] : terms[0] / terms[1];
+    }
+
+    private static decimal Whole(string text) =>
+        Numbers.TryParseInt(text.Trim(), out var value) ? value : throw new FormatException(text);
 
     /// <summary>The wording with each placeholder standing for any one of the words, the longest tried first.</summary>
     private static Regex Wording(string wording, IEnumerable<string> words)
