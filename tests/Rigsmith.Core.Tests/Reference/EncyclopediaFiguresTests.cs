@@ -8,6 +8,7 @@ using Rigsmith.Core.Orders;
 using Rigsmith.Core.Reference;
 using Rigsmith.Core.Software;
 using Rigsmith.Core.Tests.Model;
+using Rigsmith.Core.Tests.Saves;
 
 namespace Rigsmith.Core.Tests.Reference;
 
@@ -37,6 +38,12 @@ public partial class EncyclopediaFiguresTests
         { "aliexpress_defects_text", [FirstLevelThatSeesReliability()] },
         { "benchmarks_text", [BenchmarkPrograms.Price] },
         { "memory_text", OneFastModuleOnASlowerBoard() },
+        { "cpu_temp_text", [CoolestProcessor()] },
+        { "cpu_cores_text", [StackedCacheGamingPercent()] },
+        { "modifications_text", [StartAttempt.BurnPenalty] },
+        { "psu_text", [MostThatASlotFeeds()] },
+        { "videocard_connectors_text", [MostThatASlotFeeds()] },
+        { "storage_text", [SlowestDiskThatAWorkstationCounts()] },
     };
 
     [Theory]
@@ -169,6 +176,53 @@ public partial class EncyclopediaFiguresTests
         var coins = Math.Round((decimal)Rate / difficulty, 3);
         return [Year, Rate, Rate, difficulty, coins, Math.Floor(coins * dollars), dollars];
     }
+
+    /// <summary>What a processor reads under a cooler far stronger than its heat.</summary>
+    private static decimal CoolestProcessor()
+    {
+        var computer = Rigs.Working();
+        computer.MB.Cooler[0].TempBonus = 10_000;
+        return (decimal)computer.GetCPUTemp(0);
+    }
+
+    /// <summary>How much more a processor with "X3D" in its name scores in games, in percent.</summary>
+    private static decimal StackedCacheGamingPercent()
+    {
+        var computer = Rigs.Working();
+        var threads = computer.MB.Processor[0].Threads;
+        var plain = computer.GetCPUPerfomance(OrderTypes.Gaming, threads);
+        computer.MB.Processor[0].Name = "Ryzen 7 5800X3D";
+        return Math.Round(((decimal)computer.GetCPUPerfomance(OrderTypes.Gaming, threads) / plain - 1) * 100);
+    }
+
+    /// <summary>The most watts that a video card with an 8-pin socket may draw and still ask for no plug.</summary>
+    private static decimal MostThatASlotFeeds()
+    {
+        var computer = Rigs.Working();
+        var card = computer.MB.ExpansionSlots[0].Videocard;
+        card.PCIE_8 = 1;
+        return Enumerable.Range(0, 1000).Last(watts =>
+        {
+            card.Watt = watts;
+            return computer.GetPCIE8ConnectorsNeeded() == 0;
+        });
+    }
+
+    /// <summary>The slowest spindle speed among the catalogue's hard disks that a workstation counts.</summary>
+    private static decimal SlowestDiskThatAWorkstationCounts() => CatalogueRecords.Parts()
+        .OfType<DS>()
+        .Where(drive => drive.Type == DiskTypes.HDD)
+        .Select(drive => drive.Speed)
+        .Distinct()
+        .Order()
+        .First(speed =>
+        {
+            var computer = Rigs.Working();
+            var disk = Rigs.Drive(DiskTypes.HDD);
+            disk.Speed = speed;
+            computer.MB.SATA[0].Device = disk;
+            return computer.GetHDDSize(OrderTypes.Workstation) > 0;
+        });
 
     private static decimal FirstLevelThatSeesReliability() =>
         Enumerable.Range(1, SkillsTable.MaxLevel).First(level => ReliabilityBands.Grade(new GPU(), level) != Reliability.Unknown);

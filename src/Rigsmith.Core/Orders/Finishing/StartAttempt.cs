@@ -6,7 +6,8 @@ namespace Rigsmith.Core.Orders;
 /// <summary>Switches a computer on. A wrongly modified processor burns out, at the player's expense.</summary>
 public sealed class StartAttempt(PC computer, Player player)
 {
-    private const int BurnPenalty = 400;
+    /// <summary>The experience that a processor burnt out by a wrong mod costs.</summary>
+    internal const int BurnPenalty = 400;
 
     /// <param name="order">The order that the computer is built for; null for one of the player's own.</param>
     /// <returns>The message is null only when the computer has started.</returns>
