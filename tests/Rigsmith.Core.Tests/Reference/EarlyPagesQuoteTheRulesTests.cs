@@ -38,7 +38,7 @@ public class EarlyPagesQuoteTheRulesTests
         ["steps2"] = () => GameSpeed.All[2].StepsPerOrder,
         ["steps3"] = () => GameSpeed.All[3].StepsPerOrder,
         ["noAliexpress"] = () => WorkstationRecipe.FirstYearOfSecondShop,
-        ["handOverThreads"] = () => PC.HandOverThreads,
+        ["handOverThreads"] = CountedThreads.AtHandOver,
         ["rowThreads"] = () => HardwareRows.WorkstationThreads,
         ["markThreads"] = () => ChecklistStatus.CountedThreads,
         ["miningFrom"] = () => YearsOf(OrderTypes.Mining)[0].First,
