@@ -1,11 +1,13 @@
 using System.Text.RegularExpressions;
 using Rigsmith.Core.Assembly;
 using Rigsmith.Core.Career;
+using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Localization;
 using Rigsmith.Core.Mining;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Orders;
 using Rigsmith.Core.Reference;
+using Rigsmith.Core.Software;
 using Rigsmith.Core.Tests.Mining;
 using Rigsmith.Core.Tests.Model;
 using Rigsmith.Core.Tests.Orders;
@@ -30,22 +32,22 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
     private static readonly Dictionary<string, Dictionary<string, decimal>> Words = new()
     {
         [Languages.English] = Read(
-            "one = 1; two = 2; three = 3; four = 4; five = 5; six = 6; all = 1; all of it = 1; full = 1; " +
-            "no more often = 1; twice = 2; a second time = 2; three times = 3; one and a half times = 3/2; " +
-            "half = 1/2; a half = 1/2; over two = 1/2; two thirds = 2/3; a quarter = 1/4; a fifth = 1/5; " +
-            "an eighth = 1/8; one percent = 1/100"),
+            "one = 1; two = 2; three = 3; four = 4; five = 5; six = 6; third = 3; fourth = 4; all = 1; " +
+            "all of it = 1; full = 1; no more often = 1; twice = 2; a second time = 2; three times = 3; " +
+            "one and a half times = 3/2; half = 1/2; a half = 1/2; over two = 1/2; two thirds = 2/3; " +
+            "a quarter = 1/4; a fifth = 1/5; an eighth = 1/8; one percent = 1/100"),
         [Languages.Russian] = Read(
-            "один = 1; одну = 1; одной = 1; два = 2; две = 2; двух = 2; три = 3; трёх = 3; четыре = 4; пяти = 5; " +
-            "шесть = 6; шести = 6; весь = 1; всем = 1; весь объём = 1; полной = 1; чаще не = 1; вдвое = 2; " +
-            "удвоенной = 2; удвоенного = 2; ещё раз = 2; втрое = 3; в полтора раза = 3/2; половина = 1/2; " +
-            "половину = 1/2; половине = 1/2; половины = 1/2; вдвое меньше = 1/2; делит на два = 1/2; " +
-            "две трети = 2/3; четверть = 1/4; четверти = 1/4; пятая часть = 1/5; восьмую часть = 1/8; " +
-            "один процент = 1/100"),
+            "один = 1; одна = 1; одну = 1; одной = 1; два = 2; две = 2; двух = 2; двумя = 2; три = 3; трёх = 3; " +
+            "четыре = 4; пяти = 5; третий = 3; четвёртый = 4; полная = 1; шесть = 6; шести = 6; весь = 1; всем = 1; " +
+            "весь объём = 1; полной = 1; чаще не = 1; вдвое = 2; удвоенной = 2; удвоенного = 2; ещё раз = 2; " +
+            "втрое = 3; в полтора раза = 3/2; половина = 1/2; половину = 1/2; половине = 1/2; половины = 1/2; " +
+            "вдвое меньше = 1/2; делит на два = 1/2; две трети = 2/3; четверть = 1/4; четверти = 1/4; " +
+            "пятая часть = 1/5; восьмую часть = 1/8; один процент = 1/100"),
         [Languages.Spanish] = Read(
-            "un = 1; uno = 1; dos = 2; tres = 3; cuatro = 4; cinco = 5; seis = 6; toda = 1; completo = 1; " +
-            "no se rompen más = 1; doble = 2; otra vez = 2; tres veces = 3; una vez y media = 3/2; la mitad = 1/2; " +
-            "la divide entre dos = 1/2; dos tercios = 2/3; un cuarto = 1/4; una cuarta parte = 1/4; " +
-            "una quinta parte = 1/5; una octava parte = 1/8; un uno por ciento = 1/100"),
+            "un = 1; uno = 1; una = 1; dos = 2; tres = 3; cuatro = 4; cinco = 5; seis = 6; tercero = 3; cuarto = 4; " +
+            "toda = 1; completo = 1; completa = 1; no se rompen más = 1; doble = 2; otra vez = 2; tres veces = 3; " +
+            "una vez y media = 3/2; la mitad = 1/2; la divide entre dos = 1/2; dos tercios = 2/3; un cuarto = 1/4; " +
+            "una cuarta parte = 1/4; una quinta parte = 1/5; una octava parte = 1/8; un uno por ciento = 1/100"),
     };
 
     private static readonly Dictionary<string, Func<decimal>> Factors = new()
@@ -69,6 +71,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         ["perChannel"] = () => MemoryClockShare(channels: 4, modules: 4) / 4,
         ["fourChannels"] = () => MemoryClockShare(channels: 4, modules: 4),
         ["fourChannelLimit"] = FourChannelLimitShare,
+        ["memoryOverclockChannels"] = FewestChannelsThatCountAMemoryOverclock,
         ["mirror"] = () => Same(ArrayShare(RaidTypes.Raid1), ArrayShare(RaidTypes.Raid10)),
         ["parity"] = () => ArrayShare(RaidTypes.Raid5),
         ["parityDisks"] = () => DrivesOf(RaidTypes.Raid5),
@@ -77,6 +80,11 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         ["stripeAndMirrorDisks"] = () => Same(DrivesOf(RaidTypes.Raid0), DrivesOf(RaidTypes.Raid1)),
         ["mirroredStripeDisks"] = () => DrivesOf(RaidTypes.Raid10),
         ["memoryClockForGraphics"] = MemoryClockForProcessorGraphics,
+        ["benchmarkThreads"] = ShareOfThreadsThatTheBenchmarkCounts,
+        ["linkedCards"] = FewestCardsOfAModelThatMustBeLinked,
+        ["laneSharingBoards"] = () => LaneSharing().Boards,
+        ["firstSharedPort"] = () => LaneSharing().First,
+        ["secondSharedPort"] = () => LaneSharing().Second,
         ["overclockGain"] = () => OverclockGain(turbo: 0),
         ["wideTurboGain"] = () => OverclockGain(turbo: 1000),
         ["coolingWithoutPaste"] = CoolingWithoutPaste,
@@ -162,6 +170,18 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
     [InlineData("benchmarks_cpu_gpu_text", "en", "graphics inside the processor gain {0} of the memory clock", "memoryClockForGraphics")]
     [InlineData("benchmarks_cpu_gpu_text", "ru", "графика в процессоре получает прибавку в {0} частоты памяти", "memoryClockForGraphics")]
     [InlineData("benchmarks_cpu_gpu_text", "sp", "la gráfica del procesador gana {0} de la frecuencia de la memoria", "memoryClockForGraphics")]
+    [InlineData("benchmarks_cpu_gpu_text", "en", "All cores is the {0} processor score: every core and thread counted", "benchmarkThreads")]
+    [InlineData("benchmarks_cpu_gpu_text", "ru", "«Все ядра» — это {0} оценка процессора: с учётом всех ядер и потоков", "benchmarkThreads")]
+    [InlineData("benchmarks_cpu_gpu_text", "sp", "«Todos los núcleos» es la puntuación {0} del procesador: todos los núcleos e hilos", "benchmarkThreads")]
+    [InlineData("overclock_text", "en", "The memory overclock counts only on boards with {0} channels or more", "memoryOverclockChannels")]
+    [InlineData("overclock_text", "ru", "Этот разгон учитывается только на платах с {0} каналами и больше", "memoryOverclockChannels")]
+    [InlineData("overclock_text", "sp", "El overclock de memoria solo cuenta en placas de {0} canales o más", "memoryOverclockChannels")]
+    [InlineData("orders_workstation_text", "en", "a video card model and how many of them ({0} or more must be linked", "linkedCards")]
+    [InlineData("orders_workstation_text", "ru", "модель видеокарты и их число ({0} и больше должны быть связаны", "linkedCards")]
+    [InlineData("orders_workstation_text", "sp", "un modelo de tarjeta gráfica y cuántas quiere ({0} o más deben ir enlazadas", "linkedCards")]
+    [InlineData("motherboard_text", "en", "In the game only {0} board shares lanes: the ASRock B450 Pro4 keeps its {1} and {2} SATA ports off", "laneSharingBoards firstSharedPort secondSharedPort")]
+    [InlineData("motherboard_text", "ru", "В игре линии делит только {0} плата: у ASRock B450 Pro4 {1} и {2} порты SATA отключены", "laneSharingBoards firstSharedPort secondSharedPort")]
+    [InlineData("motherboard_text", "sp", "En el juego solo {0} placa comparte carriles: la ASRock B450 Pro4 tiene siempre desactivados sus puertos SATA {1} y {2}", "laneSharingBoards firstSharedPort secondSharedPort")]
     [InlineData("overclock_text", "en", "Performance grows by about {0} the clock gain, or {1} for processors with a large turbo range", "overclockGain wideTurboGain")]
     [InlineData("overclock_text", "ru", "Производительность растёт примерно на {0} прироста частоты, а у процессоров с большим запасом турбо-частоты — на {1}", "overclockGain wideTurboGain")]
     [InlineData("overclock_text", "sp", "El rendimiento crece más o menos {0} de lo que sube la frecuencia, o {1} en procesadores con mucho margen turbo", "overclockGain wideTurboGain")]
@@ -349,6 +369,20 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         return computer.GetRAMFreq() / (decimal)Limit;
     }
 
+    /// <summary>The fewest channels of a board on which a memory overclock raises the clock that counts.</summary>
+    private static decimal FewestChannelsThatCountAMemoryOverclock() =>
+        Enumerable.Range(1, 4).First(channels => OverclockedClock(channels, 100) > OverclockedClock(channels, 0));
+
+    /// <summary>The clock of modules that fill a board's channels, on a chipset that lets them overclock.</summary>
+    private static int OverclockedClock(int channels, int megahertz)
+    {
+        var computer = Modules(channels, Math.Max(channels, 2), clock: 3200);
+        computer.MB.RAM_MAX_CLOCK = 100_000;
+        computer.MB.MBChipset.OverclockRAM = true;
+        computer.OverclockRAM = megahertz;
+        return computer.GetRAMFreq();
+    }
+
     private static PC Modules(int channels, int modules, int clock)
     {
         var computer = Rigs.Working();
@@ -382,6 +416,57 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         var (slow, slowClock) = (computer.GetIGPUPerfomance(), computer.GetRAMFreq());
         return (decimal)(fast - slow) / (fastClock - slowClock);
     }
+
+    /// <summary>
+    /// The share of a processor's threads that the CPU benchmark's all-core score counts, for a processor with twice
+    /// the threads that the hand-over counts.
+    /// </summary>
+    private static decimal ShareOfThreadsThatTheBenchmarkCounts()
+    {
+        var computer = Rigs.Working();
+        var processor = computer.MB.Processor[0];
+        (processor.Threads, processor.HyperThreading) = (2 * CountedThreads.AtHandOver(), false);
+        var perThread = computer.GetCPUPerfomance("", 1);
+        return ProcessorScore.Measure(computer)!.MultiCore / ((decimal)perThread * processor.Threads);
+    }
+
+    /// <summary>The fewest cards of a model that a studio asks for and accepts only when they are linked.</summary>
+    private static decimal FewestCardsOfAModelThatMustBeLinked() =>
+        Enumerable.Range(1, 4).First(count => !StudioTakes(count, linked: false) && StudioTakes(count, linked: true));
+
+    private static bool StudioTakes(int count, bool linked)
+    {
+        const string Model = "Quadro";
+        var computer = Rigs.Working();
+        computer.MB.MBChipset.MultiGPU = linked ? [MultiGPULinks.SLI] : [];
+        for (var slot = 0; slot < count; slot++)
+            computer.MB.ExpansionSlots[slot].Videocard = Rigs.Videocard(Model, linked ? "2-way SLI" : "No");
+        var cards = new OrderRequirement { Type = RequirementTypes.GPUName, StringName = Model, Count = count };
+        return computer.RequirementCheck(cards, OrderTypes.Workstation) == "";
+    }
+
+    /// <summary>
+    /// How many of the catalogue's boards keep SATA ports from use, and the two ports, counted from 1, that the first
+    /// of them keeps, the same whether or not an M.2 drive is fitted.
+    /// </summary>
+    private static (decimal Boards, decimal First, decimal Second) LaneSharing()
+    {
+        var sharing = Motherboards.MBList.All.Concat(Motherboards.MBListAli.All)
+            .Where(board => BlockedSATAPorts(board).Count > 0)
+            .ToList();
+        var board = MB.DeepCopy(sharing[0]);
+        var without = BlockedSATAPorts(board);
+        board.M2[0].Device = Rigs.Drive(DiskTypes.SSD);
+        List<decimal> ports = without.Count == 2 && without.SequenceEqual(BlockedSATAPorts(board)) ? without : [-1, -1];
+        return (sharing.Count, ports[0], ports[1]);
+    }
+
+    private static List<decimal> BlockedSATAPorts(MB board) =>
+    [
+        .. Enumerable.Range(0, board.SATA.Length)
+            .Where(port => BlockedPlaces.HasNoLanes(board, new Place(PartKinds.SATA, port)))
+            .Select(port => (decimal)port + 1),
+    ];
 
     /// <summary>The share of a 50 % overclock that a processor's single-core score gains.</summary>
     private static decimal OverclockGain(int turbo)
