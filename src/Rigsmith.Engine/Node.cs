@@ -49,9 +49,9 @@ public abstract partial class Node : IEnumerable
     /// <summary>Cuts off what the children draw outside the node.</summary>
     public bool Clips { get; init; }
 
-    /// <summary>The node and its descendants that are not hidden, in drawing order.</summary>
+    /// <summary>The node and its descendants that are neither hidden nor left out, in drawing order.</summary>
     public IEnumerable<Node> VisibleNodes() =>
-        Visible ? Children.SelectMany(child => child.VisibleNodes()).Prepend(this) : [];
+        Visible && !IsOmitted ? Children.SelectMany(child => child.VisibleNodes()).Prepend(this) : [];
 
     /// <summary>The node, its parent, and so on up to the root.</summary>
     public IEnumerable<Node> Lineage()
@@ -74,7 +74,7 @@ public abstract partial class Node : IEnumerable
 
     internal void Draw(Painter painter)
     {
-        if (!Visible || IsLeftOut || painter.IsOutOfView(Bounds))
+        if (!Visible || IsOmitted || painter.IsOutOfView(Bounds))
             return;
 
         var outer = painter.Enter(Bounds, Opacity, Clips, DimsContent, apart: failedToDraw);
@@ -104,7 +104,7 @@ public abstract partial class Node : IEnumerable
     /// <summary>Notes the pictures that drawing will show, with the same view of the tree as drawing has.</summary>
     internal void Gather(Painter painter)
     {
-        if (!Visible || IsLeftOut || painter.IsOutOfView(Bounds))
+        if (!Visible || IsOmitted || painter.IsOutOfView(Bounds))
             return;
 
         var outer = painter.Enter(Bounds, Opacity, Clips, DimsContent);

@@ -12,6 +12,7 @@ public sealed partial class Main
     // Shell
     public TopBar TopBar => field ??= new(this);
     public MessageBox MessageBox => field ??= new(UI);
+    public FaultBox FaultBox => field ??= new(UI);
     public MainMenu MainMenu => field ??= new(this);
     public SaveSlots SaveSlots => field ??= new(this);
     public NewGameModule NewGame => field ??= new(this);

@@ -107,7 +107,7 @@ public sealed partial class Main
     public void ReportFault(Exception fault)
     {
         if (faults.Report(fault))
-            MessageBox.ShowError("mining_oops", "shell_fault");
+            FaultBox.Tell();
     }
 
     private void Start()

@@ -48,10 +48,25 @@ public sealed class Keyboard
             .OfType<Button>()
             .LastOrDefault(button => button is { AnswersEscape: true, Enabled: true });
 
-    /// <summary>A field that is hidden, or lies under a dialog, takes no more typing.</summary>
+    /// <summary>A field that is hidden, left out or under a dialog takes no more typing.</summary>
     internal void DropUnreachableFocus()
     {
-        if (Focus is Node field && (!field.IsShown || !field.Lineage().Contains(scene.TopLayer)))
+        if (Focus is Node field && (!field.IsShown || !IsReachable(field)))
             Focus = null;
+    }
+
+    private bool IsReachable(Node field)
+    {
+        var top = scene.TopLayer;
+        foreach (var node in field.Lineage())
+        {
+            if (node.IsOmitted)
+                return false;
+
+            if (node == top)
+                return true;
+        }
+
+        return false;
     }
 }

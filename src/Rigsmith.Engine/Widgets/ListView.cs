@@ -2,7 +2,10 @@ namespace Rigsmith.Engine.Widgets;
 
 /// <summary>A long list of equally tall rows, of which only those in view exist.</summary>
 /// <param name="create">Makes an empty row. Rows are reused, so wire their clicks here, to what they then show.</param>
-/// <param name="fill">Makes a row show an item.</param>
+/// <param name="fill">
+/// Makes a row show an item. A row whose fill throws is hidden and the fault reported, as a node that fails to lay out
+/// is, until the list is filled anew; the other rows are shown.
+/// </param>
 public class ListView<TItem, TRow>(
     ControlStyle style, float rowHeight, float gap, Func<TRow> create, Action<TRow, TItem> fill)
     : ScrollView(style)
@@ -10,7 +13,8 @@ public class ListView<TItem, TRow>(
 {
     private const int Unfilled = -1;
 
-    private readonly List<(TRow Row, int Index)> pool = [];
+    // Which item each row shows, and whether filling it with that item threw.
+    private readonly List<(TRow Row, int Index, bool Failed)> pool = [];
 
     /// <summary>Setting the items fills the rows anew and keeps the scroll position as far as it can.</summary>
     public IReadOnlyList<TItem> Items
@@ -31,7 +35,7 @@ public class ListView<TItem, TRow>(
     public void Refresh()
     {
         for (var i = 0; i < pool.Count; i++)
-            pool[i] = (pool[i].Row, Unfilled);
+            pool[i] = (pool[i].Row, Unfilled, false);
 
         InvalidateLayout();
     }
@@ -62,13 +66,34 @@ public class ListView<TItem, TRow>(
         // An item always takes the same row of the pool, so scrolling fills only the rows that come into view.
         for (var index = first; index < first + pool.Count; index++)
         {
-            var (row, shown) = pool[index % pool.Count];
-            row.Visible = index < Items.Count;
-            pool[index % pool.Count] = (row, row.Visible ? index : Unfilled);
-            if (row.Visible && shown != index)
-                fill(row, Items[index]);
+            var slot = index % pool.Count;
+            var (row, shown, failed) = pool[slot];
+            if (index >= Items.Count)
+                (shown, failed) = (Unfilled, false);
+            else if (shown != index)
+                (shown, failed) = (index, !TryFill(row, Items[index]));
 
+            pool[slot] = (row, shown, failed);
+            row.Visible = shown != Unfilled && !failed;
             row.Arrange(SKRect.Create(content.Left, content.Top + index * Pitch, content.Width, rowHeight));
+        }
+    }
+
+    /// <summary>
+    /// Fills a row, or tells why it can't be. Such a row may still hold another item, or half of this one, so it must
+    /// not be shown; it is tried again when the list is filled anew, or when it scrolls out of view and back.
+    /// </summary>
+    private bool TryFill(TRow row, TItem item)
+    {
+        try
+        {
+            fill(row, item);
+            return true;
+        }
+        catch (Exception fault) when (Scene is { } scene)
+        {
+            scene.LayoutFailed(fault);
+            return false;
         }
     }
 
@@ -76,7 +101,7 @@ public class ListView<TItem, TRow>(
     {
         while (pool.Count < count)
         {
-            pool.Add((create(), Unfilled));
+            pool.Add((create(), Unfilled, false));
             Add(pool[^1].Row);
         }
     }

@@ -49,6 +49,51 @@ public class PointerTests : SceneTest
         Assert.Equal(["over", "under"], fired);
     }
 
+    /// <summary>
+    /// A layer in which something fails to lay out, so that its way out is lost with the layer itself or the box on
+    /// it, is not drawn at all: clicks, Escape and typing go to what is on show beneath it, and none reaches what it
+    /// hides, not even a field that had the focus before. A layer that keeps its way out shows and answers the rest.
+    /// </summary>
+    [Theory]
+    [InlineData("layer")]
+    [InlineData("box")]
+    [InlineData("part")]
+    public void ALayerThatHasLostItsWayOutIsNotShownAndTakesNoInput(string failing)
+    {
+        Scene.Faulted += _ => { };
+        var under = Show(Recording("under"));
+        var over = Recording("over");
+        under.AnswersEscape = over.AnswersEscape = true;
+        var field = new TextField(ControlStyle.Standard) { Width = 200 };
+        var breaking = new Breaks { IsLayer = failing == "layer" };
+        var box = new Column { over, field };
+        Node layer = failing switch
+        {
+            "layer" => breaking.With(node => node.Add(box.Centered())),
+            "box" => new Panel { IsLayer = true, Children = { breaking.With(node => node.Add(box.Centered())) } },
+            _ => new Panel { IsLayer = true, Children = { box.With(column => column.Add(breaking)).Centered() } },
+        };
+        layer.Background = new Surface(SKColors.Red);
+        Scene.Root.Add(layer);
+        Driver.Click(field);
+
+        breaking.Broken = true;
+        Driver.Render();
+        Scene.Keyboard.Type("typed");
+        var stays = failing == "part";
+        if (stays)
+            Assert.Contains("covered", Assert.Throws<InvalidOperationException>(() => Driver.Click(under)).Message);
+        else
+            Driver.Click(under);
+
+        Driver.Escape();
+
+        Assert.Equal(stays ? ["over"] : ["under", "under"], fired);
+        Assert.Equal(stays ? "typed" : "", field.Text);
+        using var pixels = Driver.Render().PeekPixels();
+        Assert.Equal(stays, pixels.GetPixelColor(Scene.ReferenceWidth - 1, Scene.ReferenceHeight - 1) == SKColors.Red);
+    }
+
     [Fact]
     public void AListScrollsByWheelDragAndBarWithoutClickingItsRows()
     {
@@ -95,4 +140,25 @@ public class PointerTests : SceneTest
     }
 
     private Button Recording(string name) => new(ButtonStyle.Plain, name, () => fired.Add(name));
+
+    /// <summary>Lays out its children, and then throws once it is broken.</summary>
+    private sealed class Breaks : Panel
+    {
+        public bool Broken
+        {
+            get;
+            set
+            {
+                field = value;
+                InvalidateLayout();
+            }
+        }
+
+        protected override void ArrangeContent(SKRect area)
+        {
+            base.ArrangeContent(area);
+            if (Broken)
+                throw new InvalidOperationException("cannot lay out");
+        }
+    }
 }

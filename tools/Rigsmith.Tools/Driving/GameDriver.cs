@@ -29,8 +29,11 @@ public sealed class GameDriver : SceneDriver
 
     public Player Player => Main.Player;
 
-    /// <summary>The text of the message box; null while it is closed.</summary>
-    public string? Message => Main.MessageBox.View.IsOpen ? Main.MessageBox.View.Description.Text : null;
+    /// <summary>The text of the message box, or else of the fault box beneath it; null while both are closed.</summary>
+    public string? Message => Notice?.Description.Text;
+
+    private MessageBoxClass? Notice =>
+        Main.MessageBox.View.IsOpen ? Main.MessageBox.View : Main.FaultBox.View.IsOpen ? Main.FaultBox.View : null;
 
     /// <summary>Clicks from the main menu through the wizard to the hub.</summary>
     /// <param name="year">Any year: one that the wizard doesn't offer is set once the game has begun.</param>
@@ -70,11 +73,12 @@ public sealed class GameDriver : SceneDriver
 
     public void Back() => Click(Main.TopBar.View.Back);
 
-    /// <summary>Closes the message box and returns what it said.</summary>
+    /// <summary>Closes the message box, or else the fault box, and returns what it said.</summary>
     public string DismissMessage()
     {
-        Click(Main.MessageBox.View.Dismiss);
-        return Main.MessageBox.View.Description.Text;
+        var notice = Notice ?? Main.MessageBox.View;
+        Click(notice.Dismiss);
+        return notice.Description.Text;
     }
 
     /// <summary>Quits in good order and starts the application again on the same data folder.</summary>

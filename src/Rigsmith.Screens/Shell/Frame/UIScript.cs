@@ -1,11 +1,14 @@
 namespace Rigsmith.Screens.Shell;
 
-/// <summary>The window's layers, from the bottom up: top bar and screen, dialogs, the message box, notices.</summary>
+/// <summary>
+/// The window's layers, from the bottom up: top bar and screen, dialogs, the fault box, the message box, notices.
+/// </summary>
 public sealed class UIScript
 {
     private readonly TopBarView topBar;
     private readonly Panel screens = new() { Grow = 1 };
     private readonly Panel dialogs = new();
+    private readonly Panel faults = new();
     private readonly Panel alerts = new();
 
     public UIScript(Scene scene, TopBarView topBar)
@@ -13,7 +16,7 @@ public sealed class UIScript
         this.topBar = topBar;
         topBar.Back.Clicked += () => Current?.Back?.Invoke();
         scene.Root.Background = new Surface(Palette.Ground);
-        scene.Root.Children.AddRange([new Column { topBar, screens }, dialogs, alerts, Notices]);
+        scene.Root.Children.AddRange([new Column { topBar, screens }, dialogs, faults, alerts, Notices]);
     }
 
     public Screen? Current { get; private set; }
@@ -42,6 +45,9 @@ public sealed class UIScript
 
     /// <summary>Puts a dialog over all ordinary dialogs, also those opened later.</summary>
     public void Alert(Dialog dialog) => Attach(dialog, alerts);
+
+    /// <summary>Puts a dialog over all ordinary dialogs, but beneath the messages, which it must not hide.</summary>
+    public void AlertBeneath(Dialog dialog) => Attach(dialog, faults);
 
     /// <summary>Closes every ordinary dialog, from the top down.</summary>
     public void CloseDialogs()
