@@ -116,7 +116,7 @@ public sealed partial class Main
             MessageBox.ShowError("mining_oops", "shell_fault");
     }
 
-    /// <summary>Makes this the game that this thread plays, to which its texts, guide buttons and achievements go.</summary>
+    /// <summary>Makes this the game that this thread plays, which its texts, guides and achievements reach.</summary>
     public void PlayHere()
     {
         played = this;

@@ -34,7 +34,7 @@ public class SharedTextTests : SceneTest
         Assert.Equal(body.Measure(250), new Label(TextStyle.Body, text).Measure(250));
     }
 
-    /// <summary>However many texts the labels show, the shapes and measures that they share keep to their bound.</summary>
+    /// <summary>However many texts labels show, the shapes and measures that they share keep to their bound.</summary>
     [Fact]
     public void TheSharedShapesAndMeasuresNeverPassTheirBound()
     {
@@ -65,7 +65,7 @@ public class SharedTextTests : SceneTest
         for (var order = 0; order < Label.MostShared && Label.Kept.Shaped < Label.MostShared - 1; order++)
             Measure(flood, $"Flood {order}");
 
-        // The measures start afresh, with the shapes all but full: the next text fills them, the one after empties them.
+        // The measures start afresh while the shapes are all but full: one text fills them, the next empties them.
         for (var width = 1; width <= Label.MostShared && Label.Kept.Measured > 1; width++)
             flood.Measure(width);
 

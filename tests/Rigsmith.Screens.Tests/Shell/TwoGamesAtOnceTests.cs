@@ -31,7 +31,7 @@ public sealed class TwoGamesAtOnceTests
         }
     }
 
-    /// <summary>Walks from the menu to a built computer, drawing each screen, and opens the paste's guide page.</summary>
+    /// <summary>Walks from the menu to a built computer, drawing each screen, and opens the guide on paste.</summary>
     private static (string Next, bool GuideOpened) Play(string language, Barrier start)
     {
         start.SignalAndWait();
