@@ -1,6 +1,7 @@
 namespace Rigsmith.Engine.Tests.Widgets;
 
 /// <summary>Labels that show one text shape and lay it out once between them, however many they are.</summary>
+[Collection(nameof(SharedTexts))]
 public class SharedTextTests : SceneTest
 {
     private const int Rows = 2_000;
