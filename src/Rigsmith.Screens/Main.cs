@@ -10,11 +10,13 @@ public sealed partial class Main
 {
     public const string SettingsFile = "settings.txt";
 
+    [ThreadStatic]
+    private static Main? played;
+
     private readonly RepeatedFaults faults = new();
 
     public Main(Scene scene)
     {
-        S = this;
         Scene = scene;
         Timers = new Timers(scene.Clock);
         Saves = new SaveSystem(scene.Platform.DataFolder);
@@ -23,7 +25,11 @@ public sealed partial class Main
         Start();
     }
 
-    public static Main S { get; private set; } = null!;
+    /// <summary>
+    /// The game that this thread plays, whose language the texts read. Each thread has its own, so that games can run
+    /// side by side; a game built on one thread and played on another is handed over by <see cref="PlayHere"/>.
+    /// </summary>
+    public static Main S => played!;
 
     public Scene Scene { get; }
 
@@ -110,10 +116,17 @@ public sealed partial class Main
             FaultBox.Tell();
     }
 
+    /// <summary>Makes this the game that this thread plays, which its texts, guides and achievements reach.</summary>
+    public void PlayHere()
+    {
+        played = this;
+        AchievementService.Current = Achievements;
+    }
+
     private void Start()
     {
         Scene.Platform.KeepScreenAwake();
-        AchievementService.Current = Achievements;
+        PlayHere();
         Settings.ApplyStored();
         MainMenu.OpenMainMenuPanel();
         Audio.Start();

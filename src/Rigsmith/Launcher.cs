@@ -54,11 +54,10 @@ internal static class Launcher
         Volatile.Write(ref running, game);
         using (scene)
         {
+            // The game was built on another thread, and each thread has its own game and its own achievement service.
+            game.PlayHere();
             platform.Attach(window);
             ShowFirstFrame(window, scene, frame);
-
-            // Achievements are reported to a service of each thread's own, and the game was built on another one.
-            Core.Model.AchievementService.Current = game.Achievements;
 
             // Nothing from here on is needed for the first frame.
             window.SetIcon(Icons.App);

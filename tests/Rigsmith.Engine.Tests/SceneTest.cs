@@ -1,6 +1,3 @@
-// The glyph caches belong to one thread.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Rigsmith.Engine.Tests;
 
 /// <summary>Gives each test an empty scene to fill.</summary>

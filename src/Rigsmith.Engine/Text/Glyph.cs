@@ -10,7 +10,7 @@ internal readonly record struct Glyph(int Character, SKTypeface Face, ushort Id,
     private const string BoldOn = "<b>";
     private const string BoldOff = "</b>";
 
-    private static readonly Dictionary<(int Character, bool Bold), Glyph> Known = [];
+    private static readonly SharedCache<(int Character, bool Bold), Glyph> Known = new();
 
     public bool IsBlank => Character == ' ';
 
@@ -19,13 +19,8 @@ internal readonly record struct Glyph(int Character, SKTypeface Face, ushort Id,
     /// <summary>Whether a line may break after it inside a word, as after the hyphen of a compound.</summary>
     public bool IsJoint => Character is '-' or '/';
 
-    public static Glyph Of(int character, bool bold)
-    {
-        if (!Known.TryGetValue((character, bold), out var glyph))
-            Known[(character, bold)] = glyph = LookUp(character, bold);
-
-        return glyph;
-    }
+    public static Glyph Of(int character, bool bold) =>
+        Known.Get((character, bold), 0, static (key, _) => LookUp(key.Character, key.Bold));
 
     /// <summary>The glyphs of a text. With markup, bold tags switch the weight instead of being shown.</summary>
     public static Glyph[] Of(ReadOnlySpan<char> text, bool bold, bool markup = false)

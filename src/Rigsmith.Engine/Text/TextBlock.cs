@@ -8,7 +8,7 @@ internal sealed class TextBlock
     private const float Tolerance = 0.1f;
 
     private static readonly float[] ShrinkSteps = [1, 0.93f, 0.86f, 0.8f];
-    private static readonly Dictionary<(SKTypeface, float), SKFont> Fonts = [];
+    private static readonly SharedCache<(SKTypeface Face, float Size), SKFont> Fonts = new();
 
     private readonly List<ReadOnlyMemory<Glyph>> lines = [];
     private readonly float typeSize;
@@ -310,12 +310,8 @@ internal sealed class TextBlock
         }
     }
 
-    private SKFont Font(SKTypeface face)
-    {
-        if (!Fonts.TryGetValue((face, typeSize), out var font))
-            Fonts[(face, typeSize)] =
-                font = new SKFont(face, typeSize) { Subpixel = true, Hinting = SKFontHinting.Slight };
+    private SKFont Font(SKTypeface face) => Fonts.Get((face, typeSize), 0, static (key, _) => NewFont(key));
 
-        return font;
-    }
+    private static SKFont NewFont((SKTypeface Face, float Size) key) =>
+        new(key.Face, key.Size) { Subpixel = true, Hinting = SKFontHinting.Slight };
 }

@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Rigsmith.Engine.Text;
 
 /// <summary>The two embedded weights, and the system's faces for the characters that they lack.</summary>
 public static class Typefaces
 {
-    private static readonly Dictionary<(int Character, bool Bold), SKTypeface?> Fallbacks = [];
-    private static readonly Dictionary<(string Family, int Weight), SKTypeface> SystemFaces = [];
+    private static readonly SharedCache<(int Character, bool Bold), SKTypeface?> Fallbacks = new();
+    private static readonly ConcurrentDictionary<(string Family, int Weight), SKTypeface> SystemFaces = new();
 
     public static SKTypeface Regular { get; } = Load("Regular.ttf");
 
@@ -21,10 +23,8 @@ public static class Typefaces
         if (character < FirstBeyondLatin)
             return embedded;
 
-        if (!Fallbacks.TryGetValue((character, bold), out var face))
-            Fallbacks[(character, bold)] = face = Has(embedded, character) ? embedded : FromSystem(character, bold);
-
-        return face;
+        return Fallbacks.Get((character, bold), embedded, static (key, embedded) =>
+            Has(embedded, key.Character) ? embedded : FromSystem(key.Character, key.Bold));
     }
 
     private static bool Has(SKTypeface face, int character)
@@ -44,8 +44,7 @@ public static class Typefaces
         if (SKFontManager.Default.MatchCharacter(null, style, null, character) is not { } found)
             return null;
 
-        SystemFaces.TryAdd((found.FamilyName, found.FontWeight), found);
-        return SystemFaces[(found.FamilyName, found.FontWeight)];
+        return SystemFaces.GetOrAdd((found.FamilyName, found.FontWeight), found);
     }
 
     private static SKTypeface Load(string name)

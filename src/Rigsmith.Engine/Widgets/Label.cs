@@ -6,15 +6,20 @@ namespace Rigsmith.Engine.Widgets;
 public class Label : Node
 {
     /// <summary>How many texts and measures the labels keep between them; past it, they start afresh.</summary>
-    private const int MostShared = 1024;
+    internal const int MostShared = 1024;
 
     /// <summary>
     /// Labels that show one text share its glyphs and its measures, so that a list in which a thousand rows show the
     /// same text shapes it once, and lays it out once at each width, instead of once a row.
     /// </summary>
-    private static readonly Dictionary<(string Text, bool Bold, bool Markup), Glyph[]> Shaped = [];
+    private static readonly SharedCache<(string Text, bool Bold, bool Markup), Glyph[]> Shaped = new(MostShared);
 
-    private static readonly Dictionary<(Glyph[] Glyphs, float Size, float Width, int MaxLines), SKSize> Measured = [];
+    /// <summary>
+    /// Keyed by the text rather than by its glyphs, so that a measure stays found when the shapes start afresh and
+    /// a label shapes its text again.
+    /// </summary>
+    private static readonly SharedCache<(string Text, bool Bold, bool Markup, float Size, float Width, int MaxLines),
+        SKSize> Measured = new(MostShared);
 
     private Glyph[]? glyphs;
     private (SKSize Box, float Scale, SKTextBlob? Blob)? drawn;
@@ -67,23 +72,17 @@ public class Label : Node
     /// <summary>Whether the text, as last drawn, ended in an ellipsis.</summary>
     public bool IsCut { get; private set; }
 
+    /// <summary>How many texts and measures the labels keep between them now.</summary>
+    internal static (int Shaped, int Measured) Kept => (Shaped.Count, Measured.Count);
+
     private Glyph[] Glyphs => glyphs ??= Shape(text, Style.Bold, Markup);
 
     public override void Relabel() => Show(Caption.ToString());
 
     protected override SKSize MeasureContent(float width)
     {
-        var key = (Glyphs, Style.Size, width, MaxLines);
-        if (Measured.TryGetValue(key, out var known))
-            return known;
-
-        var block = new TextBlock(Glyphs, Style.Size, width);
-        var wanted = block.LineCount > MaxLines ? new TextBlock(Glyphs, Style.Size, float.PositiveInfinity) : block;
-        var size = new SKSize(
-            Math.Min(width, MathF.Ceiling(wanted.Width)),
-            Math.Min(block.LineCount, MaxLines) * block.LineHeight);
-        Keep(Measured, key, size);
-        return size;
+        var key = (text, Style.Bold, Markup, Style.Size, width, MaxLines);
+        return Measured.Get(key, this, static (entry, label) => label.MeasureText(entry.Width));
     }
 
     protected override void DrawContent(Painter painter)
@@ -101,24 +100,20 @@ public class Label : Node
             painter.Draw(blob, area.Location, Color ?? Style.Color);
     }
 
-    private static Glyph[] Shape(string text, bool bold, bool markup)
-    {
-        if (!Shaped.TryGetValue((text, bold, markup), out var shaped))
-            Keep(Shaped, (text, bold, markup), shaped = Glyph.Of(text, bold, markup));
-
-        return shaped;
-    }
-
-    private static void Keep<TKey, TValue>(Dictionary<TKey, TValue> shared, TKey key, TValue value)
-        where TKey : notnull
-    {
-        if (shared.Count >= MostShared)
-            shared.Clear();
-        shared[key] = value;
-    }
+    private static Glyph[] Shape(string text, bool bold, bool markup) =>
+        Shaped.Get((text, bold, markup), 0, static (key, _) => Glyph.Of(key.Text, key.Bold, key.Markup));
 
     private static bool IsAbout(SKSize a, SKSize b) =>
         Math.Abs(a.Width - b.Width) + Math.Abs(a.Height - b.Height) < 0.02f;
+
+    private SKSize MeasureText(float width)
+    {
+        var block = new TextBlock(Glyphs, Style.Size, width);
+        var wanted = block.LineCount > MaxLines ? new TextBlock(Glyphs, Style.Size, float.PositiveInfinity) : block;
+        return new SKSize(
+            Math.Min(width, MathF.Ceiling(wanted.Width)),
+            Math.Min(block.LineCount, MaxLines) * block.LineHeight);
+    }
 
     private void Show(string fresh)
     {
