@@ -138,8 +138,10 @@ public sealed class Scene : IDisposable
     }
 
     /// <summary>
-    /// A node that failed for the first time had drawn part of itself already. The frame is drawn again on a clear
-    /// canvas, where that node draws apart and is left out; should another fail first now, the next frame mends it.
+    /// A node that failed while it drew straight onto the canvas had drawn part of itself already, and one that
+    /// restored the canvas past its own states has spoilt its parents' places and clips. The frame is drawn again on
+    /// a clear canvas without the nodes that failed in it. Should another fail for the first time now, the frame
+    /// stays spoilt and asks for a further one, where that node draws apart.
     /// </summary>
     private void Redraw()
     {

@@ -141,10 +141,9 @@ public sealed partial class Painter : IDisposable
 
     internal void Begin(SKCanvas canvas, float scale, SKSize size)
     {
-        (Canvas, Scale, frameSize, Spoilt, redrawing) = (canvas, scale, size, false, false);
-        canvas.RestoreToCount(1);
-        state = new State(SKPoint.Empty, SKRect.Create(size), 1, false, canvas.SaveCount);
-        canvas.SetMatrix(SKMatrix.CreateScale(scale, scale));
+        (Canvas, Scale, frameSize) = (canvas, scale, size);
+        Frame++;
+        Start();
     }
 
     internal bool IsOutOfView(SKRect bounds)
@@ -171,7 +170,12 @@ public sealed partial class Painter : IDisposable
         if (clips)
             Canvas.ClipRect(SKRect.Create(Cover(bounds.Width), Cover(bounds.Height)));
         if (apart)
+        {
+            // The node draws a level above its layer, so that what it does to the clip or the matrix is undone
+            // before the layer is cleared.
             Canvas.SaveLayer();
+            Canvas.Save();
+        }
 
         state = state with { Depth = Canvas.SaveCount };
         return outer;
