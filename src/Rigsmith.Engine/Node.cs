@@ -159,6 +159,10 @@ public abstract partial class Node : IEnumerable
 
     protected internal void InvalidateLook()
     {
+        // A node whose layout failed is tried again at any change, since what it shows may be what made it fail.
+        if (IsLeftOut)
+            ForgetLayout();
+
         if (IsShown)
             Scene!.NeedsFrame = true;
     }

@@ -73,6 +73,41 @@ public class FailingNodeTests : SceneTest
     }
 
     /// <summary>
+    /// A node whose layout failed is tried again once it changes, in its layout or its look or in a child, and one that
+    /// failed to arrange itself once its parent arranges it again; when it no longer throws it is laid out, drawn and
+    /// reached again.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "its layout")]
+    [InlineData(false, "its layout")]
+    [InlineData(true, "its look")]
+    [InlineData(false, "its look")]
+    [InlineData(true, "a child")]
+    [InlineData(false, "a child")]
+    [InlineData(false, "its parent")]
+    public void ANodeWhoseLayoutFailedIsLaidOutAgainOnceItChanges(bool measuring, string change)
+    {
+        var child = new Panel { Background = Lime };
+        var failing = new FailsToLayOut(measuring) { IsLayer = true, Children = { child } };
+        ShowBetweenTwoRed(failing);
+        Driver.Render();
+
+        failing.Fails = false;
+        Action changing = change switch
+        {
+            "its layout" => () => failing.MinWidth = 1,
+            "its look" => () => failing.Background = Lime,
+            "a child" => () => child.MinHeight = 1,
+            _ => () => failing.Parent!.MinHeight = 1,
+        };
+        changing();
+
+        Assert.Equal([SKColors.Red, SKColors.Lime, SKColors.Red], Colors());
+        Assert.Same(failing, Scene.Pointer.HitTest(new SKPoint(75, 25)));
+        Assert.Equal([FailsToLayOut.Fault], reported);
+    }
+
+    /// <summary>
     /// A node that changes what it shares with the rest of the frame and then throws leaves that frame, and those that
     /// follow, as they are without it: the painter's paint, the canvas's saved states with their places and clips,
     /// and what it drew or cleared. Nor does it ask for frame after frame.
@@ -336,13 +371,17 @@ public class FailingNodeTests : SceneTest
     {
         public const string Fault = "cannot lay out";
 
+        public bool Fails { get; set; } = true;
+
         protected override SKSize MeasureContent(float width) =>
-            measuring ? throw new InvalidOperationException(Fault) : new SKSize(50, 50);
+            measuring && Fails ? throw new InvalidOperationException(Fault) : new SKSize(50, 50);
 
         protected override void ArrangeContent(SKRect area)
         {
+            if (Fails)
+                throw new InvalidOperationException(Fault);
+
             base.ArrangeContent(area);
-            throw new InvalidOperationException(Fault);
         }
     }
 }
