@@ -2,7 +2,7 @@ using System.Runtime.ExceptionServices;
 
 namespace Rigsmith.Engine.Faults;
 
-/// <summary>Where every fault that the scene meets ends: told to its listener at once, or once the frame is whole.</summary>
+/// <summary>Where every fault that the scene meets ends: told to its listener now, or once the frame is done.</summary>
 /// <remarks>
 /// <para>
 /// A fault is met in one of four places, and each leaves out only what failed, so that the game goes on:
@@ -28,7 +28,7 @@ internal sealed class FaultGuard
     /// <summary>Runs an action so that an exception in it is told and the scene goes on.</summary>
     public void Run(Action action) => Run(static action => action(), action);
 
-    /// <summary>As <see cref="Run(Action)"/>, for an action that needs no closure of its own, as each frame has.</summary>
+    /// <summary>As <see cref="Run(Action)"/>, for an action that takes no closure, such as each frame's.</summary>
     public void Run<T>(Action<T> action, T argument)
     {
         try
