@@ -7,7 +7,7 @@ public abstract partial class Node
     private (float Width, SKSize Size)? bounded;
     private bool needsArranging = true;
 
-    // Whether the node's layout threw, since it was last changed or arranged.
+    // Whether the node's layout threw, since it was last changed, in its layout or its look, or arranged.
     private bool unmeasurable;
     private bool unarranged;
 
@@ -147,9 +147,7 @@ public abstract partial class Node
 
     protected internal void InvalidateLayout()
     {
-        for (var node = this; node is not null; node = node.Parent)
-            (node.unbounded, node.bounded, node.needsArranging, node.unmeasurable) = (null, null, true, false);
-
+        ForgetLayout();
         InvalidateLook();
     }
 
@@ -160,6 +158,13 @@ public abstract partial class Node
 
         storage = value;
         InvalidateLayout();
+    }
+
+    /// <summary>Has the node and its parents measured and arranged again in the next layout.</summary>
+    private void ForgetLayout()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            (node.unbounded, node.bounded, node.needsArranging, node.unmeasurable) = (null, null, true, false);
     }
 
     private SKSize MeasureAnew(float room)

@@ -5,10 +5,26 @@ namespace Rigsmith.Engine;
 /// <summary>An element of the interface tree. This file holds its place in the tree and its look.</summary>
 public abstract partial class Node : IEnumerable
 {
+    /// <summary>
+    /// How many frames a node that failed to draw has to draw without a fault before it draws straight onto the canvas
+    /// again: about a second of movement. A fault that came once then costs its layer no longer, and one that comes
+    /// back now and then costs a frame drawn twice at most once in as many frames.
+    /// </summary>
+    private const int CleanFramesToTrust = 60;
+
     private Scene? scene;
 
-    /// <summary>Whether the node has thrown while drawing, and so draws apart from the rest of the frame.</summary>
-    private bool failedToDraw;
+    /// <summary>
+    /// Whether the node has thrown while drawing, lately, and so draws apart from the rest of the frame, into a layer
+    /// that a fault throws away.
+    /// </summary>
+    private bool drawsApart;
+
+    /// <summary>How many frames the node has drawn apart without a fault.</summary>
+    private int cleanFrames;
+
+    /// <summary>The painter's frame in which the node last failed to draw, in which it is left out.</summary>
+    private int failedInFrame;
 
     protected Node() => Children = new NodeList(this);
 
@@ -74,10 +90,10 @@ public abstract partial class Node : IEnumerable
 
     internal void Draw(Painter painter)
     {
-        if (!Visible || IsOmitted || painter.IsOutOfView(Bounds))
+        if (!Visible || IsOmitted || failedInFrame == painter.Frame || painter.IsOutOfView(Bounds))
             return;
 
-        var outer = painter.Enter(Bounds, Opacity, Clips, DimsContent, apart: failedToDraw);
+        var outer = painter.Enter(Bounds, Opacity, Clips, DimsContent, drawsApart);
         var depth = painter.Depth;
         try
         {
@@ -89,13 +105,15 @@ public abstract partial class Node : IEnumerable
                 child.Draw(painter);
 
             DrawOverChildren(painter);
+            if (drawsApart && ++cleanFrames >= CleanFramesToTrust)
+                drawsApart = false;
         }
         catch (Exception fault)
         {
             // A node that can't draw is left out, with what it holds, and the rest of the screen is drawn. What it drew
-            // before the fault can't be taken off the canvas, so from now on it draws apart, where it can.
-            painter.Failed(fault, depth, failedToDraw);
-            failedToDraw = true;
+            // before the fault can't be taken off the canvas, so for a while it draws apart, where it can.
+            painter.Failed(fault, depth, drawsApart);
+            (drawsApart, cleanFrames, failedInFrame) = (true, 0, painter.Frame);
         }
 
         painter.Leave(outer);
@@ -141,6 +159,10 @@ public abstract partial class Node : IEnumerable
 
     protected internal void InvalidateLook()
     {
+        // A node whose layout failed is tried again at any change, since what it shows may be what made it fail.
+        if (IsLeftOut)
+            ForgetLayout();
+
         if (IsShown)
             Scene!.NeedsFrame = true;
     }

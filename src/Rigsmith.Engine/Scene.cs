@@ -1,5 +1,5 @@
-using System.Runtime.ExceptionServices;
 using Rigsmith.Engine.Audio;
+using Rigsmith.Engine.Faults;
 using Rigsmith.Engine.Input;
 using Rigsmith.Engine.Timing;
 
@@ -17,10 +17,8 @@ public sealed class Scene : IDisposable
     /// <summary>The scene's height on a 21:9 window matched in width.</summary>
     private const float FlattestHeight = ReferenceWidth * 9 / 21f;
 
-    private readonly Painter painter = new();
-
-    /// <summary>What failed to lay out since the faults were last reported.</summary>
-    private readonly List<Exception> layoutFaults = [];
+    private readonly FaultGuard faults = new();
+    private readonly Painter painter;
 
     // While a frame is drawn, faults wait until it is whole, so that no handler changes the tree in the middle of it.
     private bool drawing;
@@ -28,6 +26,7 @@ public sealed class Scene : IDisposable
     public Scene(IPlatform platform)
     {
         Platform = platform;
+        painter = new Painter(faults);
         Root = new Panel { Scene = this };
         Pointer = new Pointer(this);
         Keyboard = new Keyboard(this);
@@ -36,7 +35,7 @@ public sealed class Scene : IDisposable
     }
 
     /// <summary>A handler or timer threw. With no listener the exception goes on up, as tests want it.</summary>
-    public event Action<Exception>? Faulted;
+    public event Action<Exception>? Faulted { add => faults.Faulted += value; remove => faults.Faulted -= value; }
 
     public IPlatform Platform { get; }
 
@@ -96,7 +95,7 @@ public sealed class Scene : IDisposable
     {
         Root.Arrange(SKRect.Create(Size));
         if (!drawing)
-            Report(TakeLayoutFaults());
+            faults.TellHeld();
     }
 
     /// <summary>
@@ -105,35 +104,16 @@ public sealed class Scene : IDisposable
     /// </summary>
     public void Draw(SKCanvas canvas)
     {
-        try
-        {
-            DrawFrame(canvas);
-        }
-        catch (Exception fault) when (Faulted is not null)
-        {
-            Faulted(fault);
-        }
-
-        Report(TakeLayoutFaults());
-        Report(painter.TakeFaults());
+        faults.Run(static frame => frame.Scene.DrawFrame(frame.Canvas), (Scene: this, Canvas: canvas));
+        faults.TellHeld();
     }
 
     /// <summary>Runs an action so that an exception in it is reported and the scene goes on.</summary>
-    public void Guard(Action action)
-    {
-        try
-        {
-            action();
-        }
-        catch (Exception fault) when (Faulted is not null)
-        {
-            Faulted(fault);
-        }
-    }
+    public void Guard(Action action) => faults.Run(action);
 
     public void Dispose() => painter.Dispose();
 
-    internal void LayoutFailed(Exception fault) => layoutFaults.Add(fault);
+    internal void LayoutFailed(Exception fault) => faults.Hold(fault);
 
     internal SKRect ToPixels(SKRect box) => SKMatrix.CreateScale(Scale, Scale).MapRect(box);
 
@@ -158,28 +138,14 @@ public sealed class Scene : IDisposable
     }
 
     /// <summary>
-    /// A node that failed for the first time had drawn part of itself already. The frame is drawn again on a clear
-    /// canvas, where that node draws apart and is left out; should another fail first now, the next frame mends it.
+    /// A node that failed while it drew straight onto the canvas had drawn part of itself already, and one that
+    /// restored the canvas past its own states has spoilt its parents' places and clips. The frame is drawn again on
+    /// a clear canvas without the nodes that failed in it. Should another fail for the first time now, the frame
+    /// stays spoilt and asks for a further one, where that node draws apart.
     /// </summary>
     private void Redraw()
     {
         painter.BeginAgain();
         Root.Draw(painter);
-    }
-
-    private void Report(Exception[] faults)
-    {
-        foreach (var fault in faults)
-            Guard(() => ExceptionDispatchInfo.Throw(fault));
-    }
-
-    private Exception[] TakeLayoutFaults()
-    {
-        if (layoutFaults.Count == 0)
-            return [];
-
-        var taken = layoutFaults.ToArray();
-        layoutFaults.Clear();
-        return taken;
     }
 }

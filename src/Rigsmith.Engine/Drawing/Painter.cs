@@ -1,9 +1,11 @@
+using Rigsmith.Engine.Faults;
 using Rigsmith.Engine.Pictures;
 
 namespace Rigsmith.Engine.Drawing;
 
 /// <summary>Draws one frame's boxes, texts and pictures, on whole device pixels and without allocating.</summary>
-public sealed class Painter : IDisposable
+/// <remarks>What it does when a node fails to draw is in <c>Painter.Faults.cs</c>.</remarks>
+public sealed partial class Painter : IDisposable
 {
     private const float DimmedOpacity = 0.4f;
 
@@ -13,17 +15,17 @@ public sealed class Painter : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SpriteCache sprites;
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
-    private readonly List<Exception> faults = [];
     private State state;
 
     // While the pictures of a frame are gathered, nothing is drawn.
     private bool gathering;
-
-    // While a frame is drawn again, what failed in the first try has been noted already.
-    private bool redrawing;
     private SKSize frameSize;
 
-    public Painter() => sprites = new SpriteCache(failed: faults.Add);
+    internal Painter(FaultGuard faults)
+    {
+        this.faults = faults;
+        sprites = new SpriteCache(failed: faults.Hold);
+    }
 
     /// <summary>The canvas, scaled to scene units, with its origin at the node being drawn.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
@@ -137,59 +139,11 @@ public sealed class Painter : IDisposable
         sprites.Want(sprite, Pixels(box.Width), Pixels(box.Height));
     }
 
-    /// <summary>
-    /// Whether a node that drew straight onto the canvas failed in this frame, leaving part of itself there, so that
-    /// the frame has to be drawn again.
-    /// </summary>
-    internal bool Spoilt { get; private set; }
-
-    /// <summary>Notes that a node's drawing code threw; the frame goes on without what it would have drawn.</summary>
-    /// <param name="canvasDepth">The depth of the canvas's saved states when the node began, which is restored.</param>
-    /// <param name="apart">Whether the node draws apart, so that what it drew is thrown away with its layer.</param>
-    internal void Failed(Exception fault, int canvasDepth, bool apart)
-    {
-        if (!gathering)
-        {
-            Canvas.RestoreToCount(canvasDepth);
-            if (apart)
-                Canvas.Clear(SKColors.Empty);
-            else
-                Spoilt = true;
-        }
-
-        if (!redrawing || !apart)
-            faults.Add(fault);
-    }
-
-    /// <summary>The depth of the canvas's saved states, for <see cref="Failed"/> to return to.</summary>
-    internal int Depth => state.Depth;
-
-    /// <summary>What failed to draw in this frame, which is then forgotten.</summary>
-    internal Exception[] TakeFaults()
-    {
-        if (faults.Count == 0)
-            return [];
-
-        var taken = faults.ToArray();
-        faults.Clear();
-        return taken;
-    }
-
     internal void Begin(SKCanvas canvas, float scale, SKSize size)
     {
-        (Canvas, Scale, frameSize, Spoilt, redrawing) = (canvas, scale, size, false, false);
-        canvas.RestoreToCount(1);
-        state = new State(SKPoint.Empty, SKRect.Create(size), 1, false, canvas.SaveCount);
-        canvas.SetMatrix(SKMatrix.CreateScale(scale, scale));
-    }
-
-    /// <summary>Starts the frame over on a clear canvas, with the nodes that failed in it drawing apart.</summary>
-    internal void BeginAgain()
-    {
-        Canvas.RestoreToCount(1);
-        Canvas.Clear(SKColors.Empty);
-        Begin(Canvas, Scale, frameSize);
-        redrawing = true;
+        (Canvas, Scale, frameSize) = (canvas, scale, size);
+        Frame++;
+        Start();
     }
 
     internal bool IsOutOfView(SKRect bounds)
@@ -216,7 +170,12 @@ public sealed class Painter : IDisposable
         if (clips)
             Canvas.ClipRect(SKRect.Create(Cover(bounds.Width), Cover(bounds.Height)));
         if (apart)
+        {
+            // The node draws a level above its layer, so that what it does to the clip or the matrix is undone
+            // before the layer is cleared.
             Canvas.SaveLayer();
+            Canvas.Save();
+        }
 
         state = state with { Depth = Canvas.SaveCount };
         return outer;

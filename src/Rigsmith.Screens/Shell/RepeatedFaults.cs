@@ -5,12 +5,13 @@ namespace Rigsmith.Screens.Shell;
 
 /// <summary>
 /// Tells the log of each fault once. A fault that comes back again and again, as one in drawing does in every frame,
-/// is counted instead, and its count logged at each tenfold and when the game ends, so that the log stays readable
-/// and small however long the game runs and however many faults take turns.
+/// is counted instead, and its count logged at each tenfold and when the game ends, so that the log stays small
+/// however long the game runs. The first <see cref="UsualKinds"/> kinds of fault are told apart, each logged and told
+/// to the player once; any further kinds are counted together as one, logged and told once between them.
 /// </summary>
 /// <remarks>
-/// A fault is known again by its type and the place that threw it, not by its text: the same fault reached by another
-/// call path has another stack, and its message may carry what changes from one time to the next.
+/// A fault is known again by its type and the place that threw it, not by its text, whose message may carry what
+/// changes from one time to the next. See <see cref="Place"/>.
 /// </remarks>
 public sealed class RepeatedFaults
 {
@@ -20,8 +21,8 @@ public sealed class RepeatedFaults
     /// </summary>
     public const int UsualKinds = 32;
 
-    /// <summary>The folder of the runtime's own libraries, whose frames are no place of the game's.</summary>
-    private static readonly string? RuntimeFolder = Path.GetDirectoryName(typeof(object).Assembly.Location);
+    /// <summary>The start of the names of the game's own assemblies, whose frames are places of the game's.</summary>
+    private const string GameAssemblies = "Rigsmith";
 
     private readonly int kinds;
     private readonly Dictionary<Place, Tally> tallies = [];
@@ -58,17 +59,36 @@ public sealed class RepeatedFaults
             tally.WriteCount();
     }
 
-    /// <summary>The first frame of the game's own code, where a fault that a library threw was met.</summary>
-    private static StackFrame? ThrowingFrame(Exception fault)
-    {
-        var frames = new StackTrace(fault, false).GetFrames();
-        return frames.FirstOrDefault(frame => !IsRuntime(frame.GetMethod())) ?? frames.FirstOrDefault();
-    }
+    /// <summary>
+    /// Whether a method is the game's own. The runtime's libraries and the others that the game uses lie in the
+    /// game's own folder when it is packaged with its runtime, so they are known by their assembly, not their folder.
+    /// </summary>
+    private static bool IsGames(MethodBase method) =>
+        method.Module.Assembly.FullName?.StartsWith(GameAssemblies, StringComparison.Ordinal) == true;
 
-    private static bool IsRuntime(MethodBase? method) =>
-        method is null || Path.GetDirectoryName(method.Module.Assembly.Location) == RuntimeFolder;
-
-    private readonly record struct Place(Type Fault, Type Cause, MethodBase? Method, int Offset)
+    /// <summary>Where a fault was thrown, as the game's code reached it.</summary>
+    /// <remarks>
+    /// <para>
+    /// The place is taken from the innermost cause, since a fault that only wraps another is thrown wherever the
+    /// wrapping is. It is the method that threw, and the game's own methods that the throw passed on its way out to
+    /// where it was caught, from the innermost; a method that calls itself counts once.
+    /// </para>
+    /// <para>
+    /// Two faults of one type in one method are told apart by what led there: the library method that threw (a
+    /// lookup is not a parse) and the game's methods that called it, so that a helper that fails for two callers,
+    /// such as a lookup given two bad keys, is two faults. The offset of the throw within its method would tell
+    /// more, but it moves when the compiler optimises a method that has run often, and can merge two throws into
+    /// one, so that one fault would be told twice and two as one. Two throws of one type at two lines of one method,
+    /// reached from one caller, are told as one, and the log has the stack of the first.
+    /// </para>
+    /// <para>
+    /// The library's frames between the method that threw and the game's are left out: optimisation folds small ones
+    /// into their callers, and the ways within a library are not the game's to tell apart. A small method of the
+    /// game's that optimisation folds into its caller drops out of the path too, which at worst tells one fault a
+    /// second time, within the table's bound.
+    /// </para>
+    /// </remarks>
+    private sealed record Place(Type Fault, Type Cause, MethodBase[] Path)
     {
         public static Place Of(Exception fault)
         {
@@ -76,12 +96,36 @@ public sealed class RepeatedFaults
             while (cause.InnerException is { } inner)
                 cause = inner;
 
-            var frame = ThrowingFrame(cause);
-            return new Place(fault.GetType(), cause.GetType(), frame?.GetMethod(), frame?.GetILOffset() ?? -1);
+            return new Place(fault.GetType(), cause.GetType(), PathOf(cause));
         }
 
-        public string Describe() =>
-            $"The {Fault.Name} in {Method?.DeclaringType?.Name ?? "?"}.{Method?.Name ?? "?"}";
+        public string Describe()
+        {
+            var method = Path.FirstOrDefault(IsGames) ?? Path.FirstOrDefault();
+            var causedBy = Cause == Fault ? "" : $" (caused by {Cause.Name})";
+            return $"The {Fault.Name}{causedBy} in {method?.DeclaringType?.Name ?? "?"}.{method?.Name ?? "?"}";
+        }
+
+        public bool Equals(Place? other) =>
+            other is not null && Fault == other.Fault && Cause == other.Cause && Path.SequenceEqual(other.Path);
+
+        public override int GetHashCode() => HashCode.Combine(Fault, Cause, Path.FirstOrDefault(), Path.Length);
+
+        /// <summary>The method that threw, whoever's it is, then the game's own on the way out.</summary>
+        private static MethodBase[] PathOf(Exception cause)
+        {
+            var path = new List<MethodBase>();
+            foreach (var frame in new StackTrace(cause, false).GetFrames())
+            {
+                if (frame.GetMethod() is not { } method || (path.Count > 0 && !IsGames(method)))
+                    continue;
+
+                if (path.Count == 0 || !path[^1].Equals(method))
+                    path.Add(method);
+            }
+
+            return [.. path];
+        }
     }
 
     /// <summary>How often one kind of fault has happened, and how far the log has been told.</summary>

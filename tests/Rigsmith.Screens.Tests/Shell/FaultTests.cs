@@ -1,16 +1,57 @@
+using System.Globalization;
 using Rigsmith.Screens.Shell;
 
 namespace Rigsmith.Screens.Tests.Shell;
 
 public sealed class FaultTests : IDisposable
 {
+    private static readonly Dictionary<int, int> Empty = [];
+
+    /// <summary>
+    /// Pairs of faults, with the counts that the log gives when each has come twice. A fault is known by the type of
+    /// its innermost cause and the place that threw that cause, and by the game's methods that led there; the frames
+    /// of the runtime and other libraries, even those that lie beside the game's own, name no place of the game's.
+    /// </summary>
+    private static readonly Dictionary<string, Pair> Pairs = new()
+    {
+        ["one throw with two texts"] = new(
+            () => Fault(Draws, 1), () => Fault(Draws, 2),
+            "The InvalidOperationException in FaultTests.Draws has happened 4 times."),
+        ["one throw at two depths of a method that calls itself"] = new(
+            () => Fault(Deep(1, Draws), 0), () => Fault(Deep(3, Draws), 0),
+            "The InvalidOperationException in FaultTests.Draws has happened 4 times."),
+        ["a helper that fails for two callers"] = new(
+            () => Fault(Here, 0), () => Fault(There, 0),
+            "The FormatException in FaultTests.LaysOut has happened 2 times.",
+            "The FormatException in FaultTests.LaysOut has happened 2 times."),
+        ["causes of two types, wrapped at one place"] = new(
+            () => Wrapped(Throwing(new FormatException())), () => Wrapped(Throwing(new ArgumentException())),
+            "The InvalidOperationException (caused by FormatException) in FaultTests.Throws has happened 2 times.",
+            "The InvalidOperationException (caused by ArgumentException) in FaultTests.Throws has happened 2 times."),
+        ["causes from two places, wrapped at one place"] = new(
+            () => Wrapped(() => LaysOut(0)), () => Wrapped(() => Measures(0)),
+            "The InvalidOperationException (caused by FormatException) in FaultTests.LaysOut has happened 2 times.",
+            "The InvalidOperationException (caused by ArgumentException) in FaultTests.Measures has happened 2 times."),
+        ["a lookup in two methods"] = new(
+            () => Fault(LooksUp, 0), () => Fault(LooksUpOtherwise, 0),
+            "The KeyNotFoundException in FaultTests.LooksUp has happened 2 times.",
+            "The KeyNotFoundException in FaultTests.LooksUpOtherwise has happened 2 times."),
+        ["one method's parse through two of the runtime's ways"] = new(
+            () => Fault(Parses, 0), () => Fault(Parses, 1),
+            "The FormatException in FaultTests.Parses has happened 4 times."),
+        ["a library's check in two methods"] = new(
+            () => Fault(ReadsColour, 0), () => Fault(ReadsColourOtherwise, 0),
+            "The ArgumentException in FaultTests.ReadsColour has happened 2 times.",
+            "The ArgumentException in FaultTests.ReadsColourOtherwise has happened 2 times."),
+    };
+
     private readonly GameDriver game = new();
 
     public void Dispose() => game.Dispose();
 
     /// <summary>
     /// Faults that take turns are each logged once, and counted at each tenfold and when the game ends. A fault is
-    /// known again by its type and the place that threw it, whatever its text and however it was reached.
+    /// known again by its type and the place that threw it, whatever its text.
     /// </summary>
     [Fact]
     public void FaultsThatTakeTurnsAreEachLoggedOnceWithTheirCounts()
@@ -25,8 +66,7 @@ public sealed class FaultTests : IDisposable
             foreach (var frame in Enumerable.Range(0, 25))
             {
                 told.Add(faults.Report(Caught(() => Draws(frame))));
-                Action layout = frame % 2 == 0 ? () => LaysOut(frame) : () => Through(() => LaysOut(frame));
-                told.Add(faults.Report(Caught(layout)));
+                told.Add(faults.Report(Caught(() => LaysOut(frame))));
             }
 
             faults.WriteCounts();
@@ -43,7 +83,10 @@ public sealed class FaultTests : IDisposable
         Assert.Equal([0, 1], told.Index().Where(each => each.Item).Select(each => each.Index));
     }
 
-    /// <summary>Past the kinds that the table holds, the rest are told and logged once together, and counted.</summary>
+    /// <summary>
+    /// Past the kinds that the table holds, the rest are told and logged once together, and counted, to the last count
+    /// when the game ends.
+    /// </summary>
     [Fact]
     public void TheTableOfFaultsStaysSmall()
     {
@@ -58,15 +101,38 @@ public sealed class FaultTests : IDisposable
                 told.Add(faults.Report(Caught(() => LaysOut(frame))));
                 told.Add(faults.Report(Caught(() => Measures(frame))));
             }
+
+            faults.WriteCounts();
         });
 
         Assert.StartsWith("System.InvalidOperationException: drawing 0", lines[0], StringComparison.Ordinal);
         Assert.StartsWith("System.FormatException: layout 0", lines[1], StringComparison.Ordinal);
         Assert.Equal(
             ["A fault past the first 1 kinds has happened 10 times.",
-                "The InvalidOperationException in FaultTests.Draws has happened 10 times."],
+                "The InvalidOperationException in FaultTests.Draws has happened 10 times.",
+                "A fault past the first 1 kinds has happened 20 times."],
             lines.Skip(2));
         Assert.Equal([0, 1], told.Index().Where(each => each.Item).Select(each => each.Index));
+    }
+
+    public static TheoryData<string> PairNames => [.. Pairs.Keys];
+
+    [Theory]
+    [MemberData(nameof(PairNames))]
+    public void FaultsAreKnownByTheirCauseAndTheGamesPlaceThatMetIt(string pair)
+    {
+        var (first, second, counts) = Pairs[pair];
+        var faults = new RepeatedFaults();
+
+        var lines = Log.Capture(() =>
+        {
+            foreach (var fault in new[] { first, first, second, second })
+                faults.Report(fault());
+
+            faults.WriteCounts();
+        });
+
+        Assert.Equal(counts, lines.Skip(counts.Length));
     }
 
     /// <summary>
@@ -179,7 +245,57 @@ public sealed class FaultTests : IDisposable
 
     private static void Measures(int frame) => throw new ArgumentException($"measuring {frame}");
 
-    private static void Through(Action action) => action();
+    private static Exception Fault(Action<int> thrower, int frame) => Caught(() => thrower(frame));
+
+    /// <summary>Calls itself to this depth, and then the thrower.</summary>
+    private static Action<int> Deep(int depth, Action<int> thrower) =>
+        frame => Descend(depth, () => thrower(frame));
+
+    private static void Descend(int depth, Action then)
+    {
+        if (depth == 0)
+            then();
+        else
+            Descend(depth - 1, then);
+    }
+
+    private static void Here(int frame) => LaysOut(frame);
+
+    private static void There(int frame) => LaysOut(frame);
+
+    private static Exception Wrapped(Action cause) => Caught(() => Wraps(cause));
+
+    private static void Wraps(Action cause)
+    {
+        try
+        {
+            cause();
+        }
+        catch (Exception inner)
+        {
+            throw new InvalidOperationException("wrapped", inner);
+        }
+    }
+
+    private static Action Throwing(Exception cause) => () => Throws(cause);
+
+    private static void Throws(Exception cause) => throw cause;
+
+    private static void LooksUp(int frame) => _ = Empty[frame];
+
+    private static void LooksUpOtherwise(int frame) => _ = Empty[frame];
+
+    private static void Parses(int frame) =>
+        _ = frame == 0
+            ? int.Parse("none", CultureInfo.InvariantCulture)
+            : int.Parse("none".AsSpan(), CultureInfo.InvariantCulture);
+
+    private static void ReadsColour(int frame) => SKColor.Parse($"no colour {frame}");
+
+    private static void ReadsColourOtherwise(int frame) => SKColor.Parse($"no colour {frame}");
+
+    /// <summary>Two ways to a fault, and the counts that the log gives of them.</summary>
+    private sealed record Pair(Func<Exception> First, Func<Exception> Second, params string[] Counts);
 
     private sealed class Broken : Node
     {

@@ -1,0 +1,66 @@
+using System.Runtime.ExceptionServices;
+
+namespace Rigsmith.Engine.Faults;
+
+/// <summary>Where every fault that the scene meets ends: told to its listener now, or once the frame is done.</summary>
+/// <remarks>
+/// <para>
+/// A fault is met in one of four places, and each leaves out only what failed, so that the game goes on:
+/// </para>
+/// <list type="bullet">
+/// <item>a handler, timer or other action run through <see cref="Run"/> (input, the clock, the window's loop);</item>
+/// <item>a node's layout, in <c>Node.Measure</c> and <c>Node.Arrange</c>, which leave the node out;</item>
+/// <item>a node's drawing, in <c>Node.Draw</c>, where the painter puts the canvas back as it was;</item>
+/// <item>a picture's drawing code, in <c>SpriteCache</c>, which keeps a blank picture.</item>
+/// </list>
+/// <para>
+/// The last three are met while the tree is laid out or drawn. They are held here and told, in the order met, once
+/// the frame is whole, so that no listener changes the tree in the middle of it.
+/// </para>
+/// </remarks>
+internal sealed class FaultGuard
+{
+    private readonly List<Exception> held = [];
+
+    /// <summary>With no listener, a fault goes on up, as tests want it.</summary>
+    public event Action<Exception>? Faulted;
+
+    /// <summary>Runs an action so that an exception in it is told and the scene goes on.</summary>
+    public void Run(Action action) => Run(static action => action(), action);
+
+    /// <summary>As <see cref="Run(Action)"/>, for an action that takes no closure, such as each frame's.</summary>
+    public void Run<T>(Action<T> action, T argument)
+    {
+        try
+        {
+            action(argument);
+        }
+        catch (Exception fault) when (Faulted is not null)
+        {
+            Faulted(fault);
+        }
+    }
+
+    /// <summary>Keeps a fault met in the middle of a frame, for <see cref="TellHeld"/>.</summary>
+    public void Hold(Exception fault) => held.Add(fault);
+
+    /// <summary>Tells the faults held since the last time, and forgets them.</summary>
+    public void TellHeld()
+    {
+        if (held.Count == 0)
+            return;
+
+        var taken = held.ToArray();
+        held.Clear();
+        foreach (var fault in taken)
+            Tell(fault);
+    }
+
+    private void Tell(Exception fault)
+    {
+        if (Faulted is null)
+            ExceptionDispatchInfo.Throw(fault);
+
+        Faulted(fault);
+    }
+}
