@@ -1,6 +1,6 @@
 namespace Rigsmith.Core.Tests.Orders;
 
-/// <summary>A chance that draws the last of every range: the most titles, the most wishes, the last of every table.</summary>
+/// <summary>A chance that draws the last of every range: the most titles and wishes, the last of every table.</summary>
 internal sealed class GreatestChance : Random
 {
     public override int Next(int minValue, int maxValue) => maxValue - 1;

@@ -110,7 +110,7 @@ public sealed class SaveListTests : IDisposable
         Assert.Equal(tubes, SaveReader.Read(content).player.TGInventory.Count);
     }
 
-    /// <summary>Every order of every type, drawn in every year with the most of everything or by chance, loads.</summary>
+    /// <summary>Each order of each type, drawn in every year with the most of everything or at random, loads.</summary>
     [Fact]
     public void EveryOrderThatPlayMakesLoads()
     {
@@ -144,7 +144,7 @@ public sealed class SaveListTests : IDisposable
         return player;
     }
 
-    /// <summary>A drive of the home computer. It shares its lists with the catalogue, so they are only replaced.</summary>
+    /// <summary>A drive of the home computer. It shares its lists with the catalogue, so they are replaced.</summary>
     private static DS Drive(Player player) => player.MainPC.MB.SATA[0].Device;
 
     private static Program Program(int yearIndex) => ProgramsTable.Office[yearIndex][0];
