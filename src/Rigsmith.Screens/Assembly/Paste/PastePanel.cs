@@ -10,8 +10,11 @@ public sealed class PastePanel : ISidePanel
 
     private readonly Main main;
 
-    /// <summary>The ids of the tubes that the list shows, in order: the open one first, when there is one.</summary>
-    private List<int> shown = [];
+    /// <summary>
+    /// The ids of the tubes that the list shows, in order: the open one first, when there is one. One list serves
+    /// every redraw, so that thousands of tubes cost no new one at each click.
+    /// </summary>
+    private readonly List<int> shown = [];
 
     public PastePanel(Main main)
     {
@@ -37,8 +40,13 @@ public sealed class PastePanel : ISidePanel
     /// </summary>
     public void Redraw()
     {
-        var drawer = Enumerable.Range(0, main.Player.TGInventory.Count);
-        shown = [.. drawer.Prepend(OpenTube).Where(id => !Tube(id).IsEmpty)];
+        shown.Clear();
+        for (var id = OpenTube; id < main.Player.TGInventory.Count; id++)
+        {
+            if (!Tube(id).IsEmpty)
+                shown.Add(id);
+        }
+
         View.ThermalGreaseList.Items = shown;
         SetThermalGrease(shown.FirstOrDefault(NoTube));
     }
