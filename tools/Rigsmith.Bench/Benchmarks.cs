@@ -8,6 +8,7 @@ internal static class Benchmarks
         ["tables"] = TablesBench.Run,
         ["shop"] = FrameBench.RunShop,
         ["clicks"] = FrameBench.RunClicks,
+        ["drawer"] = DrawerBench.Run,
         ["saves"] = SaveBench.Run,
         ["memory"] = MemoryBench.Run,
     };

@@ -67,7 +67,8 @@ internal static class FrameBench
         return game;
     }
 
-    private static double Frame(GameDriver game, Action input) => Figures.Milliseconds(() =>
+    /// <summary>How long an input takes, with the frame that answers it.</summary>
+    public static double Frame(GameDriver game, Action input) => Figures.Milliseconds(() =>
     {
         input();
         game.Render();

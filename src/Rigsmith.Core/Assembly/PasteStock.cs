@@ -17,8 +17,11 @@ public sealed class PasteStock(Player player)
     {
         if (player.Money < paste.Cost)
             return InstallOutcome.Refused("cant_create_pc_money");
-        if (player.TGInventory.Count >= DrawerSize)
-            return InstallOutcome.Refused("assembly_paste_drawer_full");
+
+        // An earlier game may hold far more than the drawer takes now, so the message says what it holds.
+        var held = player.TGInventory.Count;
+        if (held >= DrawerSize)
+            return InstallOutcome.Refused("assembly_paste_drawer_full") with { MessageValue = held.Text() };
 
         player.Money -= paste.Cost;
         player.TGInventory.Add(TG.DeepCopy(paste));

@@ -8,8 +8,13 @@ public static class OrderAvailability
     /// <summary>The level from which the player can keep computers of their own.</summary>
     public const int OwnComputersLevel = 3;
 
+    /// <summary>The most orders that may be open at once, at the highest level.</summary>
+    public static int MostOrders => OrdersLimitAt(SkillsTable.MaxLevel);
+
     /// <summary>The number of orders that may be open at once.</summary>
-    public static int GetOrdersLimit(Player player) => player.Level switch
+    public static int GetOrdersLimit(Player player) => OrdersLimitAt(player.Level);
+
+    private static int OrdersLimitAt(int level) => level switch
     {
         <= 1 => 2,
         <= 3 => 3,

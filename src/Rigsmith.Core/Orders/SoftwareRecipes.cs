@@ -9,7 +9,8 @@ internal static class SoftwareRecipes
     public static void Office(OrderDraft draft)
     {
         var order = draft.Order;
-        order.ProgramsList = OrderDraft.DrawDistinct(draft.ThisYear(ProgramsTable.Office), Chance.Range(1, 3));
+        var programs = draft.ThisYear(ProgramsTable.Office);
+        order.ProgramsList = OrderDraft.DrawDistinct(programs, OneTo(OrderBounds.MostPrograms));
         order.SystemOS = Chance.Pick(draft.ThisYear(ProgramsTable.OS_OFFICE));
         order.Text = Greeting(OrderTexts.Office, order.ProgramsList.Select(program => program.Name));
 
@@ -25,7 +26,7 @@ internal static class SoftwareRecipes
     public static void Gaming(OrderDraft draft)
     {
         var released = draft.ThisYear(GamesTable.List).Where(game => game.QR <= draft.Quarter);
-        ChooseGames(draft.Order, released, Chance.Range(1, 4));
+        ChooseGames(draft.Order, released, OneTo(OrderBounds.MostGames));
 
         AskForPerformance(draft);
         draft.AskIfInUse(OrderRequirements.ODDList);
@@ -38,7 +39,7 @@ internal static class SoftwareRecipes
 
     public static void VRGaming(OrderDraft draft)
     {
-        ChooseGames(draft.Order, draft.ThisYear(GamesTable.ListVR), Chance.Range(1, 3));
+        ChooseGames(draft.Order, draft.ThisYear(GamesTable.ListVR), OneTo(OrderBounds.MostVRGames));
 
         draft.Ask(OrderRequirements.VRGamingHeadset);
         AskForPerformance(draft);
@@ -46,6 +47,9 @@ internal static class SoftwareRecipes
         draft.AskForExtras(OrderRequirements.VRGaming, Chance.Range(1, 3));
         NoteDriveSizes(draft.Order);
     }
+
+    /// <summary>How many titles a customer names: at least one, and at most the bound of the type.</summary>
+    private static int OneTo(int most) => Chance.Range(1, most + 1);
 
     private static void ChooseGames(Order order, IEnumerable<Game> games, int count)
     {

@@ -1,4 +1,5 @@
 using Rigsmith.Core.Assembly;
+using Rigsmith.Screens.Shell;
 
 namespace Rigsmith.Screens.Assembly;
 
@@ -44,7 +45,10 @@ public sealed partial class BuildScreen
     {
         var outcome = new Installer(main.Computer, main.Player).SetComponentPC(place, part, shop);
         if (outcome.HasMessage)
-            main.MessageBox.ShowError(outcome.HeaderKey, outcome.MessageKey);
+        {
+            var header = Texts.Get(outcome.HeaderKey);
+            main.MessageBox.ShowMessageBox(MessageTypes.Error, header, outcome.Message(main.Language));
+        }
 
         if (outcome.Installed)
             main.Shop.NoteChange(place.Kind);

@@ -203,22 +203,30 @@ public class InstallerTests
 
     /// <summary>
     /// The drawer is the one store that play fills at will, so it stops at its size and says so: the game never grows
-    /// too large to save, and an earlier game that holds more keeps them all.
+    /// too large to save, and an earlier game that holds more keeps them all, and hears how many.
     /// </summary>
     [Fact]
     public void TheDrawerTakesNoTubeOnceFull()
     {
         var player = new Player { Money = 1000 };
-        player.TGInventory.AddRange(Enumerable.Range(0, PasteStock.DrawerSize + 5).Select(_ => new TG { Name = "Old" }));
+        Fill(player, PasteStock.DrawerSize - 1);
         var stock = new PasteStock(player);
 
-        Assert.Equal("assembly_paste_drawer_full", stock.Buy(new TG { Name = "New", Cost = 1 }).MessageKey);
-        player.TGInventory.RemoveRange(0, 6);
         Assert.True(stock.Buy(new TG { Name = "New", Cost = 1 }).Installed);
-
+        var full = stock.Buy(new TG { Name = "New", Cost = 1 });
+        Assert.Equal("assembly_paste_drawer_full", full.MessageKey);
         Assert.Equal((PasteStock.DrawerSize, 999), (player.TGInventory.Count, player.Money));
-        Assert.Contains($" {PasteStock.DrawerSize} ", LocalizationTable.GetString("en", "assembly_paste_drawer_full"));
+        Assert.Contains($" {PasteStock.DrawerSize} tubes", full.Message(Languages.English));
+
+        Fill(player, 17_000 - PasteStock.DrawerSize);
+        var earlier = stock.Buy(new TG { Name = "New", Cost = 1 });
+        Assert.Equal("Your drawer is full: it holds 17000 tubes of paste. Use or sell one before you buy another.",
+            earlier.Message(Languages.English));
+        Assert.Equal((17_000, 999), (player.TGInventory.Count, player.Money));
     }
+
+    private static void Fill(Player player, int tubes) =>
+        player.TGInventory.AddRange(Enumerable.Range(0, tubes).Select(_ => new TG { Name = "Old" }));
 
     private static IEnumerable<string> TopFans(Bench bench) =>
         bench.PC.Case.TopFAN.Select(mount => mount.InstalledFAN.Name);

@@ -11,7 +11,8 @@ internal static class Records
     public static FieldInfo[] FieldsOf(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Instance);
 
     /// <summary>
-    /// A record in which no field, at any depth, has its default value, and each collection has one entry.
+    /// A record in which no field, at any depth, has its default value, and each collection has one entry, but for
+    /// the lists that a save holds empty.
     /// </summary>
     public static object Filled(Type recordType)
     {
@@ -36,15 +37,27 @@ internal static class Records
         }
     }
 
-    /// <summary>A part's number brought into the range that a save may hold, keeping it distinct from most others.</summary>
+    /// <summary>
+    /// A value brought within what a save may hold: a part's number into its range, keeping it distinct from most
+    /// others, a key to one of its names, and a list that play never fills to nothing.
+    /// </summary>
     private static object Within(FieldInfo field, object value) =>
         (value, PartLimits.RangeOf(field)) switch
         {
             (int count, var (low, high)) => (int)(low + count % (high - low + 1)),
             (float amount, var (low, high)) => (float)(low + amount % (high - low)),
             (int[] counts, var (low, high)) => counts.Select(count => (int)(low + count % (high - low + 1))).ToArray(),
+            (string, _) when SaveKeys.NamesOf(field) is { } names =>
+                names.Where(name => name.Length > 0).Min(StringComparer.Ordinal)!,
+            (IList list, _) when field.FieldType.IsGenericType && SaveLists.LimitOf(field) == 0 => Emptied(list),
             _ => value,
         };
+
+    private static IList Emptied(IList list)
+    {
+        list.Clear();
+        return list;
+    }
 
     /// <summary>Equal values everywhere, and the same objects shared in both graphs.</summary>
     public static void AssertSameGraph(object expected, object actual)

@@ -94,7 +94,7 @@ public class DamagedSaveTests
 
         Assert.InRange(clock.Elapsed, TimeSpan.Zero, LongestRead);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, LargestAllocation(content));
-        Assert.Equal(BenchmarksInOneBucket, player.Benchmarks.Count);
+        Assert.Equal(TubesInOneBucket, player.TGInventory.Count);
     }
 
     /// <summary>A fixed array longer than any part's places is damage; it would make every copy of a computer dear.</summary>

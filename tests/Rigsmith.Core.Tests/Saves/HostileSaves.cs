@@ -3,6 +3,7 @@ using System.Formats.Nrbf;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Saves;
 using Rigsmith.Core.Saves.Format;
+using Rigsmith.Core.Software;
 
 namespace Rigsmith.Core.Tests.Saves;
 
@@ -12,8 +13,8 @@ namespace Rigsmith.Core.Tests.Saves;
 /// </summary>
 internal static class HostileSaves
 {
-    /// <summary>How many benchmarks the sound game of <see cref="SoundSaveInOneBucket"/> holds.</summary>
-    public const int BenchmarksInOneBucket = 170_000;
+    /// <summary>How many tubes the drawer of the sound game of <see cref="SoundSaveInOneBucket"/> holds.</summary>
+    public const int TubesInOneBucket = 65_000;
 
     /// <summary>A bucket count that a table of ids keyed by their plain value passes through as it grows.</summary>
     private const int Buckets = 36_353;
@@ -26,6 +27,9 @@ internal static class HostileSaves
     /// <summary>How deep the decoder lets the type name of an array nest: one more, and it refuses the name.</summary>
     private const int DeepestArrayType = 19;
 
+    /// <summary>What follows a tube's name: references to its type and picture, with four numbers between.</summary>
+    private const int RestOfATube = 5 + 4 * 4 + 4 + 5;
+
     private const string NameLetters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
 
     /// <summary>The files that a reader must refuse, by name.</summary>
@@ -36,7 +40,16 @@ internal static class HostileSaves
         ["ids in one bucket"] = CollidingIds,
         ["lists sharing one array"] = ListsSharingOneArray,
         ["dictionary pairs as a text"] = DictionaryPairsAsText,
+        ["100,000 references to one game in one order"] = () => OneGameNamed(100_000),
+        ["20,000 references to one game in one order"] = () => OneGameNamed(20_000),
     };
+
+    /// <summary>A sound game with one order, which names one game this many times.</summary>
+    public static byte[] OneGameNamed(int times) => Written(player =>
+    {
+        var game = GamesTable.List[0][0];
+        player.OrdersList.Add(new Order { Type = OrderTypes.Gaming, GamesList = [.. Enumerable.Repeat(game, times)] });
+    });
 
     /// <summary>Libraries declared one inside the other where the player should stand, a few bytes each.</summary>
     public static byte[] LibraryRun() => Forged(records =>
@@ -106,27 +119,46 @@ internal static class HostileSaves
     });
 
     /// <summary>
-    /// A sound game whose list of benchmarks holds 20,000 texts under ids that share a bucket, named 150,000 times:
-    /// within the longest save that is read.
+    /// A sound game whose drawer, which an earlier game could fill without end, holds 15,000 tubes, each tube and its
+    /// name under ids that share a bucket, and names them again in 50,000 more places: within the longest save that
+    /// is read.
     /// </summary>
     public static byte[] SoundSaveInOneBucket()
     {
-        const int texts = 20_000;
-        const int mentions = BenchmarksInOneBucket - texts;
-        var content = Written(player => player.Benchmarks.Add("Marker"));
-        var at = content.AsSpan().IndexOf("Marker"u8);
+        const int tubes = 15_000;
+        const int mentions = TubesInOneBucket - tubes;
+        var content = Written(player => player.TGInventory.Add(new TG { Name = "Marker" }));
+
+        // The marker tube: its kind, id and description, then its name's kind, id and length, then the rest.
+        var name = content.AsSpan().IndexOf("Marker"u8);
+        var (tube, description) = (ReadInt(content, name - 14), ReadInt(content, name - 10));
+        var rest = content[(name + 6)..(name + 6 + RestOfATube)];
+        if (rest[0] != (byte)SerializationRecordType.MemberReference || rest[^5] != rest[0])
+            throw new InvalidOperationException("The marker tube shares no type and picture.");
+
+        byte[] reference = [(byte)SerializationRecordType.MemberReference, .. Int(tube)];
+        var element = content.AsSpan().IndexOf(reference);
+
+        // Back over the array's library, element class and kind to its length, and over its rank and layout to its id.
+        var (lengthAt, array) = (element - 12, ReadInt(content, element - 21));
         var items = Bytes(records =>
         {
-            for (var index = 1; index <= texts; index++)
-                records.WriteString(index * Buckets, "b");
-            for (var index = 0; index < mentions; index++)
-                records.WriteReference((index % texts + 1) * Buckets);
-        });
+            for (var index = 1; index < tubes; index++)
+            {
+                records.Write((byte)SerializationRecordType.ClassWithId);
+                records.Write(index * Buckets);
+                records.Write(description);
+                records.WriteString((tubes + index) * Buckets, "b");
+                records.Write(rest);
+            }
 
-        // Back over the text's length, id and record kind to the array's id and length.
-        var array = ReadInt(content, at - 14);
-        Resize(content, [array], array, texts + mentions);
-        return [.. content[..(at - 10)], .. Int(texts + mentions), .. items, .. content[(at + 6)..]];
+            for (var index = 0; index < mentions; index++)
+                records.WriteReference((index % (tubes - 1) + 1) * Buckets);
+        });
+        BitConverter.TryWriteBytes(content.AsSpan(lengthAt), TubesInOneBucket);
+        Resize(content, [array], array, TubesInOneBucket);
+        var at = element + reference.Length;
+        return [.. content[..at], .. items, .. content[at..]];
     }
 
     /// <summary>A sound game with 4,000 stored computers, whose disk lists all share one array of 100,000.</summary>

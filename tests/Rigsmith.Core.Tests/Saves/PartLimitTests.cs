@@ -26,6 +26,10 @@ public sealed class PartLimitTests : IDisposable
         ["a drive of unknown size"] = computer => computer.MB.SATA[0].Device.Capacity = float.NaN,
         ["a case with a hundred million bays"] = computer => computer.Case.HDDCount = Huge,
         ["a module of negative size"] = computer => computer.MB.MEMORY[0].Megabytes = -1,
+        ["a board that blocks its hundred millionth card slot"] =
+            computer => computer.MB.BlockedSlotsSchemes = [new BlockedSlots { BlockedCards = [0, Huge] }],
+        ["a board that blocks a negative SATA port"] =
+            computer => computer.MB.BlockedSlotsSchemes = [new BlockedSlots { BlockedSATA = [-1] }],
     };
 
     public void Dispose() => Chance.Seed(0);

@@ -87,6 +87,24 @@ public class SaveTextTests
     }
 
     /// <summary>
+    /// A customer's name is drawn from the table of names, but a save from before the table lost a long name still
+    /// loads: up to twice the longest name of the table, and not a character more.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ACustomersNameMayReachTwiceTheLongestOfTheTable(int past, bool loads)
+    {
+        var player = LateCareer.Create();
+        var longest = Customers.PeoplesNames.Max(name => name.Length);
+        player.OrdersList[0].Name = new string('n', 2 * longest + past);
+
+        var read = Record.Exception(() => SaveReader.Read(SaveWriter.Write(new Save(player))));
+
+        Assert.Equal(loads, read is null);
+    }
+
+    /// <summary>
     /// The limits hold every text of the catalogue, of the software tables and of orders of every type in every
     /// year; a table that outgrows one fails here with the longest text that it now holds.
     /// </summary>

@@ -144,11 +144,11 @@ public sealed class BuildScreenTests : IDisposable
         game.Click(paste.View.Use);
         game.Install<TG>(other => other.Name != first.Name);
         Assert.False(paste.View.Sell.Enabled);
-        game.Click(paste.Rows[0]);
+        game.Click(paste.RowOf(0));
         game.Click(paste.View.Use);
         Assert.Equal(game.Player.CurrentTG.Name, NameOn(ComponentRow.Paste));
 
-        game.Click(paste.Rows[0]);
+        game.Click(paste.RowOf(0));
         Assert.Equal(first.Name, paste.View.ThermalGreaseName.Text);
         game.Click(paste.View.Sell);
         Assert.Equal(Texts.Money(money - game.Player.CurrentTG.Cost), game.Main.TopBar.View.USDText.Text);

@@ -113,7 +113,7 @@ public sealed class CatalogueSweepTests : IDisposable
     private void UseLastBoughtPaste()
     {
         var paste = game.Main.Paste;
-        game.Click(paste.Rows[game.Player.TGInventory.Count - 1]);
+        game.Click(paste.RowOf(game.Player.TGInventory.Count - 1));
         game.Click(paste.View.Use);
     }
 

@@ -1,4 +1,3 @@
-using Rigsmith.Core.Assembly;
 using Rigsmith.Core.Catalogue;
 using Rigsmith.Screens.Assembly;
 
@@ -7,7 +6,13 @@ namespace Rigsmith.Screens.Tests.Assembly;
 /// <summary>The drawer of paste as a game that filled it before it had a limit shows it.</summary>
 public sealed class PasteDrawerTests : IDisposable
 {
-    private const int Tubes = 1_000;
+    private const int Tubes = 17_000;
+
+    /// <summary>
+    /// Far less than what one row for each tube would take: a row of its own for each of the tubes cost the Buy click
+    /// of such a drawer about a second and a half.
+    /// </summary>
+    private const long MostBytesOfAClick = 4 << 20;
 
     private readonly GameDriver game = new();
 
@@ -22,25 +27,34 @@ public sealed class PasteDrawerTests : IDisposable
 
     private PastePanel Paste => game.Main.Paste;
 
+    private int RowsMade => Paste.View.ThermalGreaseList.Children.OfType<PasteRow>().Count();
+
     public void Dispose() => game.Dispose();
 
     /// <summary>
-    /// The screen redraws after every install, or refusal; remaking a row for each of thousands of tubes made every
-    /// Buy click cost a fifth of a second, so the rows that still show the same tube stay.
+    /// Opening, selecting and buying make only the rows in view, however many tubes the drawer holds, and a row that
+    /// scrolling reuses acts on the tube it shows. A Buy is refused with what the drawer holds.
     /// </summary>
     [Fact]
-    public void ABuyKeepsTheRowsOfTheTubesThatStay()
+    public void ADrawerOfThousandsOpensSelectsAndBuysWithTheRowsInViewOnly()
     {
         Fill(Tubes);
-        game.Click(game.Row(ComponentRow.Paste));
-        var last = Paste.Rows[Tubes - 1];
+        var opening = Allocated(() => game.Click(game.Row(ComponentRow.Paste)));
+        var rows = RowsMade;
 
-        game.Install<TG>(_ => true);
-        Assert.Equal("Your drawer is full: it holds 100 tubes of paste. Use or sell one before you buy another.",
+        var last = Paste.RowOf(Tubes - 1);
+        var selecting = Allocated(() => game.Click(last));
+        Assert.Equal((Tubes - 1, last.Id), (Paste.ThermalGreaseID, Tubes - 1));
+        Assert.Equal(game.Player.TGInventory[^1].Name, Paste.View.ThermalGreaseName.Text);
+
+        var buying = Allocated(() => game.Install<TG>(_ => true));
+        Assert.Equal("Your drawer is full: it holds 17000 tubes of paste. Use or sell one before you buy another.",
             game.DismissMessage());
 
-        Assert.Same(last, Paste.Rows[Tubes - 1]);
-        Assert.Equal(Tubes, Paste.View.ThermalGreaseList.Children.Count);
+        Assert.InRange(rows, 1, 30);
+        Assert.Equal(rows, RowsMade);
+        Assert.All([opening, selecting, buying], bytes => Assert.InRange(bytes, 0, MostBytesOfAClick));
+        Assert.Equal(Tubes, game.Player.TGInventory.Count);
     }
 
     [Fact]
@@ -48,18 +62,25 @@ public sealed class PasteDrawerTests : IDisposable
     {
         Fill(3);
         game.Click(game.Row(ComponentRow.Paste));
-        var first = Paste.Rows[0];
 
         game.Install<TG>(tube => tube.Name != game.Player.TGInventory[0].Name);
-        Assert.Same(first, Paste.Rows[0]);
-        game.Click(Paste.Rows[3]);
+        game.Click(Paste.RowOf(3));
         Assert.Equal(game.Player.TGInventory[3].Name, Paste.View.ThermalGreaseName.Text);
 
         game.Click(Paste.View.Use);
-        Assert.Equal([-1, 0, 1, 2], Paste.Rows.Keys.Order());
-        Assert.Equal(4, Paste.View.ThermalGreaseList.Children.Count);
-        game.Click(Paste.Rows[2]);
+        Assert.Equal((-1, game.Player.CurrentTG.Name), (Paste.ThermalGreaseID, Paste.View.ThermalGreaseName.Text));
+        Assert.True(Paste.RowOf(-1).Selected);
+        game.Click(Paste.RowOf(2));
         Assert.Equal(game.Player.TGInventory[2].Name, Paste.View.ThermalGreaseName.Text);
+        Assert.False(Paste.RowOf(-1).Selected);
+    }
+
+    private long Allocated(Action click)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        click();
+        game.Render();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private void Fill(int count) => game.Player.TGInventory.AddRange(

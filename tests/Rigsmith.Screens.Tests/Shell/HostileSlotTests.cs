@@ -46,7 +46,7 @@ public sealed class HostileSlotTests : IDisposable
         Assert.Null(game.Message);
         game.Click(Rows[1]);
         game.Wait(60);
-        Assert.Equal((true, BenchmarksInOneBucket), (game.Main.InGame, game.Player.Benchmarks.Count));
+        Assert.Equal((true, TubesInOneBucket), (game.Main.InGame, game.Player.TGInventory.Count));
     }
 
     /// <summary>

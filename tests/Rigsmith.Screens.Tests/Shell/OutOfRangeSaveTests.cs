@@ -127,14 +127,14 @@ public sealed class OutOfRangeSaveTests
 
     /// <summary>
     /// A late career with its home computer and its open orders, its rigs' places left empty so that each of the
-    /// many files stays quick to read, and a board that blocks slots in its store room.
+    /// many files stays quick to read, but for a board that blocks slots in the first.
     /// </summary>
     private static Player Career()
     {
         var player = LateCareer.Create();
         player.Computers = [.. player.Computers.Select(_ => new PC())];
         var blocking = Motherboards.MBList.OnSaleIn(2024).First(board => board.BlockedSlotsSchemes.Length > 0);
-        player.ComputersStorage.Add(new PC { MB = MB.DeepCopy(blocking) });
+        player.Computers[0] = new PC { MB = MB.DeepCopy(blocking) };
         return player;
     }
 

@@ -12,7 +12,9 @@ namespace Rigsmith.Core.Saves.Format;
 /// </summary>
 public sealed class SaveReader
 {
-    /// <summary>Far more than any part has slots, and few enough that copying a computer stays cheap.</summary>
+    /// <summary>
+    /// Far more than any part has slots or a drive kinds of disc, and few enough that copying a computer stays cheap.
+    /// </summary>
     private const int LongestArray = 256;
 
     private readonly Dictionary<SerializationRecordId, object> built;
@@ -96,8 +98,9 @@ public sealed class SaveReader
         {
             var raw = record.GetRawValue(member.Name);
             CheckLength(raw, member.LongestText);
+            CheckKey(raw, member);
             if (raw is not null || !member.MayBeNull)
-                member.Field!.SetValue(value, ReadValue(raw, member.Shape));
+                member.Field!.SetValue(value, Counted(ReadValue(raw, member.Shape), member));
         }
 
         return !shape.HasRules || SaveRules.IsPlayable(value)
@@ -141,6 +144,25 @@ public sealed class SaveReader
             throw new InvalidDataException($"A text of {length.Text()} characters is longer than any the game writes.");
     }
 
+    /// <summary>A key that is none of its names is damage, whatever its length.</summary>
+    private static void CheckKey(object? raw, Member member)
+    {
+        if (member.Names is { } names && raw is string key && !names.Contains(key))
+        {
+            var field = $"{member.Field!.DeclaringType!.Name}.{member.Name}";
+            throw new InvalidDataException($"A {field} of {key.Length.Text()} characters is none of its names.");
+        }
+    }
+
+    /// <summary>
+    /// A list longer than play fills is damage. It is counted where a field holds it, since one list may stand in
+    /// several places of a file.
+    /// </summary>
+    private static object Counted(object value, Member member) =>
+        value is IList { Count: var count } && count > member.LongestList
+            ? throw new InvalidDataException($"A list holds {count.Text()} items, more than any that the game fills.")
+            : value;
+
     private IList ReadList(ClassRecord record, Shape shape)
     {
         var list = (IList)Activator.CreateInstance(shape.Type)!;
@@ -165,7 +187,11 @@ public sealed class SaveReader
         if (!record.HasMember(Shape.DictionaryPairs) && record.GetInt32(Shape.DictionaryHashSize) == 0)
             return map;
 
-        foreach (var pair in Elements(record.GetArrayRecord(Shape.DictionaryPairs)))
+        var pairs = record.GetArrayRecord(Shape.DictionaryPairs);
+        if (pairs is { Lengths: [> LongestArray] })
+            throw new InvalidDataException("A dictionary holds more pairs than any array may hold items.");
+
+        foreach (var pair in Elements(pairs))
         {
             if (pair is not ClassRecord { } fields
                 || fields.GetString(Shape.PairKey) is not { Length: <= SaveTexts.Longest } key

@@ -32,8 +32,10 @@ internal static class SaveRules
 
     private static bool IsSound(MB board) => HasSoundSockets(board) && HasSoundMemory(board) && HasSoundSlots(board);
 
+    /// <summary>A storage order names its boot drive and array, and no order names more than its type's do.</summary>
     private static bool IsSound(Order order) =>
-        order is { Type: not OrderTypes.NAS } or { BootType: not null, RAIDType: not null };
+        (order is { Type: not OrderTypes.NAS } or { BootType: not null, RAIDType: not null })
+        && OrderBounds.Holds(order);
 
     private static bool HasSoundSettings(Player player) => player is
     {

@@ -104,8 +104,14 @@ internal sealed class Shape
     [
         .. type.GetFields(BindingFlags.Public | BindingFlags.Instance)
             .OrderBy(field => field.MetadataToken)
-            .Select(field =>
-                new Member(field.Name, Of(field.FieldType), field, IsNullable(field), SaveTexts.LimitOf(field))),
+            .Select(field => new Member(
+                field.Name,
+                Of(field.FieldType),
+                field,
+                IsNullable(field),
+                SaveTexts.LimitOf(field),
+                KindOf(field.FieldType) == ShapeKind.List ? SaveLists.LimitOf(field) : int.MaxValue,
+                SaveKeys.NamesOf(field))),
     ];
 
     private static bool IsNullable(FieldInfo field) =>

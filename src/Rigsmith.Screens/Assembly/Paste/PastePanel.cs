@@ -10,20 +10,22 @@ public sealed class PastePanel : ISidePanel
 
     private readonly Main main;
 
-    /// <summary>The tubes that the rows show, in their order: the open one first, when there is one.</summary>
-    private readonly List<TG> shown = [];
-
-    private Dictionary<int, PasteRow> rows = [];
+    /// <summary>
+    /// The ids of the tubes that the list shows, in order: the open one first, when there is one. One list serves
+    /// every redraw, so that thousands of tubes cost no new one at each click.
+    /// </summary>
+    private readonly List<int> shown = [];
 
     public PastePanel(Main main)
     {
         this.main = main;
+        View = new PasteView(CreateRow, FillRow);
         View.BuyNew.Clicked += () => main.Build.ShopFor(new Place(PartKinds.TG));
         View.Use.Clicked += ChooseThermalGrease;
         View.Sell.Clicked += SellThermalGrease;
     }
 
-    public PasteView View { get; } = new();
+    public PasteView View { get; }
 
     public string TitleKey => "assembly_paste";
 
@@ -32,31 +34,25 @@ public sealed class PastePanel : ISidePanel
     /// <summary>The selected tube: an index into the player's stock, or below 0 the open one or none.</summary>
     public int ThermalGreaseID { get; private set; } = OpenTube;
 
-    /// <summary>The rows by <see cref="ThermalGreaseID"/>.</summary>
-    public IReadOnlyDictionary<int, PasteRow> Rows => rows;
-
     /// <summary>
     /// Shows the tubes, and selects the first. The screen redraws after every part it installs, or fails to, and an
-    /// earlier game may hold thousands of tubes: so rows are made only for tubes that are new at the end of the
-    /// drawer, and all of them only when the drawer has changed otherwise.
+    /// earlier game may hold thousands of tubes: so the list makes rows only for the tubes in view.
     /// </summary>
     public void Redraw()
     {
-        var ids = Enumerable.Range(0, main.Player.TGInventory.Count).Prepend(OpenTube)
-            .Where(id => !Tube(id).IsEmpty).ToList();
-        var tubes = ids.ConvertAll(Tube);
-        if (!tubes.Take(shown.Count).SequenceEqual(shown, ReferenceEqualityComparer.Instance))
+        shown.Clear();
+        for (var id = OpenTube; id < main.Player.TGInventory.Count; id++)
         {
-            rows = [];
-            shown.Clear();
-            View.ThermalGreaseList.Children.Clear();
+            if (!Tube(id).IsEmpty)
+                shown.Add(id);
         }
 
-        foreach (var id in ids.Skip(shown.Count))
-            View.ThermalGreaseList.Add(rows[id] = CreateRow(id));
-        shown.AddRange(tubes.Skip(shown.Count));
-        SetThermalGrease(ids.FirstOrDefault(NoTube));
+        View.ThermalGreaseList.Items = shown;
+        SetThermalGrease(shown.FirstOrDefault(NoTube));
     }
+
+    /// <summary>Scrolls to a tube and returns the row that shows it.</summary>
+    public PasteRow RowOf(int id) => View.ThermalGreaseList.RevealItem(shown.IndexOf(id));
 
     private TG Tube(int id) => id switch
     {
@@ -65,19 +61,19 @@ public sealed class PastePanel : ISidePanel
         _ => main.Player.TGInventory[id],
     };
 
-    private PasteRow CreateRow(int id)
+    private PasteRow CreateRow()
     {
-        var row = new PasteRow(Tube(id), isOpen: id == OpenTube);
-        row.Clicked += () => SetThermalGrease(id);
+        var row = new PasteRow();
+        row.Clicked += () => SetThermalGrease(row.Id);
         return row;
     }
+
+    private void FillRow(PasteRow row, int id) => row.Show(id, Tube(id), isOpen: id == OpenTube, id == ThermalGreaseID);
 
     private void SetThermalGrease(int id)
     {
         ThermalGreaseID = id;
-        foreach (var (each, row) in Rows)
-            row.Selected = each == id;
-
+        View.ThermalGreaseList.Refresh();
         View.ShowDetails(Tube(id));
         (View.Use.Enabled, View.Sell.Enabled) = (id != NoTube, id >= 0);
     }

@@ -5,8 +5,16 @@ namespace Rigsmith.Screens.Assembly;
 /// <summary>The player's tubes of thermal paste over the details of the selected one.</summary>
 public sealed class PasteView : Column
 {
-    public PasteView() : base(Space.Small)
+    /// <param name="create">Makes an empty row, wired to act on the tube it will show.</param>
+    /// <param name="fill">Makes a row show the tube of an id.</param>
+    public PasteView(Func<PasteRow> create, Action<PasteRow, int> fill) : base(Space.Small)
     {
+        // An earlier game may hold thousands of tubes, so only the rows in view are made; the list takes the room that
+        // it needs, or what is left, and the button to buy more stays in sight below it.
+        ThermalGreaseList = new(ControlStyle.Standard, PasteRow.RowHeight, Space.Tiny, create, fill)
+        {
+            MinHeight = PasteRow.RowHeight,
+        };
         var facts = new Column { Grow = 1, Justify = Align.Center, Children = { ThermalGreaseName, ThermalGreaseType } };
         var details = new Column(Space.Tiny)
         {
@@ -22,13 +30,16 @@ public sealed class PasteView : Column
                     .Growing(),
                 new GuideButton("thermal_grease"),
             },
-            new ScrollArea(ControlStyle.Standard, new Column(Space.Tiny) { ThermalGreaseList, BuyNew }).Growing(),
+            ThermalGreaseList,
+            BuyNew,
+            new Spacer(),
             details.On(Surface.Well, Space.Small),
             new Grid(2, Space.Tiny) { Sell, Use },
         ]);
     }
 
-    public Column ThermalGreaseList { get; } = new(Space.Tiny);
+    /// <summary>The ids of the tubes, the open one first, as the panel numbers them.</summary>
+    public ListView<int, PasteRow> ThermalGreaseList { get; }
 
     public Button BuyNew { get; } = new(ButtonStyle.Ghost, Texts.Caption("assembly_buy_paste")) { Icon = Icons.Cart };
 
