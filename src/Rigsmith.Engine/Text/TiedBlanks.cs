@@ -17,6 +17,9 @@ internal static class TiedBlanks
     /// <summary>The longest index of a series, as the "9" of "Ryzen 9" or the "i7" of "Core i7".</summary>
     private const int LongestIndex = 2;
 
+    /// <summary>The longest index of capitals, as the "HD" of "Radeon HD 5870" or the "GTX" of "GeForce GTX".</summary>
+    private const int LongestCapitalIndex = 3;
+
     /// <summary>The shortest name of a series, so that "Phenom II X4" isn't taken for "II" with its index.</summary>
     private const int ShortestSeries = 3;
 
@@ -51,18 +54,22 @@ internal static class TiedBlanks
     private static bool IsCyrillic(Glyph glyph) => glyph.Character is >= 0x400 and <= 0x4FF;
 
     /// <summary>
-    /// Whether the blank lies inside a name such as "Ryzen 9 5950X", "Core i7 10700K" or "Voodoo 3 2000": a series
-    /// that begins with a capital, its short index and a model number that begins with a digit. The maker before it
-    /// may stand on a line of its own, the rest of the name may not be parted.
+    /// Whether the blank lies inside a name such as "Ryzen 9 5950X", "Core i7 10700K", "Voodoo 3 2000" or "Radeon HD
+    /// 5870": a series that begins with a capital, its short index and a model number that begins with a digit. The
+    /// maker before it may stand on a line of its own, the rest of the name may not be parted. An index of capitals
+    /// holds on to a model number that ends the phrase without a series too, as in "with an HD 5850.".
     /// </summary>
     private static bool IsInsideAModelName(ReadOnlySpan<Glyph> text, int blank)
     {
         var before = WordBefore(text, blank);
         var after = WordAfter(text, blank);
         if (IsIndex(before))
-            return IsSeries(WordBefore(text, blank - before.Length - 1)) && IsModelAfter(text, blank);
+        {
+            var hasSeries = IsSeries(WordBefore(text, blank - before.Length - 1));
+            return (hasSeries || IsCapitals(before)) && IsModelAfter(text, blank, hasSeries);
+        }
 
-        return IsSeries(before) && IsIndex(after) && IsModelAfter(text, blank + after.Length + 1);
+        return IsSeries(before) && IsIndex(after) && IsModelAfter(text, blank + after.Length + 1, hasSeries: true);
     }
 
     private static bool IsSeries(ReadOnlySpan<Glyph> word) =>
@@ -70,26 +77,47 @@ internal static class TiedBlanks
         && IsLettersAndDigits(word);
 
     private static bool IsIndex(ReadOnlySpan<Glyph> word) =>
-        word.Length is > 0 and <= LongestIndex && IsDigit(word[^1]) && IsLettersAndDigits(word);
+        (word.Length is > 0 and <= LongestIndex && IsDigit(word[^1]) && IsLettersAndDigits(word)) || IsCapitals(word);
 
-    /// <summary>
-    /// Whether the word after the blank is a model number, as "5950X" or "2000" are. A bare number before a word of
-    /// letters, as in "Agility 4 128 GB" or "Phenom X4 9600 BE", is an amount or a number of its own.
-    /// </summary>
-    private static bool IsModelAfter(ReadOnlySpan<Glyph> text, int blank)
+    private static bool IsCapitals(ReadOnlySpan<Glyph> word)
     {
-        var word = WordAfter(text, blank);
-        if (word.IsEmpty || !IsDigit(word[0]) || !IsLettersAndDigits(word))
+        if (word.Length is < 2 or > LongestCapitalIndex)
             return false;
 
         foreach (var glyph in word)
+        {
+            if (!IsRune(glyph.Character, out var rune) || !System.Text.Rune.IsUpper(rune))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the word after the blank is a model number, as "5950X" or "2000" are, also where a mark closes it, as in
+    /// "HD 5850.". A bare number before a word of letters, as in "Agility 4 128 GB", "Phenom X4 9600 BE" or "IDE 2000
+    /// года", is an amount or a number of its own, unless a series leads the name and the word is a small one, where
+    /// the sentence goes on, as in "Radeon HD 5870 with".
+    /// </summary>
+    private static bool IsModelAfter(ReadOnlySpan<Glyph> text, int blank, bool hasSeries)
+    {
+        var word = WordAfter(text, blank);
+        var isClosed = !word.IsEmpty && word[^1].Character is '.' or ',' or ';' or ':' or '!' or '?' or ')';
+        var model = isClosed ? word[..^1] : word;
+        if (model.IsEmpty || !IsDigit(model[0]) || !IsLettersAndDigits(model))
+            return false;
+
+        foreach (var glyph in model)
         {
             if (!IsDigit(glyph))
                 return true;
         }
 
         var next = WordAfter(text, blank + word.Length + 1);
-        return next.IsEmpty || !IsRune(next[0].Character, out var first) || !System.Text.Rune.IsLetter(first);
+        if (isClosed || next.IsEmpty || !IsRune(next[0].Character, out var first))
+            return true;
+
+        return !System.Text.Rune.IsLetter(first) || (hasSeries && System.Text.Rune.IsLower(first));
     }
 
     /// <summary>
