@@ -124,7 +124,13 @@ internal static class Paragraphs
             }
 
             if (glyphs[i].IsJoint && i - wordStart >= ShortestPiece && PieceAfter(glyphs, i) >= ShortestPiece)
-                lastChance = (i + 1, 0);
+            {
+                // A hyphen inside a unit that the line can hold, as in "TUF B760-PLUS WIFI", holds as its blanks do.
+                if (keepTies && TiedBlanks.IsInsideAUnit(glyphs, i, room))
+                    lastTie = i + 1;
+                else
+                    lastChance = (i + 1, 0);
+            }
         }
 
         return (glyphs.Length, 0, false, false);

@@ -1,8 +1,9 @@
 namespace Rigsmith.Engine.Text;
 
 /// <summary>
-/// The blanks at which a line had better not break, since the words on either side read as one: a little word and the
-/// word that it leads into, a series with its index and model number, and a short group in brackets.
+/// The blanks at which a line had better not break, since the words on either side read as one: the words of a unit
+/// that the text ties (see <see cref="Ties"/>), a little word and the word that it leads into, a series with its index
+/// and model number, and a short group in brackets.
 /// </summary>
 internal static class TiedBlanks
 {
@@ -29,7 +30,28 @@ internal static class TiedBlanks
     /// <param name="text">The text, whose glyph at <paramref name="blank"/> is a blank.</param>
     /// <param name="room">The width of a line, at a type size of 1.</param>
     public static bool IsTied(ReadOnlySpan<Glyph> text, int blank, float room) =>
-        LeadsIn(text, blank) || IsInsideAModelName(text, blank) || IsInsideAShortGroup(text, blank, room);
+        IsInsideAUnit(text, blank, room) || LeadsIn(text, blank) || IsInsideAModelName(text, blank)
+        || IsInsideAShortGroup(text, blank, room);
+
+    /// <summary>
+    /// Whether the glyph at <paramref name="at"/>, a tied blank or a glyph of one of the unit's words, lies inside a
+    /// unit that a line can hold whole. A unit wider than a line breaks as any words do.
+    /// </summary>
+    public static bool IsInsideAUnit(ReadOnlySpan<Glyph> text, int at, float room)
+    {
+        if (!IsInUnit(text[at]))
+            return false;
+
+        var (start, end, isTied) = (at, at + 1, text[at].IsTiedBlank);
+        for (; start > 0 && IsInUnit(text[start - 1]); start--)
+            isTied |= text[start - 1].IsTiedBlank;
+        for (; end < text.Length && IsInUnit(text[end]); end++)
+            isTied |= text[end].IsTiedBlank;
+
+        return isTied && Glyph.Width(text[start..end]) <= room;
+    }
+
+    private static bool IsInUnit(Glyph glyph) => glyph.IsTiedBlank || IsInWord(glyph);
 
     private static bool LeadsIn(ReadOnlySpan<Glyph> text, int blank) =>
         !WordAfter(text, blank).IsEmpty && IsLittleWord(WordBefore(text, blank));
