@@ -12,7 +12,11 @@ internal readonly record struct Glyph(int Character, SKTypeface Face, ushort Id,
 
     private static readonly SharedCache<(int Character, bool Bold), Glyph> Known = new();
 
-    public bool IsBlank => Character == ' ';
+    /// <summary>Whether a line may break at it: a plain blank, or a tied one where its unit can't be kept whole.</summary>
+    public bool IsBlank => Character is ' ' or Ties.Blank;
+
+    /// <summary>Whether it is a blank between two words of one unit (see <see cref="Ties"/>).</summary>
+    public bool IsTiedBlank => Character == Ties.Blank;
 
     public bool IsLineBreak => Character == '\n';
 
@@ -56,7 +60,7 @@ internal readonly record struct Glyph(int Character, SKTypeface Face, ushort Id,
 
     private static Glyph LookUp(int character, bool bold)
     {
-        var drawn = character < ' ' ? ' ' : character;
+        var drawn = character is < ' ' or Ties.Blank ? ' ' : character;
         var face = Typefaces.Find(drawn, bold) ?? Typefaces.Regular;
         using var font = new SKFont(face, MeasuringSize) { LinearMetrics = true, Subpixel = true };
         var id = font.GetGlyph(drawn);

@@ -89,25 +89,25 @@ internal sealed class TextBlock
     /// <summary>
     /// Breaks the lines of the paragraph that begins the text, with tied words kept together (see
     /// <see cref="TiedBlanks"/>) unless that costs a line or cuts a word that a break at any blank would keep whole.
+    /// Where keeping all of them costs, each line keeps its own tie only where that costs nothing.
     /// </summary>
     /// <returns>How many glyphs the paragraph and the line break after it take.</returns>
     private int AddParagraph(ReadOnlyMemory<Glyph> text, float room)
     {
         var first = lines.Count;
-        var tied = Paragraphs.Break(text, room, keepTies: true, lines);
-        var chosen = (tied.Length, tied.SplitsWord);
-        if (tied.KeptATie)
+        var (length, cuts, keptATie) = Paragraphs.Break(text, room, lines);
+        if (keptATie)
         {
-            var tiedCount = lines.Count - first;
-            var loose = Paragraphs.Break(text, room, keepTies: false, lines);
-            var looseCount = lines.Count - first - tiedCount;
-            var isLooseBetter = looseCount < tiedCount || (tied.SplitsWord && !loose.SplitsWord);
-            lines.RemoveRange(isLooseBetter ? first : first + tiedCount, isLooseBetter ? tiedCount : looseCount);
-            chosen = isLooseBetter ? (loose.Length, loose.SplitsWord) : chosen;
+            var loose = Paragraphs.CountLoose(text.Span, room);
+            if (lines.Count - first > loose.Lines || cuts > loose.Cuts)
+            {
+                lines.RemoveRange(first, lines.Count - first);
+                (length, cuts) = Paragraphs.BreakWhereTiesCostNothing(text, room, lines);
+            }
         }
 
-        splitsWord |= chosen.SplitsWord;
-        return chosen.Length;
+        splitsWord |= cuts > 0;
+        return length;
     }
 
     /// <summary>

@@ -54,7 +54,8 @@ public class LabelTests : SceneTest
     /// <summary>
     /// Each case is broken at the width of its second text. A series with its index and model number stays whole, and
     /// so does a short group in brackets; a Cyrillic word of two letters or a word of one leads into the next; all of
-    /// that only where it costs no line, or else by moving the tied words down where the next line has room.
+    /// that only where it costs no line or cuts no word, or else by moving the tied words down where the next line has
+    /// room. Where keeping every tie of a paragraph would cost a line, each line keeps its own where that costs none.
     /// </summary>
     [Theory]
     [InlineData("AMD Ryzen 9 5950X", "Ryzen 9 5950X", "AMD|Ryzen 9 5950X")]
@@ -72,6 +73,11 @@ public class LabelTests : SceneTest
     [InlineData("Чипсет платы не поддерживает этот процессор!", "поддерживает этот", "Чипсет платы|не поддерживает|этот процессор!")]
     [InlineData("Портов USB 3.0 не менее 4", "Портов USB 3.0 не", "Портов USB 3.0|не менее 4")]
     [InlineData("Модем согласился на IRQ 7. Только не говорите принтеру.", "Модем согласился на", "Модем согласился|на IRQ 7. Только не|говорите принтеру.")]
+    [InlineData("such as a Radeon HD 5870 with an HD 5850.", "such as a Radeon HD", "such as|a Radeon HD 5870|with an HD 5850.")]
+    [InlineData("A card sold as a GTX 1050.", "A card sold as a GTX", "A card sold as|a GTX 1050.")]
+    [InlineData("контроллер IDE 2000 года", "контроллер IDE 2000", "контроллер IDE|2000 года")]
+    [InlineData("Вы не установили видеокарту!", "установили", "Вы не|установили|видеокарту|!")]
+    [InlineData("Корпус должен быть с окном, и у БП не хватает разъёмов PCI-E!", "окном, и у БП не хватает", "Корпус должен быть|с окном, и у БП не|хватает разъёмов PCI-E!")]
     public void WordsThatReadAsOneStayOnOneLine(string text, string width, string lines)
         => Assert.Equal(lines.Split('|'), LinesOf(text, width));
 

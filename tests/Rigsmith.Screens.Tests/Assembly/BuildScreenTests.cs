@@ -203,7 +203,7 @@ public sealed class BuildScreenTests : IDisposable
         game.Install(ComponentRow.System, "Windows 7");
     }
 
-    private string NameOn(ComponentRow row) => game.Row(row).PartName.Text;
+    private string NameOn(ComponentRow row) => Ties.Plain(game.Row(row).PartName.Text);
 
     private IEnumerable<ComponentRow> UsableRows() =>
         Enum.GetValues<ComponentRow>().Where(row => game.Row(row) is { Visible: true, Enabled: true });

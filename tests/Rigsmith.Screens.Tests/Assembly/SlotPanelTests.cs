@@ -101,7 +101,7 @@ public sealed class SlotPanelTests : IDisposable
         game.Click(game.Row(ComponentRow.Drives));
         game.Click(game.Row(port));
         game.Install();
-        Assert.Equal(port.DriveIn(Computer)!.Name, game.Row(ComponentRow.Drives).PartName.Text);
+        Assert.Equal(port.DriveIn(Computer)!.Name, Ties.Plain(game.Row(ComponentRow.Drives).PartName.Text));
         Assert.False(game.Main.DriveSlots.CreateRAIDButton.Enabled);
 
         Computer.CurrentRAID =

@@ -25,11 +25,11 @@ public class SceneDriver : IDisposable
         }
     }
 
-    /// <summary>The texts on show within a node, or in the topmost layer.</summary>
+    /// <summary>The texts on show within a node, or in the topmost layer, as they read.</summary>
     public IReadOnlyList<string> TextsIn(Node? node = null)
     {
         Scene.UpdateLayout();
-        return [.. (node ?? Scene.TopLayer).VisibleNodes().OfType<Label>().Select(label => label.Text)];
+        return [.. (node ?? Scene.TopLayer).VisibleNodes().OfType<Label>().Select(label => Ties.Plain(label.Text))];
     }
 
     /// <summary>Whether some text in the topmost layer contains this one.</summary>
@@ -40,7 +40,7 @@ public class SceneDriver : IDisposable
         Reachable.OfType<Control>().FirstOrDefault(control => control.Name == nameOrText)
         ?? Reachable
             .OfType<Label>()
-            .Where(label => label.Text == nameOrText)
+            .Where(label => Ties.Plain(label.Text) == nameOrText)
             .Select(Owner)
             .FirstOrDefault(owner => owner is not null)
         ?? throw Failure($"No control is called \"{nameOrText}\".");

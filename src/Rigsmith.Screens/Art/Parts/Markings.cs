@@ -1,16 +1,11 @@
 using System.Text.RegularExpressions;
+using Rigsmith.Core.Catalogue;
 
 namespace Rigsmith.Screens.Art.Parts;
 
 /// <summary>Shortens names and figures to what is printed on a part.</summary>
 internal static partial class Markings
 {
-    private static readonly string[] TwoWordMakers =
-    [
-        "Arctic Cooling", "Be quiet!", "Cooler Master", "Fractal Design", "High Power", "Lian Li", "Mach Xtreme",
-        "Power Master", "Silicon Power", "Super Flower", "Thermal Grizzly", "Western Digital",
-    ];
-
     /// <summary>What a drive's label says. A counterfeit claims the terabytes in its name, whatever it holds.</summary>
     public static string Capacity(string name, float gigabytes) => gigabytes switch
     {
@@ -30,7 +25,7 @@ internal static partial class Markings
     public static string Product(string name)
     {
         var words = Words(name);
-        var maker = TwoWordMakers.Any(start => name.StartsWith(start, StringComparison.OrdinalIgnoreCase)) ? 2 : 1;
+        var maker = MakerWords.Count(name);
         var model = words.Length > maker ? words[maker..] : words;
         return string.Join(' ', model is [var only] && only.All(char.IsDigit) ? words : model);
     }

@@ -40,7 +40,7 @@ public sealed class ComponentRowView : Button
     public void Show(IReadOnlyList<PartFace> parts)
     {
         var isEmpty = parts.Count == 0;
-        PartName.Text = isEmpty ? Nothing : parts[^1].Name;
+        PartName.Text = isEmpty ? Nothing : PartNames.Tied(parts[^1].Name);
         Picture.Sprite = isEmpty ? kind.EmptyPicture : parts[^1].Picture;
         Picture.Tint = kind.IsTool ? Palette.Quiet : null;
         Picture.Padding = kind.IsTool ? Space.Small : 0;

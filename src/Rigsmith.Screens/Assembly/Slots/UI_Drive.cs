@@ -32,11 +32,11 @@ public sealed class UI_Drive : PlaceRow
     public void Show(PartFace device, string type, string plug, DS drive)
     {
         var number = Place.Controller == Place.OnBoard ? Place.Slot : Place.Controller;
-        (DriveName.Text, Picture.Sprite) = (device.Name, device.Picture);
+        (DriveName.Text, Picture.Sprite) = (PartNames.Tied(device.Name), device.Picture);
         DriveType.Text = Texts.Format("assembly_drive_type", type, plug, number);
         DriveCapacity.Text = Texts.Format("assembly_drive_space", drive.GetRemainStorage().Text(), drive.Capacity.Text());
         DriveSlider.Value = drive.GetRemainStoragePercent();
-        InstalledOS.Text = Texts.Get("assembly_drive_system") + drive.SystemOS.Name;
+        InstalledOS.Text = Texts.Get("assembly_drive_system") + Ties.Unit(drive.SystemOS.Name);
         OSPicture.Sprite = PartArt.Of(drive.SystemOS);
         Remove.Visible = OSPicture.Visible = !drive.SystemOS.IsEmpty;
     }

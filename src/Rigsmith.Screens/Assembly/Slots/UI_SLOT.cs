@@ -26,7 +26,7 @@ public sealed class UI_SLOT : PlaceRow
     public void Show(PartFace part, string slotPicture, string prompt, string version)
     {
         Picture.Sprite = part.IsEmpty ? Sprites.Find(slotPicture) ?? Sprites.Find(RowKind.VideocardIcon) : part.Picture;
-        PartName.Text = part.IsEmpty ? prompt : part.Name;
+        PartName.Text = part.IsEmpty ? prompt : PartNames.Tied(part.Name);
         PartName.Style = part.IsEmpty ? TextStyle.Body : PartName.Style;
         Version.Text = version;
         Remove.Visible = !part.IsEmpty;

@@ -10,7 +10,7 @@ public sealed class UI_USB : PlaceRow
         var device = port.Device;
         var prefix = place.Controller == Place.OnBoard ? "" : Texts.Get("assembly_on_controller");
         Lines.Children.AddRange([Title, Detail]);
-        Title.Text = device.IsEmpty ? port.SlotName : device.Name;
+        Title.Text = device.IsEmpty ? port.SlotName : PartNames.Tied(device.Name);
         Title.Style = device.IsEmpty ? TextStyle.Body : Title.Style;
         Detail.Text = prefix + (device.IsEmpty ? $"({port.GetGbitSpeed()})" : port.SlotName);
         Picture.Sprite = PartArt.Of(device) ?? Sprites.Find(port.Picture);

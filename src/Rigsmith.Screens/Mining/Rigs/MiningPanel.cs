@@ -45,8 +45,9 @@ public sealed class MiningPanel
         SetCurrentMiningPC(main.Player.CurrentComputer);
         var cpu = Computer.MB.Processor[0];
         View.ComputerName.Text = ComputerClass.NameOf(Computer.Name);
+        var (board, processor) = (Ties.Unit(Computer.MB.Name), Ties.Unit(cpu.Name));
         View.MiningComputerParams.Text =
-            Texts.Format("mining_computer_params", Computer.MB.Name, cpu.Threads, cpu.Name, cpu.Speed);
+            Texts.Format("mining_computer_params", board, cpu.Threads, processor, cpu.Speed);
         DrawMiningInfo();
         main.UI.Show(View);
         if (Computer.MiningCoin == Coins.None)

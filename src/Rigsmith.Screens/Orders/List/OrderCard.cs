@@ -42,13 +42,19 @@ public sealed class OrderCard : Column
     public void Show(Order order, string language, Action<string, string> explain)
     {
         OrderImage.Sprite = Sprites.Find("people/" + order.Picture);
-        (OrderName.Text, OrderText.Text) = (order.Name, order.Text);
+        (OrderName.Text, OrderText.Text) = (order.Name, Ties.Within(order.Text, NamesIn(order)));
         OrderReward.Text = $"{Texts.Money(order.RewardUSD)}\n{order.RewardExp} EXP";
         typeImage.Sprite = Icons.OrderType(order.Type);
         typeName.Text = OrderSheet.Description(order);
         DrawOrderRequirements(order, language);
         DrawProgramsRequirements(order, language, explain);
     }
+
+    /// <summary>The titles and the system that the customer names in the text, each one unit in the sentence.</summary>
+    private static IEnumerable<string> NamesIn(Order order) =>
+        order.GamesList.Select(game => game.Name)
+            .Concat(order.ProgramsList.Select(program => program.Name))
+            .Append(order.SystemOS.Name);
 
     private static Column List(Label heading, Column rows) =>
         new Column(Space.Small) { heading, new ScrollArea(ControlStyle.Standard, rows) }.Growing();

@@ -8,7 +8,7 @@ public sealed class HashratesDialog : Dialog
 {
     public HashratesDialog(GPU card, Player player) : base(Texts.Caption("sheet_hash_rates"), Sizes.Dialog)
     {
-        var subject = Texts.Format("sheet_video_memory", card.Name, card.Megabytes);
+        var subject = Texts.Format("sheet_video_memory", Ties.Unit(card.Name), card.Megabytes);
         var list = new Column(Space.Small) { new Label(TextStyle.Quiet, subject) };
         list.Children.AddRange(Coin.All.Select(coin => new UI_Hashrate(new CoinOutlook(coin, card, player))));
         Content = list;

@@ -56,7 +56,7 @@ public sealed class PartClass : Button
         Item = item;
         picture.Sprite = item.Record is Case housing ? PartArt.Front(housing) : PartArt.Of(item.Record);
         sheetHint.Visible = item.Shop == Shops.Aliexpress;
-        Title.Text = item.Name;
+        Title.Text = PartNames.Tied(item.Name);
         Description.Text = PartSummaries.Of(item);
         Price.Text = Texts.Money(price);
         Install.Enabled = !marks.Blocked;
