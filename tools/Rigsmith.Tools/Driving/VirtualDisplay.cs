@@ -19,8 +19,6 @@ public sealed class VirtualDisplay : IDisposable
     private const int RoomyWidth = 1600;
     private const int RoomyHeight = 900;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     private readonly List<Process> started = [];
     private readonly string name = "";
     private readonly FileStream screen;
@@ -35,18 +33,28 @@ public sealed class VirtualDisplay : IDisposable
         if (windowManager is not null)
             (width, height, managed) = (RoomyWidth, RoomyHeight, true);
 
-        // The server picks a free display number and prints it once it is ready.
-        var server = Start(
-            "Xvfb", [.. $"-displayfd 1 -screen 0 {width}x{height}x24 -noreset -fbdir".Split(), Home], capture: true);
-        name = ":" + server.StandardOutput.ReadLine();
-        screen =
-            File.Open(Path.Combine(Home, "Xvfb_screen0"), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
-        if (windowManager is null)
-            return;
+        try
+        {
+            // The server picks a free display number and prints it once it is ready.
+            var options = $"-displayfd 1 -screen 0 {width}x{height}x24 -noreset -fbdir".Split();
+            var server = Start("Xvfb", [.. options, Home], capture: true);
+            name = ":" + server.Await(server.StandardOutput.ReadLineAsync(), "Xvfb, before it named its display");
+            screen = File.Open(
+                Path.Combine(Home, "Xvfb_screen0"), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            if (windowManager is null)
+                return;
 
-        // A manager may write its first settings into its home: this display's, not the user's.
-        Start("env", $"HOME={Home}", windowManager);
-        WaitUntil(() => Output("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"), windowManager);
+            // A manager may write its first settings into its home: this display's, not the user's.
+            Start("env", $"HOME={Home}", windowManager);
+            WaitUntil(
+                () => Output("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"),
+                windowManager + " to manage the display");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>What programs on this display take as the user's data folder.</summary>
@@ -57,7 +65,7 @@ public sealed class VirtualDisplay : IDisposable
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            if (clock.Elapsed > Patience)
+            if (clock.Elapsed > ProcessWaits.Patience)
                 throw new TimeoutException($"Waited in vain for {what}.");
 
             Thread.Sleep(1);
@@ -67,15 +75,14 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Starts a program on this display; what it prints goes where this process's output goes.</summary>
     public Process Start(string program, params string[] arguments) => Start(program, arguments, capture: false);
 
-    public void Run(string program, params string[] arguments) => Start(program, arguments).WaitForExit();
+    public void Run(string program, params string[] arguments) =>
+        Start(program, arguments).WaitForEnd(Named(program, arguments));
 
     /// <summary>Runs a program to its end and returns what it printed.</summary>
     public string Output(string program, params string[] arguments)
     {
         var process = Start(program, arguments, capture: true);
-        var printed = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return printed;
+        return process.ReadToEnd(process.StandardOutput, Named(program, arguments));
     }
 
     /// <summary>The colour at a point of the window, on a screen that starts out black.</summary>
@@ -117,21 +124,27 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Asks a window to close, as its close button would.</summary>
     public void Close(string window) => CloseRequest.Send(name, ulong.Parse(window, CultureInfo.InvariantCulture));
 
+    /// <summary>Ends every program on the display, and then the server, and removes the home folder.</summary>
     public void Dispose()
     {
-        screen.Dispose();
-
-        foreach (var process in started.Skip(1))
+        screen?.Dispose();
+        try
         {
-            process.Kill();
-            process.WaitForExit();
+            try
+            {
+                foreach (var process in started.Skip(1))
+                    process.End(Named(process.StartInfo.FileName, process.StartInfo.ArgumentList));
+            }
+            finally
+            {
+                EndServer();
+            }
         }
-
-        // Asked politely, the server removes its socket.
-        Run("kill", started[0].Id.Text());
-        started[0].WaitForExit();
-        started.ForEach(process => process.Dispose());
-        Directory.Delete(Home, recursive: true);
+        finally
+        {
+            started.ForEach(process => process.Dispose());
+            Directory.Delete(Home, recursive: true);
+        }
     }
 
     /// <param name="capture">
@@ -144,6 +157,9 @@ public sealed class VirtualDisplay : IDisposable
         (info.Environment["DISPLAY"], info.Environment["XDG_DATA_HOME"], info.Environment["LC_ALL"]) =
             (name, Home, "C");
         info.Environment["SDL_AUDIO_DRIVER"] = "none";
+
+        // A .NET program that is killed leaves its diagnostic pipes in the temporary folder: the game needs none here.
+        info.Environment["DOTNET_EnableDiagnostics"] = "0";
         info.Environment.Remove("WAYLAND_DISPLAY");
         started.Add(Process.Start(info)!);
         return started[^1];
@@ -174,6 +190,19 @@ public sealed class VirtualDisplay : IDisposable
             .ToDictionary(pair => pair[0], pair => pair[1]);
         origin = new SKPointI(Number(facts["Absolute upper-left X"]), Number(facts["Absolute upper-left Y"]));
         return true;
+    }
+
+    private static string Named(string program, IEnumerable<string> arguments) =>
+        string.Join(' ', [program, .. arguments]);
+
+    /// <summary>Asked politely, the server removes its socket.</summary>
+    private void EndServer()
+    {
+        if (started.FirstOrDefault() is not { HasExited: false } server)
+            return;
+
+        Run("kill", server.Id.Text());
+        server.WaitForEnd("Xvfb, asked to end");
     }
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
