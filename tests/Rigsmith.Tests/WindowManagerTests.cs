@@ -1,6 +1,7 @@
 using Rigsmith.Core.Model;
 using Rigsmith.Engine.Input;
 using Rigsmith.Engine.Settings;
+using Rigsmith.Screens.Theme;
 using SkiaSharp;
 using static Rigsmith.Tests.RealGame;
 
@@ -71,6 +72,35 @@ public class WindowManagerTests
 
         using var years = twin.Render().PeekPixels();
         VirtualDisplay.WaitUntil(() => Shows(display, years, pointer), "the years as the twin shows them");
+    }
+
+    /// <summary>
+    /// On a small screen the first window lies wholly on it, with the title bar and the borders of its manager, which
+    /// frames it only once it shows: under some managers a window that fills the room for windows has its title bar
+    /// above the screen. The menu shows once the window has its place.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(NoManager, 1280, 720)]
+    [InlineData(NoManager, 1366, 768)]
+    [InlineData("openbox", 1280, 720)]
+    [InlineData("openbox", 1366, 768)]
+    [InlineData("fluxbox", 1280, 720)]
+    [InlineData("fluxbox", 1366, 768)]
+    public void TheFirstWindowLiesWhollyOnASmallScreenWithItsFrame(string manager, int width, int height)
+    {
+        using var display = new VirtualDisplay(manager is NoManager ? null : manager, new SKSizeI(width, height));
+        display.Start("env", "--default-signal=INT", "dotnet", Executable);
+        var ground = (int)(uint)Palette.Ground & 0xFFFFFF;
+        (SKRectI Window, SKRectI Frame)? placed = null;
+        VirtualDisplay.WaitUntil(
+            () => (placed = display.Placement()) is var (window, _)
+                && display.ScreenPixelAt(window.Location + new SKPointI(10, 10)) == ground,
+            "the menu to show");
+
+        var (shown, frame) = placed!.Value;
+        var screen = SKRectI.Create(width, height);
+        Assert.True(screen.Contains(frame), $"The window's frame {frame} leaves the screen {screen}.");
+        Assert.InRange(shown.Width, width / 2, width);
     }
 
     /// <summary>Whether the window shows these pixels, but for those where the server draws the pointer.</summary>

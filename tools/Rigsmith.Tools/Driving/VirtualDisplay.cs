@@ -10,7 +10,8 @@ namespace Rigsmith.Tools.Driving;
 /// </summary>
 /// <remarks>
 /// Without a window manager the screen has the window's size, and the window covers it. With one, the screen has room
-/// for the window and the frame that the manager puts around it, wherever it places them.
+/// for the window and the frame that the manager puts around it, wherever it places them. A screen of another size
+/// can be asked for, on which only <see cref="Placement"/> and <see cref="ScreenPixelAt"/> tell of the window.
 /// </remarks>
 public sealed class VirtualDisplay : IDisposable
 {
@@ -18,6 +19,9 @@ public sealed class VirtualDisplay : IDisposable
     private const int WindowHeight = Scene.ReferenceHeight;
     private const int RoomyWidth = 1600;
     private const int RoomyHeight = 900;
+
+    /// <summary>The window's last pixel.</summary>
+    private static readonly SKPointI Corner = new(WindowWidth - 1, WindowHeight - 1);
 
     private readonly List<Process> started = [];
     private readonly string name = "";
@@ -28,10 +32,14 @@ public sealed class VirtualDisplay : IDisposable
     private SKPointI? origin;
 
     /// <param name="windowManager">The program of a window manager to run on the display, such as "openbox".</param>
-    public VirtualDisplay(string? windowManager = null)
+    /// <param name="screenSize">The screen's size, where the window needn't fit it as said above.</param>
+    public VirtualDisplay(string? windowManager = null, SKSizeI? screenSize = null)
     {
         if (windowManager is not null)
             (width, height, managed) = (RoomyWidth, RoomyHeight, true);
+
+        if (screenSize is { } size)
+            (width, height) = (size.Width, size.Height);
 
         try
         {
@@ -86,27 +94,50 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>The colour at a point of the window, on a screen that starts out black.</summary>
-    public int PixelAt(int x, int y)
+    public int PixelAt(int x, int y) => ScreenPixelAt(Origin + new SKPointI(x, y));
+
+    /// <summary>The colour at a point of the screen, as <see cref="PixelAt"/> gives it.</summary>
+    public int ScreenPixelAt(SKPointI point)
     {
         Span<byte> pixel = stackalloc byte[sizeof(int)];
-        RandomAccess.Read(screen.SafeFileHandle, pixel, OffsetOf(x, y));
+        RandomAccess.Read(screen.SafeFileHandle, pixel, OffsetOf(point));
         return BitConverter.ToInt32(pixel) & 0xFFFFFF;
+    }
+
+    /// <summary>
+    /// Where the window lies on the screen now, and its frame, which also holds the title bar and the borders that a
+    /// manager puts around it; null while no window shows.
+    /// </summary>
+    public (SKRectI Window, SKRectI Frame)? Placement()
+    {
+        if (ShownWindow() is not { } window)
+            return null;
+
+        var area = AreaOf(window);
+
+        // Left, right, top and bottom, as in "_NET_FRAME_EXTENTS(CARDINAL) = 1, 1, 20, 4"; none without a manager.
+        var extents = Output("xprop", "-id", window, "_NET_FRAME_EXTENTS").Split('=') is [_, var numbers]
+            ? [.. numbers.Split(',').Select(Number)]
+            : new int[4];
+        var frame = new SKRectI(
+            area.Left - extents[0], area.Top - extents[2], area.Right + extents[1], area.Bottom + extents[3]);
+        return (area, frame);
     }
 
     /// <summary>The colours of a row of the window's pixels, as <see cref="PixelAt"/> gives each.</summary>
     public int[] RowAt(int y)
     {
         var row = new byte[WindowWidth * sizeof(int)];
-        RandomAccess.Read(screen.SafeFileHandle, row, OffsetOf(0, y));
+        RandomAccess.Read(screen.SafeFileHandle, row, OffsetOf(Origin + new SKPointI(0, y)));
         return [.. MemoryMarshal.Cast<byte, int>(row).ToArray().Select(pixel => pixel & 0xFFFFFF)];
     }
 
     /// <summary>Blackens the window's last pixel, so that <see cref="WasDrawnOn"/> tells of the next frame.</summary>
     public void WipeCorner() =>
-        RandomAccess.Write(screen.SafeFileHandle, new byte[sizeof(int)], OffsetOf(WindowWidth - 1, WindowHeight - 1));
+        RandomAccess.Write(screen.SafeFileHandle, new byte[sizeof(int)], OffsetOf(Origin + Corner));
 
     /// <summary>Whether the window shows, and has drawn its last pixel.</summary>
-    public bool WasDrawnOn() => FindsWindow() && PixelAt(WindowWidth - 1, WindowHeight - 1) != 0;
+    public bool WasDrawnOn() => FindsWindow() && ScreenPixelAt(Origin + Corner) != 0;
 
     public void Click(SKPoint point)
     {
@@ -179,17 +210,29 @@ public sealed class VirtualDisplay : IDisposable
         if (origin is not null)
             return true;
 
-        var window = Output("xdotool", "search", "--onlyvisible", "--name", "^Rigsmith$").Split('\n')[0].Trim();
-        if (window.Length == 0)
+        if (ShownWindow() is not { } window)
             return false;
 
-        // Unlike xdotool, which counts a frame's edge twice, xwininfo tells where a framed window is.
+        origin = AreaOf(window).Location;
+        return true;
+    }
+
+    private string? ShownWindow()
+    {
+        var found = Output("xdotool", "search", "--onlyvisible", "--name", "^Rigsmith$").Split('\n')[0].Trim();
+        return found.Length > 0 ? found : null;
+    }
+
+    /// <summary>Unlike xdotool, which counts a frame's edge twice, xwininfo tells where a framed window is.</summary>
+    private SKRectI AreaOf(string window)
+    {
         var facts = Output("xwininfo", "-id", window).Split('\n')
             .Select(line => line.Split(':', StringSplitOptions.TrimEntries))
             .Where(pair => pair.Length == 2)
             .ToDictionary(pair => pair[0], pair => pair[1]);
-        origin = new SKPointI(Number(facts["Absolute upper-left X"]), Number(facts["Absolute upper-left Y"]));
-        return true;
+        return SKRectI.Create(
+            Number(facts["Absolute upper-left X"]), Number(facts["Absolute upper-left Y"]),
+            Number(facts["Width"]), Number(facts["Height"]));
     }
 
     private static string Named(string program, IEnumerable<string> arguments) =>
@@ -208,9 +251,5 @@ public sealed class VirtualDisplay : IDisposable
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     // The server keeps its screen in this file: a header, and then the pixels.
-    private long OffsetOf(int x, int y)
-    {
-        var (screenX, screenY) = (Origin.X + x, Origin.Y + y);
-        return screen.Length - sizeof(int) * ((height - screenY) * width - screenX);
-    }
+    private long OffsetOf(SKPointI point) => screen.Length - sizeof(int) * ((height - point.Y) * width - point.X);
 }
