@@ -77,7 +77,7 @@ public class WindowManagerTests
     /// <summary>
     /// On a small screen the first window lies wholly on it, with the title bar and the borders of its manager, which
     /// frames it only once it shows: under some managers a window that fills the room for windows has its title bar
-    /// above the screen. The menu shows once the window has its place.
+    /// above the screen. The menu shows once the window has its place; a busy manager may still be moving it.
     /// </summary>
     [LinuxTheory]
     [InlineData(NoManager, 1280, 720)]
@@ -88,19 +88,19 @@ public class WindowManagerTests
     [InlineData("fluxbox", 1366, 768)]
     public void TheFirstWindowLiesWhollyOnASmallScreenWithItsFrame(string manager, int width, int height)
     {
-        using var display = new VirtualDisplay(manager is NoManager ? null : manager, new SKSizeI(width, height));
+        var screen = SKRectI.Create(width, height);
+        using var display = new VirtualDisplay(manager is NoManager ? null : manager, screen.Size);
         display.Start("env", "--default-signal=INT", "dotnet", Executable);
         var ground = (int)(uint)Palette.Ground & 0xFFFFFF;
         (SKRectI Window, SKRectI Frame)? placed = null;
-        VirtualDisplay.WaitUntil(
-            () => (placed = display.Placement()) is var (window, _)
-                && display.ScreenPixelAt(window.Location + new SKPointI(10, 10)) == ground,
-            "the menu to show");
+        bool ShowsMenuOnScreen() =>
+            (placed = display.Placement()) is (var window, var frame)
+            && display.ScreenPixelAt(window.Location + new SKPointI(10, 10)) == ground
+            && screen.Contains(frame);
 
-        var (shown, frame) = placed!.Value;
-        var screen = SKRectI.Create(width, height);
-        Assert.True(screen.Contains(frame), $"The window's frame {frame} leaves the screen {screen}.");
-        Assert.InRange(shown.Width, width / 2, width);
+        var late = Record.Exception(() => VirtualDisplay.WaitUntil(ShowsMenuOnScreen, "the menu to show on the screen"));
+        Assert.True(late is null, $"{late?.Message} The window's frame was {placed?.Frame}, on the screen {screen}.");
+        Assert.InRange(placed!.Value.Window.Width, width / 2, width);
     }
 
     /// <summary>Whether the window shows these pixels, but for those where the server draws the pointer.</summary>

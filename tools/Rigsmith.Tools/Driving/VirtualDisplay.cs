@@ -137,7 +137,7 @@ public sealed class VirtualDisplay : IDisposable
         RandomAccess.Write(screen.SafeFileHandle, new byte[sizeof(int)], OffsetOf(Origin + Corner));
 
     /// <summary>Whether the window shows, and has drawn its last pixel.</summary>
-    public bool WasDrawnOn() => FindsWindow() && ScreenPixelAt(Origin + Corner) != 0;
+    public bool WasDrawnOn() => FindsWindow() && PixelAt(Corner.X, Corner.Y) != 0;
 
     public void Click(SKPoint point)
     {
