@@ -98,7 +98,7 @@ public class WindowManagerTests
             && display.ScreenPixelAt(window.Location + new SKPointI(10, 10)) == ground
             && screen.Contains(frame);
 
-        var late = Record.Exception(() => VirtualDisplay.WaitUntil(ShowsMenuOnScreen, "the menu to show on the screen"));
+        var late = Record.Exception(() => VirtualDisplay.WaitUntil(ShowsMenuOnScreen, "the menu on the screen"));
         Assert.True(late is null, $"{late?.Message} The window's frame was {placed?.Frame}, on the screen {screen}.");
         Assert.InRange(placed!.Value.Window.Width, width / 2, width);
     }

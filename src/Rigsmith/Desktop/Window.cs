@@ -127,7 +127,7 @@ internal sealed unsafe class Window : IDisposable
     /// the borders. Where the frame then sticks out of the display's room for windows, some managers put the title bar
     /// above the screen: the window is made smaller, at the same shape, and its frame placed in the middle of the room.
     /// </summary>
-    /// <remarks>The manager tells the size of its frame once it has taken the window on, which takes a moment.</remarks>
+    /// <remarks>The manager tells the size of its frame once it has taken the window on, after a moment.</remarks>
     public void KeepFrameOnScreen()
     {
         SDL_SyncWindow(Handle);
