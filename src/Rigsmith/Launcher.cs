@@ -43,6 +43,9 @@ internal static class Launcher
         }
 
         windowSize.SetResult(window.PixelSize);
+
+        // Seldom does this change the size, and then the first frame is drawn again at the new one.
+        window.KeepFrameOnScreen();
         log.Begin(platform.DataFolder);
 
         using var terminate = EventLoop.QuitOn(PosixSignal.SIGTERM, EndAtOnce);

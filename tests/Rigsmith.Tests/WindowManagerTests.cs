@@ -1,6 +1,7 @@
 using Rigsmith.Core.Model;
 using Rigsmith.Engine.Input;
 using Rigsmith.Engine.Settings;
+using Rigsmith.Screens.Theme;
 using SkiaSharp;
 using static Rigsmith.Tests.RealGame;
 
@@ -71,6 +72,35 @@ public class WindowManagerTests
 
         using var years = twin.Render().PeekPixels();
         VirtualDisplay.WaitUntil(() => Shows(display, years, pointer), "the years as the twin shows them");
+    }
+
+    /// <summary>
+    /// On a small screen the first window lies wholly on it, with the title bar and the borders of its manager, which
+    /// frames it only once it shows: under some managers a window that fills the room for windows has its title bar
+    /// above the screen. The menu shows once the window has its place; a busy manager may still be moving it.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(NoManager, 1280, 720)]
+    [InlineData(NoManager, 1366, 768)]
+    [InlineData("openbox", 1280, 720)]
+    [InlineData("openbox", 1366, 768)]
+    [InlineData("fluxbox", 1280, 720)]
+    [InlineData("fluxbox", 1366, 768)]
+    public void TheFirstWindowLiesWhollyOnASmallScreenWithItsFrame(string manager, int width, int height)
+    {
+        var screen = SKRectI.Create(width, height);
+        using var display = new VirtualDisplay(manager is NoManager ? null : manager, screen.Size);
+        display.Start("env", "--default-signal=INT", "dotnet", Executable);
+        var ground = (int)(uint)Palette.Ground & 0xFFFFFF;
+        (SKRectI Window, SKRectI Frame)? placed = null;
+        bool ShowsMenuOnScreen() =>
+            (placed = display.Placement()) is (var window, var frame)
+            && display.ScreenPixelAt(window.Location + new SKPointI(10, 10)) == ground
+            && screen.Contains(frame);
+
+        var late = Record.Exception(() => VirtualDisplay.WaitUntil(ShowsMenuOnScreen, "the menu on the screen"));
+        Assert.True(late is null, $"{late?.Message} The window's frame was {placed?.Frame}, on the screen {screen}.");
+        Assert.InRange(placed!.Value.Window.Width, width / 2, width);
     }
 
     /// <summary>Whether the window shows these pixels, but for those where the server draws the pointer.</summary>

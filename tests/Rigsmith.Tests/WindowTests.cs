@@ -9,8 +9,6 @@ namespace Rigsmith.Tests;
 
 public class WindowTests
 {
-    private const int ExitMilliseconds = 60_000;
-
     /// <summary>Long enough for a game that would not ask before it ends to have ended.</summary>
     private const int AskedMilliseconds = 3_000;
 
@@ -39,7 +37,7 @@ public class WindowTests
         ClickBoth(display, twin, twin.Main.Settings.View.CloseButton);
         ClickBoth(display, twin, twin.Main.MainMenu.View.Exit);
 
-        Assert.True(process.WaitForExit(ExitMilliseconds));
+        process.WaitForEnd("The game");
         Assert.Equal(0, process.ExitCode);
 
         // The display has no sound device: the game plays on, silent, and its log says why.
@@ -66,7 +64,7 @@ public class WindowTests
         else
             display.Run("kill", "-s", how, $"{process.Id}");
 
-        Assert.True(process.WaitForExit(ExitMilliseconds));
+        process.WaitForEnd("The game");
         Assert.Equal((0, 4321), (process.ExitCode, saves.LoadGame(0).Player?.Money));
     }
 
@@ -95,13 +93,13 @@ public class WindowTests
             using var twin = new GameDriver();
             twin.Main.UI.Open(twin.Main.Flow.LeaveUnsaved);
             ClickBoth(display, twin, twin.Main.Flow.LeaveUnsaved.TryAgain);
-            Assert.True(process.WaitForExit(ExitMilliseconds));
+            process.WaitForEnd("The game");
             Assert.Equal((0, 4321), (process.ExitCode, saves.LoadGame(0).Player?.Money));
             return;
         }
 
         display.Run("kill", "-s", how, $"{process.Id}");
-        Assert.True(process.WaitForExit(ExitMilliseconds));
+        process.WaitForEnd("The game");
         Assert.Equal((2, SlotState.Empty), (process.ExitCode, saves.LoadGame(0).State));
 
         Launch(display);
@@ -130,7 +128,7 @@ public class WindowTests
         display.Run("kill", "-s", second, $"{process.Id}");
 
         // The save waits for ever, so a game that ends at all has ended at once.
-        Assert.True(process.WaitForExit(ExitMilliseconds));
+        process.WaitForEnd("The game");
         var log = File.ReadAllText(Path.Combine(DataFolder(display), "rigsmith.log"));
         Assert.Equal((2, true), (process.ExitCode, log.Contains("ERROR: The game ends without saving slot 0.")));
     }
@@ -167,7 +165,7 @@ public class WindowTests
         var runningSteps = (running.ElapsedMilliseconds - StoppedMilliseconds) / StepMilliseconds;
         display.Run("kill", $"{process.Id}");
 
-        Assert.True(process.WaitForExit(ExitMilliseconds));
+        process.WaitForEnd("The game");
         Assert.InRange(hidden, 1, float.PositiveInfinity);
         Assert.Equal(hidden, shown);
         Assert.InRange(woken - shown, 0, runningSteps + 4);
@@ -202,7 +200,7 @@ public class WindowTests
         ClickBoth(display, twin, twin.Main.Settings.View.CloseButton);
         ClickBoth(display, twin, twin.Main.MainMenu.View.Exit);
 
-        Assert.True(process.WaitForExit(ExitMilliseconds));
+        process.WaitForEnd("The game");
         Assert.Equal((0, "en"), (process.ExitCode, new SettingsStore(settingsPath).GetString("Language")));
     }
 
@@ -220,8 +218,7 @@ public class WindowTests
         for (var tries = 0; tries < 2; tries++)
         {
             using var process = Process.Start(start)!;
-            var complaint = process.StandardError.ReadToEnd();
-            process.WaitForExit();
+            var complaint = process.ReadToEnd(process.StandardError, "The game without a display");
 
             Assert.Equal(1, process.ExitCode);
             Assert.StartsWith("Rigsmith needs a display", Assert.Single(complaint.Trim().Split('\n')));
@@ -247,8 +244,7 @@ public class WindowTests
         start.Environment["DISPLAY"] = $":{unused}";
 
         using var process = Process.Start(start)!;
-        var lines = process.StandardError.ReadToEnd().Trim().Split('\n');
-        process.WaitForExit();
+        var lines = process.ReadToEnd(process.StandardError, "The game on a display out of reach").Trim().Split('\n');
 
         Assert.Equal(1, process.ExitCode);
         Assert.Collection(lines,
@@ -269,7 +265,7 @@ public class WindowTests
         VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
         display.Run("kill", "-s", "TERM", $"{process.Id}");
 
-        Assert.True(process.WaitForExit(ExitMilliseconds));
+        process.WaitForEnd("The game");
         Assert.Contains("No sound", File.ReadAllText(errors));
     }
 

@@ -68,7 +68,7 @@ internal sealed unsafe class Window : IDisposable
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
 
-        var size = FirstSize();
+        var size = SizeWithin(SDL_GetPrimaryDisplay(), SKSizeI.Empty);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var handle = SDL_CreateWindow(title, size.Width, size.Height, flags);
         if (handle is null)
@@ -123,6 +123,35 @@ internal sealed unsafe class Window : IDisposable
     }
 
     /// <summary>
+    /// A window manager frames the window only once it shows, so the first size can't leave room for the title bar and
+    /// the borders. Where the frame then sticks out of the display's room for windows, some managers put the title bar
+    /// above the screen: the window is made smaller, at the same shape, and its frame placed in the middle of the room.
+    /// </summary>
+    /// <remarks>The manager tells the size of its frame once it has taken the window on, after a moment.</remarks>
+    public void KeepFrameOnScreen()
+    {
+        SDL_SyncWindow(Handle);
+        var display = SDL_GetDisplayForWindow(Handle);
+        int top, left, bottom, right, width, height;
+        SDL_Rect room;
+        if (!SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right)
+            || !SDL_GetDisplayUsableBounds(display, &room)
+            || !SDL_GetWindowSize(Handle, &width, &height))
+            return;
+
+        var frame = new SKSizeI(left + right, top + bottom);
+        if (width + frame.Width <= room.w && height + frame.Height <= room.h)
+            return;
+
+        var size = SizeWithin(display, frame);
+        SDL_SetWindowSize(Handle, size.Width, size.Height);
+        SDL_SetWindowPosition(Handle,
+            room.x + left + (room.w - frame.Width - size.Width) / 2,
+            room.y + top + (room.h - frame.Height - size.Height) / 2);
+        SDL_SyncWindow(Handle);
+    }
+
+    /// <summary>
     /// Makes the surface that frames are drawn into, and touches all its pixels, so that the first frame doesn't wait
     /// for the system to provide their memory.
     /// </summary>
@@ -168,15 +197,20 @@ internal sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>The reference size at the display's scale, or as much of it as the display has room for.</summary>
-    private static SKSizeI FirstSize()
+    /// <summary>
+    /// The reference size at the display's scale, or as much of it as the room that the display leaves windows has
+    /// space for, beside a window manager's frame of this size.
+    /// </summary>
+    private static SKSizeI SizeWithin(SDL_DisplayID display, SKSizeI frame)
     {
-        var display = SDL_GetPrimaryDisplay();
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
-            scale =
-                Math.Min(scale, Math.Min(room.w / (float)Scene.ReferenceWidth, room.h / (float)Scene.ReferenceHeight));
+        {
+            var across = (room.w - frame.Width) / (float)Scene.ReferenceWidth;
+            var down = (room.h - frame.Height) / (float)Scene.ReferenceHeight;
+            scale = Math.Min(scale, Math.Min(across, down));
+        }
 
         return new SKSizeI((int)(Scene.ReferenceWidth * scale), (int)(Scene.ReferenceHeight * scale));
     }

@@ -22,7 +22,16 @@ public sealed class GameDriver : SceneDriver
         }
 
         store.Commit();
-        Main = new Main(Scene);
+        try
+        {
+            Main = new Main(Scene);
+        }
+        catch
+        {
+            // Nobody can dispose of a driver that was never made, and its data folder would stay behind.
+            base.Dispose();
+            throw;
+        }
     }
 
     public Main Main { get; private set; }
@@ -79,6 +88,18 @@ public sealed class GameDriver : SceneDriver
         var notice = Notice ?? Main.MessageBox.View;
         Click(notice.Dismiss);
         return notice.Description.Text;
+    }
+
+    /// <summary>
+    /// The thread's achievements were this game's: a player of a later test on the same thread would otherwise record
+    /// them into its settings, and make its data folder again once it is gone.
+    /// </summary>
+    public override void Dispose()
+    {
+        if (AchievementService.Current == Main.Achievements)
+            AchievementService.Current = null;
+
+        base.Dispose();
     }
 
     /// <summary>Quits in good order and starts the application again on the same data folder.</summary>

@@ -126,7 +126,7 @@ public class SceneDriver : IDisposable
         return tries.Where(point => Scene.Pointer.HitTest(point) == control).Cast<SKPoint?>().FirstOrDefault();
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         frame?.Dispose();
         Scene.Dispose();

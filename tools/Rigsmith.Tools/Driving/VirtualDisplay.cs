@@ -10,7 +10,8 @@ namespace Rigsmith.Tools.Driving;
 /// </summary>
 /// <remarks>
 /// Without a window manager the screen has the window's size, and the window covers it. With one, the screen has room
-/// for the window and the frame that the manager puts around it, wherever it places them.
+/// for the window and the frame that the manager puts around it, wherever it places them. A screen of another size
+/// can be asked for, on which only <see cref="Placement"/> and <see cref="ScreenPixelAt"/> tell of the window.
 /// </remarks>
 public sealed class VirtualDisplay : IDisposable
 {
@@ -19,7 +20,8 @@ public sealed class VirtualDisplay : IDisposable
     private const int RoomyWidth = 1600;
     private const int RoomyHeight = 900;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>The window's last pixel.</summary>
+    private static readonly SKPointI Corner = new(WindowWidth - 1, WindowHeight - 1);
 
     private readonly List<Process> started = [];
     private readonly string name = "";
@@ -30,23 +32,37 @@ public sealed class VirtualDisplay : IDisposable
     private SKPointI? origin;
 
     /// <param name="windowManager">The program of a window manager to run on the display, such as "openbox".</param>
-    public VirtualDisplay(string? windowManager = null)
+    /// <param name="screenSize">The screen's size, where the window needn't fit it as said above.</param>
+    public VirtualDisplay(string? windowManager = null, SKSizeI? screenSize = null)
     {
         if (windowManager is not null)
             (width, height, managed) = (RoomyWidth, RoomyHeight, true);
 
-        // The server picks a free display number and prints it once it is ready.
-        var server = Start(
-            "Xvfb", [.. $"-displayfd 1 -screen 0 {width}x{height}x24 -noreset -fbdir".Split(), Home], capture: true);
-        name = ":" + server.StandardOutput.ReadLine();
-        screen =
-            File.Open(Path.Combine(Home, "Xvfb_screen0"), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
-        if (windowManager is null)
-            return;
+        if (screenSize is { } size)
+            (width, height) = (size.Width, size.Height);
 
-        // A manager may write its first settings into its home: this display's, not the user's.
-        Start("env", $"HOME={Home}", windowManager);
-        WaitUntil(() => Output("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"), windowManager);
+        try
+        {
+            // The server picks a free display number and prints it once it is ready.
+            var options = $"-displayfd 1 -screen 0 {width}x{height}x24 -noreset -fbdir".Split();
+            var server = Start("Xvfb", [.. options, Home], capture: true);
+            name = ":" + server.Await(server.StandardOutput.ReadLineAsync(), "Xvfb, before it named its display");
+            screen = File.Open(
+                Path.Combine(Home, "Xvfb_screen0"), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            if (windowManager is null)
+                return;
+
+            // A manager may write its first settings into its home: this display's, not the user's.
+            Start("env", $"HOME={Home}", windowManager);
+            WaitUntil(
+                () => Output("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"),
+                windowManager + " to manage the display");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>What programs on this display take as the user's data folder.</summary>
@@ -57,7 +73,7 @@ public sealed class VirtualDisplay : IDisposable
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            if (clock.Elapsed > Patience)
+            if (clock.Elapsed > ProcessWaits.Patience)
                 throw new TimeoutException($"Waited in vain for {what}.");
 
             Thread.Sleep(1);
@@ -67,39 +83,61 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Starts a program on this display; what it prints goes where this process's output goes.</summary>
     public Process Start(string program, params string[] arguments) => Start(program, arguments, capture: false);
 
-    public void Run(string program, params string[] arguments) => Start(program, arguments).WaitForExit();
+    public void Run(string program, params string[] arguments) =>
+        Start(program, arguments).WaitForEnd(Named(program, arguments));
 
     /// <summary>Runs a program to its end and returns what it printed.</summary>
     public string Output(string program, params string[] arguments)
     {
         var process = Start(program, arguments, capture: true);
-        var printed = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return printed;
+        return process.ReadToEnd(process.StandardOutput, Named(program, arguments));
     }
 
     /// <summary>The colour at a point of the window, on a screen that starts out black.</summary>
-    public int PixelAt(int x, int y)
+    public int PixelAt(int x, int y) => ScreenPixelAt(Origin + new SKPointI(x, y));
+
+    /// <summary>The colour at a point of the screen, as <see cref="PixelAt"/> gives it.</summary>
+    public int ScreenPixelAt(SKPointI point)
     {
         Span<byte> pixel = stackalloc byte[sizeof(int)];
-        RandomAccess.Read(screen.SafeFileHandle, pixel, OffsetOf(x, y));
+        RandomAccess.Read(screen.SafeFileHandle, pixel, OffsetOf(point));
         return BitConverter.ToInt32(pixel) & 0xFFFFFF;
+    }
+
+    /// <summary>
+    /// Where the window lies on the screen now, and its frame, which also holds the title bar and the borders that a
+    /// manager puts around it; null while no window shows.
+    /// </summary>
+    public (SKRectI Window, SKRectI Frame)? Placement()
+    {
+        if (ShownWindow() is not { } window)
+            return null;
+
+        var area = AreaOf(window);
+
+        // Left, right, top and bottom, as in "_NET_FRAME_EXTENTS(CARDINAL) = 1, 1, 20, 4"; none without a manager.
+        var extents = Output("xprop", "-id", window, "_NET_FRAME_EXTENTS").Split('=') is [_, var numbers]
+            ? [.. numbers.Split(',').Select(Number)]
+            : new int[4];
+        var frame = new SKRectI(
+            area.Left - extents[0], area.Top - extents[2], area.Right + extents[1], area.Bottom + extents[3]);
+        return (area, frame);
     }
 
     /// <summary>The colours of a row of the window's pixels, as <see cref="PixelAt"/> gives each.</summary>
     public int[] RowAt(int y)
     {
         var row = new byte[WindowWidth * sizeof(int)];
-        RandomAccess.Read(screen.SafeFileHandle, row, OffsetOf(0, y));
+        RandomAccess.Read(screen.SafeFileHandle, row, OffsetOf(Origin + new SKPointI(0, y)));
         return [.. MemoryMarshal.Cast<byte, int>(row).ToArray().Select(pixel => pixel & 0xFFFFFF)];
     }
 
     /// <summary>Blackens the window's last pixel, so that <see cref="WasDrawnOn"/> tells of the next frame.</summary>
     public void WipeCorner() =>
-        RandomAccess.Write(screen.SafeFileHandle, new byte[sizeof(int)], OffsetOf(WindowWidth - 1, WindowHeight - 1));
+        RandomAccess.Write(screen.SafeFileHandle, new byte[sizeof(int)], OffsetOf(Origin + Corner));
 
     /// <summary>Whether the window shows, and has drawn its last pixel.</summary>
-    public bool WasDrawnOn() => FindsWindow() && PixelAt(WindowWidth - 1, WindowHeight - 1) != 0;
+    public bool WasDrawnOn() => FindsWindow() && PixelAt(Corner.X, Corner.Y) != 0;
 
     public void Click(SKPoint point)
     {
@@ -117,21 +155,27 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Asks a window to close, as its close button would.</summary>
     public void Close(string window) => CloseRequest.Send(name, ulong.Parse(window, CultureInfo.InvariantCulture));
 
+    /// <summary>Ends every program on the display, and then the server, and removes the home folder.</summary>
     public void Dispose()
     {
-        screen.Dispose();
-
-        foreach (var process in started.Skip(1))
+        screen?.Dispose();
+        try
         {
-            process.Kill();
-            process.WaitForExit();
+            try
+            {
+                foreach (var process in started.Skip(1))
+                    process.End(Named(process.StartInfo.FileName, process.StartInfo.ArgumentList));
+            }
+            finally
+            {
+                EndServer();
+            }
         }
-
-        // Asked politely, the server removes its socket.
-        Run("kill", started[0].Id.Text());
-        started[0].WaitForExit();
-        started.ForEach(process => process.Dispose());
-        Directory.Delete(Home, recursive: true);
+        finally
+        {
+            started.ForEach(process => process.Dispose());
+            Directory.Delete(Home, recursive: true);
+        }
     }
 
     /// <param name="capture">
@@ -144,6 +188,9 @@ public sealed class VirtualDisplay : IDisposable
         (info.Environment["DISPLAY"], info.Environment["XDG_DATA_HOME"], info.Environment["LC_ALL"]) =
             (name, Home, "C");
         info.Environment["SDL_AUDIO_DRIVER"] = "none";
+
+        // A .NET program that is killed leaves its diagnostic pipes in the temporary folder: the game needs none here.
+        info.Environment["DOTNET_EnableDiagnostics"] = "0";
         info.Environment.Remove("WAYLAND_DISPLAY");
         started.Add(Process.Start(info)!);
         return started[^1];
@@ -163,25 +210,46 @@ public sealed class VirtualDisplay : IDisposable
         if (origin is not null)
             return true;
 
-        var window = Output("xdotool", "search", "--onlyvisible", "--name", "^Rigsmith$").Split('\n')[0].Trim();
-        if (window.Length == 0)
+        if (ShownWindow() is not { } window)
             return false;
 
-        // Unlike xdotool, which counts a frame's edge twice, xwininfo tells where a framed window is.
+        origin = AreaOf(window).Location;
+        return true;
+    }
+
+    private string? ShownWindow()
+    {
+        var found = Output("xdotool", "search", "--onlyvisible", "--name", "^Rigsmith$").Split('\n')[0].Trim();
+        return found.Length > 0 ? found : null;
+    }
+
+    /// <summary>Unlike xdotool, which counts a frame's edge twice, xwininfo tells where a framed window is.</summary>
+    private SKRectI AreaOf(string window)
+    {
         var facts = Output("xwininfo", "-id", window).Split('\n')
             .Select(line => line.Split(':', StringSplitOptions.TrimEntries))
             .Where(pair => pair.Length == 2)
             .ToDictionary(pair => pair[0], pair => pair[1]);
-        origin = new SKPointI(Number(facts["Absolute upper-left X"]), Number(facts["Absolute upper-left Y"]));
-        return true;
+        return SKRectI.Create(
+            Number(facts["Absolute upper-left X"]), Number(facts["Absolute upper-left Y"]),
+            Number(facts["Width"]), Number(facts["Height"]));
+    }
+
+    private static string Named(string program, IEnumerable<string> arguments) =>
+        string.Join(' ', [program, .. arguments]);
+
+    /// <summary>Asked politely, the server removes its socket.</summary>
+    private void EndServer()
+    {
+        if (started.FirstOrDefault() is not { HasExited: false } server)
+            return;
+
+        Run("kill", server.Id.Text());
+        server.WaitForEnd("Xvfb, asked to end");
     }
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     // The server keeps its screen in this file: a header, and then the pixels.
-    private long OffsetOf(int x, int y)
-    {
-        var (screenX, screenY) = (Origin.X + x, Origin.Y + y);
-        return screen.Length - sizeof(int) * ((height - screenY) * width - screenX);
-    }
+    private long OffsetOf(SKPointI point) => screen.Length - sizeof(int) * ((height - point.Y) * width - point.X);
 }

@@ -69,16 +69,20 @@ public static class InterruptedSaves
         var name = OperatingSystem.IsWindows() ? "Rigsmith.Tools.exe" : "Rigsmith.Tools";
         var program = Path.Combine(AppContext.BaseDirectory, name);
         var info = new ProcessStartInfo(program, ["save-loop", folder]) { RedirectStandardOutput = true };
+
+        // A .NET program that is killed leaves its diagnostic pipes in the temporary folder: this one needs none.
+        info.Environment["DOTNET_EnableDiagnostics"] = "0";
         using var process = Process.Start(info)!;
-        if (process.StandardOutput.ReadLine() is null)
-            throw new InvalidOperationException("The saving process ended before its first save.");
+        const string What = "The saving process";
+        if (process.Await(process.StandardOutput.ReadLineAsync(), What + ", before its first save") is null)
+            throw new InvalidOperationException(What + " ended before its first save.");
 
         var isDue = due();
         while (!isDue() && !process.HasExited)
             Thread.SpinWait(1);
 
         process.Kill();
-        process.WaitForExit();
+        process.WaitForEnd(What);
     }
 
     /// <summary>What is wrong with the slot; null when it holds one of the two saves whole.</summary>
