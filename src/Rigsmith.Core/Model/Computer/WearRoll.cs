@@ -64,7 +64,10 @@ internal sealed class WearRoll(PC computer, Player player)
         }
     }
 
-    /// <summary>Only Zip drives wear out, and mining goes on without them.</summary>
+    /// <summary>
+    /// Of the devices on the board's ports only Zip drives wear out. A broken one is listed with the other broken parts,
+    /// and the mining tick stops the rig for it as for any breakdown.
+    /// </summary>
     private void WearUSBDevices()
     {
         foreach (var port in board.USBs.Where(port => !port.Device.IsEmpty))
