@@ -4,6 +4,7 @@ using Rigsmith.Core.Localization;
 using Rigsmith.Core.Mining;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Reference;
+using Rigsmith.Core.Tests.Assembly;
 using Rigsmith.Core.Tests.Mining;
 using Rigsmith.Core.Tests.Model;
 using Rigsmith.Core.Tests.Orders;
@@ -35,6 +36,10 @@ public sealed class EncyclopediaStatementsTests : IDisposable
         "install_cpu_bad_tdp",
         deal => (new(PartKinds.CPU), ProcessorOf(deal, cpu => cpu.Watt = deal.Board.TDPMax + 1)));
 
+    private static readonly Change NarrowCase = new(
+        "install_gpu_bad_no_slots",
+        deal => (new(PartKinds.Case), CaseOf(deal, housing => housing.GPUSlots = deal.PC.GetExpansionSlotsUsed() - 1)));
+
     private static readonly Dictionary<string, Func<bool>> Rules = new()
     {
         ["marksOnlyWarn"] = () => OnlyWarnings.All(change => Outcome(change) == (change.Mark, null)),
@@ -43,6 +48,10 @@ public sealed class EncyclopediaStatementsTests : IDisposable
         ["zipDriveStopsTheRig"] = () =>
             AfterATick(zipWearsOut: false) == (true, false) && AfterATick(zipWearsOut: true) == (false, true),
         ["eccOnlyInTheSecondShop"] = EccModulesComeOnlyFromTheSecondShopAndNeedABoardForThem,
+        ["domOnThePort"] = OnlyTheSuperDOMsTakePowerFromThePortAndAreWarnedOffOtherPorts,
+        ["domOnMolex"] = OnlyAMolexPlugPowersTheOtherModules,
+        ["openingsAtTheCard"] = () => ACardFindsNoOpening() && Outcome(NarrowCase) == (NarrowCase.Mark, null),
+        ["wearOnTheBoard"] = CardDrivesAndDevicesOtherThanZipDrivesNeverWear,
     };
 
     public void Dispose() => Chance.Seed(0);
@@ -66,6 +75,36 @@ public sealed class EncyclopediaStatementsTests : IDisposable
     [InlineData("memory_text", "en", "only a few modules of the second shop have ECC", "eccOnlyInTheSecondShop")]
     [InlineData("memory_text", "ru", "память ECC есть лишь у нескольких модулей второго магазина", "eccOnlyInTheSecondShop")]
     [InlineData("memory_text", "sp", "solo unos pocos módulos de la segunda tienda tienen ECC", "eccOnlyInTheSecondShop")]
+    [InlineData("sata_dom_text", "en", "The SuperDOM modules take their power from the port itself", "domOnThePort")]
+    [InlineData("sata_dom_text", "ru", "Модули SuperDOM получают питание от самого порта", "domOnThePort")]
+    [InlineData("sata_dom_text", "sp", "Los módulos SuperDOM toman la corriente del propio puerto", "domOnThePort")]
+    [InlineData("sata_dom_text", "en",
+        "a computer whose main power supply has no Molex plug left for each of them does not start",
+        "domOnMolex")]
+    [InlineData("sata_dom_text", "ru",
+        "если у основного блока питания не хватит разъёмов Molex на каждый из них, компьютер не запустится",
+        "domOnMolex")]
+    [InlineData("sata_dom_text", "sp",
+        "un equipo cuya fuente principal no tenga un conector Molex libre para cada uno no arranca",
+        "domOnMolex")]
+    [InlineData("computer_case_text", "en",
+        "is only marked, as for the other limits, and the computer still starts",
+        "openingsAtTheCard")]
+    [InlineData("computer_case_text", "ru",
+        "его только помечают, как и при других ограничениях, и компьютер всё равно запускается",
+        "openingsAtTheCard")]
+    [InlineData("computer_case_text", "sp",
+        "solo se marca, como con los demás límites, y el equipo arranca igual",
+        "openingsAtTheCard")]
+    [InlineData("aliexpress_defects_text", "en",
+        "Drives on expansion cards never wear, and neither do external devices, except Zip drives",
+        "wearOnTheBoard")]
+    [InlineData("aliexpress_defects_text", "ru",
+        "не изнашиваются никогда, как и внешние устройства, кроме приводов Zip, подключённых к плате",
+        "wearOnTheBoard")]
+    [InlineData("aliexpress_defects_text", "sp",
+        "nunca se desgastan, ni tampoco los dispositivos externos, salvo las unidades Zip conectadas a la placa",
+        "wearOnTheBoard")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
     {
         var texts = new EncyclopediaDatabase();
@@ -155,8 +194,75 @@ public sealed class EncyclopediaStatementsTests : IDisposable
         return withoutECC != InstallRules.Fits && rules.CanSetComponentPC(socket, module) == InstallRules.Fits;
     }
 
+    /// <summary>
+    /// The shop warns a disk-on-module off a port without power for it only when the module takes its power from the
+    /// port, as exactly the SuperDOMs of the catalogue do.
+    /// </summary>
+    private static bool OnlyTheSuperDOMsTakePowerFromThePortAndAreWarnedOffOtherPorts()
+    {
+        var modules = Modules().ToList();
+        var rules = new InstallRules(Rigs.Working(), new Player());
+        bool Warned(DS module) => rules.CanSetComponentPC(new Place(PartKinds.SATA), module) == "install_ds_bad_dom";
+        return modules.Any(Warned)
+            && modules.All(module => Warned(module) == (module.PowerType == "DOM"))
+            && modules.All(module => module.Name.Contains("SuperDOM") == (module.PowerType == "DOM"));
+    }
+
+    /// <summary>
+    /// A module of the other kind starts on a plain port with the main supply's Molex plug alone, and stays off
+    /// without it; no module takes a bay or a SATA plug.
+    /// </summary>
+    private static bool OnlyAMolexPlugPowersTheOtherModules()
+    {
+        var molex = Modules().First(module => module.PowerType != "DOM");
+        var fromThePort = Modules().First(module => module.PowerType == "DOM");
+        return Starts(molex, molexPlugs: 1) && !Starts(molex, molexPlugs: 0) && Starts(fromThePort, molexPlugs: 0);
+    }
+
+    private static IEnumerable<DS> Modules() => Drives.DSList.All.Where(drive => drive.FormFactor == "DOM");
+
+    private static bool Starts(DS module, int molexPlugs)
+    {
+        var computer = Rigs.Working();
+        computer.MB.SATA[0].Device = DS.DeepCopy(module);
+        (computer.PSU.MOLEX, computer.PSU.SATA) = (molexPlugs, 0);
+        (computer.Case.DriveCount, computer.Case.HDDCount, computer.Case.SSDCount) = (0, 0, 0);
+        return computer.CheckComputerWorking();
+    }
+
+    /// <summary>A card that needs an opening where the cards already take them all is refused.</summary>
+    private static bool ACardFindsNoOpening()
+    {
+        var deal = new Deal();
+        deal.PC.Case.GPUSlots = deal.PC.GetExpansionSlotsUsed();
+        var card = new Installer(deal.PC, deal.Player).SetComponentPC(new Place(PartKinds.Card, 3), Bench.Controller());
+        return card == InstallOutcome.Refused("cant_create_pc_gpu_size", "cant_create_pc");
+    }
+
+    /// <summary>With every roll unlucky, a rig loses the drive on its board and its Zip drive, but no others.</summary>
+    private static bool CardDrivesAndDevicesOtherThanZipDrivesNeverWear()
+    {
+        var rig = Rigs.Working();
+        rig.MB.SATA[0].Device = new DS { Name = "Disk on the board", BreakChance = ZipDriveSides };
+        rig.MB.ExpansionSlots[2].Card =
+            Rigs.Controller(Rigs.Port(drive: new DS { Name = "Disk on a card", BreakChance = ZipDriveSides }));
+        rig.MB.USBs[0].Device = new USB { Name = "Iomega Zip 100", BreakChance = ZipDriveSides };
+        rig.MB.USBs[1].Device = new USB { Name = "Flash drive", BreakChance = ZipDriveSides };
+        Chance.Use(new UnluckyDice());
+
+        var broken = rig.UpdateComponentsCondition(new Player()).PartsName;
+        return broken.Contains("Disk on the board") && broken.Contains("Iomega Zip 100")
+            && !broken.Contains("Disk on a card") && !broken.Contains("Flash drive");
+    }
+
     /// <summary>A part put into the computer of an order, and the mark that the shop gives it there.</summary>
     private sealed record Change(string Mark, Func<Deal, (Place Place, object Part)> Part);
+
+    /// <summary>Rolls the unlucky number wherever a roll can reach it.</summary>
+    private sealed class UnluckyDice : Random
+    {
+        public override int Next(int minValue, int maxValue) => maxValue > Unlucky ? Unlucky : maxValue - 1;
+    }
 
     /// <summary>Rolls the unlucky number for a Zip drive that is to wear out, and the harmless top one else.</summary>
     private sealed class ZipDice(bool zipWearsOut) : Random
