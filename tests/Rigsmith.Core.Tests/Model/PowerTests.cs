@@ -23,6 +23,10 @@ public class PowerTests
             (pc => (pc.PSU.MOLEX, pc.PSU2.MOLEX, pc.MB.IDE[0].Device.Name) = (0, 4, "x"), false),
         ["disk-on-module without plugs"] =
             (pc => (pc.PSU.SATA, pc.MB.SATA[0].Device) = (0, new DS { Name = "x", PowerType = "DOM" }), true),
+        ["Molex-powered drive without a Molex plug"] =
+            (pc => (pc.PSU.MOLEX, pc.MB.SATA[0].Device) = (0, new DS { Name = "x", PowerType = "MOLEX" }), false),
+        ["Molex-powered drive without a SATA plug"] =
+            (pc => (pc.PSU.SATA, pc.MB.SATA[0].Device) = (0, new DS { Name = "x", PowerType = "MOLEX" }), true),
         ["controller drive without plugs"] =
             (pc => pc.With(Controller(Port(drive: new DS { Name = "x", Interface = "SATA" }))).PSU.SATA = 0, false),
         ["optical drive without a bay"] = (pc => pc.MB.IDE[0].Device.FormFactor = "5.25", false),
