@@ -36,6 +36,21 @@ public sealed class BenchmarkMenuTests : IDisposable
     }
 
     [Fact]
+    public void TestingAComputerWithAWrongModBurnsItsProcessor()
+    {
+        var processor = Board.Processor[0];
+        (Board.Socket, Board.ModType) = ("LGA1151", "WRONG COFFEEMOD 1");
+        var money = game.Player.Money;
+
+        game.OpenBenchmarks();
+
+        Assert.Contains("burned out", game.DismissMessage());
+        Assert.Equal((false, money - processor.Cost), (game.Main.Computer.HasCPU(), game.Player.Money));
+        Assert.Contains("WRONG COFFEEMOD 1", game.Player.LearnedModifyList);
+        Assert.Same(game.Main.Build.View, game.Main.UI.Current);
+    }
+
+    [Fact]
     public void AProgramIsBoughtOnceAndBelongsToItsGame()
     {
         var (cpu, gpu) = (Menu.View.Programs[BenchmarkPrograms.CPU], Menu.View.Programs[BenchmarkPrograms.GPU]);
