@@ -104,6 +104,23 @@ public sealed class ShopListTests : IDisposable
         Assert.All(game.Listed, item => Assert.Equal(Shops.Main, item.Shop));
     }
 
+    /// <summary>The main shop only warns, but a row of the second shop that the rules mark can't be installed.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSecondShopsEccModulesGoOnlyOnABoardThatTakesThem(bool boardTakesEcc)
+    {
+        game.Install<MB>(ComponentRow.Board, board => board.MemoryType == "DDR3");
+        Board.ECC = boardTakesEcc;
+        game.Click(game.Row(ComponentRow.Memory));
+        game.Click(game.Shop.AliexpressTab);
+
+        var row = game.ShopRow(item => item.Record is RAM { ECC: true });
+        Assert.Equal((!boardTakesEcc, boardTakesEcc), (row.Badge.Visible, row.Install.Enabled));
+        game.Click(row);
+        Assert.Equal(boardTakesEcc, Board.MEMORY.Any(module => module.ECC));
+    }
+
     [Theory]
     [InlineData(PartKinds.TG, "Buy")]
     [InlineData(PartKinds.Case, "Install")]
