@@ -21,6 +21,10 @@ public sealed class PartNamesTests
     [InlineData("ASUS TUF B760-PLUS WIFI D4", "TUF B760-PLUS WIFI D4", "ASUS|TUF B760-PLUS WIFI D4")]
     [InlineData("Cooler Master HAF X", "Cooler Master HAF", "Cooler Master|HAF X")]
     [InlineData("Pentium Extreme Edition 840", "Pentium Extreme Edition", "Pentium Extreme|Edition 840")]
+    [InlineData("Mining Farm Case (x10)", "Mining Farm Case", "Mining Farm Case|(x10)")]
+    [InlineData("Windows 7 (64 bit)", "Windows 7 (64", "Windows 7|(64 bit)")]
+    [InlineData("G.Skill Ripjaws 32GB DDR5-4800", "Ripjaws 32GB DDR5-4800", "G.Skill|Ripjaws 32GB DDR5-4800")]
+    [InlineData("PC Power & Cooling Turbo-Cool 850 SSI", "PC Power & Cooling Turbo", "PC Power & Cooling|Turbo-Cool 850 SSI")]
     [InlineData("Corsair Vengeance RGB Pro 16GB DDR4-3333", "Corsair Vengeance RGB Pro 16GB", "Corsair Vengeance RGB Pro 16GB|DDR4-3333")]
     public void APartsNameBreaksAfterItsMakerWhereTheRestFitsALine(string name, string width, string lines) =>
         Assert.Equal(lines.Split('|'), LinesOf(PartNames.Tied(name), width, bold: true));
