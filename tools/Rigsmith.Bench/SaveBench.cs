@@ -15,7 +15,33 @@ internal static class SaveBench
         var content = SaveWriter.Write(save);
         Compare("save", () => SaveWriter.Write(save), () => FrameworkFormatter.Write(save));
         Compare("load", () => SaveReader.Read(content), () => FrameworkFormatter.Read(content));
+        SaveToSlot(save);
         RefuseHostile();
+    }
+
+    /// <summary>
+    /// A whole save into a slot on disk, as play makes it: written, read back with the loader's rules, flushed and
+    /// swapped in. Less the in-memory writing, what remains is mostly the check and the disk.
+    /// </summary>
+    private static void SaveToSlot(Save save)
+    {
+        var folder = Directory.CreateTempSubdirectory("rigsmith-bench");
+        try
+        {
+            var saves = new SaveSystem(folder.FullName);
+            var times = Enumerable.Range(0, Rounds / 5).Select(_ => Figures.Milliseconds(() => Saved(saves, save)));
+            Figures.Print("slot_save_ms", times.Median());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void Saved(SaveSystem saves, Save save)
+    {
+        if (saves.SaveGame(save.player, 0) != SaveOutcome.Saved)
+            throw new InvalidOperationException("A late career could not be saved.");
     }
 
     /// <summary>How long the costliest of the files made to wear the reader out takes to refuse, and to load.</summary>

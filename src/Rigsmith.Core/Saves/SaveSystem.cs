@@ -29,7 +29,10 @@ public sealed class SaveSystem(string folder)
 
     public string GetPath(int id) => Path.Combine(folder, $"{id.Text()}v3.dat");
 
-    /// <summary>Writes beside the slot and then swaps, so the slot always holds a whole save, old or new.</summary>
+    /// <summary>
+    /// Writes beside the slot and then swaps, so the slot always holds a whole save, old or new. A save that loading
+    /// would refuse is not written, so that the slot keeps one that loads.
+    /// </summary>
     public SaveOutcome SaveGame(Player player, int id)
     {
         var content = SaveWriter.Write(new Save(player));
@@ -38,6 +41,12 @@ public sealed class SaveSystem(string folder)
             Log.Write($"ERROR: Could not save slot {id.Text()}: it would take {content.Length.Text()} bytes, "
                 + $"more than the {LongestSave.Text()} that a save may take.");
             return SaveOutcome.TooLarge;
+        }
+
+        if (Refusal(content) is { } refusal)
+        {
+            Log.Write($"ERROR: Could not save slot {id.Text()}: the save would not load again. {refusal}");
+            return Failed(id);
         }
 
         var draft = DraftOf(id);
@@ -130,6 +139,24 @@ public sealed class SaveSystem(string folder)
         catch (Exception error)
         {
             return Damaged(path, error.Message);
+        }
+    }
+
+    /// <summary>
+    /// Reads a new save back as a load would, with the same reader, before it takes the slot: a rule of loading that
+    /// play broke would otherwise set the whole career aside at the next start, while this save said it was saved.
+    /// </summary>
+    /// <returns>Why loading would refuse the save; null when it loads.</returns>
+    private string? Refusal(byte[] content)
+    {
+        try
+        {
+            Reader(content);
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error.Message;
         }
     }
 

@@ -14,10 +14,14 @@ public static class BenchmarkPrograms
 
     public static IReadOnlyList<string> All { get; } = [CPU, GPU, Diamond, LinearWrite];
 
-    /// <returns>False, with nothing changed, when there is no such program or too little money.</returns>
+    /// <summary>
+    /// Buys a program once. The rule itself refuses a second purchase, rather than leaving that to a disabled button,
+    /// since a save lists each program at most once.
+    /// </summary>
+    /// <returns>False, with nothing changed, when there is no such program, it is owned, or money is too short.</returns>
     public static bool Buy(Player player, string name)
     {
-        if (!All.Contains(name) || player.Money < Price)
+        if (!All.Contains(name) || player.Benchmarks.Contains(name) || player.Money < Price)
             return false;
 
         player.Money -= Price;

@@ -71,6 +71,18 @@ public class OrderGeneratorTests
         Assert.Empty(player.OrdersList);
     }
 
+    /// <summary>An order's type is a key of its save, so a type that is none of the game's brings no customer.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("Server")]
+    public void OnlyAnOrderOfTheGamesTypesIsTaken(string type)
+    {
+        var player = new Player { Level = SkillsTable.MaxLevel };
+
+        Assert.Equal(default, OrderGenerator.CreateNewOrder(player, type));
+        Assert.Empty(player.OrdersList);
+    }
+
     [Theory]
     [InlineData(1, 2, "Office|Gaming")]
     [InlineData(3, 3, "Office|Gaming")]

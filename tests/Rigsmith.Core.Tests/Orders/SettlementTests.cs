@@ -54,6 +54,20 @@ public sealed class SettlementTests : IDisposable
         Assert.True(deal.Player.CurrentTG.IsEmpty);
     }
 
+    /// <summary>A mod of the game is learned; one that the game doesn't have, from a loaded computer, is not.</summary>
+    [Theory]
+    [InlineData(ModTypes.LGA771, true)]
+    [InlineData("Solder Mod", false)]
+    public void OnlyAModOfTheGameIsLearned(string mod, bool learned)
+    {
+        var deal = new Deal();
+        deal.Board.ModType = mod;
+        new OrderPayout(deal.PC, deal.Player, deal.Order).ApplyConsequences();
+
+        Assert.Equal(learned ? [mod] : [], deal.Player.LearnedModifyList);
+        Assert.Equal(learned, achievements.Reports.Contains("FirstMod"));
+    }
+
     [Theory]
     [InlineData(false, Sound, 750, 1500, null)]
     [InlineData(false, Toothpaste, 650, 1000, "oops_toothpaste_text_yourpc")]
@@ -97,7 +111,7 @@ public sealed class SettlementTests : IDisposable
     {
         var deal = DealWith(Sound, 60);
         var player = deal.Player;
-        (deal.Board.Socket, deal.Board.ModType) = ("LGA1151", "COFFEEMOD WRONG");
+        (deal.Board.Socket, deal.Board.ModType) = ("LGA1151", "WRONG COFFEEMOD 1");
         player.Computers[0] = PC.DeepCopy(deal.PC);
         deal.PC.StartCPUName = expected == StartResult.BurnedNewProcessor ? "Other" : deal.Processor.Name;
 

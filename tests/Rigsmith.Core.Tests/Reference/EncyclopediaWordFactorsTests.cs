@@ -60,7 +60,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
         ["overloadedCard"] = () => Overloaded(Card),
         ["leastRepair"] = () => RepairShares().Least,
         ["mostRepair"] = () => RepairShares().Most,
-        ["cancel"] = () => OrderBook.CancelPenalty(new Order { RewardExp = 1000 }) / 1000m,
+        ["cancel"] = () => OrderBook.CancelPenalty(new Order { Type = OrderTypes.Office, RewardExp = 1000 }) / 1000m,
         ["firstOrders"] = () => OrderAvailability.GetOrdersLimit(new Player { Level = 1 }),
         ["mostOrders"] = () => OrderAvailability.GetOrdersLimit(new Player { Level = SkillsTable.MaxLevel }),
         ["slots"] = () => OwnComputers.BuyComputerSlotsList.Count,

@@ -13,23 +13,25 @@ public sealed class PartLimitTests : IDisposable
 
     public static TheoryData<string> Damages => [.. Damaged.Keys];
 
-    private static Dictionary<string, Action<PC>> Damaged { get; } = new()
+    /// <summary>Each damage, with the field that the refusal names.</summary>
+    private static Dictionary<string, (string Field, Action<PC> Damage)> Damaged { get; } = new()
     {
-        ["a negative six-pin plug"] = computer => Videocard(computer).PCIE_6 = -1,
-        ["a negative eight-pin plug"] = computer => Videocard(computer).PCIE_8 = -1,
-        ["a negative twelve-pin plug"] = computer => Videocard(computer).PCIE_12 = -1,
-        ["a negative processor plug on a card"] = computer => Videocard(computer).EPS12V = -1,
-        ["a card with a hundred million Molex plugs"] = computer => Videocard(computer).Molex = Huge,
-        ["a supply with a hundred million SATA plugs"] = computer => computer.PSU.SATA = Huge,
-        ["a slot with a hundred million lanes"] = computer => computer.MB.ExpansionSlots[0].PhysicalLines = Huge,
-        ["a port with negative lanes"] = computer => computer.MB.M2[0].PCIELines = -1,
-        ["a drive of unknown size"] = computer => computer.MB.SATA[0].Device.Capacity = float.NaN,
-        ["a case with a hundred million bays"] = computer => computer.Case.HDDCount = Huge,
-        ["a module of negative size"] = computer => computer.MB.MEMORY[0].Megabytes = -1,
-        ["a board that blocks its hundred millionth card slot"] =
-            computer => computer.MB.BlockedSlotsSchemes = [new BlockedSlots { BlockedCards = [0, Huge] }],
-        ["a board that blocks a negative SATA port"] =
-            computer => computer.MB.BlockedSlotsSchemes = [new BlockedSlots { BlockedSATA = [-1] }],
+        ["a negative six-pin plug"] = ("GPU.PCIE_6", computer => Videocard(computer).PCIE_6 = -1),
+        ["a negative eight-pin plug"] = ("GPU.PCIE_8", computer => Videocard(computer).PCIE_8 = -1),
+        ["a negative twelve-pin plug"] = ("GPU.PCIE_12", computer => Videocard(computer).PCIE_12 = -1),
+        ["a negative processor plug on a card"] = ("GPU.EPS12V", computer => Videocard(computer).EPS12V = -1),
+        ["a card with a hundred million Molex plugs"] = ("GPU.Molex", computer => Videocard(computer).Molex = Huge),
+        ["a supply with a hundred million SATA plugs"] = ("PSU.SATA", computer => computer.PSU.SATA = Huge),
+        ["a slot with a hundred million lanes"] =
+            ("CardSlot.PhysicalLines", computer => computer.MB.ExpansionSlots[0].PhysicalLines = Huge),
+        ["a port with negative lanes"] = ("StorageSlot.PCIELines", computer => computer.MB.M2[0].PCIELines = -1),
+        ["a drive of unknown size"] = ("DS.Capacity", computer => computer.MB.SATA[0].Device.Capacity = float.NaN),
+        ["a case with a hundred million bays"] = ("Case.HDDCount", computer => computer.Case.HDDCount = Huge),
+        ["a module of negative size"] = ("RAM.Megabytes", computer => computer.MB.MEMORY[0].Megabytes = -1),
+        ["a board that blocks its hundred millionth card slot"] = ("BlockedSlots.BlockedCards",
+            computer => computer.MB.BlockedSlotsSchemes = [new BlockedSlots { BlockedCards = [0, Huge] }]),
+        ["a board that blocks a negative SATA port"] = ("BlockedSlots.BlockedSATA",
+            computer => computer.MB.BlockedSlotsSchemes = [new BlockedSlots { BlockedSATA = [-1] }]),
     };
 
     public void Dispose() => Chance.Seed(0);
@@ -39,10 +41,12 @@ public sealed class PartLimitTests : IDisposable
     public void ANumberNoPartCouldHaveMakesTheFileDamaged(string damage)
     {
         var player = LateCareer.Create();
-        Damaged[damage](player.MainPC);
+        var (field, spoil) = Damaged[damage];
+        spoil(player.MainPC);
 
         var error = Assert.Throws<InvalidDataException>(() => SaveReader.Read(SaveWriter.Write(new Save(player))));
-        Assert.EndsWith("is not playable.", error.Message);
+        Assert.Equal(field, SaveRefusal.FieldOf(error));
+        Assert.StartsWith($"{field} holds ", error.Message);
     }
 
     /// <summary>

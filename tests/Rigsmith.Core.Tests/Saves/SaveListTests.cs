@@ -38,31 +38,35 @@ public sealed class SaveListTests : IDisposable
 
     public static TheoryData<string> Damages => [.. Damaged.Keys];
 
-    private static Dictionary<string, Action<Player>> Damaged { get; } = new()
+    /// <summary>Each damage, with the field that the refusal names.</summary>
+    private static Dictionary<string, (string Field, Action<Player> Damage)> Damaged { get; } = new()
     {
-        ["a fifth benchmark"] = player => player.Benchmarks.AddRange([.. BenchmarkPrograms.All, "CPU"]),
-        ["thirteen mods learned"] =
-            player => player.LearnedModifyList.AddRange(Enumerable.Repeat(ModTypes.Pencil, 13)),
-        ["an array of five drives"] = player => player.MainPC.CurrentRAID.DiskList = [0, 1, 2, 3, 4],
-        ["a stored computer"] = player => player.ComputersStorage.Add(new PC()),
-        ["a quest"] = player => player.OrdersQuestList.Add(player.OrdersList[0]),
-        ["a page read"] = player => player.TutorialPagesRead.Add("Hub"),
-        ["a program on a drive"] = player => Drive(player).Programs = [Program(player.YearIndex)],
-        ["a game on a drive"] = player => Drive(player).Games = [GamesTable.List[0][0]],
+        ["a fifth benchmark"] =
+            ("Player.Benchmarks", player => player.Benchmarks.AddRange([.. BenchmarkPrograms.All, "CPU"])),
+        ["thirteen mods learned"] = ("Player.LearnedModifyList",
+            player => player.LearnedModifyList.AddRange(Enumerable.Repeat(ModTypes.Pencil, 13))),
+        ["an array of five drives"] = ("RAID.DiskList", player => player.MainPC.CurrentRAID.DiskList = [0, 1, 2, 3, 4]),
+        ["a stored computer"] = ("Player.ComputersStorage", player => player.ComputersStorage.Add(new PC())),
+        ["a quest"] = ("Player.OrdersQuestList", player => player.OrdersQuestList.Add(player.OrdersList[0])),
+        ["a page read"] = ("Player.TutorialPagesRead", player => player.TutorialPagesRead.Add("Hub")),
+        ["a program on a drive"] = ("DS.Programs", player => Drive(player).Programs = [Program(player.YearIndex)]),
+        ["a game on a drive"] = ("DS.Games", player => Drive(player).Games = [GamesTable.List[0][0]]),
         ["an order's type of 1,024 characters"] =
-            player => player.OrdersList[0].Type = new string('t', SaveTexts.Longest),
-        ["an order of no type the game makes"] = player => player.OrdersList[0].Type = "Server",
-        ["a requirement of no type"] = player => player.OrdersList[0].Requirements[0].Type = "Wish",
-        ["a requirement of no kind of value"] =
-            player => player.OrdersList[0].Requirements[0].RequirementType = "INT + FLOAT",
-        ["an unknown game mode"] = player => player.Gamemode = "Sandbox",
-        ["an unknown coin in the wallet"] = player => player.CurrentCoin = "DOGE",
-        ["an unknown coin mined"] = player => player.Computers[0].MiningCoin = "DOGE",
-        ["an unknown array level"] = player => player.MainPC.CurrentRAID.RaidType = "RAID 6",
-        ["an array on an unknown bus"] = player => player.MainPC.CurrentRAID.DriveType = "SAS",
-        ["a computer built for an unknown type"] = player => player.MainPC.OrderType = "Server",
-        ["a drive that reads 257 kinds of disc"] = player => Drive(player).DiscRead =
-            Enumerable.Range(0, 257).ToDictionary(kind => kind.Text(), _ => 1),
+            ("Order.Type", player => player.OrdersList[0].Type = new string('t', SaveTexts.Longest)),
+        ["an order of no type the game makes"] = ("Order.Type", player => player.OrdersList[0].Type = "Server"),
+        ["an order whose type was never set"] = ("Order.Type", player => player.OrdersList[0].Type = ""),
+        ["a requirement of no type"] =
+            ("OrderRequirement.Type", player => player.OrdersList[0].Requirements[0].Type = "Wish"),
+        ["a requirement of no kind of value"] = ("OrderRequirement.RequirementType",
+            player => player.OrdersList[0].Requirements[0].RequirementType = "INT + FLOAT"),
+        ["an unknown game mode"] = ("Player.Gamemode", player => player.Gamemode = "Sandbox"),
+        ["an unknown coin in the wallet"] = ("Player.CurrentCoin", player => player.CurrentCoin = "DOGE"),
+        ["an unknown coin mined"] = ("PC.MiningCoin", player => player.Computers[0].MiningCoin = "DOGE"),
+        ["an unknown array level"] = ("RAID.RaidType", player => player.MainPC.CurrentRAID.RaidType = "RAID 6"),
+        ["an array on an unknown bus"] = ("RAID.DriveType", player => player.MainPC.CurrentRAID.DriveType = "SAS"),
+        ["a computer built for an unknown type"] = ("PC.OrderType", player => player.MainPC.OrderType = "Server"),
+        ["a drive that reads 257 kinds of disc"] = ("DS.DiscRead", player => Drive(player).DiscRead =
+            Enumerable.Range(0, 257).ToDictionary(kind => kind.Text(), _ => 1)),
     };
 
     public void Dispose() => Chance.Seed(0);
@@ -72,9 +76,12 @@ public sealed class SaveListTests : IDisposable
     public void AListPastWhatPlayFillsOrAKeyOfNoNameMakesTheFileDamaged(string damage)
     {
         var player = LateCareer.Create();
-        Damaged[damage](player);
+        var (field, spoil) = Damaged[damage];
+        spoil(player);
 
-        Assert.Throws<InvalidDataException>(() => SaveReader.Read(SaveWriter.Write(new Save(player))));
+        var error = Assert.Throws<InvalidDataException>(() => SaveReader.Read(SaveWriter.Write(new Save(player))));
+        Assert.Equal(field, SaveRefusal.FieldOf(error));
+        Assert.Contains(field, error.Message, StringComparison.Ordinal);
     }
 
     /// <summary>

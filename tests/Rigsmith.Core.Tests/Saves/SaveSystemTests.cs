@@ -2,6 +2,7 @@ using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Saves;
 using Rigsmith.Core.Saves.Format;
+using Rigsmith.Core.Software;
 
 namespace Rigsmith.Core.Tests.Saves;
 
@@ -13,7 +14,26 @@ public sealed class SaveSystemTests : IDisposable
 
     private IEnumerable<string?> FileNames => Directory.GetFiles(folder).Select(Path.GetFileName).Order();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    /// <summary>Ways in which a slip of play could break a rule of loading, by the field that is named.</summary>
+    private static readonly Dictionary<string, Action<Player>> Breaks = new()
+    {
+        ["Player.Benchmarks"] = player => player.Benchmarks.AddRange([.. BenchmarkPrograms.All, "CPU"]),
+        ["Order.Type"] = player => player.OrdersList[0].Type = "",
+        ["Order.BootType"] = player => player.OrdersList.Single(order => order.Type == OrderTypes.NAS).BootType = null,
+        ["Order.Name"] = player => player.OrdersList[0].Name = new string('n', 1000),
+        ["Player.Level"] = player => player.Level = 0,
+        ["MB.CPU_COUNT"] = player => player.MainPC.MB.CPU_COUNT = 0,
+        ["PSU.SATA"] = player => player.MainPC.PSU.SATA = -1,
+        ["DS.Technologies"] = player => player.MainPC.MB.SATA[0].Device.Technologies = new string[300],
+    };
+
+    public static TheoryData<string> BrokenFields => [.. Breaks.Keys];
+
+    public void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        Chance.Seed(0);
+    }
 
     [Fact]
     public void ASlotIsSavedListedReplacedAndDeleted()
@@ -96,6 +116,34 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(SaveOutcome.FirstWriteFailed, Saves.SaveGame(new Player { Money = 2 }, 1));
         Assert.Equal([SlotState.Loaded, SlotState.Empty], Saves.GetSavesInformation(2).Select(slot => slot.State));
         Assert.Equal(1, Saves.LoadGame(0).Player!.Money);
+    }
+
+    /// <summary>
+    /// A save that loading would refuse never takes the slot: the save before it stays, and the failure is told as a
+    /// failed write, since the career as it was can still be played. The log names the field, as a load of such a
+    /// file names it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BrokenFields))]
+    public void ASaveThatLoadingWouldRefuseKeepsTheOldOneAndNamesTheField(string field)
+    {
+        var player = LateCareer.Create();
+        Assert.Equal(SaveOutcome.Saved, Saves.SaveGame(player, 0));
+        var earlier = File.ReadAllBytes(Saves.GetPath(0));
+        Breaks[field](player);
+
+        var lines = Log.Capture(() =>
+        {
+            Assert.Equal(SaveOutcome.WriteFailed, Saves.SaveGame(player, 0));
+            Assert.Equal(SaveOutcome.FirstWriteFailed, Saves.SaveGame(player, 1));
+        });
+        File.WriteAllBytes(Saves.GetPath(2), SaveWriter.Write(new Save(player)));
+        var loading = Log.Capture(() => Assert.Equal(SlotState.SetAside, Saves.LoadGame(2).State));
+
+        Assert.Equal(earlier, File.ReadAllBytes(Saves.GetPath(0)));
+        Assert.Equal(["0v3.dat", "2v3.dat.damaged"], FileNames);
+        Assert.All(lines, line => Assert.Contains("save slot ", line, StringComparison.Ordinal));
+        Assert.All(lines.Concat(loading), line => Assert.Contains(field, line, StringComparison.Ordinal));
     }
 
     /// <summary>A save is only safe from a power cut once the folder holds the new name, so it is flushed too.</summary>

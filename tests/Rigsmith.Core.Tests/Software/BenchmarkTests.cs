@@ -8,16 +8,19 @@ public sealed class BenchmarkTests
 {
     private static readonly DriveAddress BehindController = new(PortKinds.Controller, 0, 3);
 
+    /// <summary>Each program is bought once: a second purchase would charge again and list it twice.</summary>
     [Theory]
-    [InlineData("GPU", 50, true)]
-    [InlineData("GPU", 49, false)]
-    [InlineData("Disk Write", 50, false)]
-    public void AProgramCostsFifty(string name, int money, bool bought)
+    [InlineData("GPU", 50, false, true)]
+    [InlineData("GPU", 49, false, false)]
+    [InlineData("Disk Write", 50, false, false)]
+    [InlineData("GPU", 100, true, false)]
+    public void AProgramCostsFiftyOnce(string name, int money, bool owned, bool bought)
     {
-        var player = new Player { Money = money };
+        var player = new Player { Money = money, Benchmarks = owned ? [name] : [] };
 
         Assert.Equal(bought, BenchmarkPrograms.Buy(player, name));
-        Assert.Equal((bought ? 0 : money, bought), (player.Money, player.Benchmarks.Contains(name)));
+        Assert.Equal(bought ? money - BenchmarkPrograms.Price : money, player.Money);
+        Assert.Equal(owned || bought ? 1 : 0, player.Benchmarks.Count(program => program == name));
     }
 
     [Fact]

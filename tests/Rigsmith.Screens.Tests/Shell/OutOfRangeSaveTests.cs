@@ -9,7 +9,8 @@ namespace Rigsmith.Screens.Tests.Shell;
 
 /// <summary>
 /// Each field of a late career, one at a time, set to a value that the game never writes: the file is refused as
-/// damaged, or it plays, on the hub, the home computer's screen and the bench that upgrades it, without a fault.
+/// damaged, naming the field where it broke, or it plays, on the hub, the home computer's screen and the bench that
+/// upgrades it, without a fault.
 /// </summary>
 public sealed class OutOfRangeSaveTests
 {
@@ -29,6 +30,7 @@ public sealed class OutOfRangeSaveTests
             .SelectMany(field => WrongValues(field.FieldType).Select(wrong => (Field: field, Wrong: wrong)))
             .ToArray();
         var loaded = new byte[]?[cases.Length];
+        var unnamed = new string?[cases.Length];
         Parallel.For(0, cases.Length, () => FirstOfEachClass(SaveReader.Read(sound)), (index, _, own) =>
         {
             var (field, wrong) = cases[index];
@@ -37,7 +39,9 @@ public sealed class OutOfRangeSaveTests
             field.SetValue(record, wrong);
             var content = SaveWriter.Write((Save)own[typeof(Save)]);
             field.SetValue(record, kept);
-            loaded[index] = IsRefused(content) ? null : content;
+            var refusal = Refusal(content);
+            loaded[index] = refusal is null ? content : null;
+            unnamed[index] = refusal is not null && SaveRefusal.FieldOf(refusal) is null ? refusal.Message : null;
             return own;
         }, _ => { });
 
@@ -48,6 +52,7 @@ public sealed class OutOfRangeSaveTests
             .Select(each => $"{each.Case.Field.DeclaringType!.Name}.{each.Case.Field.Name} = {each.Case.Wrong ?? "null"}: {each.Failure}");
 
         Assert.Empty(failures);
+        Assert.Empty(unnamed.OfType<string>());
         Assert.Equal(SavedClasses().Order(), classes.Keys.Select(type => type.Name).Order());
         Assert.InRange(loaded.Count(content => content is null), cases.Length / 4, cases.Length * 3 / 4);
     }
@@ -70,16 +75,17 @@ public sealed class OutOfRangeSaveTests
     }
 
     /// <summary>A file is refused as the slot menu refuses it: whatever reading it throws.</summary>
-    private static bool IsRefused(byte[] content)
+    /// <returns>What reading threw; null when it read.</returns>
+    private static Exception? Refusal(byte[] content)
     {
         try
         {
             SaveReader.Read(content);
-            return false;
+            return null;
         }
-        catch (Exception)
+        catch (Exception error)
         {
-            return true;
+            return error;
         }
     }
 

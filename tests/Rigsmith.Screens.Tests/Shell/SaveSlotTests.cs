@@ -1,6 +1,7 @@
 using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Saves;
+using Rigsmith.Core.Software;
 
 namespace Rigsmith.Screens.Tests.Shell;
 
@@ -104,6 +105,28 @@ public sealed class SaveSlotTests : IDisposable
         game.Back();
         game.Click("Leave without saving");
         Assert.False(game.Main.InGame);
+    }
+
+    /// <summary>
+    /// A slip of play that loading would refuse is told as a failed save, and leaving then needs consent, while the
+    /// slot keeps the last save that loads and the log says which field broke its rule.
+    /// </summary>
+    [Fact]
+    public void ASaveThatWouldNotLoadIsToldAsAFailedOneAndKeepsTheLast()
+    {
+        game.StartGame();
+        var path = game.Main.Saves.GetPath(0);
+        var earlier = File.ReadAllBytes(path);
+        game.Player.Benchmarks.AddRange([.. BenchmarkPrograms.All, .. BenchmarkPrograms.All]);
+
+        var lines = Log.Capture(game.Main.OnApplicationPause);
+        Assert.Contains("previous save", game.DismissMessage());
+        game.Back();
+        Assert.True(game.Main.Flow.LeaveUnsaved.IsOpen);
+
+        Assert.Equal(earlier, File.ReadAllBytes(path));
+        Assert.Contains(lines, line => line.Contains("Player.Benchmarks holds a list of 8", StringComparison.Ordinal));
+        Assert.Equal(SlotState.Loaded, game.Main.Saves.LoadGame(0).State);
     }
 
     [Fact]

@@ -5,6 +5,12 @@ namespace Rigsmith.Core.Assembly;
 /// <summary>Modifies boards to take or overclock processors that they were not made for, one mod at a time.</summary>
 public static class BoardMods
 {
+    /// <summary>Every mod that the game puts on a board or processor: the firmware patches, adapters, pencil.</summary>
+    public static IReadOnlySet<string> All { get; } = CoffeeMod.All.Select(mod => mod.Type)
+        .Concat(Adapter.All.Select(adapter => adapter.Type))
+        .Append(ModTypes.Pencil)
+        .ToHashSet(StringComparer.Ordinal);
+
     public static bool CanOpenModifyMenu(MB board) =>
         CoffeeMod.Fits(board) || Adapter.All.Any(adapter => adapter.Fits(board));
 

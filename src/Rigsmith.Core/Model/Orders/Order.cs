@@ -7,7 +7,9 @@ public sealed class Order
     public string Name = ""; // the customer's
     public string Icon = "";
     public string Text = "";
-    public string Type = ""; // one of the OrderTypes
+    // One of the OrderTypes. Every order is of a type, which its card, its rewards and a save all rely on, so no code
+    // may make one without.
+    public required string Type;
     public bool CanOverclock;
     public int Size = 4;
     public int MemoryRAMSize; // MB

@@ -1,3 +1,4 @@
+using Rigsmith.Core.Assembly;
 using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Orders;
@@ -7,11 +8,15 @@ internal sealed class BuildAftermath(PC computer, Player player)
 {
     private const int HugeMemoryMegabytes = 256 * 1024;
 
+    /// <summary>
+    /// Learns each mod of the game once. A mod that the game doesn't have, as a loaded computer may carry, is not
+    /// learned, so that the list never holds more than there are mods.
+    /// </summary>
     public void LearnModifications(string achievement, string logLine)
     {
         foreach (var mod in new[] { computer.MB.Processor[0].ModType, computer.MB.ModType })
         {
-            if (mod.Length == 0 || player.LearnedModifyList.Contains(mod))
+            if (!BoardMods.All.Contains(mod) || player.LearnedModifyList.Contains(mod))
                 continue;
 
             Log.Write(logLine);

@@ -28,16 +28,17 @@ internal static class PartLimits
     /// <summary>Whether the table bounds any number of this kind of record.</summary>
     public static bool Cover(Type type) => LimitsOf(type).Length > 0;
 
-    /// <summary>Whether every number of the record lies within the limits of its kind.</summary>
-    public static bool AreMet(object record)
+    /// <summary>The first number of the record outside the limits of its kind; null when all lie within.</summary>
+    public static Breach? FirstBreach(object record)
     {
         foreach (var limit in LimitsOf(record.GetType()))
         {
-            if (!limit.Holds(limit.Field.GetValue(record)))
-                return false;
+            var value = limit.Field.GetValue(record);
+            if (!limit.Holds(value))
+                return new Breach($"{limit.Field.DeclaringType!.Name}.{limit.Field.Name}", limit.Describe(value));
         }
 
-        return true;
+        return null;
     }
 
     /// <summary>The range that a part's number field must keep; null for a field without one.</summary>
@@ -94,5 +95,17 @@ internal static class PartLimits
             float[] amounts => amounts.All(amount => float.IsFinite(amount) && amount >= Low && amount <= High),
             _ => true,
         };
+
+        /// <summary>The value, or an array's first element, that lies outside, with the range that it left.</summary>
+        public string Describe(object? value)
+        {
+            var outside = value switch
+            {
+                int[] counts => counts.First(count => !Holds(count)),
+                float[] amounts => amounts.First(amount => !Holds(amount)),
+                _ => value,
+            };
+            return $"holds {SaveRefusal.Shown(outside)}, outside the {Low.Text()} to {High.Text()} that parts hold.";
+        }
     }
 }

@@ -19,9 +19,6 @@ internal static class SaveLists
     /// </summary>
     public const int Drawer = int.MaxValue;
 
-    /// <summary>Each mod is learned once: the firmware patches, the socket adapters and the pencil.</summary>
-    private static int Mods => CoffeeMod.All.Count + Adapter.All.Count + 1;
-
     /// <summary>The most items that the list field may hold.</summary>
     /// <exception cref="NotSupportedException">The field is a list without a limit.</exception>
     public static int LimitOf(FieldInfo field) => (field.DeclaringType!.Name, field.Name) switch
@@ -29,7 +26,7 @@ internal static class SaveLists
         (nameof(Player), nameof(Player.TGInventory)) => Drawer,
         (nameof(Player), nameof(Player.Benchmarks)) => BenchmarkPrograms.All.Count,
         (nameof(Player), nameof(Player.OrdersList)) => OrderAvailability.MostOrders,
-        (nameof(Player), nameof(Player.LearnedModifyList)) => Mods,
+        (nameof(Player), nameof(Player.LearnedModifyList)) => BoardMods.All.Count,
         (nameof(Order), nameof(Order.Requirements)) => OrderBounds.OfAny.Requirements,
         (nameof(Order), nameof(Order.GamesList)) => OrderBounds.OfAny.Games,
         (nameof(Order), nameof(Order.ProgramsList)) => OrderBounds.OfAny.Programs,

@@ -67,6 +67,8 @@ public sealed class SaveReader
         {
             (ArrayRecord { Lengths: [<= LongestArray and var length] } array, ShapeKind.Array) =>
                 ReadArray(array, length, shape),
+            (ArrayRecord { Lengths: [var length] }, ShapeKind.Array) => throw new InvalidDataException(
+                $"An array of {length.Text()} items is longer than the {LongestArray.Text()} that any may hold."),
             (ClassRecord fields, ShapeKind.Record) when Matches(fields, shape) => ReadRecord(fields, shape),
             (ClassRecord list, ShapeKind.List) when Matches(list, shape) => ReadList(list, shape),
             (ClassRecord map, ShapeKind.Dictionary) when Matches(map, shape) => ReadDictionary(map),
@@ -96,17 +98,30 @@ public sealed class SaveReader
         var value = RuntimeHelpers.GetUninitializedObject(shape.Type);
         foreach (var member in shape.Members)
         {
-            var raw = record.GetRawValue(member.Name);
-            CheckLength(raw, member.LongestText);
-            CheckKey(raw, member);
-            if (raw is not null || !member.MayBeNull)
-                member.Field!.SetValue(value, Counted(ReadValue(raw, member.Shape), member));
+            try
+            {
+                ReadMember(record, member, value);
+            }
+            catch (InvalidDataException error) when (SaveRefusal.FieldOf(error) is null)
+            {
+                throw SaveRefusal.In(FieldName(member), error);
+            }
         }
 
-        return !shape.HasRules || SaveRules.IsPlayable(value)
-            ? value
-            : throw new InvalidDataException($"A {shape.Name} is not playable.");
+        return shape.HasRules && SaveRules.FirstBreach(value) is { } breach ? throw SaveRefusal.Of(breach) : value;
     }
+
+    private void ReadMember(ClassRecord record, Member member, object value)
+    {
+        var raw = record.GetRawValue(member.Name);
+        CheckLength(raw, member);
+        CheckKey(raw, member);
+        if (raw is not null || !member.MayBeNull)
+            member.Field!.SetValue(value, Counted(ReadValue(raw, member.Shape), member));
+    }
+
+    /// <summary>A field of the game's classes as a refusal names it: Class.Field.</summary>
+    private static string FieldName(Member member) => $"{member.Field!.DeclaringType!.Name}.{member.Name}";
 
     /// <summary>The first elements of an array; a list leaves the rest of its array unused.</summary>
     private Array ReadArray(ArrayRecord? record, int count, Shape shape)
@@ -141,17 +156,27 @@ public sealed class SaveReader
     private static void CheckLength(object? raw, int longest)
     {
         if (raw is string { Length: var length } && length > longest)
-            throw new InvalidDataException($"A text of {length.Text()} characters is longer than any the game writes.");
+        {
+            throw new InvalidDataException(
+                $"A text of {length.Text()} characters is longer than the {longest.Text()} that the game writes.");
+        }
+    }
+
+    private static void CheckLength(object? raw, Member member)
+    {
+        if (raw is string { Length: var length } text && length > member.LongestText)
+        {
+            throw SaveRefusal.Of(
+                FieldName(member),
+                $"holds {SaveRefusal.Shown(text)}, longer than the {member.LongestText.Text()} that the game writes.");
+        }
     }
 
     /// <summary>A key that is none of its names is damage, whatever its length.</summary>
     private static void CheckKey(object? raw, Member member)
     {
         if (member.Names is { } names && raw is string key && !names.Contains(key))
-        {
-            var field = $"{member.Field!.DeclaringType!.Name}.{member.Name}";
-            throw new InvalidDataException($"A {field} of {key.Length.Text()} characters is none of its names.");
-        }
+            throw SaveRefusal.Of(FieldName(member), $"holds {SaveRefusal.Shown(key)}, which is none of its names.");
     }
 
     /// <summary>
@@ -160,7 +185,9 @@ public sealed class SaveReader
     /// </summary>
     private static object Counted(object value, Member member) =>
         value is IList { Count: var count } && count > member.LongestList
-            ? throw new InvalidDataException($"A list holds {count.Text()} items, more than any that the game fills.")
+            ? throw SaveRefusal.Of(
+                FieldName(member),
+                $"holds a list of {count.Text()}, more than the {member.LongestList.Text()} that the game fills.")
             : value;
 
     private IList ReadList(ClassRecord record, Shape shape)
