@@ -10,7 +10,11 @@ internal static class MonkeyCommand
         var (played, failures, clock) = (0L, new List<Failure>(), Stopwatch.StartNew());
         foreach (var seed in Enumerable.Range(firstSeed, runs))
         {
-            using var player = new RandomPlayer(seed) { Played = log ? Console.WriteLine : null };
+            using var player = new RandomPlayer(seed)
+            {
+                Played = log ? Console.WriteLine : null,
+                EndsProcessOnHang = true,
+            };
             var (count, failure) = player.Play(actions);
             played += count;
             var (save, heap) = player.Peaks;

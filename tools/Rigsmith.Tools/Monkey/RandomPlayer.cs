@@ -19,6 +19,7 @@ public sealed class RandomPlayer : IDisposable
     private readonly CalendarWatch calendar = new();
     private readonly Careers careers;
     private readonly Growth growth = new();
+    private readonly Workload workload = new();
     private readonly int seed;
     private int quits;
 
@@ -33,8 +34,17 @@ public sealed class RandomPlayer : IDisposable
         Listen();
     }
 
-    /// <summary>The longest that one action may take before the run counts as hung.</summary>
+    /// <summary>The longest that one action may take before it is reported as hung.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(120);
+
+    /// <summary>
+    /// Whether a hung action ends the process, which only a process of the player's own may do (see
+    /// <see cref="Watchdog"/>); otherwise its report is only written to standard error.
+    /// </summary>
+    public bool EndsProcessOnHang { get; init; }
+
+    /// <summary>The most that one action may allocate before it counts as run away (see <see cref="Workload"/>).</summary>
+    public long MostBytesPerAction { get => workload.MostBytes; init => workload = new Workload { MostBytes = value }; }
 
     /// <summary>The largest save and managed heap seen in the run.</summary>
     public (long SaveBytes, long HeapBytes) Peaks => growth.Peaks;
@@ -54,7 +64,7 @@ public sealed class RandomPlayer : IDisposable
     /// <summary>Plays so many actions, or up to the first failure.</summary>
     public (int Played, Failure? Failure) Play(int actions)
     {
-        using var watchdog = new Watchdog(Patience, index => new Failure(
+        using var watchdog = new Watchdog(Patience, EndsProcessOnHang, Console.Error, index => new Failure(
             seed, index, new BrokenRule("hang", $"an action ran longer than {Patience.TotalSeconds.Text()} s"),
             [.. recent]));
         for (var index = 0; index < actions; index++)
@@ -64,12 +74,14 @@ public sealed class RandomPlayer : IDisposable
                 var (name, act) = index == 0 ? ("begin", careers.Begin) : Choose();
                 Remember($"{name}…");
                 watchdog.Start(index);
+                workload.Start();
                 var logged = Log.Capture(() =>
                 {
                     recent[^1] = act() + AfterQuit();
                     DrawNowAndThen(index);
                 });
                 watchdog.Stop();
+                workload.Check();
                 Played?.Invoke($"{index}: {recent[^1]} -> {Where.Describe(Game.Main)}");
                 Check(index, logged);
             }

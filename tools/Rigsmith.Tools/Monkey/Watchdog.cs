@@ -3,22 +3,30 @@ using System.Diagnostics;
 namespace Rigsmith.Tools.Monkey;
 
 /// <summary>
-/// Ends the process with a report when one action runs for too long: a hung action can't be stopped from outside,
-/// and without this the run would stall instead of failing, with nothing to replay.
+/// Tells, with what replays it, of an action that has run for too long: a hung action can't be stopped from outside,
+/// and without this the run would stall with nothing to replay.
 /// </summary>
-internal sealed class Watchdog : IDisposable
+/// <remarks>
+/// A process of the random player's own then ends, so that the run fails instead of stalling. Inside a process that
+/// others share, such as a test host, the report alone is written, once: ending the process would end every other
+/// test in it uncounted, and an action that is only slow, on a busy machine, may still finish. A true hang there is
+/// left to the host's own bound on hangs, and the report stands in the run's log beside the test that it names.
+/// </remarks>
+public sealed class Watchdog : IDisposable
 {
     private static readonly TimeSpan Look = TimeSpan.FromSeconds(1);
 
     private readonly TimeSpan patience;
+    private readonly bool endsProcess;
+    private readonly TextWriter report;
     private readonly Func<int, Failure> describe;
     private readonly Timer timer;
     private readonly Stopwatch clock = new();
     private int action = -1;
 
-    public Watchdog(TimeSpan patience, Func<int, Failure> describe)
+    public Watchdog(TimeSpan patience, bool endsProcess, TextWriter report, Func<int, Failure> describe)
     {
-        (this.patience, this.describe) = (patience, describe);
+        (this.patience, this.endsProcess, this.report, this.describe) = (patience, endsProcess, report, describe);
         timer = new Timer(_ => Bark(), null, Look, Look);
     }
 
@@ -45,16 +53,21 @@ internal sealed class Watchdog : IDisposable
 
     public void Dispose() => timer.Dispose();
 
-    private void Bark()
+    /// <summary>Looks at the running action, as the timer does every second.</summary>
+    public void Bark()
     {
         lock (clock)
         {
             if (action < 0 || clock.Elapsed < patience)
                 return;
 
-            Console.Error.WriteLine(describe(action).Report());
-            Console.Error.Flush();
-            Environment.Exit(HungExitCode);
+            report.WriteLine(describe(action).Report());
+            report.Flush();
+            if (endsProcess)
+                Environment.Exit(HungExitCode);
+
+            // Told once; the action is watched no further.
+            action = -1;
         }
     }
 }
