@@ -18,12 +18,19 @@ internal static class RealGame
 
     /// <summary>
     /// Starts the game with Ctrl+C's signal in its default state: a test run started in the background or under nohup
-    /// ignores it, and the game would inherit that.
+    /// ignores it, and the game would inherit that. A game that ends before its menu shows fails the test at once,
+    /// with what it said.
     /// </summary>
     public static Process Launch(VirtualDisplay display)
     {
         var process = display.Start("env", "--default-signal=INT", "dotnet", Executable);
-        VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
+        VirtualDisplay.WaitUntil(() => process.HasExited || display.WasDrawnOn());
+        if (process.HasExited)
+        {
+            throw new InvalidOperationException(
+                $"The game ended with code {process.ExitCode} before its menu showed. {display.Complaints}");
+        }
+
         return process;
     }
 

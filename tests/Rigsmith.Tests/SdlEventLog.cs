@@ -23,7 +23,7 @@ internal sealed partial class SdlEventLog(VirtualDisplay display, string path)
         display.PointAt(point, [.. action, "click", "3"]);
         actions++;
         List<List<string>> read = [];
-        VirtualDisplay.WaitUntil(() => (read = Read()).Count >= actions, "the events to arrive");
+        VirtualDisplay.WaitUntil(() => (read = Read()).Count >= actions);
         return read[actions - 1];
     }
 

@@ -26,7 +26,7 @@ public class WindowManagerTests
         using var display = DisplayUnder(manager);
         var events = Path.Combine(display.Home, "events.txt");
         display.Start("sh", "-c", $"exec env SDL_EVENT_LOGGING=1 dotnet '{Executable}' 2>'{events}'");
-        VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
+        VirtualDisplay.WaitUntil(display.WasDrawnOn);
         using var twin = new GameDriver();
         var quiet = new SKPoint(40, 40);
         Assert.IsNotAssignableFrom<Control>(twin.Scene.Pointer.HitTest(quiet));
@@ -71,7 +71,7 @@ public class WindowManagerTests
         ClickBoth(display, twin, career);
 
         using var years = twin.Render().PeekPixels();
-        VirtualDisplay.WaitUntil(() => Shows(display, years, pointer), "the years as the twin shows them");
+        VirtualDisplay.WaitUntil(() => Shows(display, years, pointer));
     }
 
     /// <summary>
@@ -98,8 +98,7 @@ public class WindowManagerTests
             && display.ScreenPixelAt(window.Location + new SKPointI(10, 10)) == ground
             && screen.Contains(frame);
 
-        var late = Record.Exception(() => VirtualDisplay.WaitUntil(ShowsMenuOnScreen, "the menu on the screen"));
-        Assert.True(late is null, $"{late?.Message} The window's frame was {placed?.Frame}, on the screen {screen}.");
+        VirtualDisplay.WaitUntil(ShowsMenuOnScreen);
         Assert.InRange(placed!.Value.Window.Width, width / 2, width);
     }
 

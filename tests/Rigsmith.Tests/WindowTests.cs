@@ -33,11 +33,11 @@ public class WindowTests
 
         var menu = display.PixelAt(10, 10);
         ClickBoth(display, twin, twin.Main.MainMenu.View.Settings);
-        VirtualDisplay.WaitUntil(() => display.PixelAt(10, 10) != menu, "the settings to show");
+        VirtualDisplay.WaitUntil(() => display.PixelAt(10, 10) != menu);
         ClickBoth(display, twin, twin.Main.Settings.View.CloseButton);
         ClickBoth(display, twin, twin.Main.MainMenu.View.Exit);
 
-        process.WaitForEnd("The game");
+        process.WaitForExit();
         Assert.Equal(0, process.ExitCode);
 
         // The display has no sound device: the game plays on, silent, and its log says why.
@@ -64,7 +64,7 @@ public class WindowTests
         else
             display.Run("kill", "-s", how, $"{process.Id}");
 
-        process.WaitForEnd("The game");
+        process.WaitForExit();
         Assert.Equal((0, 4321), (process.ExitCode, saves.LoadGame(0).Player?.Money));
     }
 
@@ -93,13 +93,13 @@ public class WindowTests
             using var twin = new GameDriver();
             twin.Main.UI.Open(twin.Main.Flow.LeaveUnsaved);
             ClickBoth(display, twin, twin.Main.Flow.LeaveUnsaved.TryAgain);
-            process.WaitForEnd("The game");
+            process.WaitForExit();
             Assert.Equal((0, 4321), (process.ExitCode, saves.LoadGame(0).Player?.Money));
             return;
         }
 
         display.Run("kill", "-s", how, $"{process.Id}");
-        process.WaitForEnd("The game");
+        process.WaitForExit();
         Assert.Equal((2, SlotState.Empty), (process.ExitCode, saves.LoadGame(0).State));
 
         Launch(display);
@@ -128,7 +128,7 @@ public class WindowTests
         display.Run("kill", "-s", second, $"{process.Id}");
 
         // The save waits for ever, so a game that ends at all has ended at once.
-        process.WaitForEnd("The game");
+        process.WaitForExit();
         var log = File.ReadAllText(Path.Combine(DataFolder(display), "rigsmith.log"));
         Assert.Equal((2, true), (process.ExitCode, log.Contains("ERROR: The game ends without saving slot 0.")));
     }
@@ -165,7 +165,7 @@ public class WindowTests
         var runningSteps = (running.ElapsedMilliseconds - StoppedMilliseconds) / StepMilliseconds;
         display.Run("kill", $"{process.Id}");
 
-        process.WaitForEnd("The game");
+        process.WaitForExit();
         Assert.InRange(hidden, 1, float.PositiveInfinity);
         Assert.Equal(hidden, shown);
         Assert.InRange(woken - shown, 0, runningSteps + 4);
@@ -190,17 +190,17 @@ public class WindowTests
         settings.Set("SetDefaultLanguage", "yes");
         Assert.True(settings.Commit());
         var process = display.Start("env", "--default-signal=INT", $"FONTCONFIG_FILE={fonts}", "dotnet", Executable);
-        VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
+        VirtualDisplay.WaitUntil(display.WasDrawnOn);
 
         using var twin = new GameDriver();
         var menu = display.PixelAt(10, 10);
         ClickBoth(display, twin, twin.Main.MainMenu.View.Settings);
-        VirtualDisplay.WaitUntil(() => display.PixelAt(10, 10) != menu, "the settings to show");
+        VirtualDisplay.WaitUntil(() => display.PixelAt(10, 10) != menu);
         display.Click(twin.TryAim(twin.Main.Settings.View.Languages.Buttons["ko"])!.Value);
         ClickBoth(display, twin, twin.Main.Settings.View.CloseButton);
         ClickBoth(display, twin, twin.Main.MainMenu.View.Exit);
 
-        process.WaitForEnd("The game");
+        process.WaitForExit();
         Assert.Equal((0, "en"), (process.ExitCode, new SettingsStore(settingsPath).GetString("Language")));
     }
 
@@ -218,7 +218,8 @@ public class WindowTests
         for (var tries = 0; tries < 2; tries++)
         {
             using var process = Process.Start(start)!;
-            var complaint = process.ReadToEnd(process.StandardError, "The game without a display");
+            var complaint = process.StandardError.ReadToEnd();
+            process.WaitForExit();
 
             Assert.Equal(1, process.ExitCode);
             Assert.StartsWith("Rigsmith needs a display", Assert.Single(complaint.Trim().Split('\n')));
@@ -244,7 +245,8 @@ public class WindowTests
         start.Environment["DISPLAY"] = $":{unused}";
 
         using var process = Process.Start(start)!;
-        var lines = process.ReadToEnd(process.StandardError, "The game on a display out of reach").Trim().Split('\n');
+        var lines = process.StandardError.ReadToEnd().Trim().Split('\n');
+        process.WaitForExit();
 
         Assert.Equal(1, process.ExitCode);
         Assert.Collection(lines,
@@ -262,10 +264,10 @@ public class WindowTests
         Directory.CreateDirectory(Path.Combine(DataFolder(display), "rigsmith.log"));
 
         var process = display.Start("sh", "-c", $"exec env --default-signal=INT dotnet '{Executable}' 2>'{errors}'");
-        VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu to show");
+        VirtualDisplay.WaitUntil(display.WasDrawnOn);
         display.Run("kill", "-s", "TERM", $"{process.Id}");
 
-        process.WaitForEnd("The game");
+        process.WaitForExit();
         Assert.Contains("No sound", File.ReadAllText(errors));
     }
 
@@ -296,7 +298,7 @@ public class WindowTests
         using var twin = new GameDriver();
         ClickBoth(display, twin, twin.Main.MainMenu.View.Play);
         ClickBoth(display, twin, twin.Main.SaveSlots.View.SaveInformationList[0]);
-        VirtualDisplay.WaitUntil(() => File.ReadAllText(settingsPath).Contains("GameSpeed"), "the game to start");
+        VirtualDisplay.WaitUntil(() => File.ReadAllText(settingsPath).Contains("GameSpeed"));
         return process;
     }
 
@@ -305,7 +307,7 @@ public class WindowTests
     {
         var before = File.GetLastWriteTimeUtc(saves.GetPath(0));
         action();
-        VirtualDisplay.WaitUntil(() => File.GetLastWriteTimeUtc(saves.GetPath(0)) != before, "the game to save");
+        VirtualDisplay.WaitUntil(() => File.GetLastWriteTimeUtc(saves.GetPath(0)) != before);
         return saves.LoadGame(0).Player!.YearProgress;
     }
 }

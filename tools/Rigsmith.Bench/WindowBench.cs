@@ -34,7 +34,7 @@ internal static class WindowBench
         Figures.Print("starts_with_kept_menu_art", kept);
 
         var process = display.Start(game);
-        VirtualDisplay.WaitUntil(display.WasDrawnOn, "the menu");
+        VirtualDisplay.WaitUntil(display.WasDrawnOn);
         Thread.Sleep(Settling);
         Figures.Print("idle_frames", CountFrames(display));
         Figures.Print("menu_mb", Figures.Megabytes(process.WorkingSet64));
@@ -47,11 +47,11 @@ internal static class WindowBench
         var time = Figures.Milliseconds(() =>
         {
             process = display.Start(program, arguments);
-            VirtualDisplay.WaitUntil(display.WasDrawnOn, "the first frame");
+            VirtualDisplay.WaitUntil(display.WasDrawnOn);
         });
         Thread.Sleep(lingering);
         process.Kill();
-        VirtualDisplay.WaitUntil(() => !display.WasDrawnOn(), "the window to go");
+        VirtualDisplay.WaitUntil(() => !display.WasDrawnOn());
         return time;
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Formats.Nrbf;
 using System.Text;
 using Rigsmith.Core.Model;
@@ -62,24 +61,22 @@ public class DamagedSaveTests
 
     private static readonly Dictionary<string, Func<byte[]>> Files = Damaged.Concat(Refused).ToDictionary();
 
-    /// <summary>
-    /// Catches only a read that hangs: a busy machine can make any read slow. The allocation bound catches a reader that
-    /// grows with what a file claims, and scripts/bench measures how quickly each of these files is refused.
-    /// </summary>
-    private static readonly TimeSpan LongestRead = TimeSpan.FromSeconds(30);
-
     public static TheoryData<string> Names => [.. Files.Keys];
 
+    /// <summary>
+    /// The allocation bound catches a reader that grows with what a file claims; a busy machine can make any read
+    /// slow, so a read that hangs is left to the run's hang bound, and scripts/bench measures how quickly each of these
+    /// files is refused.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Names))]
     public void IsRefusedQuicklyWithoutLargeAllocations(string name)
     {
         var content = Files[name]();
-        var (before, clock) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.StartNew());
+        var before = GC.GetAllocatedBytesForCurrentThread();
 
         Assert.Throws<InvalidDataException>(() => SaveReader.Read(content));
 
-        Assert.InRange(clock.Elapsed, TimeSpan.Zero, LongestRead);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, LargestAllocation(content));
     }
 
@@ -88,11 +85,10 @@ public class DamagedSaveTests
     public void ASoundSaveWithIdsInOneBucketLoadsQuickly()
     {
         var content = SoundSaveInOneBucket();
-        var (before, clock) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.StartNew());
+        var before = GC.GetAllocatedBytesForCurrentThread();
 
         var player = SaveReader.Read(content).player;
 
-        Assert.InRange(clock.Elapsed, TimeSpan.Zero, LongestRead);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, LargestAllocation(content));
         Assert.Equal(TubesInOneBucket, player.TGInventory.Count);
     }

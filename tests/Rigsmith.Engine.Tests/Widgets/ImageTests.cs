@@ -55,25 +55,25 @@ public class ImageTests : SceneTest
     {
         const int Count = 3;
 
-        // Drawn one after another, each picture waits this long in vain. A busy machine may be slow to start the
-        // threads that draw them side by side, but not this slow.
-        var patience = TimeSpan.FromSeconds(30);
+        // Drawn one after another, the first picture waits for ever, which the run's hang bound ends naming this
+        // test: a busy machine may be slow to start the threads that draw them side by side, so no clock can tell.
         using var started = new CountdownEvent(Count);
-        var metTheOthers = new ConcurrentBag<bool>();
+        var metTheOthers = 0;
         var row = new Row();
         for (var index = 0; index < Count; index++)
         {
             row.Add(new Image(new Sprite($"{index}", 10, 10, _ =>
             {
                 started.Signal();
-                metTheOthers.Add(started.Wait(patience));
+                started.Wait();
+                Interlocked.Increment(ref metTheOthers);
             }), 50, 50));
         }
 
         Show(row);
         Driver.Render();
 
-        Assert.Equal(Enumerable.Repeat(true, Count), metTheOthers);
+        Assert.Equal(Count, metTheOthers);
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Rigsmith.Core.Saves;
 using Rigsmith.Screens.Shell;
 using static Rigsmith.Core.Tests.Saves.HostileSaves;
@@ -9,9 +8,6 @@ namespace Rigsmith.Screens.Tests.Shell;
 public sealed class HostileSlotTests : IDisposable
 {
     private const long MostBytes = 600L << 20;
-
-    /// <summary>Catches only a listing that hangs; the allocation bound catches one that reads what it should not.</summary>
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
 
     private readonly GameDriver game = new();
 
@@ -82,14 +78,16 @@ public sealed class HostileSlotTests : IDisposable
         PressPlay();
     }
 
-    /// <summary>Presses Play, which must list the slots at once, and within what the game may hold.</summary>
+    /// <summary>
+    /// Presses Play, which must list the slots at once, and within what the game may hold: the allocation bound
+    /// catches a reader that reads what it should not, and a listing that hangs is left to the run's hang bound.
+    /// </summary>
     private void PressPlay()
     {
-        var (before, clock) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.StartNew());
+        var before = GC.GetAllocatedBytesForCurrentThread();
 
         game.Click(game.Main.MainMenu.View.Play);
 
-        Assert.InRange(clock.Elapsed, TimeSpan.Zero, LongestWait);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostBytes);
         Assert.True(game.Main.SaveSlots.View.IsOpen);
     }

@@ -9,9 +9,6 @@ namespace Rigsmith.Screens.Tests.Shell;
 /// </summary>
 public sealed class TwoGamesAtOnceTests
 {
-    /// <summary>Only a hang guard: the two games together take a few seconds.</summary>
-    private static readonly TimeSpan Hang = TimeSpan.FromMinutes(3);
-
     /// <summary>
     /// Two languages make two sets of texts to shape and measure at the same moment, and show at once which game the
     /// shared state followed.
@@ -23,7 +20,7 @@ public sealed class TwoGamesAtOnceTests
         using var start = new Barrier(languages.Length);
         var games = languages.Select(language => OwnThread.Run(() => Play(language, start))).ToArray();
 
-        var seen = await Task.WhenAll(games).WaitAsync(Hang);
+        var seen = await Task.WhenAll(games);
         foreach (var (language, (next, guideOpened)) in languages.Zip(seen))
         {
             Assert.Equal(LocalizationTable.GetString(language, "next_button"), next);

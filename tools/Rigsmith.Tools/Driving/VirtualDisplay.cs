@@ -12,6 +12,10 @@ namespace Rigsmith.Tools.Driving;
 /// Without a window manager the screen has the window's size, and the window covers it. With one, the screen has room
 /// for the window and the frame that the manager puts around it, wherever it places them. A screen of another size
 /// can be asked for, on which only <see cref="Placement"/> and <see cref="ScreenPixelAt"/> tell of the window.
+/// <para>
+/// No wait here has a bound of its own: a busy machine may make any of them slow, and one that hangs is left to the
+/// test run's hang bound, which ends the test process and all that it started.
+/// </para>
 /// </remarks>
 public sealed class VirtualDisplay : IDisposable
 {
@@ -46,7 +50,7 @@ public sealed class VirtualDisplay : IDisposable
             // The server picks a free display number and prints it once it is ready.
             var options = $"-displayfd 1 -screen 0 {width}x{height}x24 -noreset -fbdir".Split();
             var server = Start("Xvfb", [.. options, Home], capture: true);
-            name = ":" + server.Await(server.StandardOutput.ReadLineAsync(), "Xvfb, before it named its display");
+            name = ":" + server.StandardOutput.ReadLine();
             screen = File.Open(
                 Path.Combine(Home, "Xvfb_screen0"), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
             if (windowManager is null)
@@ -54,9 +58,7 @@ public sealed class VirtualDisplay : IDisposable
 
             // A manager may write its first settings into its home: this display's, not the user's.
             Start("env", $"HOME={Home}", windowManager);
-            WaitUntil(
-                () => Output("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"),
-                windowManager + " to manage the display");
+            WaitUntil(() => Output("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"));
         }
         catch
         {
@@ -68,29 +70,31 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>What programs on this display take as the user's data folder.</summary>
     public string Home { get; } = Directory.CreateTempSubdirectory("rigsmith-").FullName;
 
-    public static void WaitUntil(Func<bool> condition, string what)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > ProcessWaits.Patience)
-                throw new TimeoutException($"Waited in vain for {what}.");
+    /// <summary>
+    /// What the programs on this display wrote to standard error. It is kept from the test process's own, which the
+    /// test runner shows as the reason when it ends a test process that hung: an X server says at every start which
+    /// displays it found taken.
+    /// </summary>
+    public string Complaints => File.Exists(ComplaintsFile) ? File.ReadAllText(ComplaintsFile) : "";
 
+    public static void WaitUntil(Func<bool> condition)
+    {
+        while (!condition())
             Thread.Sleep(1);
-        }
     }
 
     /// <summary>Starts a program on this display; what it prints goes where this process's output goes.</summary>
     public Process Start(string program, params string[] arguments) => Start(program, arguments, capture: false);
 
-    public void Run(string program, params string[] arguments) =>
-        Start(program, arguments).WaitForEnd(Named(program, arguments));
+    public void Run(string program, params string[] arguments) => Start(program, arguments).WaitForExit();
 
     /// <summary>Runs a program to its end and returns what it printed.</summary>
     public string Output(string program, params string[] arguments)
     {
         var process = Start(program, arguments, capture: true);
-        return process.ReadToEnd(process.StandardOutput, Named(program, arguments));
+        var printed = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return printed;
     }
 
     /// <summary>The colour at a point of the window, on a screen that starts out black.</summary>
@@ -163,8 +167,11 @@ public sealed class VirtualDisplay : IDisposable
         {
             try
             {
-                foreach (var process in started.Skip(1))
-                    process.End(Named(process.StartInfo.FileName, process.StartInfo.ArgumentList));
+                foreach (var process in started.Skip(1).Where(process => !process.HasExited))
+                {
+                    process.Kill(entireProcessTree: true);
+                    process.WaitForExit();
+                }
             }
             finally
             {
@@ -182,9 +189,14 @@ public sealed class VirtualDisplay : IDisposable
     /// Whether to catch what the program prints, which the caller must then read: unread, it could fill the pipe and
     /// stop the program.
     /// </param>
+    /// <remarks>
+    /// Standard error goes to a file, not a pipe: a program may leave a helper behind that holds it open, as a window
+    /// manager's message about the wallpaper does, and a pipe would then never end.
+    /// </remarks>
     private Process Start(string program, string[] arguments, bool capture)
     {
-        var info = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = capture };
+        string[] redirected = ["-c", "exec \"$@\" 2>>\"$0\"", ComplaintsFile, program, .. arguments];
+        var info = new ProcessStartInfo("sh", redirected) { RedirectStandardOutput = capture };
         (info.Environment["DISPLAY"], info.Environment["XDG_DATA_HOME"], info.Environment["LC_ALL"]) =
             (name, Home, "C");
         info.Environment["SDL_AUDIO_DRIVER"] = "none";
@@ -195,6 +207,8 @@ public sealed class VirtualDisplay : IDisposable
         started.Add(Process.Start(info)!);
         return started[^1];
     }
+
+    private string ComplaintsFile => Path.Combine(Home, "complaints.txt");
 
     /// <summary>Where the window's first pixel is on the screen.</summary>
     private SKPointI Origin => FindsWindow() ? origin!.Value : throw new InvalidOperationException("No window shows.");
@@ -235,9 +249,6 @@ public sealed class VirtualDisplay : IDisposable
             Number(facts["Width"]), Number(facts["Height"]));
     }
 
-    private static string Named(string program, IEnumerable<string> arguments) =>
-        string.Join(' ', [program, .. arguments]);
-
     /// <summary>Asked politely, the server removes its socket.</summary>
     private void EndServer()
     {
@@ -245,7 +256,7 @@ public sealed class VirtualDisplay : IDisposable
             return;
 
         Run("kill", server.Id.Text());
-        server.WaitForEnd("Xvfb, asked to end");
+        server.WaitForExit();
     }
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);

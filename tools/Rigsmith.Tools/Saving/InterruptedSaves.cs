@@ -74,7 +74,7 @@ public static class InterruptedSaves
         info.Environment["DOTNET_EnableDiagnostics"] = "0";
         using var process = Process.Start(info)!;
         const string What = "The saving process";
-        if (process.Await(process.StandardOutput.ReadLineAsync(), What + ", before its first save") is null)
+        if (process.StandardOutput.ReadLine() is null)
             throw new InvalidOperationException(What + " ended before its first save.");
 
         var isDue = due();
@@ -82,7 +82,7 @@ public static class InterruptedSaves
             Thread.SpinWait(1);
 
         process.Kill();
-        process.WaitForEnd(What);
+        process.WaitForExit();
     }
 
     /// <summary>What is wrong with the slot; null when it holds one of the two saves whole.</summary>
