@@ -42,10 +42,10 @@ internal static class Launcher
             return NoWindow(whyNot);
         }
 
-        windowSize.SetResult(window.PixelSize);
-
-        // Seldom does this change the size, and then the first frame is drawn again at the new one.
+        // The size is settled before the first frame is drawn, so that it is drawn once, and at the size that the
+        // next start finds too: the menu's picture is kept at the size that the first frame shows it.
         window.KeepFrameOnScreen();
+        windowSize.SetResult(window.PixelSize);
         log.Begin(platform.DataFolder);
 
         using var terminate = EventLoop.QuitOn(PosixSignal.SIGTERM, EndAtOnce);
@@ -100,7 +100,10 @@ internal static class Launcher
     /// </summary>
     private static void AwaitEnd(Task work) => Task.WaitAny(work);
 
-    /// <summary>Shows the frame drawn off screen, or draws it again for a window of another pixel format.</summary>
+    /// <summary>
+    /// Shows the frame drawn off screen, or draws it again for a window of another pixel format, or one that its
+    /// manager has made another size meanwhile.
+    /// </summary>
     private static void ShowFirstFrame(Window window, Scene scene, SKSurface drawn)
     {
         using (drawn)

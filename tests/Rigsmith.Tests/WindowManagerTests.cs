@@ -1,6 +1,7 @@
 using Rigsmith.Core.Model;
 using Rigsmith.Engine.Input;
 using Rigsmith.Engine.Settings;
+using Rigsmith.Screens.Shell;
 using Rigsmith.Screens.Theme;
 using SkiaSharp;
 using static Rigsmith.Tests.RealGame;
@@ -91,16 +92,52 @@ public class WindowManagerTests
         var screen = SKRectI.Create(width, height);
         using var display = new VirtualDisplay(manager is NoManager ? null : manager, screen.Size);
         display.Start("env", "--default-signal=INT", "dotnet", Executable);
-        var ground = (int)(uint)Palette.Ground & 0xFFFFFF;
         (SKRectI Window, SKRectI Frame)? placed = null;
         bool ShowsMenuOnScreen() =>
             (placed = display.Placement()) is (var window, var frame)
-            && display.ScreenPixelAt(window.Location + new SKPointI(10, 10)) == ground
+            && ShowsMenuIn(display, window)
             && screen.Contains(frame);
 
         VirtualDisplay.WaitUntil(ShowsMenuOnScreen);
         Assert.InRange(placed!.Value.Window.Width, width / 2, width);
     }
+
+    /// <summary>
+    /// The menu's picture is kept at the size at which the first frame shows it, so that later starts read it back
+    /// instead of running its drawing code. On a small screen, where a manager that frames the window late has it
+    /// made smaller, three starts in a row keep one picture, of one size, which the first start wrote and the others
+    /// only read.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(NoManager)]
+    [InlineData("openbox")]
+    [InlineData("fluxbox")]
+    public void StartsInARowOnASmallScreenKeepOneMenuPicture(string manager)
+    {
+        using var display = new VirtualDisplay(manager is NoManager ? null : manager, new SKSizeI(1280, 720));
+
+        var kept = Enumerable.Range(0, 3).Select(_ => KeptAfterAStart(display)).ToList();
+
+        Assert.Single(kept.Distinct());
+    }
+
+    /// <summary>Starts the game, lets it show the menu and end in good order, and tells what picture it kept.</summary>
+    private static (string Name, DateTime Written) KeptAfterAStart(VirtualDisplay display)
+    {
+        var process = display.Start("env", "--default-signal=INT", "dotnet", Executable);
+        VirtualDisplay.WaitUntil(
+            () => display.Placement() is (var window, _) && ShowsMenuIn(display, window), "the menu to show");
+
+        // A game that ends in good order has first finished keeping the picture of its first frame.
+        display.Run("kill", "-s", "TERM", $"{process.Id}");
+        process.WaitForEnd("The game");
+        var file = Assert.Single(Directory.GetFiles(DataFolder(display), MenuArtStore.Files));
+        return (Path.GetFileName(file), File.GetLastWriteTimeUtc(file));
+    }
+
+    /// <summary>Whether the window, where it lies on the screen, shows the menu's ground near its corner.</summary>
+    private static bool ShowsMenuIn(VirtualDisplay display, SKRectI window) =>
+        display.ScreenPixelAt(window.Location + new SKPointI(10, 10)) == ((int)(uint)Palette.Ground & 0xFFFFFF);
 
     /// <summary>Whether the window shows these pixels, but for those where the server draws the pointer.</summary>
     private static bool Shows(VirtualDisplay display, SKPixmap expected, SKPoint pointer)
