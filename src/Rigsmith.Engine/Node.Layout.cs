@@ -7,7 +7,8 @@ public abstract partial class Node
     private (float Width, SKSize Size)? bounded;
     private bool needsArranging = true;
 
-    // Whether the node's layout threw, since it was last changed, in its layout or its look, or arranged.
+    // Whether the node's layout threw, since it was last changed, in its layout or its look, or arranged, or its
+    // layer opened.
     private bool unmeasurable;
     private bool unarranged;
 
@@ -80,7 +81,7 @@ public abstract partial class Node
         }
         catch (Exception fault) when (Scene is { } scene)
         {
-            // It isn't asked again, at any width, until it changes.
+            // It isn't asked again, at any width, until it changes or its layer opens again.
             unmeasurable = true;
             scene.LayoutFailed(fault);
             return SKSize.Empty;
@@ -158,6 +159,13 @@ public abstract partial class Node
 
         storage = value;
         InvalidateLayout();
+    }
+
+    /// <summary>Has the node laid out again in the next layout, if its layout threw.</summary>
+    private void RetryLayout()
+    {
+        if (IsLeftOut)
+            ForgetLayout();
     }
 
     /// <summary>Has the node and its parents measured and arranged again in the next layout.</summary>

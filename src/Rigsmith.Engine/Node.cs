@@ -26,6 +26,12 @@ public abstract partial class Node : IEnumerable
     /// <summary>The painter's frame in which the node last failed to draw, in which it is left out.</summary>
     private int failedInFrame;
 
+    /// <summary>
+    /// Whether the node is a layer whose way out failed to draw in the last frame that drew it, so that it was left
+    /// out of that frame and takes no input until it draws whole.
+    /// </summary>
+    private bool lostWayOut;
+
     protected Node() => Children = new NodeList(this);
 
     /// <summary>What tests and tools find the node by.</summary>
@@ -49,6 +55,8 @@ public abstract partial class Node : IEnumerable
 
             field = value;
             Parent?.InvalidateLayout();
+            if (value)
+                Opened();
         }
     } = true;
 
@@ -90,30 +98,24 @@ public abstract partial class Node : IEnumerable
 
     internal void Draw(Painter painter)
     {
-        if (!Visible || IsOmitted || failedInFrame == painter.Frame || painter.IsOutOfView(Bounds))
+        if (!Visible || IsOmittedFromLayout || failedInFrame == painter.Frame || painter.IsOutOfView(Bounds))
             return;
 
         var outer = painter.Enter(Bounds, Opacity, Clips, DimsContent, drawsApart);
         var depth = painter.Depth;
+        var failures = painter.Failures;
         try
         {
-            if (Background is { } background)
-                painter.Fill(SKRect.Create(Size), background);
-
-            DrawContent(painter);
-            foreach (var child in Children)
-                child.Draw(painter);
-
-            DrawOverChildren(painter);
-            if (drawsApart && ++cleanFrames >= CleanFramesToTrust)
-                drawsApart = false;
+            DrawWhole(painter);
+            lostWayOut = IsLayer && painter.Failures != failures && !ShowsWayOut(painter.Frame);
+            Drawn(painter, depth);
         }
         catch (Exception fault)
         {
             // A node that can't draw is left out, with what it holds, and the rest of the screen is drawn. What it drew
             // before the fault can't be taken off the canvas, so for a while it draws apart, where it can.
             painter.Failed(fault, depth, drawsApart);
-            (drawsApart, cleanFrames, failedInFrame) = (true, 0, painter.Frame);
+            LeaveOutOfFrame(painter);
         }
 
         painter.Leave(outer);
@@ -122,7 +124,7 @@ public abstract partial class Node : IEnumerable
     /// <summary>Notes the pictures that drawing will show, with the same view of the tree as drawing has.</summary>
     internal void Gather(Painter painter)
     {
-        if (!Visible || IsOmitted || painter.IsOutOfView(Bounds))
+        if (!Visible || IsOmittedFromLayout || painter.IsOutOfView(Bounds))
             return;
 
         var outer = painter.Enter(Bounds, Opacity, Clips, DimsContent);
@@ -139,6 +141,40 @@ public abstract partial class Node : IEnumerable
 
         painter.Leave(outer);
     }
+
+    private void DrawWhole(Painter painter)
+    {
+        if (Background is { } background)
+            painter.Fill(SKRect.Create(Size), background);
+
+        DrawContent(painter);
+        foreach (var child in Children)
+            child.Draw(painter);
+
+        DrawOverChildren(painter);
+    }
+
+    /// <summary>
+    /// Ends a draw that threw no fault. A layer whose way out failed to draw would show a box that the player can't see
+    /// how to leave, so it is left out of the frame whole, as one whose way out failed to lay out, and takes no input
+    /// until it draws whole; it is tried again in every frame, so that a fault that passes hides it for one.
+    /// </summary>
+    private void Drawn(Painter painter, int depth)
+    {
+        if (lostWayOut)
+        {
+            painter.TakeOff(depth, drawsApart);
+            LeaveOutOfFrame(painter);
+        }
+        else if (drawsApart && ++cleanFrames >= CleanFramesToTrust)
+        {
+            drawsApart = false;
+        }
+    }
+
+    /// <summary>Leaves the node out of the rest of this frame, and has it draw apart for a while.</summary>
+    private void LeaveOutOfFrame(Painter painter) =>
+        (drawsApart, cleanFrames, failedInFrame) = (true, 0, painter.Frame);
 
     /// <summary>Tells the painter which pictures <see cref="DrawContent"/> will draw, so that they are ready.</summary>
     internal virtual void WantPictures(Painter painter)

@@ -30,6 +30,7 @@ public sealed class NodeList(Node owner) : IReadOnlyList<Node>
         nodes.Add(node);
         node.Parent = owner;
         owner.InvalidateLayout();
+        node.Opened();
     }
 
     public void AddRange(IEnumerable<Node> more)

@@ -20,6 +20,9 @@ public sealed partial class Painter
     /// <summary>The depth of the canvas's saved states, for <see cref="Failed"/> to return to.</summary>
     internal int Depth => state.Depth;
 
+    /// <summary>How many nodes have failed to draw, so that a layer knows whether any within it failed.</summary>
+    internal int Failures { get; private set; }
+
     /// <summary>Notes that a node's drawing code threw; the frame goes on without what it would have drawn.</summary>
     /// <param name="canvasDepth">The depth of the canvas's saved states when the node began, which is restored.</param>
     /// <param name="apart">Whether the node draws apart, so that what it drew is thrown away with its layer.</param>
@@ -34,6 +37,13 @@ public sealed partial class Painter
         if (gathering)
             return;
 
+        Failures++;
+        TakeOff(canvasDepth, apart);
+    }
+
+    /// <summary>Takes what a node has drawn so far off the frame, as <see cref="Failed"/> does.</summary>
+    internal void TakeOff(int canvasDepth, bool apart)
+    {
         ResetPaint();
         if (Canvas.SaveCount < canvasDepth || !apart)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
 namespace Rigsmith.Engine.Faults;
@@ -17,7 +18,12 @@ namespace Rigsmith.Engine.Faults;
 /// The last three are met while the tree is laid out or drawn. They are held here and told, in the order met, once
 /// the frame is whole, so that no listener changes the tree in the middle of it.
 /// </para>
+/// <para>
+/// Its own frames are hidden from the stack traces of what it catches: they say only that the guard caught it, and
+/// optimisation folds them into each other as the game runs, so that one fault would show two ways.
+/// </para>
 /// </remarks>
+[StackTraceHidden]
 internal sealed class FaultGuard
 {
     private readonly List<Exception> held = [];

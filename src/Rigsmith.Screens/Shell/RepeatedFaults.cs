@@ -66,6 +66,21 @@ public sealed class RepeatedFaults
     private static bool IsGames(MethodBase method) =>
         method.Module.Assembly.FullName?.StartsWith(GameAssemblies, StringComparison.Ordinal) == true;
 
+    /// <summary>
+    /// Whether a method lies in a type hidden from stack traces, or within one, as the scene's guard and its lambdas
+    /// do: one whose frames say nothing of where a fault came from, and which optimisation may fold into each other.
+    /// </summary>
+    private static bool IsHidden(MethodBase method)
+    {
+        for (var type = method.DeclaringType; type is not null; type = type.DeclaringType)
+        {
+            if (type.IsDefined(typeof(StackTraceHiddenAttribute), false))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Where a fault was thrown, as the game's code reached it.</summary>
     /// <remarks>
     /// <para>
@@ -83,9 +98,11 @@ public sealed class RepeatedFaults
     /// </para>
     /// <para>
     /// The library's frames between the method that threw and the game's are left out: optimisation folds small ones
-    /// into their callers, and the ways within a library are not the game's to tell apart. A small method of the
-    /// game's that optimisation folds into its caller drops out of the path too, which at worst tells one fault a
-    /// second time, within the table's bound.
+    /// into their callers, and the ways within a library are not the game's to tell apart. So are the game's frames
+    /// that are hidden from stack traces, the scene guard's, which caught the fault: optimisation folds one of its
+    /// methods into the other, so that one fault in a timer would be told as two kinds. A small method of the game's
+    /// that optimisation folds into its caller drops out of the path too, which at worst tells one fault a second
+    /// time, within the table's bound.
     /// </para>
     /// </remarks>
     private sealed record Place(Type Fault, Type Cause, MethodBase[] Path)
@@ -117,7 +134,7 @@ public sealed class RepeatedFaults
             var path = new List<MethodBase>();
             foreach (var frame in new StackTrace(cause, false).GetFrames())
             {
-                if (frame.GetMethod() is not { } method || (path.Count > 0 && !IsGames(method)))
+                if (frame.GetMethod() is not { } method || (path.Count > 0 && (!IsGames(method) || IsHidden(method))))
                     continue;
 
                 if (path.Count == 0 || !path[^1].Equals(method))

@@ -7,6 +7,7 @@ public sealed class SaveFailedDialog : Dialog
 {
     public SaveFailedDialog() : base(Texts.Caption("shell_save_failed"))
     {
+        WaitsForAnswer = true;
         Question.Caption = Texts.Caption("shell_leave_unsaved_text");
         Content = Question;
         Buttons = [Stay, TryAgain, Leave];

@@ -10,6 +10,12 @@ public abstract class Overlay : Panel
 
     public bool IsOpen => Parent is not null;
 
+    /// <summary>
+    /// Whether the overlay asks a question that the game waits on, such as whether to leave unsaved, which nothing
+    /// but a message may cover: the player must see what is asked before anything else.
+    /// </summary>
+    public bool WaitsForAnswer { get; init; }
+
     public void Close()
     {
         if (Parent is not { } layer)

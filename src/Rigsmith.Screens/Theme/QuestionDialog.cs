@@ -5,6 +5,7 @@ public sealed class QuestionDialog : Dialog
 {
     public QuestionDialog(Caption title, ButtonStyle confirmStyle, Caption confirm) : base(title)
     {
+        WaitsForAnswer = true;
         Confirm = new Button(confirmStyle, confirm, Close);
         Decline = new Button(ButtonStyle.Plain, Texts.Caption("back_button"), Close) { AnswersEscape = true };
         Content = Question;

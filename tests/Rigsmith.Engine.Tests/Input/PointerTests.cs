@@ -94,6 +94,91 @@ public class PointerTests : SceneTest
         Assert.Equal(stays, pixels.GetPixelColor(Scene.ReferenceWidth - 1, Scene.ReferenceHeight - 1) == SKColors.Red);
     }
 
+    /// <summary>
+    /// A layer left out because its way out failed to lay out once is laid out afresh when it opens again, whether it
+    /// is put back into the tree or shown again, although nothing in it has changed: it is drawn, and answers clicks
+    /// and Escape.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "put back")]
+    [InlineData(false, "put back")]
+    [InlineData(true, "shown again")]
+    [InlineData(false, "shown again")]
+    public void ALayerLeftOutForAFailedLayoutIsTriedAgainWhenItOpensAgain(bool measuring, string how)
+    {
+        Scene.Faulted += fault => fired.Add(fault.Message);
+        var under = Show(Recording("under"));
+        var over = Recording("over");
+        under.AnswersEscape = over.AnswersEscape = true;
+        var layer = new Panel
+        {
+            IsLayer = true,
+            Background = new Surface(SKColors.Red),
+            Children = { new FailsToLayOutOnce(measuring) { Children = { over } }.Centered() },
+        };
+        Scene.Root.Add(layer);
+        Driver.Render();
+        Driver.Escape();
+
+        if (how == "put back")
+        {
+            Scene.Root.Children.Remove(layer);
+            Scene.Root.Add(layer);
+        }
+        else
+        {
+            layer.Visible = false;
+            Driver.Render();
+            layer.Visible = true;
+        }
+
+        using (var pixels = Driver.Render().PeekPixels())
+            Assert.Equal(SKColors.Red, pixels.GetPixelColor(Scene.ReferenceWidth - 1, Scene.ReferenceHeight - 1));
+
+        Driver.Escape();
+        Driver.Click(over);
+        Assert.Equal([FailsToLayOutOnce.Fault, "under", "over", "over"], fired);
+    }
+
+    /// <summary>
+    /// A layer whose only way out fails to draw is left out of the frame whole, in the frame that meets the fault,
+    /// which is drawn again without it, and in those that follow, and takes no input: clicks and Escape go to what is
+    /// on show beneath it. It is tried in every frame, and once its way out draws it shows and answers again. A layer
+    /// that keeps another way out on show stays, and takes all input.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ALayerWhoseWayOutFailsToDrawIsNotShownAndTakesNoInput(int waysOut)
+    {
+        Scene.Faulted += fault => fired.Add(fault.Message);
+        var under = Show(Recording("under"));
+        var failing = new FailsToDraw { Children = { Recording("over").With(button => button.AnswersEscape = true) } };
+        var box = new Column { failing };
+        if (waysOut == 2)
+            box.Add(Recording("other").With(button => button.AnswersEscape = true));
+
+        var layer = new Panel { IsLayer = true, Background = new Surface(SKColors.Red), Children = { box.Centered() } };
+        Scene.Root.Add(layer);
+        var stays = waysOut == 2;
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            Assert.Equal(stays, CornerIsRed());
+            Assert.False(Scene.NeedsFrame);
+            if (stays)
+                Assert.Contains("covered", Assert.Throws<InvalidOperationException>(() => Driver.Click(under)).Message);
+            else
+                Driver.Click(under);
+        }
+
+        failing.Fails = false;
+        Assert.True(CornerIsRed());
+        Driver.Escape();
+
+        const string Fault = FailsToDraw.Fault;
+        Assert.Equal(stays ? [Fault, Fault, "other"] : [Fault, "under", Fault, "under", "over"], fired);
+    }
+
     [Fact]
     public void AListScrollsByWheelDragAndBarWithoutClickingItsRows()
     {
@@ -141,6 +226,12 @@ public class PointerTests : SceneTest
 
     private Button Recording(string name) => new(ButtonStyle.Plain, name, () => fired.Add(name));
 
+    private bool CornerIsRed()
+    {
+        using var pixels = Driver.Render().PeekPixels();
+        return pixels.GetPixelColor(Scene.ReferenceWidth - 1, Scene.ReferenceHeight - 1) == SKColors.Red;
+    }
+
     /// <summary>Lays out its children, and then throws once it is broken.</summary>
     private sealed class Breaks : Panel
     {
@@ -159,6 +250,49 @@ public class PointerTests : SceneTest
             base.ArrangeContent(area);
             if (Broken)
                 throw new InvalidOperationException("cannot lay out");
+        }
+    }
+
+    /// <summary>Fails in its first layout: measuring, or arranging itself once it has arranged its children.</summary>
+    private sealed class FailsToLayOutOnce(bool measuring) : Panel
+    {
+        public const string Fault = "cannot lay out this once";
+
+        private bool failed;
+
+        protected override SKSize MeasureContent(float width)
+        {
+            if (measuring)
+                FailOnce();
+
+            return base.MeasureContent(width);
+        }
+
+        protected override void ArrangeContent(SKRect area)
+        {
+            base.ArrangeContent(area);
+            if (!measuring)
+                FailOnce();
+        }
+
+        private void FailOnce()
+        {
+            if (!failed && (failed = true))
+                throw new InvalidOperationException(Fault);
+        }
+    }
+
+    /// <summary>Draws what it holds, and then throws while it fails.</summary>
+    private sealed class FailsToDraw : Panel
+    {
+        public const string Fault = "cannot draw";
+
+        public bool Fails { get; set => SetLook(ref field, value); } = true;
+
+        protected override void DrawOverChildren(Painter painter)
+        {
+            if (Fails)
+                throw new InvalidOperationException(Fault);
         }
     }
 }

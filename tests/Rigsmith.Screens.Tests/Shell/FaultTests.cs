@@ -10,7 +10,8 @@ public sealed class FaultTests : IDisposable
     /// <summary>
     /// Pairs of faults, with the counts that the log gives when each has come twice. A fault is known by the type of
     /// its innermost cause and the place that threw that cause, and by the game's methods that led there; the frames
-    /// of the runtime and other libraries, even those that lie beside the game's own, name no place of the game's.
+    /// of the runtime and other libraries, even those that lie beside the game's own, name no place of the game's, nor
+    /// do the scene guard's, which optimisation folds into each other as the game runs.
     /// </summary>
     private static readonly Dictionary<string, Pair> Pairs = new()
     {
@@ -39,6 +40,9 @@ public sealed class FaultTests : IDisposable
         ["one method's parse through two of the runtime's ways"] = new(
             () => Fault(Parses, 0), () => Fault(Parses, 1),
             "The FormatException in FaultTests.Parses has happened 4 times."),
+        ["one throw, in a timer of the scene's and where no frame of the game's leads to it"] = new(
+            () => InATimer(Ticks), () => WithNoCaller(Ticks),
+            "The InvalidOperationException in FaultTests.Ticks has happened 4 times."),
         ["a library's check in two methods"] = new(
             () => Fault(ReadsColour, 0), () => Fault(ReadsColourOtherwise, 0),
             "The ArgumentException in FaultTests.ReadsColour has happened 2 times.",
@@ -238,6 +242,27 @@ public sealed class FaultTests : IDisposable
 
         throw new InvalidOperationException("Nothing was thrown.");
     }
+
+    /// <summary>The fault that the scene's guard meets as a timer throws it.</summary>
+    private static Exception InATimer(Action thrower)
+    {
+        using var driver = new SceneDriver();
+        Exception? met = null;
+        driver.Scene.Faulted += fault => met = fault;
+        driver.Scene.Timers.Once(driver, nameof(InATimer), 1, thrower);
+        driver.Wait(1);
+        return met ?? throw new InvalidOperationException("Nothing was thrown.");
+    }
+
+    /// <summary>The fault of a thrower that the runtime calls, with no method of the game's on the way.</summary>
+    private static Exception WithNoCaller(Action thrower)
+    {
+        using var task = new Task(thrower);
+        task.RunSynchronously();
+        return task.Exception?.InnerException ?? throw new InvalidOperationException("Nothing was thrown.");
+    }
+
+    private static void Ticks() => throw new InvalidOperationException("tick");
 
     private static void Draws(int frame) => throw new InvalidOperationException($"drawing {frame}");
 

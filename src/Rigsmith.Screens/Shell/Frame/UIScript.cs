@@ -1,7 +1,8 @@
 namespace Rigsmith.Screens.Shell;
 
 /// <summary>
-/// The window's layers, from the bottom up: top bar and screen, dialogs, the fault box, the message box, notices.
+/// The window's layers, from the bottom up: top bar and screen, dialogs, the fault box, questions, the message box,
+/// notices.
 /// </summary>
 public sealed class UIScript
 {
@@ -9,6 +10,7 @@ public sealed class UIScript
     private readonly Panel screens = new() { Grow = 1 };
     private readonly Panel dialogs = new();
     private readonly Panel faults = new();
+    private readonly Panel questions = new();
     private readonly Panel alerts = new();
 
     public UIScript(Scene scene, TopBarView topBar)
@@ -16,7 +18,7 @@ public sealed class UIScript
         this.topBar = topBar;
         topBar.Back.Clicked += () => Current?.Back?.Invoke();
         scene.Root.Background = new Surface(Palette.Ground);
-        scene.Root.Children.AddRange([new Column { topBar, screens }, dialogs, faults, alerts, Notices]);
+        scene.Root.Children.AddRange([new Column { topBar, screens }, dialogs, faults, questions, alerts, Notices]);
     }
 
     public Screen? Current { get; private set; }
@@ -40,19 +42,24 @@ public sealed class UIScript
         previous?.OnLeft();
     }
 
-    /// <summary>Puts a dialog over the screen and over the other dialogs.</summary>
-    public void Open(Overlay dialog) => Attach(dialog, dialogs);
+    /// <summary>
+    /// Puts a dialog over the screen and over the other dialogs; one that waits for an answer goes over the fault box
+    /// too, so that a fault, which may come while the game waits, never hides the question.
+    /// </summary>
+    public void Open(Overlay dialog) => Attach(dialog, dialog.WaitsForAnswer ? questions : dialogs);
 
     /// <summary>Puts a dialog over all ordinary dialogs, also those opened later.</summary>
     public void Alert(Dialog dialog) => Attach(dialog, alerts);
 
-    /// <summary>Puts a dialog over all ordinary dialogs, but beneath the messages, which it must not hide.</summary>
+    /// <summary>
+    /// Puts a dialog over all ordinary dialogs, but beneath the questions and the messages, which it must not hide.
+    /// </summary>
     public void AlertBeneath(Dialog dialog) => Attach(dialog, faults);
 
-    /// <summary>Closes every ordinary dialog, from the top down.</summary>
+    /// <summary>Closes every ordinary dialog and question, from the top down.</summary>
     public void CloseDialogs()
     {
-        foreach (var dialog in dialogs.Children.OfType<Overlay>().Reverse().ToList())
+        foreach (var dialog in dialogs.Children.Concat(questions.Children).OfType<Overlay>().Reverse().ToList())
             dialog.Close();
     }
 
