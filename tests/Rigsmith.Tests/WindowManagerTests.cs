@@ -125,12 +125,11 @@ public class WindowManagerTests
     private static (string Name, DateTime Written) KeptAfterAStart(VirtualDisplay display)
     {
         var process = display.Start("env", "--default-signal=INT", "dotnet", Executable);
-        VirtualDisplay.WaitUntil(
-            () => display.Placement() is (var window, _) && ShowsMenuIn(display, window), "the menu to show");
+        VirtualDisplay.WaitUntil(() => display.Placement() is (var window, _) && ShowsMenuIn(display, window));
 
         // A game that ends in good order has first finished keeping the picture of its first frame.
         display.Run("kill", "-s", "TERM", $"{process.Id}");
-        process.WaitForEnd("The game");
+        process.WaitForExit();
         var file = Assert.Single(Directory.GetFiles(DataFolder(display), MenuArtStore.Files));
         return (Path.GetFileName(file), File.GetLastWriteTimeUtc(file));
     }
