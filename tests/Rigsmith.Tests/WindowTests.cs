@@ -9,9 +9,6 @@ namespace Rigsmith.Tests;
 
 public class WindowTests
 {
-    /// <summary>Long enough for a game that would not ask before it ends to have ended.</summary>
-    private const int AskedMilliseconds = 3_000;
-
     /// <summary>The system's fonts without those that draw Korean.</summary>
     private const string FontsButKorean = """
         <?xml version="1.0"?>
@@ -86,8 +83,11 @@ public class WindowTests
 
         if (how == "close")
         {
+            // The question dims the screen behind it; a game that ended instead would have lost the money below.
+            var undimmed = display.PixelAt(10, 10);
             display.Close(Window(display));
-            Assert.False(process.WaitForExit(AskedMilliseconds));
+            VirtualDisplay.WaitUntil(() => process.HasExited || display.PixelAt(10, 10) != undimmed);
+            Assert.False(process.HasExited);
 
             blocker.Delete();
             using var twin = new GameDriver();
@@ -124,7 +124,8 @@ public class WindowTests
         // Opening a pipe that nobody reads, to write the save's draft, waits for ever.
         display.Run("mkfifo", saves.GetPath(0) + ".tmp");
         display.Run("kill", "-s", "TERM", $"{process.Id}");
-        Assert.False(process.WaitForExit(AskedMilliseconds));
+        VirtualDisplay.WaitUntil(() => process.HasExited || WaitsForAReader(process));
+        Assert.False(process.HasExited);
         display.Run("kill", "-s", second, $"{process.Id}");
 
         // The save waits for ever, so a game that ends at all has ended at once.
@@ -269,6 +270,24 @@ public class WindowTests
 
         process.WaitForExit();
         Assert.Contains("No sound", File.ReadAllText(errors));
+    }
+
+    /// <summary>Whether a thread of the process waits in the kernel to open a pipe that nobody reads.</summary>
+    private static bool WaitsForAReader(Process process) =>
+        Directory.GetDirectories($"/proc/{process.Id}/task")
+            .Any(thread => ReadOrNothing(Path.Combine(thread, "wchan")) == "wait_for_partner");
+
+    /// <summary>What a file of a thread holds, or nothing once the thread has ended.</summary>
+    private static string ReadOrNothing(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (IOException)
+        {
+            return "";
+        }
     }
 
     private static string Window(VirtualDisplay display) =>
