@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 
 namespace Rigsmith.Engine.Faults;
@@ -35,6 +36,11 @@ internal sealed class FaultGuard
     public void Run(Action action) => Run(static action => action(), action);
 
     /// <summary>As <see cref="Run(Action)"/>, for an action that takes no closure, such as each frame's.</summary>
+    /// <remarks>
+    /// Never folded into its caller: the frame that catches a fault is the last of its stack, and must be the guard's
+    /// own, which belongs to no kind of fault, and not that of whichever caller optimisation folded it into.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public void Run<T>(Action<T> action, T argument)
     {
         try
