@@ -7,6 +7,14 @@ internal sealed unsafe class Window : IDisposable
 {
     private const int IconSize = 128;
 
+    /// <summary>
+    /// How long a window manager is given to do what the window asks of it before the first frame; one that doesn't,
+    /// or takes longer, costs a frame drawn twice.
+    /// </summary>
+    internal const ulong ManagerPatienceMilliseconds = 2000;
+
+    internal const uint PollMilliseconds = 5;
+
     /// <summary>The Linux video drivers in the order that they are asked, each with the variable that names its
     /// display.</summary>
     private static readonly (string Driver, string Variable)[] DriversByDisplay =
@@ -127,10 +135,14 @@ internal sealed unsafe class Window : IDisposable
     /// the borders. Where the frame then sticks out of the display's room for windows, some managers put the title bar
     /// above the screen: the window is made smaller, at the same shape, and its frame placed in the middle of the room.
     /// </summary>
-    /// <remarks>The manager tells the size of its frame once it has taken the window on, after a moment.</remarks>
+    /// <remarks>
+    /// The manager tells the size of its frame once it has taken the window on, and grants the new size, each after a
+    /// moment; on a busy machine that moment can be longer than SDL waits for.
+    /// </remarks>
     public void KeepFrameOnScreen()
     {
         SDL_SyncWindow(Handle);
+        X11Frame.AwaitExtents(Handle);
         var display = SDL_GetDisplayForWindow(Handle);
         int top, left, bottom, right, width, height;
         SDL_Rect room;
@@ -149,6 +161,20 @@ internal sealed unsafe class Window : IDisposable
             room.x + left + (room.w - frame.Width - size.Width) / 2,
             room.y + top + (room.h - frame.Height - size.Height) / 2);
         SDL_SyncWindow(Handle);
+        AwaitSize(size);
+    }
+
+    /// <summary>Returns once the window has the size that was asked for, or the manager has had time enough.</summary>
+    private void AwaitSize(SKSizeI asked)
+    {
+        var since = SDL_GetTicks();
+        int width, height;
+        while (SDL_GetWindowSize(Handle, &width, &height) && (width, height) != (asked.Width, asked.Height)
+               && SDL_GetTicks() - since < ManagerPatienceMilliseconds)
+        {
+            SDL_Delay(PollMilliseconds);
+            SDL_PumpEvents();
+        }
     }
 
     /// <summary>
