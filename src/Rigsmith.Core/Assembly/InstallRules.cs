@@ -123,7 +123,7 @@ public sealed class InstallRules(PC computer, Player player)
             _ => null,
         };
 
-    /// <summary>A module that draws its power through its port wants one that gives it: no controller's port does.</summary>
+    /// <summary>A module that draws its power through its port wants a port that gives it, which no card has.</summary>
     private static string? CheckSATADrive(DS drive, StorageSlot port) => When(
         drive.PowerType == DrivePowerTypes.FromPort && drive.Interface.Contains(StorageSlotTypes.SATA) && !port.DOM,
         BadDOMPort);

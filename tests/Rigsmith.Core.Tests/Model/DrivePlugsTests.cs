@@ -31,7 +31,7 @@ public sealed class DrivePlugsTests
         [CardMSATA] = ("OWC Mercury AccelsiorM", 0),
     };
 
-    /// <summary>The drive, where it sits, the Molex and SATA plugs that it takes, and whether the shop warns it off.</summary>
+    /// <summary>The drive, where it sits, the Molex and SATA plugs that it takes, and whether the shop warns.</summary>
     public static TheoryData<string, string, int, int, bool> Cases => new()
     {
         { "WD Gold 24 TB", BoardSATA, 0, 1, false },
