@@ -123,8 +123,8 @@ public sealed class PowerAndDrivePagesTests
     [InlineData("storage_text", "ru",
         "Какой разъём питания нужен накопителю, зависит только от него самого, а не от того, стоит он на материнской " +
         "плате или на карте-контроллере. Накопителям SATA нужны разъёмы SATA, кроме модулей SATA-DOM: им нужен " +
-        "разъём Molex или не нужен никакой. Дискам IDE нужны разъёмы Molex, а накопителям M.2 и mSATA питание не " +
-        "нужно.",
+        "разъём Molex или не нужен никакой. Дискам IDE нужны разъёмы Molex, а накопителям M.2 и mSATA разъём не " +
+        "нужен.",
         "plugOfItsKind")]
     [InlineData("storage_text", "sp",
         "El conector de la fuente que necesita una unidad depende solo de ella, no de si va en la placa base o en " +
