@@ -2,6 +2,7 @@ using Rigsmith.Core.Assembly;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Orders;
 using Rigsmith.Core.Reference;
+using Rigsmith.Core.Tables;
 using Rigsmith.Core.Tests.Model;
 using Rigsmith.Core.Tests.Orders;
 
@@ -41,6 +42,14 @@ public sealed class HardwareAndHintsPagesTests
         ["thinITXSupply"] = AThinITXBoardAndAnExternalSupplyOnlyTakeEachOther,
         ["formFactorRanks"] = ACaseTakesItsOwnRankAndEverySmallerOne,
         ["chipsetWithoutHT"] = AChipsetWithoutHyperThreadingOnlyWarnsAndEveryThreadCounts,
+        ["fanSides"] = ARearFanCoolsTheProcessorFrontFansTheDisksAndSideFansTheM2Drives,
+        ["higherLimit"] = AProcessorAllowedToRunHotterGainsMoreFromTheSameCooling,
+        ["modsRow"] = TheModsRowComesForTheFiveSocketsThatTakeMods,
+        ["modOffTakesProcessor"] = TakingAModOffTakesOffTheProcessorThatNeededIt,
+        ["mendocinoOnlyWarned"] = BoardsMeantForMendocinoCeleronsOnlyWarnOfOtherProcessors,
+        ["efficiencyCores"] = EfficiencyCoresCountOnlyBeyondThePerformanceThreads,
+        ["programsOneProcessor"] = AProgramRunsOnTheThreadsOfOneProcessor,
+        ["linkSize"] = ALinkTakesNoMoreCardsThanItsSize,
     };
 
     [Theory]
@@ -128,6 +137,39 @@ public sealed class HardwareAndHintsPagesTests
     [InlineData("cpu_ht_smt_text", "en", "but it only warns: in the game the processor runs there, every thread counted", "chipsetWithoutHT")]
     [InlineData("cpu_ht_smt_text", "ru", "но только предупреждает: в игре процессор на этой плате работает, и все его потоки учитываются", "chipsetWithoutHT")]
     [InlineData("cpu_ht_smt_text", "sp", "pero solo avisa: en el juego el procesador funciona en esa placa y cuentan todos sus hilos", "chipsetWithoutHT")]
+    [InlineData("cooling_systems_text", "en", "a rear fan helps the processor most, front fans cool the hard disks, side fans the M.2 drives", "fanSides")]
+    [InlineData("cooling_systems_text", "ru", "задний вентилятор сильнее всего помогает процессору, передние охлаждают жёсткие диски, боковые — накопители M.2", "fanSides")]
+    [InlineData("cooling_systems_text", "sp", "un ventilador trasero ayuda sobre todo al procesador, los frontales enfrían los discos duros y los laterales las unidades M.2", "fanSides")]
+    [InlineData("cpu_temp_text", "en", "A processor with a higher temperature limit gains more from the same cooling", "higherLimit")]
+    [InlineData("cpu_temp_text", "ru", "Процессор с более высоким температурным пределом выигрывает от того же охлаждения больше", "higherLimit")]
+    [InlineData("cpu_temp_text", "sp", "Un procesador con un límite de temperatura más alto gana más con la misma refrigeración", "higherLimit")]
+    [InlineData("modifications_text", "en", "the Hardware mods row appears for boards with socket LGA1151, LGA775, Slot 1, Slot A or 462", "modsRow")]
+    [InlineData("modifications_text", "ru", "строка «Модификации» появляется для плат с сокетом LGA1151, LGA775, Slot 1, Slot A или 462", "modsRow")]
+    [InlineData("modifications_text", "sp", "la fila de modificaciones aparece para placas con zócalo LGA1151, LGA775, Slot 1, Slot A o 462", "modsRow")]
+    [InlineData("modifications_text", "en", "which unlocks any Slot A processor for overclocking (on Socket 462 it does nothing)", "overclockWhen")]
+    [InlineData("modifications_text", "ru", "которое открывает разгон любого процессора Slot A (на Socket 462 оно ничего не даёт)", "overclockWhen")]
+    [InlineData("modifications_text", "sp", "que desbloquea el overclock de cualquier procesador Slot A (en Socket 462 no hace nada)", "overclockWhen")]
+    [InlineData("modifications_text", "en", "On the Slot 1 to PGA370 adapter the main shop warns about any other Socket 370 processor, yet such a processor runs", "mendocinoOnlyWarned")]
+    [InlineData("modifications_text", "ru", "С переходником Slot 1 на PGA370 основной магазин предупреждает о любом другом процессоре Socket 370, но такой процессор всё равно работает", "mendocinoOnlyWarned")]
+    [InlineData("modifications_text", "sp", "Con el adaptador Slot 1 a PGA370, la tienda principal avisa de cualquier otro procesador Socket 370, pero ese procesador funciona igualmente", "mendocinoOnlyWarned")]
+    [InlineData("modifications_text", "en", "Removing a mod also removes the processor that fitted only through it", "modOffTakesProcessor")]
+    [InlineData("modifications_text", "ru", "Снятие модификации снимает и процессор, который держался только на ней", "modOffTakesProcessor")]
+    [InlineData("modifications_text", "sp", "Quitar una modificación también quita el procesador que solo cabía gracias a ella", "modOffTakesProcessor")]
+    [InlineData("dual_cpu_text", "en", "On a dual Socket 370 board the game warns about any processor but a Celeron of the Mendocino core", "mendocinoOnlyWarned")]
+    [InlineData("dual_cpu_text", "ru", "На двухпроцессорной плате Socket 370 игра предупреждает о любом процессоре, кроме Celeron на ядре Mendocino", "mendocinoOnlyWarned")]
+    [InlineData("dual_cpu_text", "sp", "En una placa doble Socket 370 el juego avisa de cualquier procesador que no sea un Celeron de núcleo Mendocino", "mendocinoOnlyWarned")]
+    [InlineData("dual_cpu_text", "en", "while a program uses no more threads than one processor has", "programsOneProcessor")]
+    [InlineData("dual_cpu_text", "ru", "а программа использует не больше потоков, чем есть у одного процессора", "programsOneProcessor")]
+    [InlineData("dual_cpu_text", "sp", "mientras que un programa no usa más hilos de los que tiene un procesador", "programsOneProcessor")]
+    [InlineData("cpu_cores_text", "en", "Programs use every thread of one processor", "programsOneProcessor")]
+    [InlineData("cpu_cores_text", "ru", "Программы используют все потоки одного процессора", "programsOneProcessor")]
+    [InlineData("cpu_cores_text", "sp", "Los programas usan todos los hilos de un procesador", "programsOneProcessor")]
+    [InlineData("cpu_cores_text", "en", "The efficiency cores have a lower score of their own and count only when the work wants more threads than the performance cores offer", "efficiencyCores")]
+    [InlineData("cpu_cores_text", "ru", "У энергоэффективных ядер своя, более низкая оценка, и они учитываются, только когда работе нужно больше потоков, чем дают производительные ядра", "efficiencyCores")]
+    [InlineData("cpu_cores_text", "sp", "Los de eficiencia tienen su propia puntuación, más baja, y solo cuentan cuando el trabajo quiere más hilos de los que ofrecen los núcleos de rendimiento", "efficiencyCores")]
+    [InlineData("sli_crossfire_text", "en", "a 2-way card pairs with one partner, 3-way and 4-way cards take more, and any further card adds nothing", "linkSize")]
+    [InlineData("sli_crossfire_text", "ru", "карта 2-way работает в паре с одной напарницей, карты 3-way и 4-way берут больше, а любая лишняя карта ничего не добавляет", "linkSize")]
+    [InlineData("sli_crossfire_text", "sp", "una tarjeta 2-way se une a una compañera, las 3-way y 4-way admiten más, y cualquier tarjeta de sobra no añade nada", "linkSize")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
     {
         var texts = new EncyclopediaDatabase();
@@ -458,6 +500,120 @@ public sealed class HardwareAndHintsPagesTests
         var mark = new InstallRules(without, new Player()).CanSetComponentPC(new Place(PartKinds.CPU), processor);
         return mark == "install_cpu_bad_gen" && without.CheckComputerWorking()
             && without.GetCPUPerfomance("", 999) == supporting.GetCPUPerfomance("", 999);
+    }
+
+    private static bool ARearFanCoolsTheProcessorFrontFansTheDisksAndSideFansTheM2Drives()
+    {
+        string BestSideFor(string kind)
+        {
+            var column = FANListClass.MultipliersTypesName.ToList().IndexOf(kind);
+            var side = Enumerable.Range(0, Case.SideCount).MaxBy(side => FANListClass.Multipliers[side][column]);
+            return FANListClass.MultipliersSidesName[side];
+        }
+
+        return (BestSideFor("CPU"), BestSideFor("HDD"), BestSideFor("M.2"))
+            == ("Back", "Front", "Side");
+    }
+
+    private static bool AProcessorAllowedToRunHotterGainsMoreFromTheSameCooling()
+    {
+        static float Cooling(int limit)
+        {
+            var computer = Rigs.Working();
+            computer.MB.Processor[0].MaxTemp = limit;
+            return computer.MB.Processor[0].Temp - computer.GetCPUTemp(0);
+        }
+
+        return Cooling(100) > Cooling(80);
+    }
+
+    private static bool TheModsRowComesForTheFiveSocketsThatTakeMods()
+    {
+        string[] takingMods = ["LGA1151", "LGA775", "Slot 1", "Slot A", "462"];
+        string[] others = ["370", "LGA771", "LGA1151-2", "AM4", "LGA1700", "939"];
+        return takingMods.All(socket => BoardMods.CanOpenModifyMenu(new MB { Name = "Board", Socket = socket }))
+            && !others.Any(socket => BoardMods.CanOpenModifyMenu(new MB { Name = "Board", Socket = socket }));
+    }
+
+    /// <summary>A server processor leaves with the adapter that seated it; the board's own kind stays.</summary>
+    private static bool TakingAModOffTakesOffTheProcessorThatNeededIt()
+    {
+        static bool Stays(string socket)
+        {
+            var computer = Rigs.Working();
+            (computer.MB.Socket, computer.MB.ModType) = ("LGA775", ModTypes.LGA771);
+            computer.MB.Processor[0].Socket = socket;
+            BoardMods.SetModeType(computer, "");
+            return !computer.MB.Processor[0].IsEmpty;
+        }
+
+        return !Stays("LGA771") && Stays("LGA775");
+    }
+
+    /// <summary>
+    /// A dual Socket 370 board and a Slot 1 board with the adapter meant for Mendocino Celerons mark any other Socket
+    /// 370 processor, which still runs there.
+    /// </summary>
+    private static bool BoardsMeantForMendocinoCeleronsOnlyWarnOfOtherProcessors()
+    {
+        static (string Mark, bool Runs) Put(string generation, bool dual)
+        {
+            var computer = Rigs.Working(sockets: dual ? 2 : 1);
+            (computer.MB.Socket, computer.MB.ModType) = dual ? ("370", "") : ("Slot 1", ModTypes.Slot1Adapter);
+            computer.MB.Cooler[^1] = new FAN { Name = "Cooler" };
+            var processor = new CPU { Name = "Celeron", Socket = "370", CPUGen = generation, Threads = 1, Score = 500 };
+            var mark = new InstallRules(computer, new Player()).CanSetComponentPC(new Place(PartKinds.CPU), processor);
+            new Installer(computer, new Player()).SetComponentPC(new Place(PartKinds.CPU), processor);
+            computer.MB.Processor[^1] = CPU.DeepCopy(processor);
+            return (mark, computer.CheckComputerWorking() && computer.isCPUWorking() == CPUVerdicts.Working);
+        }
+
+        return new[] { true, false }.All(dual => Put("Mendocino", dual) == (InstallRules.Fits, true)
+            && Put("Coppermine", dual) == ("install_cpu_bad_gen", true));
+    }
+
+    private static bool EfficiencyCoresCountOnlyBeyondThePerformanceThreads()
+    {
+        var plain = Rigs.Working();
+        var hybrid = Rigs.Working();
+        var processor = hybrid.MB.Processor[0];
+        (processor.EThreads, processor.EScore) = (8, 400);
+        var (threads, more) = (processor.Threads, processor.Threads + 4);
+        return processor.EScore < processor.Score
+            && hybrid.GetCPUPerfomance("", threads) == plain.GetCPUPerfomance("", threads)
+            && hybrid.GetCPUPerfomance("", more) == plain.GetCPUPerfomance("", more) + 4 * processor.EScore;
+    }
+
+    /// <summary>
+    /// A program that one processor of a pair is too slow for doesn't run on the pair, though the pair's threads
+    /// together would be fast enough, as they are in one processor that has them all.
+    /// </summary>
+    private static bool AProgramRunsOnTheThreadsOfOneProcessor()
+    {
+        var pair = Rigs.Working(sockets: 2);
+        pair.MB.Processor[1] = Rigs.Processor();
+        var oneWithAllThreads = Rigs.Working();
+        oneWithAllThreads.MB.Processor[0].Threads *= 2;
+        var single = pair.MB.Processor[0].Score;
+        var program = new Program { Name = "Renderer", CPUCores = 12, CPUSingleCore = single * 7 / 10 };
+        return pair.GetCPUPerfomance("", 999) >= program.CPUCores * program.CPUSingleCore
+            && !pair.CheckProgramCompatibility(program) && oneWithAllThreads.CheckProgramCompatibility(program);
+    }
+
+    private static bool ALinkTakesNoMoreCardsThanItsSize()
+    {
+        static int Score(string link, int cards)
+        {
+            var computer = Rigs.Working();
+            computer.MB.MBChipset.MultiGPU = [MultiGPULinks.SLI];
+            for (var slot = 0; slot < cards; slot++)
+                computer.MB.ExpansionSlots[slot].Videocard = Rigs.Videocard(link: link);
+            return computer.GetGPUPerfomance();
+        }
+
+        return Score("2-way SLI", 2) > Score("2-way SLI", 1) && Score("2-way SLI", 3) == Score("2-way SLI", 2)
+            && Score("3-way SLI", 3) > Score("3-way SLI", 2) && Score("3-way SLI", 4) == Score("3-way SLI", 3)
+            && Score("4-way SLI", 4) > Score("4-way SLI", 3);
     }
 
     /// <summary>
