@@ -50,6 +50,9 @@ public sealed class HardwareAndHintsPagesTests
         ["efficiencyCores"] = EfficiencyCoresCountOnlyBeyondThePerformanceThreads,
         ["programsOneProcessor"] = AProgramRunsOnTheThreadsOfOneProcessor,
         ["linkSize"] = ALinkTakesNoMoreCardsThanItsSize,
+        ["thunderboltNeverWithITX"] = () =>
+            NeverTogetherWithITX(RequirementTypes.USBThunderbolt) && NeverTogetherWithITX(RequirementTypes.USB4),
+        ["itxSparesSATA"] = () => NeverTogetherWithITX(RequirementTypes.SATA),
     };
 
     [Theory]
@@ -170,6 +173,12 @@ public sealed class HardwareAndHintsPagesTests
     [InlineData("sli_crossfire_text", "en", "a 2-way card pairs with one partner, 3-way and 4-way cards take more, and any further card adds nothing", "linkSize")]
     [InlineData("sli_crossfire_text", "ru", "карта 2-way работает в паре с одной напарницей, карты 3-way и 4-way берут больше, а любая лишняя карта ничего не добавляет", "linkSize")]
     [InlineData("sli_crossfire_text", "sp", "una tarjeta 2-way se une a una compañera, las 3-way y 4-way admiten más, y cualquier tarjeta de sobra no añade nada", "linkSize")]
+    [InlineData("tb_usb4_text", "en", "These requests never come together with a demand for an ITX case", "thunderboltNeverWithITX")]
+    [InlineData("tb_usb4_text", "ru", "Такие требования никогда не приходят вместе с требованием корпуса ITX", "thunderboltNeverWithITX")]
+    [InlineData("tb_usb4_text", "sp", "Estas peticiones nunca llegan junto con la exigencia de una caja ITX", "thunderboltNeverWithITX")]
+    [InlineData("sfx_itx_text", "en", "Such orders spare you demands that a small board can hardly meet, such as many SATA ports", "itxSparesSATA")]
+    [InlineData("sfx_itx_text", "ru", "Такие заказы избавляют от требований, которые маленькой плате трудно выполнить, например от множества портов SATA", "itxSparesSATA")]
+    [InlineData("sfx_itx_text", "sp", "Esos pedidos te ahorran exigencias que una placa pequeña apenas puede cumplir, como muchos puertos SATA", "itxSparesSATA")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
     {
         var texts = new EncyclopediaDatabase();
@@ -614,6 +623,24 @@ public sealed class HardwareAndHintsPagesTests
         return Score("2-way SLI", 2) > Score("2-way SLI", 1) && Score("2-way SLI", 3) == Score("2-way SLI", 2)
             && Score("3-way SLI", 3) > Score("3-way SLI", 2) && Score("3-way SLI", 4) == Score("3-way SLI", 3)
             && Score("4-way SLI", 4) > Score("4-way SLI", 3);
+    }
+
+    /// <summary>
+    /// Whether, in every year of every customer's wishes, a wish of that type and a compact case bar each other,
+    /// whichever of them an order draws first; false when no year offers both.
+    /// </summary>
+    private static bool NeverTogetherWithITX(string type)
+    {
+        var years = new[]
+        {
+            OrderRequirements.Office, OrderRequirements.Gaming, OrderRequirements.VRGaming, WorkstationTable.REQUIREMENTS,
+            NASTable.NAS_REQUIREMENTS,
+        }.SelectMany(table => table).ToList();
+        bool Offers(IReadOnlyList<OrderRequirement> wishes, string wish) => wishes.Any(template => template.Type == wish);
+        var both = years.Where(wishes => Offers(wishes, type) && Offers(wishes, RequirementTypes.ITX)).ToList();
+        return both.Count > 0 && both.All(wishes => wishes.All(template =>
+            (template.Type != type || template.TypeException.Contains(RequirementTypes.ITX))
+            && (template.Type != RequirementTypes.ITX || template.TypeException.Contains(type))));
     }
 
     /// <summary>
