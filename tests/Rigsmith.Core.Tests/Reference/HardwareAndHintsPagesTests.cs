@@ -1,4 +1,5 @@
 using Rigsmith.Core.Assembly;
+using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Orders;
 using Rigsmith.Core.Reference;
@@ -631,12 +632,13 @@ public sealed class HardwareAndHintsPagesTests
     /// </summary>
     private static bool NeverTogetherWithITX(string type)
     {
-        var years = new[]
-        {
-            OrderRequirements.Office, OrderRequirements.Gaming, OrderRequirements.VRGaming, WorkstationTable.REQUIREMENTS,
-            NASTable.NAS_REQUIREMENTS,
-        }.SelectMany(table => table).ToList();
-        bool Offers(IReadOnlyList<OrderRequirement> wishes, string wish) => wishes.Any(template => template.Type == wish);
+        YearGroups<OrderRequirement>[] tables =
+        [
+            OrderRequirements.Office, OrderRequirements.Gaming, OrderRequirements.VRGaming,
+            WorkstationTable.REQUIREMENTS, NASTable.NAS_REQUIREMENTS,
+        ];
+        var years = tables.SelectMany(table => table).ToList();
+        bool Offers(IReadOnlyList<OrderRequirement> wishes, string wish) => wishes.Any(wanted => wanted.Type == wish);
         var both = years.Where(wishes => Offers(wishes, type) && Offers(wishes, RequirementTypes.ITX)).ToList();
         return both.Count > 0 && both.All(wishes => wishes.All(template =>
             (template.Type != type || template.TypeException.Contains(RequirementTypes.ITX))
