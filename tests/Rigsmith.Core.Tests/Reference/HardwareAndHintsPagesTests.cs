@@ -54,6 +54,11 @@ public sealed class HardwareAndHintsPagesTests
         ["thunderboltNeverWithITX"] = () =>
             NeverTogetherWithITX(RequirementTypes.USBThunderbolt) && NeverTogetherWithITX(RequirementTypes.USB4),
         ["itxSparesSATA"] = () => NeverTogetherWithITX(RequirementTypes.SATA),
+        ["silentMode"] = ASupplyIsSilentUnderItsLimitOrGainsAPointWithoutSilentMode,
+        ["anyITXCase"] = EveryCaseOfTheCompactClassAndNoOtherMeetsTheCompactOrder,
+        ["oneDelivery"] = TheSecondShopChargesOneDeliveryAndNotForHeatsinks,
+        ["sameModelArray"] = AnArrayTakesOnlyDrivesOfOneModel,
+        ["supplyBonus"] = TheExperienceIsTheRewardTimesTheSuppliesBonus,
     };
 
     [Theory]
@@ -180,6 +185,21 @@ public sealed class HardwareAndHintsPagesTests
     [InlineData("sfx_itx_text", "en", "Such orders spare you demands that a small board can hardly meet, such as many SATA ports", "itxSparesSATA")]
     [InlineData("sfx_itx_text", "ru", "Такие заказы избавляют от требований, которые маленькой плате трудно выполнить, например от множества портов SATA", "itxSparesSATA")]
     [InlineData("sfx_itx_text", "sp", "Esos pedidos te ahorran exigencias que una placa pequeña apenas puede cumplir, como muchos puertos SATA", "itxSparesSATA")]
+    [InlineData("silent_score_text", "en", "The power supply gives its own score, or a full 10 when it has a silent mode and the computer draws less than the mode's limit (a supply without one gains a point while the draw stays below that limit)", "silentMode")]
+    [InlineData("silent_score_text", "ru", "Блок питания даёт свою оценку или полные 10, если у него есть тихий режим и компьютер потребляет меньше предела этого режима (блок без тихого режима, пока потребление ниже этого предела, получает одно очко сверх своей оценки)", "silentMode")]
+    [InlineData("silent_score_text", "sp", "La fuente aporta su propia nota, o un 10 completo si tiene modo silencioso y el equipo consume menos que el límite de ese modo (una fuente sin ese modo gana un punto mientras el consumo quede por debajo de ese límite)", "silentMode")]
+    [InlineData("sfx_itx_text", "en", "and any case of the ITX class meets it", "anyITXCase")]
+    [InlineData("sfx_itx_text", "ru", "и для этого подходит любой корпус класса ITX", "anyITXCase")]
+    [InlineData("sfx_itx_text", "sp", "y cualquier caja de clase ITX lo cumple", "anyITXCase")]
+    [InlineData("build_reward_text", "en", "A computer with any part from Aliexpress pays one delivery charge, however many such parts it holds; thermal paste and M.2 heatsinks from there do not count", "oneDelivery")]
+    [InlineData("build_reward_text", "ru", "За компьютер, в котором есть хоть одна деталь с Aliexpress, один раз берётся плата за доставку, сколько бы таких деталей ни было; термопаста и радиаторы M.2 оттуда не считаются", "oneDelivery")]
+    [InlineData("build_reward_text", "sp", "Un ordenador con alguna pieza de Aliexpress paga un único gasto de envío, lleve las que lleve; la pasta térmica y los disipadores M.2 de allí no cuentan", "oneDelivery")]
+    [InlineData("build_reward_text", "en", "The experience you earn is the order's experience reward times the bonus of the power supply", "supplyBonus")]
+    [InlineData("build_reward_text", "ru", "Полученный опыт — это награда заказа в опыте, умноженная на бонус блока питания", "supplyBonus")]
+    [InlineData("build_reward_text", "sp", "La experiencia que ganas es la recompensa de experiencia del pedido multiplicada por el bono de la fuente de alimentación", "supplyBonus")]
+    [InlineData("raid_text", "en", "The drives must be the same model", "sameModelArray")]
+    [InlineData("raid_text", "ru", "Накопители должны быть одной модели", "sameModelArray")]
+    [InlineData("raid_text", "sp", "Las unidades deben ser del mismo modelo", "sameModelArray")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
     {
         var texts = new EncyclopediaDatabase();
@@ -643,6 +663,82 @@ public sealed class HardwareAndHintsPagesTests
         return both.Count > 0 && both.All(wishes => wishes.All(template =>
             (template.Type != type || template.TypeException.Contains(RequirementTypes.ITX))
             && (template.Type != RequirementTypes.ITX || template.TypeException.Contains(type))));
+    }
+
+    /// <summary>With a case and cooler of 0, the supply's part alone sets the score: a third, rounded up.</summary>
+    private static bool ASupplyIsSilentUnderItsLimitOrGainsAPointWithoutSilentMode()
+    {
+        static int Score(int silent, bool silentMode, int headroom)
+        {
+            var computer = Rigs.Working();
+            computer.Case = new Case { Name = "Case" };
+            computer.MB.Cooler[0].Silent = 0;
+            (computer.PSU.Silent, computer.PSU.SilentMode) = (silent, silentMode);
+            computer.PSU.SilentModeLimit = computer.GetTotalWatt() + headroom;
+            return computer.GetSilentScore();
+        }
+
+        int Third(int part) => (part + 2) / 3;
+        return Score(6, silentMode: true, headroom: 1) == Third(10)
+            && Score(6, silentMode: true, headroom: 0) == Third(6)
+            && Score(6, silentMode: false, headroom: 1) == Third(7)
+            && Score(6, silentMode: false, headroom: 0) == Third(6)
+            && Score(10, silentMode: false, headroom: 1) == Third(10);
+    }
+
+    private static bool EveryCaseOfTheCompactClassAndNoOtherMeetsTheCompactOrder()
+    {
+        var compact = new OrderRequirement { Type = RequirementTypes.ITX };
+        var cases = Cases.CaseList.Concat(Cases.CaseListAli).SelectMany(year => year).ToList();
+        return cases.Any(housing => FormFactors.GetFormFactorID(housing.Factor) == 1) && cases.All(housing =>
+        {
+            var computer = Rigs.Working();
+            computer.Case = housing;
+            var met = computer.RequirementsCheck([compact], OrderTypes.Gaming) == "";
+            return met == (FormFactors.GetFormFactorID(housing.Factor) == 1);
+        });
+    }
+
+    private static bool TheSecondShopChargesOneDeliveryAndNotForHeatsinks()
+    {
+        static int Cost(bool caseFromThere, bool memoryFromThere, bool heatsinkFromThere)
+        {
+            var computer = Rigs.Working();
+            var shop = heatsinkFromThere ? Shops.Aliexpress : "";
+            var heatsink = new Radiator { Name = "Heatsink", Cost = 5, Shop = shop };
+            computer.MB.M2[0].Device = new DS { Name = "SSD", Type = DiskTypes.SSD, CoolingSystem = heatsink };
+            computer.Case.Shop = caseFromThere ? Shops.Aliexpress : Shops.Main;
+            computer.MB.MEMORY[0].Shop = memoryFromThere ? Shops.Aliexpress : Shops.Main;
+            return computer.GetTotalCost(2020);
+        }
+
+        var none = Cost(false, false, false);
+        var delivery = Cost(true, false, false) - none;
+        return delivery > 0 && Cost(true, true, false) - none == delivery && Cost(false, false, true) == none;
+    }
+
+    private static bool AnArrayTakesOnlyDrivesOfOneModel()
+    {
+        var computer = Rigs.Working();
+        computer.MB.SATA[0].Device = Rigs.Drive(DiskTypes.HDD);
+        computer.MB.SATA[1].Device = Rigs.Drive(DiskTypes.HDD);
+        computer.MB.SATA[2].Device = Rigs.Drive(DiskTypes.HDD);
+        computer.MB.SATA[2].Device.Name = "Other disk";
+        var draft = new RaidDraft(computer, RaidLevel.Of(RaidTypes.Raid1), new RaidBus(PortKinds.SATA));
+        return draft.ChooseDriveID(0) == "" && draft.ChooseDriveID(2) == "raid_drives_identical"
+            && draft.ChooseDriveID(1) == "";
+    }
+
+    private static bool TheExperienceIsTheRewardTimesTheSuppliesBonus()
+    {
+        static int Experience(float bonus)
+        {
+            var deal = new Deal();
+            (deal.Order.RewardExp, deal.PC.PSU.Safety) = (1000, bonus);
+            return new OrderPayout(deal.PC, deal.Player, deal.Order).Pay().TotalExperience;
+        }
+
+        return (Experience(1.1f), Experience(1), Experience(0.5f)) == (1100, 1000, 500);
     }
 
     /// <summary>
