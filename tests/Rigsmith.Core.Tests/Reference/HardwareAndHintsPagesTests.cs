@@ -62,9 +62,9 @@ public sealed class HardwareAndHintsPagesTests
     };
 
     [Theory]
-    [InlineData("silent_score_text", "en", "a case of 7 with one fan of 8 still counts 7, with a fan of 9 it counts 8", "caseFansAverageDown")]
-    [InlineData("silent_score_text", "ru", "корпус на 7 с одним вентилятором на 8 по-прежнему даёт 7, а с вентилятором на 9 — уже 8", "caseFansAverageDown")]
-    [InlineData("silent_score_text", "sp", "una caja de 7 con un ventilador de 8 sigue contando 7, y con uno de 9 cuenta 8", "caseFansAverageDown")]
+    [InlineData("silent_score_text", "en", "A case of 7 with one fan of 8 still counts 7; with a fan of 9 it counts 8", "caseFansAverageDown")]
+    [InlineData("silent_score_text", "ru", "Корпус на 7 с одним вентилятором на 8 по-прежнему даёт 7, а с вентилятором на 9 — уже 8", "caseFansAverageDown")]
+    [InlineData("silent_score_text", "sp", "Una caja de 7 con un ventilador de 8 sigue contando 7, y con uno de 9 cuenta 8", "caseFansAverageDown")]
     [InlineData("thermal_grease_text", "en", "Opening another tube puts the opened one back in your stock with what is left in it, and from there it sells for its full price too", "putBackTubeSells")]
     [InlineData("thermal_grease_text", "ru", "Если открыть другой тюбик, прежний вернётся в запас с тем, что в нём осталось, и оттуда его тоже можно продать по полной цене", "putBackTubeSells")]
     [InlineData("thermal_grease_text", "sp", "Al abrir otro tubo, el que estaba abierto vuelve a tu reserva con lo que le queda, y desde ahí también se vende por su precio completo", "putBackTubeSells")]
