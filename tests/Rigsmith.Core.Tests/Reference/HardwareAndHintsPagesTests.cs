@@ -59,6 +59,7 @@ public sealed class HardwareAndHintsPagesTests
         ["oneDelivery"] = TheSecondShopChargesOneDeliveryAndNotForHeatsinks,
         ["sameModelArray"] = AnArrayTakesOnlyDrivesOfOneModel,
         ["supplyBonus"] = TheExperienceIsTheRewardTimesTheSuppliesBonus,
+        ["overclockTest"] = AnOverclockBeyondThePartsLimitsKeepsTheComputerOff,
     };
 
     [Theory]
@@ -200,6 +201,9 @@ public sealed class HardwareAndHintsPagesTests
     [InlineData("raid_text", "en", "The drives must be the same model", "sameModelArray")]
     [InlineData("raid_text", "ru", "Накопители должны быть одной модели", "sameModelArray")]
     [InlineData("raid_text", "sp", "Las unidades deben ser del mismo modelo", "sameModelArray")]
+    [InlineData("overclock_text", "en", "it fails when the processor or memory is pushed beyond its limits or when the processor or VRM overheats, and such a computer does not start", "overclockTest")]
+    [InlineData("overclock_text", "ru", "проверка не проходит, если процессор или память разогнаны сверх своих пределов или перегреваются процессор или VRM, и такой компьютер не запускается", "overclockTest")]
+    [InlineData("overclock_text", "sp", "falla cuando el procesador o la memoria pasan de sus límites o cuando se sobrecalientan el procesador o el VRM, y un equipo así no arranca", "overclockTest")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
     {
         var texts = new EncyclopediaDatabase();
@@ -739,6 +743,29 @@ public sealed class HardwareAndHintsPagesTests
         }
 
         return (Experience(1.1f), Experience(1), Experience(0.5f)) == (1100, 1000, 500);
+    }
+
+    /// <summary>
+    /// The test and the start agree: a processor or memory past its headroom, a hot processor and an overloaded
+    /// board each keep the computer off, and a modest overclock does not.
+    /// </summary>
+    private static bool AnOverclockBeyondThePartsLimitsKeepsTheComputerOff()
+    {
+        static string? Start(float processor = 1.1f, int memory = 0, int heat = 80, int budget = 200)
+        {
+            var computer = Rigs.Working();
+            computer.MB.SATA[0].Device = Rigs.Drive(DiskTypes.HDD);
+            (computer.MB.Processor[0].MaxOC, computer.MB.Processor[0].Temp, computer.MB.TDPMax) = (1.2f, heat, budget);
+            computer.MB.MEMORY[0].MaxOverclock = computer.MB.MEMORY[1].MaxOverclock = 100;
+            (computer.OverclockCPU, computer.OverclockRAM) = (processor, memory);
+            var failure = StartDiagnosis.CheckComputerWorking(computer, new Player())?.TextKey;
+            var testPasses = computer.TestOverclock(new Player());
+            return testPasses == (failure is null) ? failure : "the test and the start disagree";
+        }
+
+        return Start() is null && Start(memory: 100) is null
+            && Start(processor: 1.3f) == "overclock_not_work" && Start(memory: 200) == "overclock_not_work"
+            && Start(heat: 150) == "cant_create_pc_overheat" && Start(budget: 100) == "cant_create_pc_vrm";
     }
 
     /// <summary>
