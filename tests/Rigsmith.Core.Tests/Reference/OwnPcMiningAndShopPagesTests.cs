@@ -4,6 +4,7 @@ using Rigsmith.Core.Mining;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Orders;
 using Rigsmith.Core.Reference;
+using Rigsmith.Core.Shopping;
 using Rigsmith.Core.Tests.Mining;
 using Rigsmith.Core.Tests.Model;
 using Rigsmith.Core.Tests.Orders;
@@ -22,10 +23,23 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     /// <summary>The second shop's cheaper copies of cards that the main shop sells, each beside the card it copies.</summary>
     private static readonly (string Copy, string Original)[] CopiedCards =
     [
-        ("ELSA RTX 4080 Super", "GeForce RTX 4080"),
         ("JGINYUE RX VEGA 56", "AMD RX Vega 56"),
-        ("Peladn RTX 3080", "GeForce RTX 3080"),
+        ("Peladn RTX 3080", "Colorful iGame RTX 3080"),
         ("Peladn RTX 3070 Ti", "GeForce RTX 3070 Ti"),
+    ];
+
+    /// <summary>The second shop's card for games that copies no card of the main shop.</summary>
+    private const string UnmatchedCard = "ELSA RTX 4080 Super";
+
+    /// <summary>The kinds of part that only the main shop sells.</summary>
+    private static readonly string[] MainShopOnly =
+        [PartKinds.PSU, PartKinds.CaseFAN, PartKinds.IDE, PartKinds.OS, PartKinds.RiserGPU];
+
+    /// <summary>The kinds of part that the second shop sells as well.</summary>
+    private static readonly string[] SoldInBoth =
+    [
+        PartKinds.CPU, PartKinds.MB, PartKinds.RAM, PartKinds.GPU, PartKinds.SATA, PartKinds.M2, PartKinds.Case,
+        PartKinds.FAN, PartKinds.TG, PartKinds.M2Radiator, PartKinds.Card, PartKinds.MiniCard, PartKinds.USB,
     ];
 
     /// <summary>The second shop's card that is sold under the name of a newer one.</summary>
@@ -47,7 +61,8 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
             [DataSet(Coin.BTC, Coin.BTC.FirstYear), Coin.BTC.FirstYear, DataSet(Coin.BTC, Coin.BTC.FirstYear + 1),
                 Coin.BTC.FirstYear + 1],
         ["ethDataSet"] = () => [DataSet(Coin.ETH, Coin.ETH.FirstYear), Coin.ETH.FirstYear],
-        ["copiesHotterBy"] = () => [HotterBy().Min(), HotterBy().Max()],
+        ["secondShopOpens"] = () => [SoldInBoth.Min(kind => FirstYearOf(PartCategory.Of(kind).StockOf(Shops.Aliexpress)))],
+        ["copiesHotterBy"] = () => [.. HotterBy().Order().Select(degrees => (decimal)degrees)],
         ["headroomOfTheFew"] = () => [HeadroomPercents().Min(), HeadroomPercents().Max()],
         ["fakeNvme"] = () => FakeDrives(Drives.M2ListAli, "980 EVO"),
         ["fakeSata"] = () => FakeDrives(Drives.DSListAli, "Green SSD"),
@@ -61,11 +76,22 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
         ["onlyCardsMine"] = IntegratedGraphicsNeverMine,
         ["riserPositions"] = ARiserTakesOnePositionOrTheWidthOfItsCard,
         ["brokenSensor"] = ABrokenSensorHidesTheTemperatureButTheStartStillFeelsIt,
-        ["threeOfFourHotter"] = () => CopiedCardsAreTheSecondShopsPlayingCards() && HotterBy().Count == 3,
-        ["threeTimesAsOften"] = OneCopyBreaksAlmostThreeTimesAsOften,
+        ["twoOfThreeHotter"] = () => CopiedCardsAreTheSecondShopsPlayingCards() && HotterBy().Count == 2,
+        ["twiceToTwoAndAHalf"] = CopiesBreakTwoToTwoAndAHalfTimesAsOften,
         ["noHeadroom"] = MostSecondShopProcessorsFailAnyOverclock,
         ["pasteAndHeatsinksPass"] = PasteAndHeatsinksOfTheSecondShopCountForNeither,
         ["fakeHoldsWhatItHolds"] = AFakeDriveCountsForWhatItHolds,
+        ["mainShopOnly"] = () =>
+            MainShopOnly.All(kind => !PartCategory.Of(kind).InSecondShop)
+            && SoldInBoth.All(kind => PartCategory.Of(kind).InSecondShop),
+        ["ethDropOutQuarters"] = () =>
+            FirstQuarterWithout(Coin.ETH, 2048) == (2017, 4)
+            && FirstQuarterWithout(Coin.ETH, 3072) is (2019, 2 or 3)
+            && FirstQuarterWithout(Coin.ETH, 4096) == (2021, 2),
+        ["etcCut"] = () => new[] { 3072, 4096 }.All(megabytes =>
+            DataSet(Coin.ETC, 2020, 4) >= megabytes && DataSet(Coin.ETC, 2021, 1) < megabytes),
+        ["twoItxCases"] = () => Cases.CaseListAli.All.Count() == 2 && Cases.CaseListAli.All.All(housing => housing.Factor == "ITX"),
+        ["onlyP106Mine"] = OnlyTheP106MiningCardsMine,
     };
 
     public void Dispose() => Chance.Seed(0);
@@ -95,9 +121,12 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("dag_file_text", "en", "The game's table for Ethereum grows from {0} MB in {1}", "ethDataSet")]
     [InlineData("dag_file_text", "ru", "В таблице игры DAG Ethereum растёт с {0} МБ в {1} году", "ethDataSet")]
     [InlineData("dag_file_text", "sp", "En la tabla del juego, el DAG de Ethereum crece desde {0} MB en {1}", "ethDataSet")]
-    [InlineData("aliexpress_defects_text", "en", "run hotter than the cards they copy, by {0} to {1} degrees", "copiesHotterBy")]
-    [InlineData("aliexpress_defects_text", "ru", "греются сильнее карт, которые копируют, на {0}–{1} градусов", "copiesHotterBy")]
-    [InlineData("aliexpress_defects_text", "sp", "se calientan más que las tarjetas que copian, de {0} a {1} grados", "copiesHotterBy")]
+    [InlineData("aliexpress_parts_text", "en", "It opens in {0}, and its shelves fill category by category", "secondShopOpens")]
+    [InlineData("aliexpress_parts_text", "ru", "Он открывается в {0} году, и его полки заполняются раздел за разделом", "secondShopOpens")]
+    [InlineData("aliexpress_parts_text", "sp", "Abre en {0} y sus estanterías se llenan categoría a categoría", "secondShopOpens")]
+    [InlineData("aliexpress_defects_text", "en", "run {0} and {1} degrees hotter than the cards they copy", "copiesHotterBy")]
+    [InlineData("aliexpress_defects_text", "ru", "греются на {0} и {1} градусов сильнее карт, которые копируют", "copiesHotterBy")]
+    [InlineData("aliexpress_defects_text", "sp", "se calientan {0} y {1} grados más que las tarjetas que copian", "copiesHotterBy")]
     [InlineData("aliexpress_parts_text", "en", "only a few go {0} to {1} % further", "headroomOfTheFew")]
     [InlineData("aliexpress_parts_text", "ru", "лишь немногие берут на {0}–{1} % больше", "headroomOfTheFew")]
     [InlineData("aliexpress_parts_text", "sp", "solo unos pocos suben de un {0} a un {1} % más", "headroomOfTheFew")]
@@ -138,12 +167,12 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("aliexpress_defects_text", "en", "every screen of the game shows “???” instead of the processor's temperature. The processor still heats up where you cannot see it, and the start check still refuses a computer whose processor overheats", "brokenSensor")]
     [InlineData("aliexpress_defects_text", "ru", "все экраны игры показывают «???» вместо температуры процессора. Процессор при этом греется, вы просто этого не видите, а проверка при запуске по-прежнему не пропустит компьютер с перегретым процессором", "brokenSensor")]
     [InlineData("aliexpress_defects_text", "sp", "todas las pantallas del juego muestran «???» en lugar de la temperatura del procesador. El procesador se sigue calentando, solo que no lo ves, y la comprobación de arranque sigue rechazando un PC cuyo procesador se sobrecalienta", "brokenSensor")]
-    [InlineData("aliexpress_defects_text", "en", "three of the four run hotter", "threeOfFourHotter")]
-    [InlineData("aliexpress_defects_text", "ru", "три из четырёх греются сильнее", "threeOfFourHotter")]
-    [InlineData("aliexpress_defects_text", "sp", "tres de las cuatro se calientan más", "threeOfFourHotter")]
-    [InlineData("aliexpress_defects_text", "en", "one breaks almost three times as often as the original", "threeTimesAsOften")]
-    [InlineData("aliexpress_defects_text", "ru", "одна ломается почти в три раза чаще оригинала", "threeTimesAsOften")]
-    [InlineData("aliexpress_defects_text", "sp", "una se rompe casi tres veces más a menudo que la original", "threeTimesAsOften")]
+    [InlineData("aliexpress_defects_text", "en", "two of the three run", "twoOfThreeHotter")]
+    [InlineData("aliexpress_defects_text", "ru", "две из трёх греются", "twoOfThreeHotter")]
+    [InlineData("aliexpress_defects_text", "sp", "dos de las tres se calientan", "twoOfThreeHotter")]
+    [InlineData("aliexpress_defects_text", "en", "all of them break two to two and a half times as often as the originals", "twiceToTwoAndAHalf")]
+    [InlineData("aliexpress_defects_text", "ru", "все они ломаются в два — два с половиной раза чаще оригиналов", "twiceToTwoAndAHalf")]
+    [InlineData("aliexpress_defects_text", "sp", "todas se rompen entre dos y dos veces y media más a menudo que las originales", "twiceToTwoAndAHalf")]
     [InlineData("aliexpress_parts_text", "en", "yet most have no headroom at all: any overclock fails the test", "noHeadroom")]
     [InlineData("aliexpress_parts_text", "ru", "но у большинства нет никакого запаса: любой разгон не проходит проверку", "noHeadroom")]
     [InlineData("aliexpress_parts_text", "sp", "pero la mayoría no tiene ningún margen: cualquier overclock falla la prueba", "noHeadroom")]
@@ -156,6 +185,21 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("aliexpress_fake_text", "en", "When an order asks for storage, a fake counts only for what it really holds", "fakeHoldsWhatItHolds")]
     [InlineData("aliexpress_fake_text", "ru", "Если заказ требует объём накопителя, подделка засчитывается только за то, что в ней есть на самом деле", "fakeHoldsWhatItHolds")]
     [InlineData("aliexpress_fake_text", "sp", "Si un pedido pide almacenamiento, una falsificación solo cuenta por lo que de verdad guarda", "fakeHoldsWhatItHolds")]
+    [InlineData("aliexpress_parts_text", "en", "Power supplies, case fans, IDE drives, operating systems and the video cards that go on a riser come only from the main shop", "mainShopOnly")]
+    [InlineData("aliexpress_parts_text", "ru", "Блоки питания, корпусные вентиляторы, накопители IDE, операционные системы и видеокарты для райзеров есть только в основном магазине", "mainShopOnly")]
+    [InlineData("aliexpress_parts_text", "sp", "Las fuentes de alimentación, los ventiladores de caja, los discos IDE, los sistemas operativos y las tarjetas gráficas que van en un riser solo se venden en la tienda principal", "mainShopOnly")]
+    [InlineData("dag_file_text", "en", "In the game 2 GB cards drop out at the end of 2017, 3 GB cards in the middle of 2019 and 4 GB cards in the spring of 2021", "ethDropOutQuarters")]
+    [InlineData("dag_file_text", "ru", "В игре карты на 2 ГБ выбывают в конце 2017 года, на 3 ГБ в середине 2019-го, на 4 ГБ весной 2021-го", "ethDropOutQuarters")]
+    [InlineData("dag_file_text", "sp", "En el juego las tarjetas de 2 GB quedan fuera a finales de 2017, las de 3 GB a mediados de 2019 y las de 4 GB en la primavera de 2021", "ethDropOutQuarters")]
+    [InlineData("dag_file_text", "en", "In the game the cut comes with the first quarter of 2021", "etcCut")]
+    [InlineData("dag_file_text", "ru", "В игре это сокращение приходит с первым кварталом 2021 года", "etcCut")]
+    [InlineData("dag_file_text", "sp", "En el juego el recorte llega con el primer trimestre de 2021", "etcCut")]
+    [InlineData("aliexpress_products_text", "en", "two small ITX cases", "twoItxCases")]
+    [InlineData("aliexpress_products_text", "ru", "два маленьких корпуса ITX", "twoItxCases")]
+    [InlineData("aliexpress_products_text", "sp", "dos cajas ITX pequeñas", "twoItxCases")]
+    [InlineData("aliexpress_products_text", "en", "with a graphics score of zero, which add nothing to games. The two P106 cards mine well for little money, but the game has no hash rate for the P104-100, so it mines nothing at all", "onlyP106Mine")]
+    [InlineData("aliexpress_products_text", "ru", "с оценкой графики ноль, которые ничего не дают играм. Две карты P106 хорошо майнят за небольшие деньги, а для P104-100 в игре нет хешрейта, и она не добывает ничего", "onlyP106Mine")]
+    [InlineData("aliexpress_products_text", "sp", "con puntuación gráfica cero, que no aportan nada a los juegos. Las dos P106 minan bien por poco dinero, pero el juego no tiene hashrate para la P104-100, así que no mina nada", "onlyP106Mine")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
     {
         var texts = new EncyclopediaDatabase();
@@ -165,7 +209,36 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
         Assert.True(Rules[rule](), $"{page} ({lang}) states a rule that the game no longer applies: {rule}");
     }
 
-    private static int DataSet(Coin coin, int year) => coin.DataSets[GameDifficultTable.LastYear - year][1];
+    private static int DataSet(Coin coin, int year, int quarter = 1) =>
+        coin.DataSets[GameDifficultTable.LastYear - year][quarter];
+
+    /// <summary>The first quarter in which a card with so much video memory no longer exceeds the coin's DAG.</summary>
+    private static (int Year, int Quarter) FirstQuarterWithout(Coin coin, int megabytes) =>
+        Enumerable.Range(coin.FirstYear, coin.LastYear!.Value - coin.FirstYear + 1)
+            .SelectMany(year => Enumerable.Range(1, 4).Select(quarter => (Year: year, Quarter: quarter)))
+            .First(at => DataSet(coin, at.Year, at.Quarter) >= megabytes);
+
+    /// <summary>The year of a shop's oldest group that holds any part.</summary>
+    private static int FirstYearOf(IReadOnlyList<IReadOnlyList<object>> stock) =>
+        GameDifficultTable.LastYear - stock.Index().Last(group => group.Item.Count > 0).Index;
+
+    /// <summary>
+    /// The second shop's cards that score nothing give a computer no score for games; the two P106 cards mine a coin,
+    /// and the P104-100, which no coin's table lists, mines none.
+    /// </summary>
+    private static bool OnlyTheP106MiningCardsMine()
+    {
+        var miningCards = VideoCards.GPUListAli.All.Where(card => card.Score == 0).ToList();
+        var miners = miningCards.Where(card => Coins.All.Any(coin => MiningHash.CheckGPU(coin, card.Name))).ToList();
+        return miningCards.All(card =>
+            {
+                var computer = Rigs.Working();
+                computer.MB.ExpansionSlots[0].Videocard = GPU.DeepCopy(card);
+                return computer.GetGPUPerfomance() == 0;
+            })
+            && miners.Count == 2 && miners.All(card => card.Name.Contains("P106"))
+            && miningCards.Except(miners).Single().Name.Contains("P104-100");
+    }
 
     /// <summary>How many degrees hotter each copy runs than the card it copies, for those that run hotter.</summary>
     private static List<int> HotterBy() =>
@@ -177,18 +250,21 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
 
     private static GPU Card(YearGroups<GPU> shop, string name) => shop.All.Single(card => card.Name == name);
 
-    /// <summary>Every card of the second shop that games can use and that is no counterfeit is one of the copies.</summary>
+    /// <summary>
+    /// Every card of the second shop that games can use is one of the copies, but for the counterfeit and for one card
+    /// whose model the main shop doesn't sell.
+    /// </summary>
     private static bool CopiedCardsAreTheSecondShopsPlayingCards() =>
-        VideoCards.GPUListAli.All.Where(card => card.Score > 0 && card.Name != CounterfeitCard).Select(card => card.Name)
-            .Order().SequenceEqual(CopiedCards.Select(pair => pair.Copy).Order());
+        VideoCards.GPUListAli.All.Where(card => card.Score > 0).Select(card => card.Name)
+            .Order().SequenceEqual(CopiedCards.Select(pair => pair.Copy).Append(CounterfeitCard).Append(UnmatchedCard).Order());
 
-    /// <summary>Reliability is the number of sides of the wear roll, so a card breaks as much more often as it has fewer.</summary>
-    private static bool OneCopyBreaksAlmostThreeTimesAsOften()
-    {
-        var ratios = CopiedCards.Select(pair =>
-            (double)Card(VideoCards.GPUList, pair.Original).BreakChance / Card(VideoCards.GPUListAli, pair.Copy).BreakChance);
-        return ratios.Max() is >= 2.5 and < 3;
-    }
+    /// <summary>
+    /// Reliability is the number of sides of the wear roll, so a card breaks as much more often as it has fewer sides:
+    /// each copy about two to two and a half times as often as its original.
+    /// </summary>
+    private static bool CopiesBreakTwoToTwoAndAHalfTimesAsOften() => CopiedCards.All(pair =>
+        (double)Card(VideoCards.GPUList, pair.Original).BreakChance / Card(VideoCards.GPUListAli, pair.Copy).BreakChance
+            is >= 1.75 and <= 2.6);
 
     /// <summary>In percent, how far the second shop's processors that have any headroom may be overclocked.</summary>
     private static List<decimal> HeadroomPercents() =>
