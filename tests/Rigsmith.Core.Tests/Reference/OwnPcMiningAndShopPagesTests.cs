@@ -162,7 +162,7 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("mining_basics_text", "ru", "Майнят только видеокарты: процессоры и встроенная графика не майнят", "onlyCardsMine")]
     [InlineData("mining_basics_text", "sp", "Solo minan las tarjetas gráficas: ni los procesadores ni la gráfica integrada", "onlyCardsMine")]
     [InlineData("raisers_text", "en", "the riser counts as one position, or as the width of the card once it carries one", "riserPositions")]
-    [InlineData("raisers_text", "ru", "райзер занимает одну позицию, а с картой столько, какова ширина карты", "riserPositions")]
+    [InlineData("raisers_text", "ru", "райзер занимает одну позицию, а с картой — столько позиций, сколько занимает сама карта", "riserPositions")]
     [InlineData("raisers_text", "sp", "el riser cuenta como una posición, o como el ancho de la tarjeta cuando lleva una", "riserPositions")]
     [InlineData("aliexpress_defects_text", "en", "every screen of the game shows “???” instead of the processor's temperature. The processor still heats up where you cannot see it, and the start check still refuses a computer whose processor overheats", "brokenSensor")]
     [InlineData("aliexpress_defects_text", "ru", "все экраны игры показывают «???» вместо температуры процессора. Процессор при этом греется, вы просто этого не видите, а проверка при запуске по-прежнему не пропустит компьютер с перегретым процессором", "brokenSensor")]
