@@ -92,6 +92,9 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
             DataSet(Coin.ETC, 2020, 4) >= megabytes && DataSet(Coin.ETC, 2021, 1) < megabytes),
         ["twoItxCases"] = () => Cases.CaseListAli.All.Count() == 2 && Cases.CaseListAli.All.All(housing => housing.Factor == "ITX"),
         ["onlyP106Mine"] = OnlyTheP106MiningCardsMine,
+        ["manyMarkedBad"] = () =>
+            PoorShare(Drives.DSListAli.All.Concat(Drives.M2ListAli.All).Concat<object>(Motherboards.MBListAli.All)) >= 0.4
+            && PoorShare(Drives.DSList.All.Concat(Drives.M2List.All).Concat<object>(Motherboards.MBList.All)) < 0.2,
     };
 
     public void Dispose() => Chance.Seed(0);
@@ -173,6 +176,9 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("aliexpress_defects_text", "en", "all of them break two to two and a half times as often as the originals", "twiceToTwoAndAHalf")]
     [InlineData("aliexpress_defects_text", "ru", "все они ломаются в два — два с половиной раза чаще оригиналов", "twiceToTwoAndAHalf")]
     [InlineData("aliexpress_defects_text", "sp", "todas se rompen entre dos y dos veces y media más a menudo que las originales", "twiceToTwoAndAHalf")]
+    [InlineData("aliexpress_defects_text", "en", "from level 2 the specifications window marks many of them “Reliability: Bad” or “Reliability: Very Bad”", "manyMarkedBad")]
+    [InlineData("aliexpress_defects_text", "ru", "начиная со 2 уровня окно характеристик помечает многие из них плашкой «Надёжность: низкая» или «Надёжность: очень низкая»", "manyMarkedBad")]
+    [InlineData("aliexpress_defects_text", "sp", "desde el nivel 2 la ventana de especificaciones marca muchos con «Fiabilidad: mala» o «Fiabilidad: muy mala»", "manyMarkedBad")]
     [InlineData("aliexpress_parts_text", "en", "yet most have no headroom at all: any overclock fails the test", "noHeadroom")]
     [InlineData("aliexpress_parts_text", "ru", "но у большинства нет никакого запаса: любой разгон не проходит проверку", "noHeadroom")]
     [InlineData("aliexpress_parts_text", "sp", "pero la mayoría no tiene ningún margen: cualquier overclock falla la prueba", "noHeadroom")]
@@ -217,6 +223,13 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
         Enumerable.Range(coin.FirstYear, coin.LastYear!.Value - coin.FirstYear + 1)
             .SelectMany(year => Enumerable.Range(1, 4).Select(quarter => (Year: year, Quarter: quarter)))
             .First(at => DataSet(coin, at.Year, at.Quarter) >= megabytes);
+
+    /// <summary>The share of parts that a player of level 2 sees graded bad or very bad.</summary>
+    private static double PoorShare(IEnumerable<object> parts)
+    {
+        var grades = parts.Select(part => ReliabilityBands.Grade(part, 2)).ToList();
+        return (double)grades.Count(grade => grade is Reliability.Bad or Reliability.VeryBad) / grades.Count;
+    }
 
     /// <summary>The year of a shop's oldest group that holds any part.</summary>
     private static int FirstYearOf(IReadOnlyList<IReadOnlyList<object>> stock) =>
