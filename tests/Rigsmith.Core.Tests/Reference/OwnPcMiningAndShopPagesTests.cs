@@ -92,6 +92,7 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
             DataSet(Coin.ETC, 2020, 4) >= megabytes && DataSet(Coin.ETC, 2021, 1) < megabytes),
         ["twoItxCases"] = () => Cases.CaseListAli.All.Count() == 2 && Cases.CaseListAli.All.All(housing => housing.Factor == "ITX"),
         ["onlyP106Mine"] = OnlyTheP106MiningCardsMine,
+        ["benchmarkStartIsLighter"] = TheBenchmarkStartLooksOnlyAtWhatSwitchesTheComputerOn,
         ["manyMarkedBad"] = () =>
             PoorShare(Drives.DSListAli.All.Concat(Drives.M2ListAli.All).Concat<object>(Motherboards.MBListAli.All)) >= 0.4
             && PoorShare(Drives.DSList.All.Concat(Drives.M2List.All).Concat<object>(Motherboards.MBList.All)) < 0.2,
@@ -179,6 +180,9 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("aliexpress_defects_text", "en", "from level 2 the specifications window marks many of them “Reliability: Bad” or “Reliability: Very Bad”", "manyMarkedBad")]
     [InlineData("aliexpress_defects_text", "ru", "начиная со 2 уровня окно характеристик помечает многие из них плашкой «Надёжность: низкая» или «Надёжность: очень низкая»", "manyMarkedBad")]
     [InlineData("aliexpress_defects_text", "sp", "desde el nivel 2 la ventana de especificaciones marca muchos con «Fiabilidad: mala» o «Fiabilidad: muy mala»", "manyMarkedBad")]
+    [InlineData("benchmarks_text", "en", "This test is lighter than the hand-over: heat, the case, thermal paste, the overclock and a drive on the board are not checked", "benchmarkStartIsLighter")]
+    [InlineData("benchmarks_text", "ru", "Эта проверка легче, чем при сдаче: нагрев, корпус, термопаста, разгон и накопитель на плате здесь не проверяются", "benchmarkStartIsLighter")]
+    [InlineData("benchmarks_text", "sp", "Esta prueba es más ligera que la de la entrega: no se comprueban el calor, la caja, la pasta térmica, el overclock ni que haya una unidad en la placa", "benchmarkStartIsLighter")]
     [InlineData("aliexpress_parts_text", "en", "yet most have no headroom at all: any overclock fails the test", "noHeadroom")]
     [InlineData("aliexpress_parts_text", "ru", "но у большинства нет никакого запаса: любой разгон не проходит проверку", "noHeadroom")]
     [InlineData("aliexpress_parts_text", "sp", "pero la mayoría no tiene ningún margen: cualquier overclock falla la prueba", "noHeadroom")]
@@ -223,6 +227,32 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
         Enumerable.Range(coin.FirstYear, coin.LastYear!.Value - coin.FirstYear + 1)
             .SelectMany(year => Enumerable.Range(1, 4).Select(quarter => (Year: year, Quarter: quarter)))
             .First(at => DataSet(coin, at.Year, at.Quarter) >= megabytes);
+
+    /// <summary>
+    /// A computer without case, paste or drive, with an overheating processor and a failing overclock, starts for the
+    /// benchmarks though the hand-over refuses it; without its cooler or with too weak a supply it stays off.
+    /// </summary>
+    private static bool TheBenchmarkStartLooksOnlyAtWhatSwitchesTheComputerOn()
+    {
+        static PC Bare()
+        {
+            var computer = Rigs.Working();
+            (computer.Case, computer.ThermalGrease) = (new Case(), new TG());
+            (computer.MB.Processor[0].Temp, computer.MB.Processor[0].MaxTemp) = (500, 100);
+            computer.OverclockCPU = 2;
+            return computer;
+        }
+
+        static StartResult Started(PC computer) => new StartAttempt(computer, new Player()).TryStartPC(null).Result;
+
+        var bare = Bare();
+        var withoutCooler = Bare();
+        withoutCooler.MB.Cooler[0] = new FAN();
+        var weakSupply = Bare();
+        weakSupply.PSU.Watt = 10;
+        return Started(bare) == StartResult.Started && StartDiagnosis.CheckComputerWorking(bare, new Player()) is not null
+            && Started(withoutCooler) == StartResult.StayedOff && Started(weakSupply) == StartResult.StayedOff;
+    }
 
     /// <summary>The share of parts that a player of level 2 sees graded bad or very bad.</summary>
     private static double PoorShare(IEnumerable<object> parts)
