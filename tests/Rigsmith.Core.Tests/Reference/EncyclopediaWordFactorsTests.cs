@@ -47,7 +47,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
             "un = 1; uno = 1; una = 1; dos = 2; tres = 3; cuatro = 4; cinco = 5; seis = 6; tercero = 3; cuarto = 4; " +
             "toda = 1; completo = 1; completa = 1; no se rompen más = 1; doble = 2; otra vez = 2; tres veces = 3; " +
             "una vez y media = 3/2; la mitad = 1/2; la divide entre dos = 1/2; dos tercios = 2/3; un cuarto = 1/4; " +
-            "una cuarta parte = 1/4; una quinta parte = 1/5; una octava parte = 1/8; un uno por ciento = 1/100"),
+            "una cuarta parte = 1/4; una quinta parte = 1/5; una octava parte = 1/8; el uno por ciento = 1/100"),
     };
 
     private static readonly Dictionary<string, Func<decimal>> Factors = new()
@@ -223,7 +223,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
     [InlineData("cryptocurrencies_text", "sp", "En el juego se pueden minar {0} monedas", "coins")]
     [InlineData("mining_basics_text", "en", "every tick of the calendar, {0} of a year", "tickOfYear")]
     [InlineData("mining_basics_text", "ru", "каждый такт календаря, {0} года", "tickOfYear")]
-    [InlineData("mining_basics_text", "sp", "cada ciclo del calendario, {0} del año", "tickOfYear")]
+    [InlineData("mining_basics_text", "sp", "cada ciclo del calendario, {0} de un año", "tickOfYear")]
     [InlineData("orders_multimedia_text", "en", "The customer names {0} or {1} programs that must run", "fewestPrograms mostPrograms")]
     [InlineData("orders_multimedia_text", "ru", "Клиент называет {0} или {1} программы", "fewestPrograms mostPrograms")]
     [InlineData("orders_multimedia_text", "sp", "El cliente nombra {0} o {1} programas", "fewestPrograms mostPrograms")]

@@ -1,3 +1,5 @@
+using Rigsmith.Core.Common;
+
 namespace Rigsmith.Core.Model;
 
 // Temperatures in degrees Celsius, noise and the overclock test.
@@ -6,6 +8,7 @@ public sealed partial class PC
     private const float CoolestCPU = 30;
     private const float CoolestDrive = 25;
     private const float EfficiencyWithoutPaste = 0.2f;
+    private const string UnknownReading = "???";
 
     /// <summary>The temperature of the processor in a socket; 0 while the first socket is empty.</summary>
     public float GetCPUTemp(int slot)
@@ -21,6 +24,14 @@ public sealed partial class PC
             temp = (int)(temp * (float)Math.Pow(OverclockCPU, 1.5));
         return Math.Max(temp, CoolestCPU);
     }
+
+    /// <summary>
+    /// The processor's temperature as the board's sensor reports it, with one decimal, put into <paramref name="shape"/>
+    /// where it reads {0}. A board with a broken sensor reports nothing, so every panel shows "???" in place of the
+    /// whole reading; the processor heats up all the same, and the start check still refuses it when it overheats.
+    /// </summary>
+    public string ShowCPUTemp(int slot, string shape) =>
+        MB.BrokenTempDisplay ? UnknownReading : string.Format(shape, GetCPUTemp(slot).Text("0.0"));
 
     /// <summary>
     /// The temperature of one of the <see cref="GPUPlaces"/> of an expansion slot; 0 when it is empty.

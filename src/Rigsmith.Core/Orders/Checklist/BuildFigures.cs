@@ -26,7 +26,7 @@ public sealed class BuildFigures(PC computer, Player player, Order? order)
     public Figure Temperature()
     {
         var (temperature, limit) = (computer.GetCPUTemp(0), computer.MB.Processor[0].MaxTemp);
-        var text = computer.MB.BrokenTempDisplay ? "???" : $"{temperature.Text("0.0")} / {limit.Text()}";
+        var text = computer.ShowCPUTemp(0, $"{{0}} / {limit.Text()}");
         if (temperature > limit)
             return new(text, Verdict.OverLimit);
 

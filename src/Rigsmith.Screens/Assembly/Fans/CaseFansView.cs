@@ -64,7 +64,7 @@ public sealed class CaseFansView : Panel
         }
 
         var temperatures = Enumerable.Range(0, Math.Min(computer.MB.CPU_COUNT, 2))
-            .Select(socket => $"[CPU {socket + 1}: {computer.GetCPUTemp(socket).Text("0.0")} C]");
+            .Select(socket => $"[CPU {socket + 1}: {computer.ShowCPUTemp(socket, "{0} C")}]");
         ComputerCaseCPUTemp.Text = computer.HasMB() ? string.Join(";\n", temperatures) : Unknown;
         ComputerCaseNoiseScore.Text = computer.HasMB() ? Texts.Format("fans_silent", computer.GetSilentScore()) : Unknown;
         ShowCase(computer);

@@ -67,7 +67,7 @@ public sealed class OverclockPanel
         View.CPUWattText.Show($"{tuning.Watt.Text()}W", tuning.OverloadsBoard ? Palette.Bad : null);
         View.VRMOverheatText.Visible = tuning.OverloadsBoard;
         View.CPUOverclockTemp.Show(
-            $"{Computer.GetCPUTemp(0).Text("0.0")} / {processor.MaxTemp.Text()} C",
+            Computer.ShowCPUTemp(0, $"{{0}} / {processor.MaxTemp.Text()} C"),
             tuning.Overheats ? Palette.Bad : null);
     }
 

@@ -108,7 +108,7 @@ public sealed class MiningPanel
         View.Electricity.Show(Texts.Money(rig.ElectricityCharge), Palette.Caution);
         View.MiningMHs.Show($"{hashrate.Text("0.##")} {(Rig.Coin ?? Coin.BTC).RateUnit}");
         View.MiningConsumptionText.Show($"{Computer.GetTotalWatt()} w");
-        View.MiningCPUTemp.Show(Computer.GetCPUTemp(0).Text("0.0") + " C");
+        View.MiningCPUTemp.Show(Computer.ShowCPUTemp(0, "{0} C"));
         View.MiningDAG.Show($"{rig.DAG} MB");
         UpdateStartMiningButton();
     }
