@@ -34,6 +34,17 @@ public sealed class OrderAndAssemblyPagesTests
         ["budget"] = TheCustomerTakesTheComputerOnlyWhenMoneyAndRewardPayForIt,
         ["mainSupplyWattage"] = TheSuppliesStartTheFarmTogetherButOnlyTheMainOneMeetsTheOrder,
         ["secondShopPasteAndHeatsinks"] = PasteAndHeatsinksFromTheSecondShopAreNoSecondShopParts,
+        ["refusedAtOnce"] = OnlyTheListedPartsAreRefusedAtOnce,
+        ["regulators"] = TheRegulatorsTakeTheProcessorsWattsOverclockIncludedUpToTheCoolersBonus,
+        ["twoSockets"] = TheSecondProcessorIsWarnedUnlessItIsTheSameModelMadeForTwoSockets,
+        ["memoryLimits"] = MemoryBeyondTheLimitIsLostAndMixedModulesRunAtTheSlowest,
+        ["cardsMemoryAddsUp"] = TheMemoryOfEveryCardAddsUpLinkedOrNot,
+        ["integratedVideoMemory"] = IntegratedGraphicsBorrowWhatThePageSays,
+        ["startsOnIntegratedGraphics"] = AComputerStartsOnAnyIntegratedGraphics,
+        ["pcieSlotsOfAnySize"] = AnOrderCountsPCIESlotsOfEverySize,
+        ["cnviOnlyWarns"] = ACNViModuleOnABoardWithoutItIsMarkedAndStillWorks,
+        ["wifiSpeedAlone"] = OneModuleMustReachTheSpeedAlone,
+        ["networkPorts"] = NetworkPortsAddUpAtTheAskedSpeedAndAnyAdapterBringsAFeature,
     };
 
     [Theory]
@@ -73,6 +84,45 @@ public sealed class OrderAndAssemblyPagesTests
     [InlineData("orders_workstation_text", "en", "every kind that the second shop sells counts, except its thermal paste and M.2 heatsinks.", "secondShopPasteAndHeatsinks")]
     [InlineData("orders_workstation_text", "ru", "считается всё, что продаёт второй магазин, кроме его термопасты и радиаторов M.2.", "secondShopPasteAndHeatsinks")]
     [InlineData("orders_workstation_text", "sp", "cuenta todo lo que vende la segunda tienda, salvo su pasta térmica y sus disipadores M.2.", "secondShopPasteAndHeatsinks")]
+    [InlineData("computer_build_text", "en", "In the main shop only a few parts are refused at once: a processor of another socket, memory of another type, a card when the case's openings are full and a fan too large for its mount. So are a liquid cooler in a case with no place for its radiator and a power supply of a form that the board cannot use.", "refusedAtOnce")]
+    [InlineData("computer_build_text", "ru", "В основном магазине сразу не встанут лишь немногие детали: процессор другого сокета, память другого типа, карта, когда в корпусе заняты все проёмы, и вентилятор, слишком большой для своего крепления. Не встанут и жидкостный кулер в корпусе без места для радиатора, и блок питания формата, который плата не принимает.", "refusedAtOnce")]
+    [InlineData("computer_build_text", "sp", "En la tienda principal solo unas pocas piezas se rechazan en el acto: un procesador de otro zócalo, memoria de otro tipo, una tarjeta cuando las aberturas de la caja están llenas y un ventilador demasiado grande para su soporte. También se rechazan una refrigeración líquida en una caja sin sitio para su radiador y una fuente de un formato que la placa no admite.", "refusedAtOnce")]
+    [InlineData("motherboard_text", "en", "when the processor's power, overclock included, passes the regulators' budget plus the cooler's VRM bonus, they overheat and the computer does not start.", "regulators")]
+    [InlineData("motherboard_text", "ru", "а если мощность процессора вместе с разгоном превышает запас цепей питания и бонус VRM кулера, они перегреваются и компьютер не запускается.", "regulators")]
+    [InlineData("motherboard_text", "sp", "y cuando la potencia del procesador, overclock incluido, supera el margen de los reguladores más la bonificación VRM del disipador, se sobrecalientan y el equipo no arranca.", "regulators")]
+    [InlineData("processor_text", "en", "the computer does not start when the processor's watts, overclock included, pass what the regulators and the cooler's VRM bonus can take.", "regulators")]
+    [InlineData("processor_text", "ru", "компьютер не запустится, если мощность процессора с учётом разгона превысит то, что выдерживают цепи питания вместе с бонусом VRM кулера.", "regulators")]
+    [InlineData("processor_text", "sp", "el equipo no arranca si los vatios del procesador, overclock incluido, pasan de lo que aguantan los reguladores más el bono VRM del disipador.", "regulators")]
+    [InlineData("processor_text", "en", "On a board with two sockets the shop warns unless both processors are the same model, one made for two sockets, and the game counts the second one's threads at the first one's speed.", "twoSockets")]
+    [InlineData("processor_text", "ru", "На плате с двумя сокетами магазин предупреждает, если процессоры разных моделей или модель не рассчитана на два сокета, а игра считает потоки второго процессора со скоростью первого.", "twoSockets")]
+    [InlineData("processor_text", "sp", "En una placa con dos zócalos la tienda avisa si los procesadores no son del mismo modelo o si ese modelo no está hecho para dos zócalos, y el juego cuenta los hilos del segundo a la velocidad del primero.", "twoSockets")]
+    [InlineData("memory_text", "en", "Memory beyond the size limit is not counted. When modules of different speeds are mixed, all of them run at the speed of the slowest.", "memoryLimits")]
+    [InlineData("memory_text", "ru", "Память сверх предельного объёма не учитывается. Если смешать модули разной скорости, все они работают на частоте самого медленного.", "memoryLimits")]
+    [InlineData("memory_text", "sp", "La memoria que supera el límite de capacidad no cuenta. Si se mezclan módulos de distinta velocidad, todos van a la velocidad del más lento.", "memoryLimits")]
+    [InlineData("videocard_text", "en", "In the game the memory of all cards in the computer adds up, linked or not", "cardsMemoryAddsUp")]
+    [InlineData("videocard_text", "ru", "В игре память всех карт в компьютере складывается, связаны они или нет", "cardsMemoryAddsUp")]
+    [InlineData("videocard_text", "sp", "En el juego la memoria de todas las tarjetas del ordenador se suma, estén enlazadas o no", "cardsMemoryAddsUp")]
+    [InlineData("videocard_text", "en", "the first two borrow system memory as video memory, the processor's graphics a quarter of it up to 2 GB and the chipset's an eighth of it up to 1 GB, while graphics of the board itself give no video memory.", "integratedVideoMemory")]
+    [InlineData("videocard_text", "ru", "первые две берут под видеопамять часть системной памяти: графика процессора — четверть, но не больше 2 ГБ, графика чипсета — восьмую часть, но не больше 1 ГБ, а графика самой платы видеопамяти не даёт вовсе.", "integratedVideoMemory")]
+    [InlineData("videocard_text", "sp", "los dos primeros toman prestada memoria del sistema como memoria de vídeo: los del procesador una cuarta parte, hasta 2 GB, y los del chipset una octava parte, hasta 1 GB, mientras que los de la propia placa no dan memoria de vídeo.", "integratedVideoMemory")]
+    [InlineData("videocard_text", "en", "Without a video card a computer can still start on integrated graphics, of the processor, the chipset or the board", "startsOnIntegratedGraphics")]
+    [InlineData("videocard_text", "ru", "Без видеокарты компьютер всё равно может запуститься на встроенной графике процессора, чипсета или платы", "startsOnIntegratedGraphics")]
+    [InlineData("videocard_text", "sp", "Sin tarjeta gráfica un ordenador aún puede arrancar con los gráficos integrados del procesador, del chipset o de la placa", "startsOnIntegratedGraphics")]
+    [InlineData("orders_multimedia_text", "en", "a processor or a board with built-in graphics lets the computer start without a video card.", "startsOnIntegratedGraphics")]
+    [InlineData("orders_multimedia_text", "ru", "процессор или плата со встроенным видео позволяют компьютеру запуститься без видеокарты.", "startsOnIntegratedGraphics")]
+    [InlineData("orders_multimedia_text", "sp", "un procesador o una placa con gráficos incorporados permite arrancar el ordenador sin tarjeta gráfica.", "startsOnIntegratedGraphics")]
+    [InlineData("expansion_slots_text", "en", "When an order asks for PCI-E slots, slots of every size count, x1 included.", "pcieSlotsOfAnySize")]
+    [InlineData("expansion_slots_text", "ru", "Когда заказ требует слоты PCI-E, считаются слоты любого размера, включая x1.", "pcieSlotsOfAnySize")]
+    [InlineData("expansion_slots_text", "sp", "Cuando un pedido pide ranuras PCI-E, cuentan las de cualquier tamaño, x1 incluidas.", "pcieSlotsOfAnySize")]
+    [InlineData("wifi_cards_text", "en", "In the game the shop marks a CNVi module in a slot or on a board without CNVi, but the main shop only warns, and the module still works.", "cnviOnlyWarns")]
+    [InlineData("wifi_cards_text", "ru", "В игре магазин помечает модуль CNVi в слоте или на плате без CNVi, но основной магазин только предупреждает, и модуль всё равно работает.", "cnviOnlyWarns")]
+    [InlineData("wifi_cards_text", "sp", "En el juego la tienda marca un módulo CNVi en una ranura o una placa sin CNVi, pero la tienda principal solo avisa, y el módulo funciona igual.", "cnviOnlyWarns")]
+    [InlineData("wifi_cards_text", "en", "One module must reach the speed by itself, since the speeds of several do not add up.", "wifiSpeedAlone")]
+    [InlineData("wifi_cards_text", "ru", "Скорость должен дать один модуль сам: скорости нескольких не складываются.", "wifiSpeedAlone")]
+    [InlineData("wifi_cards_text", "sp", "Un solo módulo debe alcanzar la velocidad, porque las velocidades de varios no se suman.", "wifiSpeedAlone")]
+    [InlineData("nic_text", "en", "The ports of the motherboard, of USB adapters and of network cards from the Expansion Cards section add up, but only ports of the asked speed or faster count. If the board's own chip lacks a feature, a card or an adapter that has it will do.", "networkPorts")]
+    [InlineData("nic_text", "ru", "Порты материнской платы, USB-адаптеров и сетевых карт из раздела карт расширения складываются, но учитываются только порты нужной скорости или быстрее. Если у чипа на плате нет нужной функции, подойдёт карта или адаптер, у которых она есть.", "networkPorts")]
+    [InlineData("nic_text", "sp", "Los puertos de la placa base, de los adaptadores USB y de las tarjetas de red de la sección de tarjetas de expansión se suman, pero solo cuentan los puertos de la velocidad pedida o más rápidos. Si el chip de la placa no tiene una función, sirve una tarjeta o un adaptador que la tenga.", "networkPorts")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
     {
         var texts = new EncyclopediaDatabase();
@@ -250,5 +300,174 @@ public sealed class OrderAndAssemblyPagesTests
 
         installer.SetComponentPC(new Place(PartKinds.Card, 3), Rigs.Controller(), Shops.Aliexpress);
         return clean && computer.PartsFromAli();
+    }
+
+    /// <summary>Each part that the page lists is turned away by the installer itself, and nothing is put in.</summary>
+    private static bool OnlyTheListedPartsAreRefusedAtOnce()
+    {
+        Func<Bench, (Place, object)>[] refused =
+        [
+            _ => (new Place(PartKinds.CPU), Bench.Processor(cpu => cpu.Socket = "AM5")),
+            bench => (new Place(PartKinds.RAM), new RAM { Name = "Module", Type = "DDR5" }),
+            bench => (new Place(PartKinds.GPU), Bench.Videocard(width: bench.PC.Case.GPUSlots + 1)),
+            _ => (new Place(PartKinds.CaseFAN) { Side = 3 }, new FAN { Name = "Fan", Size = 140 }),
+            _ => (new Place(PartKinds.FAN), Bench.Liquid()),
+            _ => (new Place(PartKinds.PSU), new PSU { Name = "Brick", Type = PSU.External }),
+        ];
+        return refused.All(part =>
+        {
+            var bench = Bench.WithBoard().With(PartKinds.Case, Bench.Tower(tower => tower.WaterblockSlot = false));
+            var (place, record) = part(bench);
+            return !bench.Install(place, record).Installed;
+        });
+    }
+
+    private static bool TheRegulatorsTakeTheProcessorsWattsOverclockIncludedUpToTheCoolersBonus()
+    {
+        const int Bonus = 10;
+        string? Failure(float overclock)
+        {
+            var deal = new Deal();
+            deal.Board.Cooler[0].VRMBonus = Bonus;
+            deal.Processor.Watt = deal.Board.TDPMax + Bonus;
+            deal.PC.OverclockCPU = overclock;
+            return deal.FirstFailure()?.TextKey;
+        }
+
+        return Failure(1) != "cant_create_pc_vrm" && Failure(1.05f) == "cant_create_pc_vrm";
+    }
+
+    /// <summary>The mark for a second processor beside a first one with the same share; it goes in whatever the mark.</summary>
+    private static bool TheSecondProcessorIsWarnedUnlessItIsTheSameModelMadeForTwoSockets()
+    {
+        string Mark(string name, int most)
+        {
+            var bench = Bench.WithBoard(board => board.CPU_COUNT = 2);
+            bench.With(PartKinds.CPU, Bench.Processor(cpu => cpu.MaxCPU = most));
+            var second = Bench.Processor(cpu => (cpu.Name, cpu.MaxCPU) = (name, most));
+            var mark = bench.Ask(PartKinds.CPU, second, slot: 1);
+            return bench.Install(new Place(PartKinds.CPU, 1), second).Installed ? mark : "refused";
+        }
+
+        return Mark("Processor", 2) == InstallRules.Fits && Mark("Other", 2) == "install_cpu_bad_dualcpu"
+            && Mark("Processor", 1) == "install_cpu_bad_nodual";
+    }
+
+    private static bool MemoryBeyondTheLimitIsLostAndMixedModulesRunAtTheSlowest()
+    {
+        var computer = Rigs.Working();
+        computer.MB.RAM_MAX_SIZE = 6144;
+        var total = computer.GetTotalRAM();
+        computer.MB.MEMORY[1] = Rigs.Module(2400);
+        var mixed = computer.GetRAMFreq();
+        computer.MB.MEMORY[0] = Rigs.Module(2400);
+        return total == 6144 && mixed == computer.GetRAMFreq() && mixed < Rigs.Module().Freq;
+    }
+
+    /// <summary>A second card that is not linked, and a card on a riser, each add their memory.</summary>
+    private static bool TheMemoryOfEveryCardAddsUpLinkedOrNot()
+    {
+        var computer = Rigs.Working();
+        var one = computer.GetTotalVRAM();
+        computer.MB.ExpansionSlots[1].Videocard = Rigs.Videocard("Other");
+        computer.MB.ExpansionSlots[2].Card = Rigs.Riser(Rigs.Videocard());
+        return computer.GetMultiGPUInformation() == MultiGPULinks.None && computer.GetTotalVRAM() == 3 * one;
+    }
+
+    /// <summary>What each kind of integrated graphics counts as video memory with 4 GB and with 32 GB of memory.</summary>
+    private static bool IntegratedGraphicsBorrowWhatThePageSays()
+    {
+        const int Small = 4096;
+        const int Large = 32_768;
+        int VideoMemory(Action<PC> graphics, int memory)
+        {
+            var computer = Rigs.Working().WithoutVideocard();
+            computer.MB.MEMORY[0] = new RAM { Name = "RAM", Megabytes = memory };
+            computer.MB.MEMORY[1] = new RAM();
+            graphics(computer);
+            return computer.GetTotalVRAM();
+        }
+
+        Action<PC> processor = computer => computer.MB.Processor[0].IGPU = Graphics();
+        Action<PC> chipset = computer => computer.MB.MBChipset.IGPU = Graphics();
+        Action<PC> board = computer => computer.MB.IGPU = Graphics();
+        return (VideoMemory(processor, Small), VideoMemory(processor, Large)) == (Small / 4, 2048)
+            && (VideoMemory(chipset, Small), VideoMemory(chipset, Large)) == (Small / 8, 1024)
+            && VideoMemory(board, Large) == 0;
+    }
+
+    /// <summary>Without a card a computer stays off, and starts on both starts with any of the three graphics.</summary>
+    private static bool AComputerStartsOnAnyIntegratedGraphics()
+    {
+        Action<PC>[] graphics =
+        [
+            _ => { },
+            computer => computer.MB.Processor[0].IGPU = Graphics(),
+            computer => computer.MB.MBChipset.IGPU = Graphics(),
+            computer => computer.MB.IGPU = Graphics(),
+        ];
+        var starts = graphics.Select(add =>
+        {
+            var computer = Rigs.Working().WithoutVideocard();
+            add(computer);
+            var failure = StartDiagnosis.CheckComputerWorking(computer, new Player())?.TextKey;
+            return computer.CheckComputerWorking() && failure != "cant_create_pc_gpu";
+        });
+        return starts.SequenceEqual([false, true, true, true]);
+    }
+
+    private static GPU Graphics() => new() { Name = "Graphics", Score = 100 };
+
+    private static bool AnOrderCountsPCIESlotsOfEverySize()
+    {
+        var computer = Rigs.Working();
+        computer.MB.ExpansionSlots =
+        [
+            new CardSlot { PhysicalLines = 16 },
+            new CardSlot { PhysicalLines = 4 },
+            new CardSlot { PhysicalLines = 1 },
+            new CardSlot { SlotType = CardSlotTypes.PCI },
+        ];
+        string Check(int slots) => computer.RequirementCheck(
+            new OrderRequirement { Type = RequirementTypes.PCIE, Count = slots }, OrderTypes.Office);
+        return Check(3) == "" && Check(4) == "fail_pcie";
+    }
+
+    private static bool ACNViModuleOnABoardWithoutItIsMarkedAndStillWorks()
+    {
+        var computer = Rigs.Working();
+        computer.MB.MiniExpansions[0] = new CardSlot { SlotType = CardSlotTypes.M2KeyE, SupportCNVi = true };
+        var module = new Card
+        {
+            Name = "Module",
+            Type = CardTypes.WIFI,
+            SlotType = CardSlotTypes.M2KeyE,
+            WIFISlot = new WIFI { Name = "Module", CNVI = "CNVi" },
+        };
+        var place = new Place(PartKinds.MiniCard);
+        var mark = new InstallRules(computer, new Player()).CanSetComponentPC(place, module);
+        var installed = new Installer(computer, new Player()).SetComponentPC(place, module).Installed;
+        return mark == "install_wifi_no_cnvi_support" && installed && computer.CheckWIFI();
+    }
+
+    private static bool OneModuleMustReachTheSpeedAlone()
+    {
+        var computer = Rigs.Working();
+        computer.MB.WIFISlot = new WIFI { Name = "Board", Speed2GHz = 300 };
+        computer.MB.USBs[0].Device =
+            new USB { Name = "Dongle", Type = USBTypes.WIFI, WIFISlot = new WIFI { Name = "Dongle", Speed5GHz = 433 } };
+        return computer.CheckWIFISpeed(433) && !computer.CheckWIFISpeed(500);
+    }
+
+    /// <summary>A gigabit port on the board and on a card, and a slower one on a USB adapter that alone has Wake on LAN.</summary>
+    private static bool NetworkPortsAddUpAtTheAskedSpeedAndAnyAdapterBringsAFeature()
+    {
+        var computer = Rigs.Working()
+            .With(new Card { Name = "Card", Type = CardTypes.NIC, NICSlot = new NIC { Name = "Card", RJ45 = 1, Speed = 1000 } });
+        computer.MB.NICs = [new NIC { Name = "Board", RJ45 = 1, Speed = 1000 }];
+        var adapter = new NIC { Name = "Adapter", RJ45 = 1, Speed = 100, WakeOnLAN = true };
+        computer.MB.USBs[0].Device = new USB { Name = "Adapter", Type = USBTypes.NIC, NICSlot = adapter };
+        return computer.CheckNICSpeed("1000", 2) && !computer.CheckNICSpeed("1000", 3) && computer.CheckNICSpeed("100", 3)
+            && computer.CheckNICFunctional(RequirementTypes.NICWOL);
     }
 }
