@@ -16,7 +16,7 @@ namespace Rigsmith.Core.Tests.Reference;
 /// The pages on orders, time and the build state rules that a player builds by: where a radiator goes, which AGP
 /// slot takes which card, when the year turns. Each sentence is looked for on its page and its rule is run.
 /// </summary>
-public sealed class OrderAndAssemblyPagesTests
+public sealed class OrderAndAssemblyPagesTests : IDisposable
 {
     private const string Headset = "Headset";
 
@@ -45,7 +45,16 @@ public sealed class OrderAndAssemblyPagesTests
         ["cnviOnlyWarns"] = ACNViModuleOnABoardWithoutItIsMarkedAndStillWorks,
         ["wifiSpeedAlone"] = OneModuleMustReachTheSpeedAlone,
         ["networkPorts"] = NetworkPortsAddUpAtTheAskedSpeedAndAnyAdapterBringsAFeature,
+        ["careerEnd"] = TheLastYearEndsTheCareerWithAnAchievementForEachSetDifficulty,
+        ["creative"] = ACreativeGameHasTheMostMoneyAndTheHighestLevel,
+        ["vrFrom2016"] = () => OrderAvailability.Refusal(OrderTypes.VRGaming, 2015) is not null
+            && OrderAvailability.Refusal(OrderTypes.VRGaming, 2016) is null,
+        ["onlyPastePaidWhileBuilding"] = OnlyThePasteIsPaidForWhileTheComputerIsBuilt,
+        ["workstationSpin"] = () => CountsForAStudio(5900) && !CountsForAStudio(5400),
+        ["zfsMemory"] = ZFSSystemsAskForAMegabyteOfMemoryForEachGigabyteStored,
     };
+
+    public void Dispose() => Chance.Seed(0);
 
     [Theory]
     [InlineData("computer_case_text", "en", "A liquid cooler needs a case with a place for its radiator: without one, the cooler is refused. A case without that place, chosen after the cooler, is only marked, and the cooler stays and works. Only a case with too few fan mounts on the radiator's side, the front or the top, takes the cooler out.", "radiatorPlace")]
@@ -123,6 +132,24 @@ public sealed class OrderAndAssemblyPagesTests
     [InlineData("nic_text", "en", "The ports of the motherboard, of USB adapters and of network cards from the Expansion Cards section add up, but only ports of the asked speed or faster count. If the board's own chip lacks a feature, a card or an adapter that has it will do.", "networkPorts")]
     [InlineData("nic_text", "ru", "Порты материнской платы, USB-адаптеров и сетевых карт из раздела карт расширения складываются, но учитываются только порты нужной скорости или быстрее. Если у чипа на плате нет нужной функции, подойдёт карта или адаптер, у которых она есть.", "networkPorts")]
     [InlineData("nic_text", "sp", "Los puertos de la placa base, de los adaptadores USB y de las tarjetas de red de la sección de tarjetas de expansión se suman, pero solo cuentan los puertos de la velocidad pedida o más rápidos. Si el chip de la placa no tiene una función, sirve una tarjeta o un adaptador que la tenga.", "networkPorts")]
+    [InlineData("game_purpose_text", "en", "You earn an achievement for your difficulty, though a custom game earns none, and may go on playing, but the calendar stands still.", "careerEnd")]
+    [InlineData("game_purpose_text", "ru", "Вы получаете достижение за свою сложность (в игре по своим правилам его не дают) и можете играть дальше, но календарь останавливается.", "careerEnd")]
+    [InlineData("game_purpose_text", "sp", "Ganas un logro según tu dificultad, salvo en una partida personalizada, que no da ninguno, y puedes seguir jugando, pero el calendario se detiene.", "careerEnd")]
+    [InlineData("game_purpose_text", "en", "In the Creative mode money has no limit and your level is the highest", "creative")]
+    [InlineData("game_purpose_text", "ru", "В творческом режиме деньги не ограничены, а уровень сразу наивысший", "creative")]
+    [InlineData("game_purpose_text", "sp", "En el modo Creativo el dinero no tiene límite y tu nivel es el más alto", "creative")]
+    [InlineData("get_order_text", "en", "nobody asks for VR before 2016", "vrFrom2016")]
+    [InlineData("get_order_text", "ru", "VR никто не заказывает до 2016 года", "vrFrom2016")]
+    [InlineData("get_order_text", "sp", "nadie pide VR antes de 2016", "vrFrom2016")]
+    [InlineData("get_order_text", "en", "You pay for no part while you build, except thermal paste", "onlyPastePaidWhileBuilding")]
+    [InlineData("get_order_text", "ru", "Пока вы собираете, ни за какую деталь не платите, кроме термопасты", "onlyPastePaidWhileBuilding")]
+    [InlineData("get_order_text", "sp", "Mientras montas no pagas ninguna pieza, salvo la pasta térmica", "onlyPastePaidWhileBuilding")]
+    [InlineData("orders_workstation_text", "en", "hard drives that spin at 5900 RPM or faster", "workstationSpin")]
+    [InlineData("orders_workstation_text", "ru", "жёсткие диски со скоростью вращения от 5900 об/мин", "workstationSpin")]
+    [InlineData("orders_workstation_text", "sp", "discos duros que giren a 5900 RPM o más", "workstationSpin")]
+    [InlineData("orders_nas_text", "en", "Systems with the ZFS file system want a megabyte of memory for each gigabyte that they store.", "zfsMemory")]
+    [InlineData("orders_nas_text", "ru", "Системам с файловой системой ZFS нужен мегабайт памяти на каждый хранимый гигабайт.", "zfsMemory")]
+    [InlineData("orders_nas_text", "sp", "Los sistemas con el sistema de archivos ZFS quieren un megabyte de memoria por cada gigabyte que guardan.", "zfsMemory")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
     {
         var texts = new EncyclopediaDatabase();
@@ -469,5 +496,60 @@ public sealed class OrderAndAssemblyPagesTests
         computer.MB.USBs[0].Device = new USB { Name = "Adapter", Type = USBTypes.NIC, NICSlot = adapter };
         return computer.CheckNICSpeed("1000", 2) && !computer.CheckNICSpeed("1000", 3) && computer.CheckNICSpeed("100", 3)
             && computer.CheckNICFunctional(RequirementTypes.NICWOL);
+    }
+
+    /// <summary>
+    /// The last step of the last year ends the career with the achievement of a set difficulty and none for a
+    /// custom game; after it the calendar stands.
+    /// </summary>
+    private static bool TheLastYearEndsTheCareerWithAnAchievementForEachSetDifficulty()
+    {
+        List<string> AtTheEnd(int difficulty)
+        {
+            using var achievements = new RecordedAchievements();
+            var player = new Player { GameDifficult = difficulty };
+            (player.Year, player.YearProgress) = (player.LastYear, Calendar.FullYear - 1);
+            var ended = Calendar.Advance(player, 1, buildingOrder: false) == CalendarStep.CareerEnded;
+            var stands = Calendar.Advance(player, 1, buildingOrder: false) == CalendarStep.Ordinary
+                && (player.Year, player.YearProgress) == (player.LastYear, Calendar.FullYear);
+            return ended && stands ? achievements.Reports : ["the career went on"];
+        }
+
+        return AtTheEnd(Difficulties.Hard) is [AchievementIds.FinishedHard] && AtTheEnd(Difficulties.Custom) is [];
+    }
+
+    private static bool ACreativeGameHasTheMostMoneyAndTheHighestLevel()
+    {
+        var player = new NewGameChoices { Gamemode = GameModes.Creative }.CreatePlayer();
+        return player.Money >= 100_000_000 && player.Level == SkillsTable.MaxLevel;
+    }
+
+    /// <summary>Installing parts leaves the money alone; buying a tube of paste takes its price at once.</summary>
+    private static bool OnlyThePasteIsPaidForWhileTheComputerIsBuilt()
+    {
+        var bench = Bench.WithBoard().With(PartKinds.Case, Bench.Tower()).With(PartKinds.CPU, Bench.Processor());
+        var before = bench.Player.Money;
+        bench.With(PartKinds.GPU, new GPU { Name = "Videocard", Cost = 300 });
+        var unpaid = bench.Player.Money == before;
+        bench.With(PartKinds.TG, new TG { Name = "Paste", Cost = 14 });
+        return unpaid && bench.Player.Money == before - 14;
+    }
+
+    private static bool CountsForAStudio(int spindleSpeed)
+    {
+        var computer = Rigs.Working();
+        var disk = Rigs.Drive(DiskTypes.HDD);
+        disk.Speed = spindleSpeed;
+        computer.MB.SATA[0].Device = disk;
+        return computer.GetHDDSize(OrderTypes.Workstation) > 0;
+    }
+
+    /// <summary>A ZFS system asks for a megabyte for each gigabyte stored, or for its own need where that is more.</summary>
+    private static bool ZFSSystemsAskForAMegabyteOfMemoryForEachGigabyteStored()
+    {
+        var orders = OrderSamples.Of(OrderTypes.NAS, 2025).FindAll(order => order.SystemOS.ZFS);
+        int Asked(Order order) => Math.Max(order.SystemOS.RAMCount, (int)order.MemoryHDDSize);
+        return orders.Any(order => order.MemoryRAMSize == (int)order.MemoryHDDSize && Asked(order) > order.SystemOS.RAMCount)
+            && orders.All(order => order.MemoryRAMSize == Asked(order));
     }
 }
