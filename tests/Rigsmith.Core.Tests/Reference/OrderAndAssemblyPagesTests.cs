@@ -4,6 +4,7 @@ using Rigsmith.Core.Localization;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Orders;
 using Rigsmith.Core.Reference;
+using Rigsmith.Core.Shopping;
 using Rigsmith.Core.Slots;
 using Rigsmith.Core.Tables;
 using Rigsmith.Core.Tests.Assembly;
@@ -52,6 +53,13 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         ["onlyPastePaidWhileBuilding"] = OnlyThePasteIsPaidForWhileTheComputerIsBuilt,
         ["workstationSpin"] = () => CountsForAStudio(5900) && !CountsForAStudio(5400),
         ["zfsMemory"] = ZFSSystemsAskForAMegabyteOfMemoryForEachGigabyteStored,
+        ["driveOnTheBoard"] = AComputerNeedsADriveOnTheBoardItself,
+        ["opticalOnTheBoard"] = AnOpticalDriveCountsOnlyOnTheBoardsOwnPorts,
+        ["processorHeat"] = TheProcessorsHeatIsCooledThroughThePasteAndRaisedByTheOverclock,
+        ["cardMarksOnlyWarn"] = CardsInTheWrongSlotAreMarkedOnlyWarnedAndBlockedFromTheSecondShop,
+        ["releaseDate"] = APartDueLaterInTheYearIsMarkedWithItsDate,
+        ["domBootOnTheBoard"] = AModuleBootsANASOnlyFromTheBoardsOwnPort,
+        ["otherGenerationWorks"] = AProcessorOfAnotherGenerationIsOnlyWarnedAbout,
     };
 
     public void Dispose() => Chance.Seed(0);
@@ -150,6 +158,33 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
     [InlineData("orders_nas_text", "en", "Systems with the ZFS file system want a megabyte of memory for each gigabyte that they store.", "zfsMemory")]
     [InlineData("orders_nas_text", "ru", "Системам с файловой системой ZFS нужен мегабайт памяти на каждый хранимый гигабайт.", "zfsMemory")]
     [InlineData("orders_nas_text", "sp", "Los sistemas con el sistema de archivos ZFS quieren un megabyte de memoria por cada gigabyte que guardan.", "zfsMemory")]
+    [InlineData("computer_build_text", "en", "No video card may be too hot, and a drive must sit on the board.", "driveOnTheBoard")]
+    [InlineData("computer_build_text", "ru", "Видеокарты не должны перегреваться, а на плате должен стоять накопитель.", "driveOnTheBoard")]
+    [InlineData("computer_build_text", "sp", "Ninguna tarjeta gráfica puede estar demasiado caliente, y debe haber una unidad en la placa.", "driveOnTheBoard")]
+    [InlineData("expansion_cards_text", "en", "Note that drives on controller cards do not count for every requirement: an optical drive, for one, must be on the board's own ports.", "opticalOnTheBoard")]
+    [InlineData("expansion_cards_text", "ru", "Учтите, что накопители на картах-контроллерах засчитываются не для всех требований: например, оптический привод должен стоять на собственных портах платы.", "opticalOnTheBoard")]
+    [InlineData("expansion_cards_text", "sp", "Ten en cuenta que las unidades en tarjetas controladoras no cuentan para todos los requisitos: una unidad óptica, por ejemplo, debe ir en los puertos propios de la placa.", "opticalOnTheBoard")]
+    [InlineData("processor_text", "en", "Its temperature is its heat minus what the cooler and the case fans take away, and the thermal paste decides how much of that cooling reaches it; an overclock makes it hotter. If it rises above the processor's limit, the computer will not start.", "processorHeat")]
+    [InlineData("processor_text", "ru", "Его температура — это его нагрев минус то, что отводят кулер и корпусные вентиляторы, а термопаста решает, какая доля этого охлаждения до него доходит; разгон его ещё сильнее нагревает. Если она выше предела процессора, компьютер не запустится.", "processorHeat")]
+    [InlineData("processor_text", "sp", "Su temperatura es su calor menos lo que se llevan el disipador y los ventiladores de la caja, y la pasta térmica decide cuánta de esa refrigeración le llega; el overclock lo calienta más. Si supera el límite del procesador, el ordenador no arranca.", "processorHeat")]
+    [InlineData("videocard_text", "en", "From Aliexpress such a card cannot be installed, but in the main shop these marks only warn: the card goes in and the computer starts.", "cardMarksOnlyWarn")]
+    [InlineData("videocard_text", "ru", "С Aliexpress такую карту поставить нельзя, а в основном магазине эти пометки только предупреждают: карта встаёт, и компьютер запускается.", "cardMarksOnlyWarn")]
+    [InlineData("videocard_text", "sp", "De Aliexpress esa tarjeta no se puede instalar, pero en la tienda principal esas marcas solo avisan: la tarjeta entra y el ordenador arranca.", "cardMarksOnlyWarn")]
+    [InlineData("expansion_slots_text", "en", "In the game the shop marks a card that breaks these rules, and from Aliexpress it cannot be installed, but the main shop only warns and the card still works.", "cardMarksOnlyWarn")]
+    [InlineData("expansion_slots_text", "ru", "В игре магазин помечает карту, которая нарушает эти правила, и с Aliexpress её не поставить, а основной магазин только предупреждает, и карта всё равно работает.", "cardMarksOnlyWarn")]
+    [InlineData("expansion_slots_text", "sp", "En el juego la tienda marca la tarjeta que rompe estas reglas, y de Aliexpress no se puede instalar, pero la tienda principal solo avisa y la tarjeta funciona igual.", "cardMarksOnlyWarn")]
+    [InlineData("expansion_cards_text", "en", "as with a video card the main shop only warns about a slot of another type.", "cardMarksOnlyWarn")]
+    [InlineData("expansion_cards_text", "ru", "и, как и с видеокартой, о слоте другого типа основной магазин только предупреждает.", "cardMarksOnlyWarn")]
+    [InlineData("expansion_cards_text", "sp", "y como con una tarjeta gráfica la tienda principal solo avisa de una ranura de otro tipo.", "cardMarksOnlyWarn")]
+    [InlineData("game_purpose_text", "en", "A part due later in the year is marked in the shop with its release date.", "releaseDate")]
+    [InlineData("game_purpose_text", "ru", "Деталь, которая выйдет позже в этом году, помечена в магазине датой выхода.", "releaseDate")]
+    [InlineData("game_purpose_text", "sp", "Una pieza que sale más tarde en el año lleva en la tienda su fecha de lanzamiento.", "releaseDate")]
+    [InlineData("orders_nas_text", "en", "a SATA-DOM module; a module counts only on a SATA port of the board itself.", "domBootOnTheBoard")]
+    [InlineData("orders_nas_text", "ru", "модуль SATA-DOM; модуль засчитывается только в порту SATA самой платы.", "domBootOnTheBoard")]
+    [InlineData("orders_nas_text", "sp", "un módulo SATA-DOM; el módulo solo cuenta en un puerto SATA de la propia placa.", "domBootOnTheBoard")]
+    [InlineData("chipsets_text", "en", "though in the game the shop only warns about another generation, and such a processor still works.", "otherGenerationWorks")]
+    [InlineData("chipsets_text", "ru", "хотя в игре о процессоре другого поколения магазин только предупреждает, и такой процессор всё равно работает.", "otherGenerationWorks")]
+    [InlineData("chipsets_text", "sp", "si bien en el juego la tienda solo avisa de un procesador de otra generación, y ese procesador funciona igual.", "otherGenerationWorks")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
     {
         var texts = new EncyclopediaDatabase();
@@ -551,5 +586,114 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         int Asked(Order order) => Math.Max(order.SystemOS.RAMCount, (int)order.MemoryHDDSize);
         return orders.Any(order => order.MemoryRAMSize == (int)order.MemoryHDDSize && Asked(order) > order.SystemOS.RAMCount)
             && orders.All(order => order.MemoryRAMSize == Asked(order));
+    }
+
+    /// <summary>An order's only drive on a controller card's port stops the hand-over; on the board it passes.</summary>
+    private static bool AComputerNeedsADriveOnTheBoardItself()
+    {
+        var deal = new Deal();
+        var installer = new Installer(deal.PC, deal.Player);
+        installer.SetComponentPC(new Place(PartKinds.Card, 2), Bench.Controller());
+        installer.SetComponentPC(new Place(PartKinds.SATAPort, 0, Controller: 2), Bench.Disk());
+        var withBoth = deal.FirstFailure();
+        deal.Board.SATA[0].Device = new DS();
+        return withBoth is null && deal.FirstFailure()?.TextKey == "cant_create_pc_ds";
+    }
+
+    private static bool AnOpticalDriveCountsOnlyOnTheBoardsOwnPorts()
+    {
+        var optical = new DS { Name = "DVD", Type = DiskTypes.ODD, DiscRead = new() { ["DVD"] = 16 } };
+        var computer = Rigs.Working().With(Rigs.Controller(Rigs.Port(drive: optical)));
+        var onACard = computer.CheckODDReadFunctional("DVD", 16);
+        computer.MB.SATA[0].Device = DS.DeepCopy(optical);
+        return !onACard && computer.CheckODDReadFunctional("DVD", 16);
+    }
+
+    /// <summary>
+    /// Cooler and case fans take heat off, weaker paste lets less of that through, an overclock adds heat, and a
+    /// processor above its limit stops the hand-over.
+    /// </summary>
+    private static bool TheProcessorsHeatIsCooledThroughThePasteAndRaisedByTheOverclock()
+    {
+        var computer = Rigs.Working();
+        float Temperature(Action<PC> change)
+        {
+            var copy = PC.DeepCopy(computer);
+            change(copy);
+            return copy.GetCPUTemp(0);
+        }
+
+        var plain = Temperature(_ => { });
+        var deal = new Deal();
+        var coolEnough = deal.FirstFailure() is null;
+        deal.Processor.Temp = deal.Processor.MaxTemp + 1;
+        return Temperature(pc => pc.MB.Cooler[0].TempBonus = 0) > plain
+            && Temperature(pc => pc.Case.Temperature = 0) > plain
+            && Temperature(pc => pc.ThermalGrease.Efficiency = 0.5f) > plain
+            && Temperature(pc => pc.OverclockCPU = 1.2f) > plain
+            && coolEnough && deal.FirstFailure()?.TextKey == "cant_create_pc_overheat";
+    }
+
+    /// <summary>
+    /// A full-size card in a short slot, a PCI card in a PCI-E slot and an expansion card of another slot type are
+    /// marked, go in from the main shop and leave the order to be handed over, and can't be had from the second shop.
+    /// </summary>
+    private static bool CardsInTheWrongSlotAreMarkedOnlyWarnedAndBlockedFromTheSecondShop()
+    {
+        var networkCard = new Card { Name = "Network", Type = CardTypes.NIC, SlotType = CardSlotTypes.PCI };
+        (Place Place, object Part, string Mark)[] cases =
+        [
+            (new Place(PartKinds.GPU, 3), Bench.Videocard(width: 1), "install_gpu_small_slot"),
+            (new Place(PartKinds.GPU, 3), Slotted(CardSlotTypes.PCI), InstallRules.WrongSlot),
+            (new Place(PartKinds.Card, 3), networkCard, InstallRules.WrongSlot),
+        ];
+        return cases.All(each =>
+        {
+            var deal = new Deal();
+            deal.Board.ExpansionSlots[3].PhysicalLines = 1;
+            var item = (string shop) => new ShopItem(each.Place.Kind, shop, 0, 0, each.Part);
+            var marks = (RowMarks.Of(item(Shops.Main), each.Place, deal.PC, deal.Player, Languages.English),
+                RowMarks.Of(item(Shops.Aliexpress), each.Place, deal.PC, deal.Player, Languages.English));
+            var mark = new InstallRules(deal.PC, deal.Player).CanSetComponentPC(each.Place, each.Part);
+            var installed = new Installer(deal.PC, deal.Player).SetComponentPC(each.Place, each.Part).Installed;
+            return mark == each.Mark && installed && deal.FirstFailure() is null
+                && marks is ({ Blocked: false, Badge.Length: > 0 }, { Blocked: true });
+        });
+    }
+
+    private static GPU Slotted(string slot)
+    {
+        var gpu = Bench.Videocard(width: 1);
+        gpu.Slot = slot;
+        return gpu;
+    }
+
+    private static bool APartDueLaterInTheYearIsMarkedWithItsDate()
+    {
+        var computer = Rigs.Working();
+        var player = new Player { Year = 2015 };
+        var processor = new CPU { Name = "Later", Socket = computer.MB.Socket, ReleaseYear = 2015, ReleaseQR = 4 };
+        var item = new ShopItem(PartKinds.CPU, Shops.Main, 0, 0, processor);
+        return RowMarks.Of(item, new Place(PartKinds.CPU), computer, player, Languages.English).Badge.EndsWith(" Q4 2015");
+    }
+
+    private static bool AModuleBootsANASOnlyFromTheBoardsOwnPort()
+    {
+        var system = new OS { Name = "NAS system" };
+        var module = new DS { Name = "Module", FormFactor = "DOM", Capacity = 16, SystemOS = system };
+        var computer = Rigs.Working().With(Rigs.Controller(Rigs.Port(drive: module)));
+        var fromACard = computer.CheckBoot(system.Name, BootKinds.SataDom, 16);
+        computer.MB.SATA[0].Device = DS.DeepCopy(module);
+        return !fromACard && computer.CheckBoot(system.Name, BootKinds.SataDom, 16);
+    }
+
+    private static bool AProcessorOfAnotherGenerationIsOnlyWarnedAbout()
+    {
+        var deal = new Deal();
+        var other = CPU.DeepCopy(deal.Processor);
+        other.CPUGen = "Zen 3";
+        var mark = new InstallRules(deal.PC, deal.Player).CanSetComponentPC(new Place(PartKinds.CPU), other);
+        var installed = new Installer(deal.PC, deal.Player).SetComponentPC(new Place(PartKinds.CPU), other).Installed;
+        return mark == "install_cpu_bad_gen" && installed && deal.FirstFailure() is null;
     }
 }
