@@ -203,7 +203,7 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         var deal = new Deal();
         deal.PC.Case.WaterblockSlot = false;
         var installer = new Installer(deal.PC, deal.Player);
-        var refused = installer.SetComponentPC(CoolerOnTop, Bench.Liquid()).MessageKey == InstallRules.NoRoomForRadiator;
+        var refusal = installer.SetComponentPC(CoolerOnTop, Bench.Liquid()).MessageKey;
 
         deal.PC.Case.WaterblockSlot = true;
         deal.PC.Case.TopFAN = [new FANSlot(120), new FANSlot(120)];
@@ -216,10 +216,11 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         var works = deal.FirstFailure() is null && deal.PC.CheckComputerWorking();
 
         installer.SetComponentPC(new Place(PartKinds.Case), Bench.Tower(tower => tower.TopFAN = [new FANSlot(120)]));
-        return refused && mark == InstallRules.NoRoomForRadiator && stays && works && deal.Board.Cooler[0].IsEmpty;
+        return (refusal, mark) == (InstallRules.NoRoomForRadiator, InstallRules.NoRoomForRadiator)
+            && stays && works && deal.Board.Cooler[0].IsEmpty;
     }
 
-    /// <summary>Two small drives fill a case with two large bays and none for them, but not one with one of each.</summary>
+    /// <summary>Two small drives fill two large bays where a case has no small ones, but not one of each.</summary>
     private static bool SmallDrivesTakeLargeBaysOnlyWhereTheCaseHasNoSmallOnes()
     {
         bool Starts(int largeBays, int smallBays)
@@ -270,7 +271,8 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
     {
         string[] cards = [CardSlotTypes.AGP33, CardSlotTypes.AGP15, CardSlotTypes.AGPUniversal, CardSlotTypes.PCIE];
         var slots = SlotsList.CardSlots.Values.Where(slot => CardSlotTypes.IsAGP(slot.SlotType)).ToList();
-        var outsiders = new[] { CardSlotTypes.PCI, CardSlotTypes.PCIE }.Select(type => new CardSlot { SlotType = type });
+        var outsiders = new[] { CardSlotTypes.PCI, CardSlotTypes.PCIE }
+            .Select(type => new CardSlot { SlotType = type });
         bool Takes(CardSlot slot, string card) => card == CardSlotTypes.AGPUniversal
             ? CardSlotTypes.IsAGP(slot.SlotType)
             : card == slot.SlotType || (CardSlotTypes.IsAGP(card) && slot.SlotType == CardSlotTypes.AGPUniversal);
@@ -279,7 +281,7 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
             && slots.Concat(outsiders).All(slot => cards.All(card => Fits(slot, card) == Takes(slot, card)));
     }
 
-    /// <summary>Whether the main shop leaves a card of this slot type unmarked; it is installed and counts either way.</summary>
+    /// <summary>Whether the shop leaves a card of this slot type unmarked; the main shop puts it in anyway.</summary>
     private static bool Fits(CardSlot slot, string card)
     {
         var computer = Rigs.Working().WithoutVideocard();
@@ -293,10 +295,11 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         return mark != InstallRules.WrongSlot;
     }
 
-    /// <summary>A headset counts in a board's port of another plug, which is only marked, but not on a card's port.</summary>
+    /// <summary>A headset counts in a board's port of another plug, which is only marked, but not on a card.</summary>
     private static bool AHeadsetCountsOnlyOnTheBoardAndInAPortOfAnyKind()
     {
-        var computer = Rigs.Working().With(new Card { Name = "USB", Type = CardTypes.USBController, USBSlots = [new()] });
+        var controller = new Card { Name = "USB", Type = CardTypes.USBController, USBSlots = [new()] };
+        var computer = Rigs.Working().With(controller);
         var headset = new USB { Name = Headset, Type = USBTypes.VR, Interface = "Type-C" };
         var onACard = new Place(PartKinds.USB, 0, Controller: 3);
         new Installer(computer, new Player()).SetComponentPC(onACard, headset);
@@ -317,7 +320,8 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         var player = new Player { Year = 2010, YearProgress = 99.5f, Money = 0 };
         player.OrdersList.Add(new Order { Type = OrderTypes.Office });
         var held = Calendar.Advance(player, 1, buildingOrder: true);
-        var waited = (held, player.YearProgress, player.Year, player.OrdersList.Count) == (CalendarStep.Held, 100, 2010, 1);
+        var waited = (held, player.YearProgress, player.Year, player.OrdersList.Count)
+            == (CalendarStep.Held, Calendar.FullYear, 2010, 1);
 
         var turned = Calendar.Advance(player, 1, buildingOrder: false);
         return waited && (turned, player.Year, player.OrdersList.Count) == (CalendarStep.NewYear, 2011, 0);
@@ -337,7 +341,7 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         return Failure(cost - reward) is null && Failure(cost - reward - 1) == "cant_create_pc_money";
     }
 
-    /// <summary>A farm that draws more than its main supply gives starts on both, yet misses the wattage asked for.</summary>
+    /// <summary>A farm that draws more than its main supply starts on both, yet misses the wattage asked.</summary>
     private static bool TheSuppliesStartTheFarmTogetherButOnlyTheMainOneMeetsTheOrder()
     {
         var computer = Rigs.Working();
@@ -350,7 +354,7 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
             && computer.RequirementCheck(asked, OrderTypes.Mining) == "fail_psu_watt";
     }
 
-    /// <summary>Paste and a heatsink bought from the second shop leave a computer clean; a card from there does not.</summary>
+    /// <summary>Paste and a heatsink from the second shop leave a computer clean; a card from there does not.</summary>
     private static bool PasteAndHeatsinksFromTheSecondShopAreNoSecondShopParts()
     {
         var computer = Rigs.Working();
@@ -399,7 +403,7 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         return Failure(1) != "cant_create_pc_vrm" && Failure(1.05f) == "cant_create_pc_vrm";
     }
 
-    /// <summary>The mark for a second processor beside a first one with the same share; it goes in whatever the mark.</summary>
+    /// <summary>The mark for a second processor beside a first of that share; it goes in whatever the mark.</summary>
     private static bool TheSecondProcessorIsWarnedUnlessItIsTheSameModelMadeForTwoSockets()
     {
         string Mark(string name, int most)
@@ -436,7 +440,7 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         return computer.GetMultiGPUInformation() == MultiGPULinks.None && computer.GetTotalVRAM() == 3 * one;
     }
 
-    /// <summary>What each kind of integrated graphics counts as video memory with 4 GB and with 32 GB of memory.</summary>
+    /// <summary>What each kind of integrated graphics counts as video memory with 4 GB and with 32 GB.</summary>
     private static bool IntegratedGraphicsBorrowWhatThePageSays()
     {
         const int Small = 4096;
@@ -458,7 +462,7 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
             && VideoMemory(board, Large) == 0;
     }
 
-    /// <summary>Without a card a computer stays off, and starts on both starts with any of the three graphics.</summary>
+    /// <summary>Without a card a computer stays off, and passes both starts with any of the three graphics.</summary>
     private static bool AComputerStartsOnAnyIntegratedGraphics()
     {
         Action<PC>[] graphics =
@@ -521,15 +525,16 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         return computer.CheckWIFISpeed(433) && !computer.CheckWIFISpeed(500);
     }
 
-    /// <summary>A gigabit port on the board and on a card, and a slower one on a USB adapter that alone has Wake on LAN.</summary>
+    /// <summary>A gigabit port on the board and on a card, and a slower one on an adapter that wakes on LAN.</summary>
     private static bool NetworkPortsAddUpAtTheAskedSpeedAndAnyAdapterBringsAFeature()
     {
         var computer = Rigs.Working()
-            .With(new Card { Name = "Card", Type = CardTypes.NIC, NICSlot = new NIC { Name = "Card", RJ45 = 1, Speed = 1000 } });
+            .With(new Card { Name = "Card", Type = CardTypes.NIC, NICSlot = new NIC { RJ45 = 1, Speed = 1000 } });
         computer.MB.NICs = [new NIC { Name = "Board", RJ45 = 1, Speed = 1000 }];
         var adapter = new NIC { Name = "Adapter", RJ45 = 1, Speed = 100, WakeOnLAN = true };
         computer.MB.USBs[0].Device = new USB { Name = "Adapter", Type = USBTypes.NIC, NICSlot = adapter };
-        return computer.CheckNICSpeed("1000", 2) && !computer.CheckNICSpeed("1000", 3) && computer.CheckNICSpeed("100", 3)
+        return computer.CheckNICSpeed("1000", 2) && !computer.CheckNICSpeed("1000", 3)
+            && computer.CheckNICSpeed("100", 3)
             && computer.CheckNICFunctional(RequirementTypes.NICWOL);
     }
 
@@ -579,16 +584,17 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         return computer.GetHDDSize(OrderTypes.Workstation) > 0;
     }
 
-    /// <summary>A ZFS system asks for a megabyte for each gigabyte stored, or for its own need where that is more.</summary>
+    /// <summary>A ZFS system asks for a megabyte for each gigabyte stored, or for its own need where more.</summary>
     private static bool ZFSSystemsAskForAMegabyteOfMemoryForEachGigabyteStored()
     {
         var orders = OrderSamples.Of(OrderTypes.NAS, 2025).FindAll(order => order.SystemOS.ZFS);
         int Asked(Order order) => Math.Max(order.SystemOS.RAMCount, (int)order.MemoryHDDSize);
-        return orders.Any(order => order.MemoryRAMSize == (int)order.MemoryHDDSize && Asked(order) > order.SystemOS.RAMCount)
+        var followStorage = orders.Where(order => Asked(order) > order.SystemOS.RAMCount);
+        return followStorage.Any(order => order.MemoryRAMSize == (int)order.MemoryHDDSize)
             && orders.All(order => order.MemoryRAMSize == Asked(order));
     }
 
-    /// <summary>An order's only drive on a controller card's port stops the hand-over; on the board it passes.</summary>
+    /// <summary>An order's only drive on a controller card stops the hand-over; one on the board passes.</summary>
     private static bool AComputerNeedsADriveOnTheBoardItself()
     {
         var deal = new Deal();
@@ -674,7 +680,8 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         var player = new Player { Year = 2015 };
         var processor = new CPU { Name = "Later", Socket = computer.MB.Socket, ReleaseYear = 2015, ReleaseQR = 4 };
         var item = new ShopItem(PartKinds.CPU, Shops.Main, 0, 0, processor);
-        return RowMarks.Of(item, new Place(PartKinds.CPU), computer, player, Languages.English).Badge.EndsWith(" Q4 2015");
+        var marks = RowMarks.Of(item, new Place(PartKinds.CPU), computer, player, Languages.English);
+        return marks.Badge.EndsWith(" Q4 2015");
     }
 
     private static bool AModuleBootsANASOnlyFromTheBoardsOwnPort()
