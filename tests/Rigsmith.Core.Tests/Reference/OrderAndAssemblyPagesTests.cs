@@ -60,6 +60,8 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         ["releaseDate"] = APartDueLaterInTheYearIsMarkedWithItsDate,
         ["domBootOnTheBoard"] = AModuleBootsANASOnlyFromTheBoardsOwnPort,
         ["otherGenerationWorks"] = AProcessorOfAnotherGenerationIsOnlyWarnedAbout,
+        ["vrGamesUntested"] = () => GameThatDoesNotFit(OrderTypes.Gaming) == "cant_create_pc_games"
+            && GameThatDoesNotFit(OrderTypes.VRGaming) is null,
     };
 
     public void Dispose() => Chance.Seed(0);
@@ -185,6 +187,9 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
     [InlineData("chipsets_text", "en", "though in the game the shop only warns about another generation, and such a processor still works.", "otherGenerationWorks")]
     [InlineData("chipsets_text", "ru", "хотя в игре о процессоре другого поколения магазин только предупреждает, и такой процессор всё равно работает.", "otherGenerationWorks")]
     [InlineData("chipsets_text", "sp", "si bien en el juego la tienda solo avisa de un procesador de otra generación, y ese procesador funciona igual.", "otherGenerationWorks")]
+    [InlineData("orders_gaming_vr_text", "en", "The checklist marks whether each game runs, but at the hand-over the customer tests only the order's requirements, the headset among them, and not the games themselves.", "vrGamesUntested")]
+    [InlineData("orders_gaming_vr_text", "ru", "Список требований отмечает, пойдёт ли каждая игра, но при сдаче клиент проверяет только требования заказа, в том числе шлем, а не сами игры.", "vrGamesUntested")]
+    [InlineData("orders_gaming_vr_text", "sp", "La lista de requisitos marca si cada juego funciona, pero al entregar el ordenador el cliente solo comprueba los requisitos del pedido, el visor entre ellos, y no los juegos en sí.", "vrGamesUntested")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
     {
         var texts = new EncyclopediaDatabase();
@@ -702,5 +707,13 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         var mark = new InstallRules(deal.PC, deal.Player).CanSetComponentPC(new Place(PartKinds.CPU), other);
         var installed = new Installer(deal.PC, deal.Player).SetComponentPC(new Place(PartKinds.CPU), other).Installed;
         return mark == "install_cpu_bad_gen" && installed && deal.FirstFailure() is null;
+    }
+
+    /// <summary>The hand-over's first failure for an order of the type that names a game too large for the drives.</summary>
+    private static string? GameThatDoesNotFit(string type)
+    {
+        var deal = new Deal(type);
+        deal.Order.GamesList = [new Game { Name = "Game", DS = 1_000_000 }];
+        return deal.FirstFailure()?.TextKey;
     }
 }
