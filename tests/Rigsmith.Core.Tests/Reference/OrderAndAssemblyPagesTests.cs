@@ -709,7 +709,7 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         return mark == "install_cpu_bad_gen" && installed && deal.FirstFailure() is null;
     }
 
-    /// <summary>The hand-over's first failure for an order of the type that names a game too large for the drives.</summary>
+    /// <summary>The hand-over's first failure for an order of the type that names a game too large to fit.</summary>
     private static string? GameThatDoesNotFit(string type)
     {
         var deal = new Deal(type);
