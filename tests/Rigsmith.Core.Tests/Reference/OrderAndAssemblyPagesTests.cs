@@ -60,7 +60,7 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         ["releaseDate"] = APartDueLaterInTheYearIsMarkedWithItsDate,
         ["domBootOnTheBoard"] = AModuleBootsANASOnlyFromTheBoardsOwnPort,
         ["otherGenerationWorks"] = AProcessorOfAnotherGenerationIsOnlyWarnedAbout,
-        ["vrGamesUntested"] = () => GameThatDoesNotFit(OrderTypes.Gaming) == "cant_create_pc_games"
+        ["gamesTestedOnlyForGaming"] = () => GameThatDoesNotFit(OrderTypes.Gaming) == "cant_create_pc_games"
             && GameThatDoesNotFit(OrderTypes.VRGaming) is null,
     };
 
@@ -187,9 +187,12 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
     [InlineData("chipsets_text", "en", "though in the game the shop only warns about another generation, and such a processor still works.", "otherGenerationWorks")]
     [InlineData("chipsets_text", "ru", "хотя в игре о процессоре другого поколения магазин только предупреждает, и такой процессор всё равно работает.", "otherGenerationWorks")]
     [InlineData("chipsets_text", "sp", "si bien en el juego la tienda solo avisa de un procesador de otra generación, y ese procesador funciona igual.", "otherGenerationWorks")]
-    [InlineData("orders_gaming_vr_text", "en", "The checklist marks whether each game runs, but at the hand-over the customer tests only the order's requirements, the headset among them, and not the games themselves.", "vrGamesUntested")]
-    [InlineData("orders_gaming_vr_text", "ru", "Список требований отмечает, пойдёт ли каждая игра, но при сдаче клиент проверяет только требования заказа, в том числе шлем, а не сами игры.", "vrGamesUntested")]
-    [InlineData("orders_gaming_vr_text", "sp", "La lista de requisitos marca si cada juego funciona, pero al entregar el ordenador el cliente solo comprueba los requisitos del pedido, el visor entre ellos, y no los juegos en sí.", "vrGamesUntested")]
+    [InlineData("orders_gaming_vr_text", "en", "The checklist marks whether each game runs, but at the hand-over the customer tests only the order's requirements, the headset among them, and not the games themselves.", "gamesTestedOnlyForGaming")]
+    [InlineData("orders_gaming_vr_text", "ru", "Список требований отмечает, пойдёт ли каждая игра, но при сдаче клиент проверяет только требования заказа, в том числе шлем, а не сами игры.", "gamesTestedOnlyForGaming")]
+    [InlineData("orders_gaming_vr_text", "sp", "La lista de requisitos marca si cada juego funciona, pero al entregar el ordenador el cliente solo comprueba los requisitos del pedido, el visor entre ellos, y no los juegos en sí.", "gamesTestedOnlyForGaming")]
+    [InlineData("orders_gaming_text", "en", "all the games must fit on the drives together.", "gamesTestedOnlyForGaming")]
+    [InlineData("orders_gaming_text", "ru", "все игры вместе должны поместиться на накопители.", "gamesTestedOnlyForGaming")]
+    [InlineData("orders_gaming_text", "sp", "todos los juegos juntos deben caber en las unidades.", "gamesTestedOnlyForGaming")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
     {
         var texts = new EncyclopediaDatabase();
