@@ -87,6 +87,8 @@ public class WindowManagerTests
     [InlineData("openbox", 1366, 768)]
     [InlineData("fluxbox", 1280, 720)]
     [InlineData("fluxbox", 1366, 768)]
+    [InlineData("twm", 1280, 720)]
+    [InlineData("twm", 1024, 768)]
     public void TheFirstWindowLiesWhollyOnASmallScreenWithItsFrame(string manager, int width, int height)
     {
         var screen = SKRectI.Create(width, height);

@@ -12,6 +12,7 @@ public sealed class InstallRules(PC computer, Player player)
     public const string BadSocket = "install_cpu_bad_socket";
     public const string WrongSlot = "install_wrong_slot";
     public const string NoRoomForRadiator = "cant_create_pc_liquid_2";
+    public const string BadDOMPort = "install_ds_bad_dom";
 
     private const string CaseTooSmall = "install_casefactor_mb";
     private const string CardTooLong = "install_gpu_bad_size";
@@ -39,7 +40,8 @@ public sealed class InstallRules(PC computer, Player player)
         Card card when place.Kind == PartKinds.MiniCard => CheckMiniCard(card, Board.MiniExpansions[place.Slot]),
         Card card => CheckCard(card, Board.ExpansionSlots[place.Slot]),
         RAM module => When((module.ECC && !Board.ECC) || module.Type != Board.MemoryType, "install_ram_bad_type"),
-        DS drive when place.Kind == PartKinds.SATA => CheckSATADrive(drive, Board.SATA[place.Slot]),
+        DS drive when place.Kind is PartKinds.SATA or PartKinds.SATAPort =>
+            CheckSATADrive(drive, place.DrivePortIn(computer)!),
         DS drive when place.Kind is PartKinds.M2 or PartKinds.M2Port => CheckM2Drive(drive, place.DrivePortIn(computer)!),
         Case housing when computer.HasMB() => CheckCase(housing),
         FAN fan when place.Kind == PartKinds.CaseFAN =>
@@ -121,8 +123,10 @@ public sealed class InstallRules(PC computer, Player player)
             _ => null,
         };
 
-    private static string? CheckSATADrive(DS drive, StorageSlot port) =>
-        When(drive.PowerType == "DOM" && drive.Interface.Contains("SATA") && !port.DOM, "install_ds_bad_dom");
+    /// <summary>A module that draws its power through its port wants a port that gives it, which no card has.</summary>
+    private static string? CheckSATADrive(DS drive, StorageSlot port) => When(
+        drive.PowerType == DrivePowerTypes.FromPort && drive.Interface.Contains(StorageSlotTypes.SATA) && !port.DOM,
+        BadDOMPort);
 
     private static string? CheckM2Drive(DS drive, StorageSlot port)
     {

@@ -8,8 +8,8 @@ internal sealed unsafe class Window : IDisposable
     private const int IconSize = 128;
 
     /// <summary>
-    /// How long a window manager is given to do what the window asks of it before the first frame; one that doesn't,
-    /// or takes longer, costs a frame drawn twice.
+    /// How long a window manager is given, in all, to tell its frame and to grant the window's size and place before
+    /// the first frame; one that doesn't, or takes longer, costs a start this much longer and a frame drawn twice.
     /// </summary>
     internal const ulong ManagerPatienceMilliseconds = 2000;
 
@@ -137,18 +137,24 @@ internal sealed unsafe class Window : IDisposable
     /// </summary>
     /// <remarks>
     /// The manager tells the size of its frame once it has taken the window on, and grants the new size, each after a
-    /// moment; on a busy machine that moment can be longer than SDL waits for.
+    /// moment; on a busy machine that moment can be longer than SDL waits for. The waits for both share one bound. A
+    /// manager that tells no frame sizes, or not in time, has its frame measured from where it has put the window.
     /// </remarks>
     public void KeepFrameOnScreen()
     {
+        var deadline = SDL_GetTicks() + ManagerPatienceMilliseconds;
         SDL_SyncWindow(Handle);
-        X11Frame.AwaitExtents(Handle);
+        var measured = X11Frame.AwaitBorders(Handle, deadline);
         var display = SDL_GetDisplayForWindow(Handle);
         int top, left, bottom, right, width, height;
         SDL_Rect room;
-        if (!SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right)
-            || !SDL_GetDisplayUsableBounds(display, &room)
-            || !SDL_GetWindowSize(Handle, &width, &height))
+        if (!SDL_GetDisplayUsableBounds(display, &room) || !SDL_GetWindowSize(Handle, &width, &height))
+            return;
+
+        if (measured is var (outer, inside))
+            (left, top, right, bottom) = (inside.Left - outer.Left, inside.Top - outer.Top,
+                outer.Right - inside.Right, outer.Bottom - inside.Bottom);
+        else if (!SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right))
             return;
 
         var frame = new SKSizeI(left + right, top + bottom);
@@ -156,21 +162,43 @@ internal sealed unsafe class Window : IDisposable
             return;
 
         var size = SizeWithin(display, frame);
+        var place = new SKPointI(room.x + (room.w - frame.Width - size.Width) / 2,
+            room.y + (room.h - frame.Height - size.Height) / 2);
+        var asked = place + new SKPointI(left, top);
         SDL_SetWindowSize(Handle, size.Width, size.Height);
-        SDL_SetWindowPosition(Handle,
-            room.x + left + (room.w - frame.Width - size.Width) / 2,
-            room.y + top + (room.h - frame.Height - size.Height) / 2);
+        SDL_SetWindowPosition(Handle, asked.X, asked.Y);
         SDL_SyncWindow(Handle);
-        AwaitSize(size);
+        AwaitSize(size, deadline);
+        if (measured is not null)
+            MoveFrameTo(place, asked, deadline);
     }
 
-    /// <summary>Returns once the window has the size that was asked for, or the manager has had time enough.</summary>
-    private void AwaitSize(SKSizeI asked)
+    /// <summary>Returns once the window has the size that was asked for, or the deadline has passed.</summary>
+    private void AwaitSize(SKSizeI asked, ulong deadline)
     {
-        var since = SDL_GetTicks();
         int width, height;
         while (SDL_GetWindowSize(Handle, &width, &height) && (width, height) != (asked.Width, asked.Height)
-               && SDL_GetTicks() - since < ManagerPatienceMilliseconds)
+               && SDL_GetTicks() < deadline)
+        {
+            SDL_Delay(PollMilliseconds);
+            SDL_PumpEvents();
+        }
+    }
+
+    /// <summary>
+    /// A manager that tells no frame sizes may read the place asked for the window as that of its frame, or of the
+    /// window below its title bar: where the frame didn't land where it should, the window is asked again, moved by
+    /// what it missed.
+    /// </summary>
+    private void MoveFrameTo(SKPointI place, SKPointI asked, ulong deadline)
+    {
+        if (X11Frame.Measure(Handle) is not var (landed, _) || landed.Location == place)
+            return;
+
+        asked += place - landed.Location;
+        SDL_SetWindowPosition(Handle, asked.X, asked.Y);
+        SDL_SyncWindow(Handle);
+        while (X11Frame.Measure(Handle) is var (frame, _) && frame.Location != place && SDL_GetTicks() < deadline)
         {
             SDL_Delay(PollMilliseconds);
             SDL_PumpEvents();

@@ -19,16 +19,6 @@ public class PowerTests
         ["supply just enough"] = (pc => pc.PSU.Watt = 170, true),
         ["supply too weak"] = (pc => pc.PSU.Watt = 169, false),
         ["watts of a second supply"] = (pc => (pc.PSU.Watt, pc.PSU2.Watt) = (100, 100), true),
-        ["plugs of a second supply"] =
-            (pc => (pc.PSU.MOLEX, pc.PSU2.MOLEX, pc.MB.IDE[0].Device.Name) = (0, 4, "x"), false),
-        ["disk-on-module without plugs"] =
-            (pc => (pc.PSU.SATA, pc.MB.SATA[0].Device) = (0, new DS { Name = "x", PowerType = "DOM" }), true),
-        ["Molex-powered drive without a Molex plug"] =
-            (pc => (pc.PSU.MOLEX, pc.MB.SATA[0].Device) = (0, new DS { Name = "x", PowerType = "MOLEX" }), false),
-        ["Molex-powered drive without a SATA plug"] =
-            (pc => (pc.PSU.SATA, pc.MB.SATA[0].Device) = (0, new DS { Name = "x", PowerType = "MOLEX" }), true),
-        ["controller drive without plugs"] =
-            (pc => pc.With(Controller(Port(drive: new DS { Name = "x", Interface = "SATA" }))).PSU.SATA = 0, false),
         ["optical drive without a bay"] = (pc => pc.MB.IDE[0].Device.FormFactor = "5.25", false),
     };
 

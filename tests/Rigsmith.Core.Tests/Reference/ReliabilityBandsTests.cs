@@ -19,6 +19,20 @@ public class ReliabilityBandsTests
         }
     }
 
+    /// <summary>
+    /// A board, card or drive breaks only on a roll of 13, so one of 13 sides or fewer never wears and grades as the
+    /// sturdiest; a supply breaks on the lowest rolls, so a figure that small makes it the frailest.
+    /// </summary>
+    [Theory]
+    [InlineData(PartKinds.MB, 13, Reliability.VeryGood)]
+    [InlineData(PartKinds.MB, 14, Reliability.VeryBad)]
+    [InlineData(PartKinds.GPU, 0, Reliability.VeryGood)]
+    [InlineData(PartKinds.SATA, 0, Reliability.VeryGood)]
+    [InlineData(PartKinds.SATA, 14, Reliability.VeryBad)]
+    [InlineData(PartKinds.PSU, 0, Reliability.VeryBad)]
+    public void APartThatNeverWearsGradesAsTheSturdiest(string kind, int sturdiness, Reliability grade) =>
+        Assert.Equal(grade, ReliabilityBands.Grade(Part(kind, sturdiness), level: 2));
+
     [Fact]
     public void NothingIsKnownToABeginnerOrOfPartsThatDoNotWear()
     {

@@ -113,6 +113,26 @@ public sealed class SlotPanelTests : IDisposable
     }
 
     [Fact]
+    public void ADiskOnAControllerAsksForAPlugThatOnlyTheMainSupplyGives()
+    {
+        var port = new Place(PartKinds.SATAPort, 0, 0);
+        game.Install(ComponentRow.Board, LaneSharingBoard);
+        game.Click(game.Row(ComponentRow.Cards));
+        game.Click(game.Row(new Place(PartKinds.GPU, 0)));
+        game.Click(Cards.Actions.Card);
+        game.Click(game.ShopRow(item => item.Name == "RocketRAID 2300").Install);
+        game.Click(game.Row(ComponentRow.Drives));
+        game.Click(game.Row(port));
+        game.Install<DS>(drive => drive.Type == DiskTypes.HDD);
+
+        Computer.PSU2 = new PSU { Name = "Second", SATA = 4, MOLEX = 4 };
+        game.Main.Build.DrawComputerParts();
+        var plugs = game.Main.DriveSlots.Plugs;
+        Assert.Equal(("SATA: 1 of 0", ColorsLibrary.TextRedColor), Read(plugs.Count_SataText));
+        Assert.Equal(("MOLEX: 0 of 0", null), Read(plugs.Count_MolexText));
+    }
+
+    [Fact]
     public void PortsWithoutLanesAreLockedAndSmallDrivesShareTheLargeBays()
     {
         var drives = game.Main.DriveSlots;

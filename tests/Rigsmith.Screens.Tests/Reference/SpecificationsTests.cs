@@ -90,15 +90,19 @@ public sealed class SpecificationsTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ADiskOnModuleNeedsAPortThatPowersIt(bool portPowersIt)
+    public void ADiskOnModuleIsOnlyWarnedOffAPortThatDoesNotPowerIt(bool portPowersIt)
     {
+        var port = new Place(PartKinds.SATA, 1);
         game.Install(ComponentRow.Board, "B550");
         Board.SATA[1].DOM = portPowersIt;
-        game.Main.Build.ShopFor(new Place(PartKinds.SATA, 1));
+        game.Main.Build.ShopFor(port);
+        var module = game.ShopRow(item => item.Record is DS { PowerType: DrivePowerTypes.FromPort });
+        Assert.Equal((!portPowersIt, true), (module.Badge.Visible, module.Install.Enabled));
 
-        game.OpenSheet<DS>(PartKinds.SATA, drive => drive.PowerType == "DOM");
+        var sheet = game.OpenSheet<DS>(PartKinds.SATA, drive => drive.PowerType == DrivePowerTypes.FromPort);
+        game.Click(game.Sheet.InstallPartButton);
 
-        Assert.Equal(portPowersIt, game.Sheet.InstallPartButton.Enabled);
+        Assert.Equal(sheet.Name, port.DriveIn(game.Main.Computer)!.Name);
     }
 
     [Fact]

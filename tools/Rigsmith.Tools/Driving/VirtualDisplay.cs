@@ -58,7 +58,7 @@ public sealed class VirtualDisplay : IDisposable
 
             // A manager may write its first settings into its home: this display's, not the user's.
             Start("env", $"HOME={Home}", windowManager);
-            WaitUntil(() => Output("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"));
+            WaitUntil(OldManagers.Contains(windowManager) ? HasWindowsOnRoot : TellsItsName);
         }
         catch
         {
@@ -66,6 +66,12 @@ public sealed class VirtualDisplay : IDisposable
             throw;
         }
     }
+
+    /// <summary>
+    /// Managers that set none of the properties of today's desktops. Such a one has taken the screen once it has made
+    /// its own windows there, which it does only after it has asked to place every window.
+    /// </summary>
+    private static readonly string[] OldManagers = ["twm"];
 
     /// <summary>What programs on this display take as the user's data folder.</summary>
     public string Home { get; } = Directory.CreateTempSubdirectory("rigsmith-").FullName;
@@ -119,10 +125,12 @@ public sealed class VirtualDisplay : IDisposable
 
         var area = AreaOf(window);
 
-        // Left, right, top and bottom, as in "_NET_FRAME_EXTENTS(CARDINAL) = 1, 1, 20, 4"; none without a manager.
-        var extents = Output("xprop", "-id", window, "_NET_FRAME_EXTENTS").Split('=') is [_, var numbers]
-            ? [.. numbers.Split(',').Select(Number)]
-            : new int[4];
+        // Left, right, top and bottom, as in "_NET_FRAME_EXTENTS(CARDINAL) = 1, 1, 20, 4". A manager that tells no
+        // frame sizes has its frame measured, as the manager's own window that holds this one.
+        if (Output("xprop", "-id", window, "_NET_FRAME_EXTENTS").Split('=') is not [_, var numbers])
+            return (area, OuterAreaOf(TopLevelOf(window)));
+
+        int[] extents = [.. numbers.Split(',').Select(Number)];
         var frame = new SKRectI(
             area.Left - extents[0], area.Top - extents[2], area.Right + extents[1], area.Bottom + extents[3]);
         return (area, frame);
@@ -231,6 +239,11 @@ public sealed class VirtualDisplay : IDisposable
         return true;
     }
 
+    /// <summary>Whether a manager of today's desktops has said that it runs, by naming a window of its own.</summary>
+    private bool TellsItsName() => Output("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id");
+
+    private bool HasWindowsOnRoot() => !Output("xwininfo", "-root", "-children").Contains(" 0 children.");
+
     private string? ShownWindow()
     {
         var found = Output("xdotool", "search", "--onlyvisible", "--name", "^Rigsmith$").Split('\n')[0].Trim();
@@ -240,14 +253,44 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Unlike xdotool, which counts a frame's edge twice, xwininfo tells where a framed window is.</summary>
     private SKRectI AreaOf(string window)
     {
-        var facts = Output("xwininfo", "-id", window).Split('\n')
-            .Select(line => line.Split(':', StringSplitOptions.TrimEntries))
-            .Where(pair => pair.Length == 2)
-            .ToDictionary(pair => pair[0], pair => pair[1]);
+        var facts = FactsOf(window);
+        var border = Number(facts["Border width"]);
         return SKRectI.Create(
-            Number(facts["Absolute upper-left X"]), Number(facts["Absolute upper-left Y"]),
+            Number(facts["Absolute upper-left X"]) + border, Number(facts["Absolute upper-left Y"]) + border,
             Number(facts["Width"]), Number(facts["Height"]));
     }
+
+    /// <summary>Where a window lies on the screen with its border, which xwininfo's upper left includes.</summary>
+    private SKRectI OuterAreaOf(string window)
+    {
+        var facts = FactsOf(window);
+        var border = Number(facts["Border width"]);
+        return SKRectI.Create(
+            Number(facts["Absolute upper-left X"]), Number(facts["Absolute upper-left Y"]),
+            Number(facts["Width"]) + 2 * border, Number(facts["Height"]) + 2 * border);
+    }
+
+    /// <summary>The root window's child that holds this window: the manager's frame, or the window itself.</summary>
+    private string TopLevelOf(string window)
+    {
+        // "Root window id: 0x25b (the root window) (has no name)", and likewise the parent's.
+        string IdOf(Dictionary<string, string> facts, string key) => facts[key].Split(' ')[0];
+        var facts = FactsOf(window, "-children");
+        while (IdOf(facts, "Parent window id") != IdOf(facts, "Root window id"))
+        {
+            window = IdOf(facts, "Parent window id");
+            facts = FactsOf(window, "-children");
+        }
+
+        return window;
+    }
+
+    private Dictionary<string, string> FactsOf(string window, params string[] options) =>
+        Output("xwininfo", [.. options, "-id", window]).Split('\n')
+            .Select(line => line.Split(':', 2, StringSplitOptions.TrimEntries))
+            .Where(pair => pair.Length == 2)
+            .GroupBy(pair => pair[0])
+            .ToDictionary(group => group.Key, group => group.First()[1]);
 
     /// <summary>Asked politely, the server removes its socket.</summary>
     private void EndServer()

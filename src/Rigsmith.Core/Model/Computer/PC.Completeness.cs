@@ -19,11 +19,11 @@ public sealed partial class PC
 
     public bool HasFAN() => MB.Cooler is [{ IsEmpty: false }, ..] && (MB.CPU_COUNT < 2 || !MB.Cooler[1].IsEmpty);
 
-    /// <summary>Whether nothing is missing. Only the main supply's Molex and SATA plugs reach the drives.</summary>
+    /// <summary>Whether nothing is missing.</summary>
     public bool CheckComputerWorking() =>
         HasMB() && HasCPU() && HasPSU() && HasVideo() && HasRAM() && HasFAN()
-        && PSU.MOLEX >= GetMOLEXConnectorsNeeded()
-        && PSU.SATA >= GetSATAConnectorsNeeded()
+        && HasMOLEXConnectors()
+        && HasSATAConnectors()
         && CheckPCIEConnectors()
         && GetWattCount() >= GetTotalWatt()
         && !CheckIsDiskSlotsLimit();

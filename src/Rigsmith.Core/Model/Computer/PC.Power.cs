@@ -14,22 +14,34 @@ public sealed partial class PC
         + (MB.CPU_COUNT >= 2 ? MB.Processor[1].Watt : 0)
         + AllVideocards.Total(gpu => gpu.Watt)
         + Cards.Total(card => card.Watt)
-        + DrivesOn(MB.IDE, MB.SATA, MB.M2, ControllerPorts).Total(drive => drive.Watt)
+        + CabledDrives.Total(drive => drive.Watt)
         + CaseFans.Total(fan => fan.Watt);
 
     /// <summary>The rated capacity of both supplies.</summary>
     public int GetWattCount() => PSU.Watt + PSU2.Watt;
 
+    /// <summary>Each drive asks for the plug that it takes itself, on a port of the board or of a card.</summary>
     public int GetMOLEXConnectorsNeeded() =>
-        DrivesOn(MB.IDE).Count(drive => !drive.IsEmpty)
-        + DrivesOn(MB.SATA).Count(drive => drive.PowerType == "MOLEX")
-        + Cards.Count(card => card.PowerType == "Molex")
-        + DrivesOn(ControllerPorts).Count(drive => !drive.IsEmpty && drive.Interface == "IDE");
+        CabledDrives.Count(drive => drive.TakesMolexPlug) + Cards.Count(card => card.PowerType == "Molex");
 
+    /// <inheritdoc cref="GetMOLEXConnectorsNeeded"/>
     public int GetSATAConnectorsNeeded() =>
-        DrivesOn(MB.SATA).Count(TakesSATAPlug)
-        + Cards.Count(card => card.PowerType == "SATA")
-        + DrivesOn(ControllerPorts).Count(drive => drive.Interface == "SATA" && TakesSATAPlug(drive));
+        CabledDrives.Count(drive => drive.TakesSATAPlug) + Cards.Count(card => card.PowerType == "SATA");
+
+    /// <summary>
+    /// The Molex plugs that reach the drives and cards: the main supply's alone, since a second supply is there to feed
+    /// graphics cards.
+    /// </summary>
+    public int GetMOLEXConnectorsCount() => PSU.MOLEX;
+
+    /// <summary>The SATA plugs that reach the drives and cards: the main supply's alone, as for Molex plugs.</summary>
+    public int GetSATAConnectorsCount() => PSU.SATA;
+
+    /// <summary>Whether every drive and card that takes a Molex plug gets one. Every start asks this.</summary>
+    public bool HasMOLEXConnectors() => GetMOLEXConnectorsCount() >= GetMOLEXConnectorsNeeded();
+
+    /// <summary>Whether every drive and card that takes a SATA plug gets one. Every start asks this.</summary>
+    public bool HasSATAConnectors() => GetSATAConnectorsCount() >= GetSATAConnectorsNeeded();
 
     public int GetPCIE6ConnectorsNeeded() => PluggedVideocards.Total(gpu => gpu.PCIE_6);
 
@@ -49,5 +61,6 @@ public sealed partial class PC
         return PSU.PCIE8 + PSU2.PCIE8 >= plugged.Total(gpu => gpu.PCIE_8) + missing6 + 2 * missing12;
     }
 
-    private static bool TakesSATAPlug(DS drive) => !drive.IsEmpty && drive.PowerType is not ("MOLEX" or "DOM");
+    /// <summary>The drives in the case: those on the board's ports and on the ports of controller cards.</summary>
+    private IEnumerable<DS> CabledDrives => DrivesOn(MB.IDE, MB.SATA, MB.M2, ControllerPorts);
 }

@@ -26,6 +26,12 @@ internal sealed class WearRoll(PC computer, Player player)
         return report;
     }
 
+    /// <summary>
+    /// Whether a part that breaks on the unlucky roll can ever break: one whose roll has no more sides than the unlucky
+    /// number never lands on it, however hot or overloaded it runs, since heat and overload only shrink the roll.
+    /// </summary>
+    internal static bool CanBreak(int breakChance) => breakChance > Unlucky;
+
     private static int Roll(int sides) => Chance.Range(0, sides);
 
     private static bool IsZipDrive(string name) => name.Contains("Iomega");

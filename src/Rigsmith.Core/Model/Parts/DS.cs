@@ -23,7 +23,7 @@ public sealed class DS
     public bool RAIDSupport;
     public string FillingType = "Air";
     public string WriteType = "CMR";
-    public string PowerType = ""; // "MOLEX", "DOM", or else a SATA plug
+    public string PowerType = ""; // one of the DrivePowerTypes, or else a SATA plug
     public float Capacity; // GB
     public string MemoryType = "";
     public int SLC; // size of the fast write cache
@@ -136,6 +136,23 @@ public sealed class DS
     }
 
     public bool IsEmpty => Name.Length == 0;
+
+    /// <summary>
+    /// Whether the drive takes one of the supply's Molex plugs: an IDE drive always, a SATA drive when it says so.
+    /// The drive decides, whatever port it sits on.
+    /// </summary>
+    public bool TakesMolexPlug =>
+        !IsEmpty && (Interface == StorageSlotTypes.IDE || (IsSATA && PowerType == DrivePowerTypes.Molex));
+
+    /// <summary>
+    /// Whether the drive takes one of the supply's SATA plugs: a SATA drive powered neither by Molex nor through its
+    /// port. M.2 and mSATA modules draw their power from their slot.
+    /// </summary>
+    public bool TakesSATAPlug =>
+        !IsEmpty && IsSATA && PowerType is not (DrivePowerTypes.Molex or DrivePowerTypes.FromPort);
+
+    /// <summary>Optical drives say "SATA", disks the generation too: "SATA1" to "SATA3".</summary>
+    private bool IsSATA => Interface.StartsWith(StorageSlotTypes.SATA, StringComparison.Ordinal);
 
     /// <summary>The copy has its own heatsinks, and shares the disc speeds and the installed software.</summary>
     public static DS DeepCopy(DS drive)

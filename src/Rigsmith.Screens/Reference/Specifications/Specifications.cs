@@ -60,8 +60,10 @@ public sealed class Specifications
     {
         var verdict = main.Build.CanSetComponentPC(item.Kind, item.Year, item.ID, item.Shop);
 
-        // A board with another socket may go in: the processor that doesn't fit is left out.
-        return verdict == InstallRules.Fits || (verdict == InstallRules.BadSocket && item.Kind == PartKinds.MB);
+        // A board with another socket may go in: the processor that doesn't fit is left out. A disk-on-module on a
+        // port that doesn't power it is only warned about, here as in the shop's list.
+        return verdict is InstallRules.Fits or InstallRules.BadDOMPort
+            || (verdict == InstallRules.BadSocket && item.Kind == PartKinds.MB);
     }
 
     private void Install()
