@@ -7,7 +7,7 @@ namespace Rigsmith.Screens.Tests.Reference;
 /// <summary>
 /// The build page tells that a part's specifications window installs no marked part, though the main shop's list
 /// would put it in. The sentence is looked for on the page in each language, and the window is opened for a part
-/// whose mark only warns.
+/// whose mark only warns; the disk-on-module that the sentence excepts is held by the window's own tests.
 /// </summary>
 public sealed class MarkedPartSheetTests : IDisposable
 {
@@ -22,9 +22,9 @@ public sealed class MarkedPartSheetTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("en", "and the specifications window installs no marked part from either shop")]
-    [InlineData("ru", "а из окна характеристик не ставится ни одна деталь с пометкой, из какого бы магазина она ни была")]
-    [InlineData("sp", "y desde la ventana de especificaciones no se instala ninguna pieza marcada, sea de la tienda que sea")]
+    [InlineData("en", "and the specifications window installs no marked part from either shop, except a SATA-DOM module on a port that does not power it.")]
+    [InlineData("ru", "а из окна характеристик не ставится ни одна деталь с пометкой, из какого бы магазина она ни была, кроме модуля SATA-DOM на порту, который его не питает.")]
+    [InlineData("sp", "y desde la ventana de especificaciones no se instala ninguna pieza marcada, sea de la tienda que sea, salvo un módulo SATA-DOM en un puerto que no lo alimenta.")]
     public void TheSheetOfAPartWhoseMarkOnlyWarnsCannotInstallIt(string lang, string wording)
     {
         var texts = new EncyclopediaDatabase();
