@@ -193,14 +193,8 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
     [InlineData("orders_gaming_text", "en", "all the games must fit on the drives together.", "gamesTestedOnlyForGaming")]
     [InlineData("orders_gaming_text", "ru", "все игры вместе должны поместиться на накопители.", "gamesTestedOnlyForGaming")]
     [InlineData("orders_gaming_text", "sp", "todos los juegos juntos deben caber en las unidades.", "gamesTestedOnlyForGaming")]
-    public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
-    {
-        var texts = new EncyclopediaDatabase();
-        texts.InitializeDatabase(lang);
-
-        Assert.Contains(wording, texts.GetEncyclopediaText(page));
-        Assert.True(Rules[rule](), $"{page} ({lang}) states a rule that the game no longer applies: {rule}");
-    }
+    public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
+        PageText.States(page, lang, wording, rule, Rules[rule]);
 
     /// <summary>
     /// The cooler is refused by a case without a place for it; a case without one that comes later is only marked
