@@ -7,6 +7,7 @@ namespace Rigsmith.Desktop;
 /// </remarks>
 internal sealed unsafe class DesktopPlatform(string folderName) : IPlatform
 {
+    private readonly List<SystemBox> heldBoxes = [];
     private Window? window;
     private bool keepsScreenAwake;
 
@@ -30,6 +31,11 @@ internal sealed unsafe class DesktopPlatform(string folderName) : IPlatform
         window = shown;
         if (keepsScreenAwake)
             SDL_DisableScreenSaver();
+
+        foreach (var box in heldBoxes)
+            Tell(box);
+
+        heldBoxes.Clear();
     }
 
     public void KeepScreenAwake()
@@ -63,6 +69,16 @@ internal sealed unsafe class DesktopPlatform(string folderName) : IPlatform
     }
 
     public void Quit() => EventLoop.PushQuit();
+
+    public void Tell(SystemBox box)
+    {
+        if (window is null)
+            heldBoxes.Add(box);
+        else if (SystemMessageBox.Show(box, window) is null)
+            Log.Write($"The system's message box could not tell \"{box.Title}\": {SDL_GetError()}");
+    }
+
+    public int? Ask(SystemBox box) => window is null ? null : SystemMessageBox.Show(box, window);
 
     private static string ReadSystemLanguage()
     {
