@@ -25,8 +25,8 @@ public interface IPlatform
 
     /// <summary>
     /// Shows words in the system's own message box, which draws without the scene, for words that the scene failed
-    /// to show. The box is modal: the game waits until it is closed. One asked for before the window is open is
-    /// shown once it is.
+    /// to show. The box is modal: the game waits until it is closed. Where no box can be shown, as before the window
+    /// is open, the words go to the log.
     /// </summary>
     void Tell(SystemBox box);
 

@@ -7,7 +7,6 @@ namespace Rigsmith.Desktop;
 /// </remarks>
 internal sealed unsafe class DesktopPlatform(string folderName) : IPlatform
 {
-    private readonly List<SystemBox> heldBoxes = [];
     private Window? window;
     private bool keepsScreenAwake;
 
@@ -31,11 +30,6 @@ internal sealed unsafe class DesktopPlatform(string folderName) : IPlatform
         window = shown;
         if (keepsScreenAwake)
             SDL_DisableScreenSaver();
-
-        foreach (var box in heldBoxes)
-            Tell(box);
-
-        heldBoxes.Clear();
     }
 
     public void KeepScreenAwake()
@@ -72,10 +66,8 @@ internal sealed unsafe class DesktopPlatform(string folderName) : IPlatform
 
     public void Tell(SystemBox box)
     {
-        if (window is null)
-            heldBoxes.Add(box);
-        else if (SystemMessageBox.Show(box, window) is null)
-            Log.Write($"The system's message box could not tell \"{box.Title}\": {SDL_GetError()}");
+        if (Ask(box) is null)
+            Log.Write($"No message box could tell \"{box.Title}\": {box.Text}");
     }
 
     public int? Ask(SystemBox box) => window is null ? null : SystemMessageBox.Show(box, window);
