@@ -50,15 +50,18 @@ public sealed class VirtualDisplay : IDisposable
             // The server picks a free display number and prints it once it is ready.
             var options = $"-displayfd 1 -screen 0 {width}x{height}x24 -noreset -fbdir".Split();
             var server = Start("Xvfb", [.. options, Home], capture: true);
-            name = ":" + server.StandardOutput.ReadLine();
+            name = ":" + (server.StandardOutput.ReadLine() ?? throw Ended("The X server"));
             screen = File.Open(
                 Path.Combine(Home, "Xvfb_screen0"), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
             if (windowManager is null)
                 return;
 
             // A manager may write its first settings into its home: this display's, not the user's.
-            Start("env", $"HOME={Home}", windowManager);
-            WaitUntil(OldManagers.Contains(windowManager) ? HasWindowsOnRoot : TellsItsName);
+            var manager = Start("env", $"HOME={Home}", windowManager);
+            Func<bool> ready = OldManagers.Contains(windowManager) ? HasWindowsOnRoot : TellsItsName;
+            WaitUntil(() => manager.HasExited || ready());
+            if (manager.HasExited)
+                throw Ended(windowManager);
         }
         catch
         {
@@ -217,6 +220,10 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     private string ComplaintsFile => Path.Combine(Home, "complaints.txt");
+
+    /// <summary>A program that this display needs has ended, and tells why in its complaints.</summary>
+    private InvalidOperationException Ended(string program) =>
+        new($"{program} ended before the display was ready. {Complaints}");
 
     /// <summary>Where the window's first pixel is on the screen.</summary>
     private SKPointI Origin => FindsWindow() ? origin!.Value : throw new InvalidOperationException("No window shows.");
