@@ -95,16 +95,12 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Starts a program on this display; what it prints goes where this process's output goes.</summary>
     public Process Start(string program, params string[] arguments) => Start(program, arguments, capture: false);
 
-    public void Run(string program, params string[] arguments) => Start(program, arguments).WaitForExit();
+    public void Run(string program, params string[] arguments) =>
+        RunToEnd(Start(program, arguments, capture: false), _ => "");
 
     /// <summary>Runs a program to its end and returns what it printed.</summary>
-    public string Output(string program, params string[] arguments)
-    {
-        var process = Start(program, arguments, capture: true);
-        var printed = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return printed;
-    }
+    public string Output(string program, params string[] arguments) =>
+        RunToEnd(Start(program, arguments, capture: true), process => process.StandardOutput.ReadToEnd());
 
     /// <summary>The colour at a point of the window, on a screen that starts out black.</summary>
     public int PixelAt(int x, int y) => ScreenPixelAt(Origin + new SKPointI(x, y));
@@ -217,6 +213,25 @@ public sealed class VirtualDisplay : IDisposable
         info.Environment.Remove("WAYLAND_DISPLAY");
         started.Add(Process.Start(info)!);
         return started[^1];
+    }
+
+    /// <summary>
+    /// Waits for a program that runs to its end, and then lets go of it: a wait that asks the display again and again
+    /// runs thousands of them on a busy machine, which would otherwise be kept, with their pipes, until the end.
+    /// </summary>
+    private string RunToEnd(Process process, Func<Process, string> read)
+    {
+        try
+        {
+            var printed = read(process);
+            process.WaitForExit();
+            return printed;
+        }
+        finally
+        {
+            started.Remove(process);
+            process.Dispose();
+        }
     }
 
     private string ComplaintsFile => Path.Combine(Home, "complaints.txt");
