@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Rigsmith.Engine.Input;
 
 namespace Rigsmith.Tests;
@@ -16,22 +15,12 @@ internal static class RealGame
 
     public static string DataFolder(VirtualDisplay display) => Path.Combine(display.Home, "Rigsmith");
 
-    /// <summary>
-    /// Starts the game with Ctrl+C's signal in its default state: a test run started in the background or under nohup
-    /// ignores it, and the game would inherit that. A game that ends before its menu shows fails the test at once,
-    /// with what it said.
-    /// </summary>
-    public static Process Launch(VirtualDisplay display)
+    /// <summary>Starts the game, and waits for its menu to show; see <see cref="GameProcess.Start"/>.</summary>
+    public static GameProcess Launch(VirtualDisplay display, params string[] environment)
     {
-        var process = display.Start("env", "--default-signal=INT", "dotnet", Executable);
-        VirtualDisplay.WaitUntil(() => process.HasExited || display.WasDrawnOn());
-        if (process.HasExited)
-        {
-            throw new InvalidOperationException(
-                $"The game ended with code {process.ExitCode} before its menu showed. {display.Complaints}");
-        }
-
-        return process;
+        var game = GameProcess.Start(display, environment);
+        game.WaitUntil(display.WasDrawnOn);
+        return game;
     }
 
     /// <summary>A windowless twin of the game, of the same size, knows where its controls are.</summary>

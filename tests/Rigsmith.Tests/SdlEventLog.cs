@@ -7,7 +7,7 @@ namespace Rigsmith.Tests;
 /// Reads the log of the events that SDL hands to the game, which SDL_EVENT_LOGGING=1 writes to standard error, one
 /// action at a time: the buttons', the wheel's and the keys' events, with the button of each.
 /// </summary>
-internal sealed partial class SdlEventLog(VirtualDisplay display, string path)
+internal sealed partial class SdlEventLog(VirtualDisplay display, GameProcess game)
 {
     /// <summary>A right click, which the game leaves alone, marks where the events of an action end.</summary>
     private const string Fence = "MOUSE_BUTTON_UP 3";
@@ -23,14 +23,14 @@ internal sealed partial class SdlEventLog(VirtualDisplay display, string path)
         display.PointAt(point, [.. action, "click", "3"]);
         actions++;
         List<List<string>> read = [];
-        VirtualDisplay.WaitUntil(() => (read = Read()).Count >= actions);
+        game.WaitUntil(() => (read = Read()).Count >= actions);
         return read[actions - 1];
     }
 
     /// <summary>The events of each action that has ended; a fence that came twice ends one action.</summary>
     private List<List<string>> Read()
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var file = new FileStream(game.ErrorsFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var text = new StreamReader(file).ReadToEnd();
         List<List<string>> ended = [];
         List<string> current = [];

@@ -25,13 +25,11 @@ public class WindowManagerTests
     public void EachClickDragWheelTurnAndKeyArrivesOnce(string manager)
     {
         using var display = DisplayUnder(manager);
-        var events = Path.Combine(display.Home, "events.txt");
-        display.Start("sh", "-c", $"exec env SDL_EVENT_LOGGING=1 dotnet '{Executable}' 2>'{events}'");
-        VirtualDisplay.WaitUntil(display.WasDrawnOn);
+        var game = Launch(display, "SDL_EVENT_LOGGING=1");
         using var twin = new GameDriver();
         var quiet = new SKPoint(40, 40);
         Assert.IsNotAssignableFrom<Control>(twin.Scene.Pointer.HitTest(quiet));
-        var log = new SdlEventLog(display, events);
+        var log = new SdlEventLog(display, game);
         log.After(quiet);
 
         Assert.Equal(["MOUSE_BUTTON_DOWN 1", "MOUSE_BUTTON_UP 1"], log.After(quiet, "click", "1"));
@@ -62,7 +60,7 @@ public class WindowManagerTests
         Directory.CreateDirectory(DataFolder(display));
         settings.Set("TutorialEnabled", 0);
         Assert.True(settings.Commit());
-        Launch(display);
+        var game = Launch(display);
         using var twin = new GameDriver();
 
         ClickBoth(display, twin, twin.Main.MainMenu.View.Play);
@@ -72,7 +70,7 @@ public class WindowManagerTests
         ClickBoth(display, twin, career);
 
         using var years = twin.Render().PeekPixels();
-        VirtualDisplay.WaitUntil(() => Shows(display, years, pointer));
+        game.WaitUntil(() => Shows(display, years, pointer));
     }
 
     /// <summary>
@@ -93,14 +91,14 @@ public class WindowManagerTests
     {
         var screen = SKRectI.Create(width, height);
         using var display = new VirtualDisplay(manager is NoManager ? null : manager, screen.Size);
-        display.Start("env", "--default-signal=INT", "dotnet", Executable);
+        var game = GameProcess.Start(display);
         (SKRectI Window, SKRectI Frame)? placed = null;
         bool ShowsMenuOnScreen() =>
             (placed = display.Placement()) is (var window, var frame)
             && ShowsMenuIn(display, window)
             && screen.Contains(frame);
 
-        VirtualDisplay.WaitUntil(ShowsMenuOnScreen);
+        game.WaitUntil(ShowsMenuOnScreen);
         Assert.InRange(placed!.Value.Window.Width, width / 2, width);
     }
 
@@ -126,12 +124,12 @@ public class WindowManagerTests
     /// <summary>Starts the game, lets it show the menu and end in good order, and tells what picture it kept.</summary>
     private static (string Name, DateTime Written) KeptAfterAStart(VirtualDisplay display)
     {
-        var process = display.Start("env", "--default-signal=INT", "dotnet", Executable);
-        VirtualDisplay.WaitUntil(() => display.Placement() is (var window, _) && ShowsMenuIn(display, window));
+        var game = GameProcess.Start(display);
+        game.WaitUntil(() => display.Placement() is (var window, _) && ShowsMenuIn(display, window));
 
         // A game that ends in good order has first finished keeping the picture of its first frame.
-        display.Run("kill", "-s", "TERM", $"{process.Id}");
-        process.WaitForExit();
+        display.Run("kill", "-s", "TERM", game.Id);
+        game.EndsWith(0);
         var file = Assert.Single(Directory.GetFiles(DataFolder(display), MenuArtStore.Files));
         return (Path.GetFileName(file), File.GetLastWriteTimeUtc(file));
     }

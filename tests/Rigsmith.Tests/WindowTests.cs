@@ -26,16 +26,15 @@ public class WindowTests
     {
         using var display = DisplayUnder(manager);
         using var twin = new GameDriver();
-        var process = Launch(display);
+        var game = Launch(display);
 
         var menu = display.PixelAt(10, 10);
         ClickBoth(display, twin, twin.Main.MainMenu.View.Settings);
-        VirtualDisplay.WaitUntil(() => display.PixelAt(10, 10) != menu);
+        game.WaitUntil(() => display.PixelAt(10, 10) != menu);
         ClickBoth(display, twin, twin.Main.Settings.View.CloseButton);
         ClickBoth(display, twin, twin.Main.MainMenu.View.Exit);
 
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
+        game.EndsWith(0);
 
         // The display has no sound device: the game plays on, silent, and its log says why.
         Assert.Contains("No sound", File.ReadAllText(Path.Combine(DataFolder(display), "rigsmith.log")));
@@ -53,16 +52,16 @@ public class WindowTests
     {
         using var display = new VirtualDisplay();
         var saves = new SaveSystem(DataFolder(display));
-        var process = LaunchIntoSave(display, new Player { Money = 4321 });
+        var game = LaunchIntoSave(display, new Player { Money = 4321 });
 
         saves.DeleteGameSave(0);
         if (how == "close")
             display.Close(Window(display));
         else
-            display.Run("kill", "-s", how, $"{process.Id}");
+            display.Run("kill", "-s", how, game.Id);
 
-        process.WaitForExit();
-        Assert.Equal((0, 4321), (process.ExitCode, saves.LoadGame(0).Player?.Money));
+        game.EndsWith(0);
+        Assert.Equal(4321, saves.LoadGame(0).Player?.Money);
     }
 
     /// <summary>
@@ -77,7 +76,7 @@ public class WindowTests
     {
         using var display = new VirtualDisplay();
         var saves = new SaveSystem(DataFolder(display));
-        var process = LaunchIntoSave(display, new Player { Money = 4321 });
+        var game = LaunchIntoSave(display, new Player { Money = 4321 });
         saves.DeleteGameSave(0);
         var blocker = Directory.CreateDirectory(saves.GetPath(0) + ".tmp");
 
@@ -86,21 +85,20 @@ public class WindowTests
             // The question dims the screen behind it; a game that ended instead would have lost the money below.
             var undimmed = display.PixelAt(10, 10);
             display.Close(Window(display));
-            VirtualDisplay.WaitUntil(() => process.HasExited || display.PixelAt(10, 10) != undimmed);
-            Assert.False(process.HasExited);
+            game.WaitUntil(() => display.PixelAt(10, 10) != undimmed);
 
             blocker.Delete();
             using var twin = new GameDriver();
             twin.Main.UI.Open(twin.Main.Flow.LeaveUnsaved);
             ClickBoth(display, twin, twin.Main.Flow.LeaveUnsaved.TryAgain);
-            process.WaitForExit();
-            Assert.Equal((0, 4321), (process.ExitCode, saves.LoadGame(0).Player?.Money));
+            game.EndsWith(0);
+            Assert.Equal(4321, saves.LoadGame(0).Player?.Money);
             return;
         }
 
-        display.Run("kill", "-s", how, $"{process.Id}");
-        process.WaitForExit();
-        Assert.Equal((2, SlotState.Empty), (process.ExitCode, saves.LoadGame(0).State));
+        display.Run("kill", "-s", how, game.Id);
+        game.EndsWith(2);
+        Assert.Equal(SlotState.Empty, saves.LoadGame(0).State);
 
         Launch(display);
         var previous = File.ReadAllText(Path.Combine(DataFolder(display), "rigsmith.old.log"));
@@ -110,7 +108,7 @@ public class WindowTests
 
     /// <summary>
     /// A save that hangs on the way out holds up the end that a signal asked for. Whoever sends another will not wait:
-    /// the game ends at once and says what is lost.
+    /// the game ends at once and says what is lost. The game's log tells when its last save has begun.
     /// </summary>
     [LinuxTheory]
     [InlineData("TERM")]
@@ -119,19 +117,17 @@ public class WindowTests
     {
         using var display = new VirtualDisplay();
         var saves = new SaveSystem(DataFolder(display));
-        var process = LaunchIntoSave(display, new Player { Money = 4321 });
+        var game = LaunchIntoSave(display, new Player { Money = 4321 });
 
         // Opening a pipe that nobody reads, to write the save's draft, waits for ever.
         display.Run("mkfifo", saves.GetPath(0) + ".tmp");
-        display.Run("kill", "-s", "TERM", $"{process.Id}");
-        VirtualDisplay.WaitUntil(() => process.HasExited || WaitsForAReader(process));
-        Assert.False(process.HasExited);
-        display.Run("kill", "-s", second, $"{process.Id}");
+        display.Run("kill", "-s", "TERM", game.Id);
+        game.WaitUntil(() => game.Logged.Contains("Saving slot 0 on the way out."));
+        display.Run("kill", "-s", second, game.Id);
 
         // The save waits for ever, so a game that ends at all has ended at once.
-        process.WaitForExit();
-        var log = File.ReadAllText(Path.Combine(DataFolder(display), "rigsmith.log"));
-        Assert.Equal((2, true), (process.ExitCode, log.Contains("ERROR: The game ends without saving slot 0.")));
+        game.EndsWith(2);
+        Assert.Contains("ERROR: The game ends without saving slot 0.", game.Logged);
     }
 
     /// <summary>
@@ -150,23 +146,23 @@ public class WindowTests
         using var display = new VirtualDisplay();
         var saves = new SaveSystem(DataFolder(display));
         var oneSecondSteps = new Player { GameSpeed = GameSpeeds.Custom, CustomGameDifficultSpeed = 1 };
-        var process = LaunchIntoSave(display, oneSecondSteps);
+        var game = LaunchIntoSave(display, oneSecondSteps);
         var window = Window(display);
 
         Thread.Sleep(RunningMilliseconds);
-        var hidden = SavedBy(saves, () => display.Run("xdotool", "windowunmap", window));
+        var hidden = SavedBy(game, saves, () => display.Run("xdotool", "windowunmap", window));
         Thread.Sleep(HiddenMilliseconds);
         var running = Stopwatch.StartNew();
-        var shown = SavedBy(saves, () => display.Run("xdotool", "windowmap", window));
+        var shown = SavedBy(game, saves, () => display.Run("xdotool", "windowmap", window));
 
-        display.Run("kill", "-s", "STOP", $"{process.Id}");
+        display.Run("kill", "-s", "STOP", game.Id);
         Thread.Sleep(StoppedMilliseconds);
-        display.Run("kill", "-s", "CONT", $"{process.Id}");
-        var woken = SavedBy(saves, () => display.Run("xdotool", "windowunmap", window));
+        display.Run("kill", "-s", "CONT", game.Id);
+        var woken = SavedBy(game, saves, () => display.Run("xdotool", "windowunmap", window));
         var runningSteps = (running.ElapsedMilliseconds - StoppedMilliseconds) / StepMilliseconds;
-        display.Run("kill", $"{process.Id}");
+        display.Run("kill", game.Id);
 
-        process.WaitForExit();
+        game.EndsWith(0);
         Assert.InRange(hidden, 1, float.PositiveInfinity);
         Assert.Equal(hidden, shown);
         Assert.InRange(woken - shown, 0, runningSteps + 4);
@@ -190,19 +186,18 @@ public class WindowTests
         settings.Set("Language", "ko");
         settings.Set("SetDefaultLanguage", "yes");
         Assert.True(settings.Commit());
-        var process = display.Start("env", "--default-signal=INT", $"FONTCONFIG_FILE={fonts}", "dotnet", Executable);
-        VirtualDisplay.WaitUntil(display.WasDrawnOn);
+        var game = Launch(display, $"FONTCONFIG_FILE={fonts}");
 
         using var twin = new GameDriver();
         var menu = display.PixelAt(10, 10);
         ClickBoth(display, twin, twin.Main.MainMenu.View.Settings);
-        VirtualDisplay.WaitUntil(() => display.PixelAt(10, 10) != menu);
+        game.WaitUntil(() => display.PixelAt(10, 10) != menu);
         display.Click(twin.TryAim(twin.Main.Settings.View.Languages.Buttons["ko"])!.Value);
         ClickBoth(display, twin, twin.Main.Settings.View.CloseButton);
         ClickBoth(display, twin, twin.Main.MainMenu.View.Exit);
 
-        process.WaitForExit();
-        Assert.Equal((0, "en"), (process.ExitCode, new SettingsStore(settingsPath).GetString("Language")));
+        game.EndsWith(0);
+        Assert.Equal("en", new SettingsStore(settingsPath).GetString("Language"));
     }
 
     /// <summary>
@@ -261,33 +256,13 @@ public class WindowTests
     public void WithoutALogFileTheLogGoesToStandardError()
     {
         using var display = new VirtualDisplay();
-        var errors = Path.Combine(display.Home, "errors.txt");
         Directory.CreateDirectory(Path.Combine(DataFolder(display), "rigsmith.log"));
 
-        var process = display.Start("sh", "-c", $"exec env --default-signal=INT dotnet '{Executable}' 2>'{errors}'");
-        VirtualDisplay.WaitUntil(display.WasDrawnOn);
-        display.Run("kill", "-s", "TERM", $"{process.Id}");
+        var game = Launch(display);
+        display.Run("kill", "-s", "TERM", game.Id);
 
-        process.WaitForExit();
-        Assert.Contains("No sound", File.ReadAllText(errors));
-    }
-
-    /// <summary>Whether a thread of the process waits in the kernel to open a pipe that nobody reads.</summary>
-    private static bool WaitsForAReader(Process process) =>
-        Directory.GetDirectories($"/proc/{process.Id}/task")
-            .Any(thread => ReadOrNothing(Path.Combine(thread, "wchan")) == "wait_for_partner");
-
-    /// <summary>What a file of a thread holds, or nothing once the thread has ended.</summary>
-    private static string ReadOrNothing(string path)
-    {
-        try
-        {
-            return File.ReadAllText(path);
-        }
-        catch (IOException)
-        {
-            return "";
-        }
+        game.EndsWith(0);
+        Assert.Contains("No sound", game.Said);
     }
 
     private static string Window(VirtualDisplay display) =>
@@ -305,28 +280,28 @@ public class WindowTests
     }
 
     /// <summary>Starts the game on a save in slot 1, with the first-visit pages off, and clicks into it.</summary>
-    private static Process LaunchIntoSave(VirtualDisplay display, Player player)
+    private static GameProcess LaunchIntoSave(VirtualDisplay display, Player player)
     {
         new SaveSystem(DataFolder(display)).SaveGame(player, 0);
         var settingsPath = Path.Combine(DataFolder(display), Screens.Main.SettingsFile);
         var settings = new SettingsStore(settingsPath);
         settings.Set("TutorialEnabled", 0);
         settings.Commit();
-        var process = Launch(display);
+        var game = Launch(display);
 
         using var twin = new GameDriver();
         ClickBoth(display, twin, twin.Main.MainMenu.View.Play);
         ClickBoth(display, twin, twin.Main.SaveSlots.View.SaveInformationList[0]);
-        VirtualDisplay.WaitUntil(() => File.ReadAllText(settingsPath).Contains("GameSpeed"));
-        return process;
+        game.WaitUntil(() => File.ReadAllText(settingsPath).Contains("GameSpeed"));
+        return game;
     }
 
     /// <returns>The year progress in the save that the action brought about.</returns>
-    private static float SavedBy(SaveSystem saves, Action action)
+    private static float SavedBy(GameProcess game, SaveSystem saves, Action action)
     {
         var before = File.GetLastWriteTimeUtc(saves.GetPath(0));
         action();
-        VirtualDisplay.WaitUntil(() => File.GetLastWriteTimeUtc(saves.GetPath(0)) != before);
+        game.WaitUntil(() => File.GetLastWriteTimeUtc(saves.GetPath(0)) != before);
         return saves.LoadGame(0).Player!.YearProgress;
     }
 }

@@ -104,6 +104,9 @@ public sealed class GameFlow
         if (!main.InGame || QuitConfirmed)
             return true;
 
+        // Told before the save begins, since a slow or stuck disk may hold it up: the log then says what the game
+        // waits for on its way out.
+        Log.Write($"Saving slot {main.CurrentSaveID.Text()} on the way out.");
         for (var attempt = 0; attempt < ExitSaveAttempts; attempt++)
         {
             if (TrySave())

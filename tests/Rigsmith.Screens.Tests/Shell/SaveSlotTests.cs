@@ -206,7 +206,9 @@ public sealed class SaveSlotTests : IDisposable
         Assert.Empty(Log.Capture(() => Assert.True(game.Main.OnApplicationQuit())));
     }
 
-    /// <summary>A signal leaves nobody to ask: the game tries twice and says that it could not save.</summary>
+    /// <summary>
+    /// A signal leaves nobody to ask: the game says that it saves on its way out, tries twice and says that it could not.
+    /// </summary>
     [Fact]
     public void EndingWithoutAWordSavesOrSaysThatItCouldNot()
     {
@@ -215,6 +217,7 @@ public sealed class SaveSlotTests : IDisposable
 
         var lines = Log.Capture(() => Assert.False(game.Main.OnApplicationQuit()));
 
+        Assert.Equal("Saving slot 0 on the way out.", lines[0]);
         Assert.Equal(2, lines.Count(line => line.StartsWith("ERROR: Could not save slot 0", StringComparison.Ordinal)));
         Assert.Contains("ERROR: The game ends without saving slot 0.", lines);
     }

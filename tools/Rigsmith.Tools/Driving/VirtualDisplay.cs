@@ -50,15 +50,18 @@ public sealed class VirtualDisplay : IDisposable
             // The server picks a free display number and prints it once it is ready.
             var options = $"-displayfd 1 -screen 0 {width}x{height}x24 -noreset -fbdir".Split();
             var server = Start("Xvfb", [.. options, Home], capture: true);
-            name = ":" + server.StandardOutput.ReadLine();
+            name = ":" + (server.StandardOutput.ReadLine() ?? throw Ended("The X server"));
             screen = File.Open(
                 Path.Combine(Home, "Xvfb_screen0"), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
             if (windowManager is null)
                 return;
 
             // A manager may write its first settings into its home: this display's, not the user's.
-            Start("env", $"HOME={Home}", windowManager);
-            WaitUntil(OldManagers.Contains(windowManager) ? HasWindowsOnRoot : TellsItsName);
+            var manager = Start("env", $"HOME={Home}", windowManager);
+            Func<bool> ready = OldManagers.Contains(windowManager) ? HasWindowsOnRoot : TellsItsName;
+            WaitUntil(() => manager.HasExited || ready());
+            if (manager.HasExited)
+                throw Ended(windowManager);
         }
         catch
         {
@@ -92,16 +95,12 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Starts a program on this display; what it prints goes where this process's output goes.</summary>
     public Process Start(string program, params string[] arguments) => Start(program, arguments, capture: false);
 
-    public void Run(string program, params string[] arguments) => Start(program, arguments).WaitForExit();
+    public void Run(string program, params string[] arguments) =>
+        RunToEnd(Start(program, arguments, capture: false), _ => "");
 
     /// <summary>Runs a program to its end and returns what it printed.</summary>
-    public string Output(string program, params string[] arguments)
-    {
-        var process = Start(program, arguments, capture: true);
-        var printed = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return printed;
-    }
+    public string Output(string program, params string[] arguments) =>
+        RunToEnd(Start(program, arguments, capture: true), process => process.StandardOutput.ReadToEnd());
 
     /// <summary>The colour at a point of the window, on a screen that starts out black.</summary>
     public int PixelAt(int x, int y) => ScreenPixelAt(Origin + new SKPointI(x, y));
@@ -216,7 +215,30 @@ public sealed class VirtualDisplay : IDisposable
         return started[^1];
     }
 
+    /// <summary>
+    /// Waits for a program that runs to its end, and then lets go of it: a wait that asks the display again and again
+    /// runs thousands of them on a busy machine, which would otherwise be kept, with their pipes, until the end.
+    /// </summary>
+    private string RunToEnd(Process process, Func<Process, string> read)
+    {
+        try
+        {
+            var printed = read(process);
+            process.WaitForExit();
+            return printed;
+        }
+        finally
+        {
+            started.Remove(process);
+            process.Dispose();
+        }
+    }
+
     private string ComplaintsFile => Path.Combine(Home, "complaints.txt");
+
+    /// <summary>A program that this display needs has ended, and tells why in its complaints.</summary>
+    private InvalidOperationException Ended(string program) =>
+        new($"{program} ended before the display was ready. {Complaints}");
 
     /// <summary>Where the window's first pixel is on the screen.</summary>
     private SKPointI Origin => FindsWindow() ? origin!.Value : throw new InvalidOperationException("No window shows.");
