@@ -138,7 +138,7 @@ internal sealed unsafe class Window : IDisposable
     /// <remarks>
     /// The manager tells the size of its frame once it has taken the window on, and grants the new size, each after a
     /// moment; on a busy machine that moment can be longer than SDL waits for. The waits for both share one bound. A
-    /// manager that tells no frame sizes, or not in time, has its frame measured from where it has put the window.
+    /// manager that tells no frame sizes has its frame measured from where it has put the window.
     /// </remarks>
     public void KeepFrameOnScreen()
     {
@@ -169,8 +169,8 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetWindowPosition(Handle, asked.X, asked.Y);
         SDL_SyncWindow(Handle);
         AwaitSize(size, deadline);
-        if (measured is not null)
-            MoveFrameTo(place, asked, deadline);
+        if (measured is var (before, _))
+            MoveFrameTo(before.Location, place, asked, deadline);
     }
 
     /// <summary>Returns once the window has the size that was asked for, or the deadline has passed.</summary>
@@ -187,19 +187,35 @@ internal sealed unsafe class Window : IDisposable
 
     /// <summary>
     /// A manager that tells no frame sizes may read the place asked for the window as that of its frame, or of the
-    /// window below its title bar: where the frame didn't land where it should, the window is asked again, moved by
-    /// what it missed.
+    /// window below its title bar: where the frame, once moved, didn't land where it should, the window is asked again,
+    /// moved by what it missed. A frame that the manager hasn't moved yet is left alone, as a busy manager may still
+    /// move it where it was asked.
     /// </summary>
-    private void MoveFrameTo(SKPointI place, SKPointI asked, ulong deadline)
+    private void MoveFrameTo(SKPointI before, SKPointI place, SKPointI asked, ulong deadline)
     {
-        if (X11Frame.Measure(Handle) is not var (landed, _) || landed.Location == place)
+        if (before == place || AwaitFrameMovedFrom(before, deadline) is not { } landed || landed == place)
             return;
 
-        asked += place - landed.Location;
+        asked += place - landed;
         SDL_SetWindowPosition(Handle, asked.X, asked.Y);
         SDL_SyncWindow(Handle);
-        while (X11Frame.Measure(Handle) is var (frame, _) && frame.Location != place && SDL_GetTicks() < deadline)
+        AwaitFrameMovedFrom(landed, deadline);
+    }
+
+    /// <returns>Where the frame lies once it has left this place; null if it hasn't by the deadline.</returns>
+    private SKPointI? AwaitFrameMovedFrom(SKPointI place, ulong deadline)
+    {
+        while (true)
         {
+            if (X11Frame.Measure(Handle) is not var (frame, _))
+                return null;
+
+            if (frame.Location != place)
+                return frame.Location;
+
+            if (SDL_GetTicks() >= deadline)
+                return null;
+
             SDL_Delay(PollMilliseconds);
             SDL_PumpEvents();
         }

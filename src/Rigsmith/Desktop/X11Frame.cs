@@ -22,7 +22,7 @@ internal static unsafe class X11Frame
     /// <param name="deadline">The moment, in SDL's ticks, after which nothing more is waited for.</param>
     /// <returns>
     /// Where the frame and the window's inside lie on the screen, measured, where the manager frames the window and
-    /// hasn't told its sizes by then; else null, and SDL's own figures hold.
+    /// tells no frame sizes; else null, and SDL's own figures hold.
     /// </returns>
     public static (SKRectI Frame, SKRectI Inside)? AwaitBorders(SDL_Window* window, ulong deadline)
     {
@@ -34,19 +34,18 @@ internal static unsafe class X11Frame
             if (!IsFramed(display, own, out var root))
                 return null;
 
+            // A manager that tells frame sizes may still be busy with its frame while it hasn't told them, so its
+            // frame is only measured by SDL, from what it tells.
             var extents = XInternAtom(display, "_NET_FRAME_EXTENTS", onlyIfExists: 1);
-            if (extents != 0 && Lists(display, root, extents))
-            {
-                while (!Has(display, own, extents) && SDL_GetTicks() < deadline)
-                    SDL_Delay(Window.PollMilliseconds);
+            if (extents == 0 || !Lists(display, root, extents))
+                return Measure(display, own, root);
 
-                // SDL reads the new frame size from the change that the manager made to the property.
-                SDL_PumpEvents();
-                if (Has(display, own, extents))
-                    return null;
-            }
+            while (!Has(display, own, extents) && SDL_GetTicks() < deadline)
+                SDL_Delay(Window.PollMilliseconds);
 
-            return Measure(display, own, root);
+            // SDL reads the new frame size from the change that the manager made to the property.
+            SDL_PumpEvents();
+            return null;
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
