@@ -39,11 +39,17 @@ public abstract partial class Node
         return inside && (IsLayer || (this is Control && accepts(this))) ? this : null;
     }
 
-    /// <summary>A layer that opens, by being added to the tree or shown again, is tried afresh.</summary>
+    /// <summary>
+    /// A layer that opens, by being added to the tree or shown again, is tried afresh, and nothing is known of how it
+    /// shows until a frame has drawn it.
+    /// </summary>
     internal void Opened()
     {
-        if (IsLayer)
-            Reopen();
+        if (!IsLayer)
+            return;
+
+        triedInFrame = NoFrame;
+        Reopen();
     }
 
     private bool HoldsLeftOut()

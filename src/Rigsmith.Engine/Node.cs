@@ -12,6 +12,8 @@ public abstract partial class Node : IEnumerable
     /// </summary>
     private const int CleanFramesToTrust = 60;
 
+    private const int NoFrame = -1;
+
     private Scene? scene;
 
     /// <summary>
@@ -31,6 +33,15 @@ public abstract partial class Node : IEnumerable
     /// out of that frame and takes no input until it draws whole.
     /// </summary>
     private bool lostWayOut;
+
+    /// <summary>
+    /// The painter's frame that last reached the node, whether or not it was left out of it; none before the first,
+    /// which is frame 1.
+    /// </summary>
+    private int triedInFrame = NoFrame;
+
+    /// <summary>The painter's frame that last drew the node with no fault of its own.</summary>
+    private int drawnInFrame;
 
     protected Node() => Children = new NodeList(this);
 
@@ -73,6 +84,32 @@ public abstract partial class Node : IEnumerable
     /// <summary>Cuts off what the children draw outside the node.</summary>
     public bool Clips { get; init; }
 
+    /// <summary>
+    /// Whether the frame last drawn showed the node whole, with all that holds it: false when anything of that was
+    /// left out of it, by a fault in its layout or drawing, or lay out of view; null when no frame has drawn, or left
+    /// out, the node's layer since that layer last opened, so that nothing is known yet of how it shows.
+    /// </summary>
+    public bool? ShownInLastFrame
+    {
+        get
+        {
+            if (Scene is not { } scene)
+                return null;
+
+            var frame = scene.Frame;
+            var shown = true;
+            Node? layer = null;
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                shown &= node.drawnInFrame == frame && node.failedInFrame != frame;
+                if (layer is null && (node.IsLayer || node.Parent is null))
+                    layer = node;
+            }
+
+            return layer!.triedInFrame == frame ? shown : null;
+        }
+    }
+
     /// <summary>The node and its descendants that are neither hidden nor left out, in drawing order.</summary>
     public IEnumerable<Node> VisibleNodes() =>
         Visible && !IsOmitted ? Children.SelectMany(child => child.VisibleNodes()).Prepend(this) : [];
@@ -98,7 +135,11 @@ public abstract partial class Node : IEnumerable
 
     internal void Draw(Painter painter)
     {
-        if (!Visible || IsOmittedFromLayout || failedInFrame == painter.Frame || painter.IsOutOfView(Bounds))
+        if (!Visible)
+            return;
+
+        triedInFrame = painter.Frame;
+        if (IsOmittedFromLayout || failedInFrame == painter.Frame || painter.IsOutOfView(Bounds))
             return;
 
         var outer = painter.Enter(Bounds, Opacity, Clips, DimsContent, drawsApart);
@@ -107,6 +148,7 @@ public abstract partial class Node : IEnumerable
         try
         {
             DrawWhole(painter);
+            drawnInFrame = painter.Frame;
             lostWayOut = IsLayer && painter.Failures != failures && !ShowsWayOut(painter.Frame);
             Drawn(painter, depth);
         }

@@ -37,6 +37,12 @@ public sealed class Scene : IDisposable
     /// <summary>A handler or timer threw. With no listener the exception goes on up, as tests want it.</summary>
     public event Action<Exception>? Faulted { add => faults.Faulted += value; remove => faults.Faulted -= value; }
 
+    /// <summary>
+    /// A frame has been drawn, and its faults told: what it showed can be read from
+    /// <see cref="Node.ShownInLastFrame"/>.
+    /// </summary>
+    public event Action? FrameDrawn;
+
     public IPlatform Platform { get; }
 
     public Panel Root { get; }
@@ -106,12 +112,16 @@ public sealed class Scene : IDisposable
     {
         faults.Run(static frame => frame.Scene.DrawFrame(frame.Canvas), (Scene: this, Canvas: canvas));
         faults.TellHeld();
+        faults.Run(static scene => scene.FrameDrawn?.Invoke(), this);
     }
 
     /// <summary>Runs an action so that an exception in it is reported and the scene goes on.</summary>
     public void Guard(Action action) => faults.Run(action);
 
     public void Dispose() => painter.Dispose();
+
+    /// <summary>The number of the frame last drawn.</summary>
+    internal int Frame => painter.Frame;
 
     internal void LayoutFailed(Exception fault) => faults.Hold(fault);
 

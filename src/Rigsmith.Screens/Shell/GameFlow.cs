@@ -12,15 +12,17 @@ public sealed class GameFlow
 
     private readonly Main main;
 
-    private (Action Retry, Action Leave) unsaved;
+    /// <summary>What trying again and leaving unsaved do, and whether leaving ends the game.</summary>
+    private (Action Retry, Action Leave, bool Ends) unsaved;
     private SaveOutcome lastOutcome;
 
     public GameFlow(Main main)
     {
         this.main = main;
-        unsaved = (BackToMainMenu, LeaveGame);
+        unsaved = (BackToMainMenu, LeaveGame, false);
         LeaveUnsaved.TryAgain.Clicked += () => unsaved.Retry();
         LeaveUnsaved.Leave.Clicked += () => unsaved.Leave();
+        LeaveUnsaved.TellElsewhere = AskElsewhere;
     }
 
     public SaveFailedDialog LeaveUnsaved { get; } = new();
@@ -68,7 +70,7 @@ public sealed class GameFlow
 
     public void BackToMainMenu()
     {
-        unsaved = (BackToMainMenu, LeaveGame);
+        unsaved = (BackToMainMenu, LeaveGame, false);
         if (TrySave())
             LeaveGame();
         else
@@ -85,7 +87,7 @@ public sealed class GameFlow
         if (!main.InGame || QuitConfirmed)
             return true;
 
-        unsaved = (main.Scene.Platform.Quit, QuitUnsaved);
+        unsaved = (main.Scene.Platform.Quit, QuitUnsaved, true);
         if (TrySave())
             return QuitConfirmed = true;
 
@@ -147,6 +149,31 @@ public sealed class GameFlow
         main.UI.Open(LeaveUnsaved);
     }
 
+    /// <summary>
+    /// Asks whether to leave unsaved in the system's own message box, where the game's own question could not be shown
+    /// whole, and does what the question's button of that answer does. Where no box at all can ask, a request to close
+    /// the window is granted all the same, since the window can always be closed, and the log says what is lost; a
+    /// way back to the menu is not, since the player can play on.
+    /// </summary>
+    private void AskElsewhere(IPlatform platform)
+    {
+        var answers = LeaveUnsaved.Answers;
+        var question = new SystemBox(
+            BoxKind.Error,
+            Ties.Plain(LeaveUnsaved.Title.Text),
+            Ties.Plain(LeaveUnsaved.Question.Text),
+            [.. answers.Select(answer => Ties.Plain(answer.Text))]);
+        LeaveUnsaved.Close();
+        Log.Write("The question whether to leave without saving could not be shown; the system's message box asks it.");
+        var chosen = platform.Ask(question) is { } index ? answers.ElementAtOrDefault(index) : null;
+        if (chosen == LeaveUnsaved.TryAgain)
+            unsaved.Retry();
+        else if (chosen == LeaveUnsaved.Leave)
+            unsaved.Leave();
+        else if (chosen is null && unsaved.Ends)
+            QuitUnasked();
+    }
+
     private bool TrySave() => Save() == SaveOutcome.Saved;
 
     private SaveOutcome Save()
@@ -162,6 +189,14 @@ public sealed class GameFlow
     private void QuitUnsaved()
     {
         Log.Write($"The player leaves without saving slot {main.CurrentSaveID.Text()}.");
+        QuitConfirmed = true;
+        main.Scene.Platform.Quit();
+    }
+
+    private void QuitUnasked()
+    {
+        var slot = main.CurrentSaveID.Text();
+        Log.Write($"ERROR: No box could ask whether to leave unsaved; the game ends without saving slot {slot}.");
         QuitConfirmed = true;
         main.Scene.Platform.Quit();
     }

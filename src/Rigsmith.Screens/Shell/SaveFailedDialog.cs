@@ -26,6 +26,14 @@ public sealed class SaveFailedDialog : Dialog
     public Button Leave { get; } = new(ButtonStyle.Danger, Texts.Caption("shell_leave_unsaved"));
 
     /// <summary>
+    /// Whether a frame has tried to show the question since it opened, and failed to show what it asks or an answer.
+    /// </summary>
+    public override bool IsUnseen => LeftOut(Title, Question, Stay, TryAgain, Leave);
+
+    /// <summary>The answers on offer, in order from the left.</summary>
+    public Button[] Answers => TryAgain.Visible ? [Stay, TryAgain, Leave] : [Stay, Leave];
+
+    /// <summary>
     /// Says why no save can be made, for a failure that trying again can't mend, and then offers no second try; with
     /// null, asks as for a failure that may pass.
     /// </summary>

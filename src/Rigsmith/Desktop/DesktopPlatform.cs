@@ -64,6 +64,14 @@ internal sealed unsafe class DesktopPlatform(string folderName) : IPlatform
 
     public void Quit() => EventLoop.PushQuit();
 
+    public void Tell(SystemBox box)
+    {
+        if (Ask(box) is null)
+            Log.Write($"No message box could tell \"{box.Title}\": {box.Text}");
+    }
+
+    public int? Ask(SystemBox box) => window is null ? null : SystemMessageBox.Show(box, window);
+
     private static string ReadSystemLanguage()
     {
         int count;

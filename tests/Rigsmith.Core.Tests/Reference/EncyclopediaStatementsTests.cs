@@ -105,14 +105,8 @@ public sealed class EncyclopediaStatementsTests : IDisposable
     [InlineData("aliexpress_defects_text", "sp",
         "nunca se desgastan, ni tampoco los dispositivos externos, salvo las unidades Zip conectadas a la placa",
         "wearOnTheBoard")]
-    public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
-    {
-        var texts = new EncyclopediaDatabase();
-        texts.InitializeDatabase(lang);
-
-        Assert.Contains(wording, texts.GetEncyclopediaText(page));
-        Assert.True(Rules[rule](), $"{page} ({lang}) states a rule that the game no longer applies: {rule}");
-    }
+    public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
+        PageText.States(page, lang, wording, rule, Rules[rule]);
 
     /// <summary>
     /// Puts the changed part into a computer that an order would take, and returns the shop's mark for the part and

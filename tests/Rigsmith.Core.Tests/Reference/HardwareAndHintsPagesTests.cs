@@ -204,14 +204,8 @@ public sealed class HardwareAndHintsPagesTests
     [InlineData("overclock_text", "en", "it fails when the processor or memory is pushed beyond its limits or when the processor or VRM overheats, and such a computer does not start", "overclockTest")]
     [InlineData("overclock_text", "ru", "проверка не проходит, если процессор или память разогнаны сверх своих пределов или перегреваются процессор или VRM, и такой компьютер не запускается", "overclockTest")]
     [InlineData("overclock_text", "sp", "falla cuando el procesador o la memoria pasan de sus límites o cuando se sobrecalientan el procesador o el VRM, y un equipo así no arranca", "overclockTest")]
-    public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
-    {
-        var texts = new EncyclopediaDatabase();
-        texts.InitializeDatabase(lang);
-
-        Assert.Contains(wording, texts.GetEncyclopediaText(page));
-        Assert.True(Rules[rule](), $"{page} ({lang}) states a rule that the game no longer applies: {rule}");
-    }
+    public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
+        PageText.States(page, lang, wording, rule, Rules[rule]);
 
     /// <summary>Under a silent supply and cooler, the case's part is the only one that moves the score.</summary>
     private static bool CaseFansLiftTheCaseOnlyByWholePoints()

@@ -145,11 +145,9 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("aliexpress_fake_text", "sp", "una tarjeta mucho más antigua con {0} GB de memoria", "fakeCardMemory")]
     public void APageQuotesTheFiguresThatTheGamePlaysBy(string page, string lang, string wording, string figures)
     {
-        var texts = new EncyclopediaDatabase();
-        texts.InitializeDatabase(lang);
         var values = Figures[figures]().Select(figure => (object)figure.ToString()).ToArray();
 
-        Assert.Contains(string.Format(wording, values), texts.GetEncyclopediaText(page));
+        Assert.Contains(string.Format(wording, values), PageText.Of(page, lang));
     }
 
     [Theory]
@@ -210,14 +208,8 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("aliexpress_products_text", "en", "with a graphics score of zero, which add nothing to games. The two P106 cards mine well for little money, but the game has no hash rate for the P104-100, so it mines nothing at all", "onlyP106Mine")]
     [InlineData("aliexpress_products_text", "ru", "с нулевой оценкой графики, которые ничего не дают играм. Две карты P106 хорошо майнят за небольшие деньги, а для P104-100 в игре нет хешрейта, и она не добывает ничего", "onlyP106Mine")]
     [InlineData("aliexpress_products_text", "sp", "con puntuación gráfica cero, que no aportan nada a los juegos. Las dos P106 minan bien por poco dinero, pero el juego no tiene hashrate para la P104-100, así que no mina nada", "onlyP106Mine")]
-    public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
-    {
-        var texts = new EncyclopediaDatabase();
-        texts.InitializeDatabase(lang);
-
-        Assert.Contains(wording, texts.GetEncyclopediaText(page));
-        Assert.True(Rules[rule](), $"{page} ({lang}) states a rule that the game no longer applies: {rule}");
-    }
+    public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
+        PageText.States(page, lang, wording, rule, Rules[rule]);
 
     private static int DataSet(Coin coin, int year, int quarter = 1) =>
         coin.DataSets[GameDifficultTable.LastYear - year][quarter];

@@ -248,14 +248,8 @@ public sealed class PowerAndDrivePagesTests
         "El bono de experiencia del pedido y el nivel de silencio también dependen solo de la fuente principal, " +
         "igual que el requisito de fuente de un pedido",
         "mainSupplyAlone")]
-    public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule)
-    {
-        var texts = new EncyclopediaDatabase();
-        texts.InitializeDatabase(lang);
-
-        Assert.Contains(wording, texts.GetEncyclopediaText(page));
-        Assert.True(Rules[rule](), $"{page} ({lang}) states a rule that the game no longer applies: {rule}");
-    }
+    public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
+        PageText.States(page, lang, wording, rule, Rules[rule]);
 
     private static DS Catalogued(string name) =>
         DS.DeepCopy(Drives.IDEList.All.Concat(Drives.DSList.All).Concat(M2Modules).First(drive => drive.Name == name));

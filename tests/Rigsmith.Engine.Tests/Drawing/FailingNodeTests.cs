@@ -181,6 +181,31 @@ public class FailingNodeTests : SceneTest
         Assert.False(Scene.NeedsFrame);
     }
 
+    /// <summary>
+    /// Once a frame is drawn, a node tells whether it showed whole: false in a frame where what holds it failed to
+    /// draw, true in one that drew it, and nothing known before a frame has drawn its layer since the layer opened.
+    /// </summary>
+    [Fact]
+    public void ANodeTellsWhetherTheLastFrameShowedItWhole()
+    {
+        var inside = new Panel { Width = 10, Height = 10 };
+        var wayOut = new Button(ButtonStyle.Plain, "way out") { AnswersEscape = true };
+        var box = new Column { new FailsInFrames(1, 3) { inside }, wayOut };
+        var layer = new Panel { IsLayer = true, Children = { box } };
+        Scene.Root.Add(layer);
+
+        var shown = new List<(bool?, bool?)> { (inside.ShownInLastFrame, wayOut.ShownInLastFrame) };
+        foreach (var _ in Enumerable.Range(1, 3))
+        {
+            Driver.Render();
+            shown.Add((inside.ShownInLastFrame, wayOut.ShownInLastFrame));
+        }
+
+        Scene.Root.Add(layer);
+        shown.Add((inside.ShownInLastFrame, wayOut.ShownInLastFrame));
+        Assert.Equal([(null, null), (false, true), (true, true), (false, true), (null, null)], shown);
+    }
+
     private void ShowBetweenTwoRed(Node node)
     {
         var row = new Row { new Panel { Width = 50, Height = 50, Background = Red }, node };

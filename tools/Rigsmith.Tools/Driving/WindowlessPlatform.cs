@@ -16,6 +16,12 @@ public sealed class WindowlessPlatform : IPlatform, IDisposable
     /// <summary>How often the game has asked to quit; a real window would have closed at the first.</summary>
     public int QuitRequests { get; private set; }
 
+    /// <summary>The system message boxes shown, in order: as words that need no answer, or as questions.</summary>
+    public List<SystemBox> SystemBoxes { get; } = [];
+
+    /// <summary>How a question in a system message box is answered; by default, by its first answer.</summary>
+    public Func<SystemBox, int?> Answer { get; set; } = _ => 0;
+
     public void KeepScreenAwake()
     {
     }
@@ -27,6 +33,14 @@ public sealed class WindowlessPlatform : IPlatform, IDisposable
     public void OpenLink(WebAddress address) => OpenedLinks.Add(address.Text);
 
     public void Quit() => QuitRequests++;
+
+    public void Tell(SystemBox box) => SystemBoxes.Add(box);
+
+    public int? Ask(SystemBox box)
+    {
+        SystemBoxes.Add(box);
+        return Answer(box);
+    }
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 }

@@ -6,6 +6,7 @@ public sealed class BreakdownDialog : Shell.MessageBoxClass
     public BreakdownDialog()
     {
         Icon.Sprite = Sprites.Find("warning");
+        Kind = BoxKind.Warning;
         Header.Caption = Texts.Caption("mining_broken");
         Lines.Add(BrokenPartsList);
     }

@@ -15,6 +15,12 @@ public sealed class MessageBox(UIScript ui)
             Type = type;
 
         View.Icon.Sprite = Sprites.Find(Type);
+        View.Kind = Type switch
+        {
+            MessageTypes.Error => BoxKind.Error,
+            MessageTypes.Warning => BoxKind.Warning,
+            _ => BoxKind.Information,
+        };
         View.Header.Text = header;
         View.Description.Text = description;
         ui.Alert(View);

@@ -4,6 +4,13 @@ namespace Rigsmith.Screens.Shell;
 /// The window's layers, from the bottom up: top bar and screen, dialogs, the fault box, questions, the message box,
 /// notices.
 /// </summary>
+/// <remarks>
+/// What the three layers above the dialogs hold must reach the player. A box of theirs that two frames in a row have
+/// tried to show, and could not show whole for a fault in its own layout or drawing, is closed, and its words go to
+/// the system's own message box, which draws without the game's toolkit. That box holds the game until the player
+/// closes it, so each opening of a box is told that way once at most; one that no frame has tried yet is not, nor one
+/// whose fault passes by the next frame, which then shows it.
+/// </remarks>
 public sealed class UIScript
 {
     private readonly TopBarView topBar;
@@ -12,6 +19,7 @@ public sealed class UIScript
     private readonly Panel faults = new();
     private readonly Panel questions = new();
     private readonly Panel alerts = new();
+    private readonly Panel[] mustReach;
 
     public UIScript(Scene scene, TopBarView topBar)
     {
@@ -19,6 +27,8 @@ public sealed class UIScript
         topBar.Back.Clicked += () => Current?.Back?.Invoke();
         scene.Root.Background = new Surface(Palette.Ground);
         scene.Root.Children.AddRange([new Column { topBar, screens }, dialogs, faults, questions, alerts, Notices]);
+        mustReach = [alerts, questions, faults];
+        scene.FrameDrawn += () => TellUnseen(scene);
     }
 
     public Screen? Current { get; private set; }
@@ -61,6 +71,29 @@ public sealed class UIScript
     {
         foreach (var dialog in dialogs.Children.Concat(questions.Children).OfType<Overlay>().Reverse().ToList())
             dialog.Close();
+    }
+
+    /// <summary>
+    /// Tells what two frames in a row failed to show, from the top down, in the order that the player reads them, and
+    /// has a frame drawn again where one has failed to show a box.
+    /// </summary>
+    private void TellUnseen(Scene scene)
+    {
+        foreach (var layer in mustReach)
+        {
+            // Telling closes the box, and an answer may open another, which no frame has tried yet.
+            for (var i = layer.Children.Count - 1; i >= 0; i--)
+            {
+                if (i >= layer.Children.Count || layer.Children[i] is not Overlay { TellElsewhere: { } tell } box)
+                    continue;
+
+                var unseen = box.CountUnseen();
+                if (unseen == 1)
+                    scene.NeedsFrame = true;
+                else if (unseen > 1)
+                    tell(scene.Platform);
+            }
+        }
     }
 
     private static void Attach(Node view, Panel layer)
