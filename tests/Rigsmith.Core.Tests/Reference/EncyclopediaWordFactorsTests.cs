@@ -111,7 +111,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
 
     [Theory]
     [InlineData("breakdowns_text", "en", "A video card hotter than 90 °C breaks {0} as often, and so does a SATA or M.2 drive", "hotCardAndDrive")]
-    [InlineData("breakdowns_text", "ru", "Видеокарта горячее 90 °C ломается {0} чаще, как и накопитель SATA или M.2", "hotCardAndDrive")]
+    [InlineData("breakdowns_text", "ru", "Видеокарта, нагретая выше 90 °C, ломается {0} чаще, как и накопитель SATA или M.2", "hotCardAndDrive")]
     [InlineData("breakdowns_text", "sp", "Una tarjeta gráfica a más de 90 °C se rompe con el {0} de frecuencia, igual que un disco SATA o M.2", "hotCardAndDrive")]
     [InlineData("breakdowns_text", "en", "the main supply fails {0} as often and a second supply {1} as often, while the video cards break {2} than before", "overloadedMain overloadedSecond overloadedCard")]
     [InlineData("breakdowns_text", "ru", "основной блок ломается {0} чаще, а второй блок — {1} чаще. Видеокарты же от перегрузки {2} ломаются", "overloadedMain overloadedSecond overloadedCard")]

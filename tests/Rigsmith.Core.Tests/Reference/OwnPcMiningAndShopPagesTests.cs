@@ -105,7 +105,7 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("cryptocurrencies_text", "ru", "в игре с {0} до конца {1} года", "btcEra")]
     [InlineData("cryptocurrencies_text", "sp", "en el juego desde {0} hasta finales de {1}", "btcEra")]
     [InlineData("cryptocurrencies_text", "en", "The game has no coin for video cards in {0} and {1}", "noCoinYears")]
-    [InlineData("cryptocurrencies_text", "ru", "В {0} и {1} годах у игры нет монеты для видеокарт", "noCoinYears")]
+    [InlineData("cryptocurrencies_text", "ru", "В {0} и {1} годах в игре нет монеты для видеокарт", "noCoinYears")]
     [InlineData("cryptocurrencies_text", "sp", "En {0} y {1} el juego no tiene ninguna moneda para tarjetas gráficas", "noCoinYears")]
     [InlineData("cryptocurrencies_text", "en", "in the game it arrives in {0}", "ethArrives")]
     [InlineData("cryptocurrencies_text", "ru", "а в игре появляется в {0}-м", "ethArrives")]
@@ -135,7 +135,7 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("aliexpress_parts_text", "ru", "лишь немногие берут на {0}–{1} % больше", "headroomOfTheFew")]
     [InlineData("aliexpress_parts_text", "sp", "solo unos pocos suben de un {0} a un {1} % más", "headroomOfTheFew")]
     [InlineData("aliexpress_fake_text", "en", "are sold as {0} TB and {1} TB but hold {2} and {3} GB", "fakeNvme")]
-    [InlineData("aliexpress_fake_text", "ru", "продаются как {0} ТБ и {1} ТБ, а вмещают {2} и {3} ГБ", "fakeNvme")]
+    [InlineData("aliexpress_fake_text", "ru", "продаются как {0} ТБ и {1} ТБ, но вмещают {2} и {3} ГБ", "fakeNvme")]
     [InlineData("aliexpress_fake_text", "sp", "se venden como de {0} TB y {1} TB pero solo guardan {2} y {3} GB", "fakeNvme")]
     [InlineData("aliexpress_fake_text", "en", "sold as {0}, {1} and {2} TB hold {3}, {4} and {5} GB", "fakeSata")]
     [InlineData("aliexpress_fake_text", "ru", "проданные как {0}, {1} и {2} ТБ, вмещают {3}, {4} и {5} ГБ", "fakeSata")]
@@ -206,7 +206,7 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("aliexpress_products_text", "ru", "два маленьких корпуса ITX", "twoItxCases")]
     [InlineData("aliexpress_products_text", "sp", "dos cajas ITX pequeñas", "twoItxCases")]
     [InlineData("aliexpress_products_text", "en", "with a graphics score of zero, which add nothing to games. The two P106 cards mine well for little money, but the game has no hash rate for the P104-100, so it mines nothing at all", "onlyP106Mine")]
-    [InlineData("aliexpress_products_text", "ru", "с оценкой графики ноль, которые ничего не дают играм. Две карты P106 хорошо майнят за небольшие деньги, а для P104-100 в игре нет хешрейта, и она не добывает ничего", "onlyP106Mine")]
+    [InlineData("aliexpress_products_text", "ru", "с нулевой оценкой графики, которые ничего не дают играм. Две карты P106 хорошо майнят за небольшие деньги, а для P104-100 в игре нет хешрейта, и она не добывает ничего", "onlyP106Mine")]
     [InlineData("aliexpress_products_text", "sp", "con puntuación gráfica cero, que no aportan nada a los juegos. Las dos P106 minan bien por poco dinero, pero el juego no tiene hashrate para la P104-100, así que no mina nada", "onlyP106Mine")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
         PageText.States(page, lang, wording, rule, Rules[rule]);

@@ -110,7 +110,7 @@ public sealed class PowerAndDrivePagesTests
         "the shop marks a module that breaks either, though the main shop only warns",
         "m2MarksOnlyWarn")]
     [InlineData("storage_text", "ru",
-        "магазин помечает модуль, который не подходит по одному из них, но основной магазин только предупреждает",
+        "магазин помечает модуль, который не подходит по длине или по виду, но основной магазин только предупреждает",
         "m2MarksOnlyWarn")]
     [InlineData("storage_text", "sp",
         "la tienda marca un módulo que no cumple alguno de los dos, aunque la tienda principal solo avisa",
