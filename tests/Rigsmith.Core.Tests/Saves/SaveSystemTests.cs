@@ -14,17 +14,23 @@ public sealed class SaveSystemTests : IDisposable
 
     private IEnumerable<string?> FileNames => Directory.GetFiles(folder).Select(Path.GetFileName).Order();
 
-    /// <summary>Ways in which a slip of play could break a rule of loading, by the field that is named.</summary>
-    private static readonly Dictionary<string, Action<Player>> Breaks = new()
+    /// <summary>
+    /// Ways in which a slip of play could break a rule of loading, by the field that is named, with the field of the
+    /// player that holds it, where the player may mend it.
+    /// </summary>
+    private static readonly Dictionary<string, (string Place, Action<Player> Break)> Breaks = new()
     {
-        ["Player.Benchmarks"] = player => player.Benchmarks.AddRange([.. BenchmarkPrograms.All, "CPU"]),
-        ["Order.Type"] = player => player.OrdersList[0].Type = "",
-        ["Order.BootType"] = player => player.OrdersList.Single(order => order.Type == OrderTypes.NAS).BootType = null,
-        ["Order.Name"] = player => player.OrdersList[0].Name = new string('n', 1000),
-        ["Player.Level"] = player => player.Level = 0,
-        ["MB.CPU_COUNT"] = player => player.MainPC.MB.CPU_COUNT = 0,
-        ["PSU.SATA"] = player => player.MainPC.PSU.SATA = -1,
-        ["DS.Technologies"] = player => player.MainPC.MB.SATA[0].Device.Technologies = new string[300],
+        ["Player.Benchmarks"] =
+            ("Player.Benchmarks", player => player.Benchmarks.AddRange([.. BenchmarkPrograms.All, "CPU"])),
+        ["Order.Type"] = ("Player.OrdersList", player => player.OrdersList[0].Type = ""),
+        ["Order.BootType"] = ("Player.OrdersList",
+            player => player.OrdersList.Single(order => order.Type == OrderTypes.NAS).BootType = null),
+        ["Order.Name"] = ("Player.OrdersList", player => player.OrdersList[0].Name = new string('n', 1000)),
+        ["Player.Level"] = ("Player.Level", player => player.Level = 0),
+        ["MB.CPU_COUNT"] = ("Player.MainPC", player => player.MainPC.MB.CPU_COUNT = 0),
+        ["PSU.SATA"] = ("Player.Computers", player => player.Computers[2].PSU.SATA = -1),
+        ["DS.Technologies"] =
+            ("Player.MainPC", player => player.MainPC.MB.SATA[0].Device.Technologies = new string[300]),
     };
 
     public static TheoryData<string> BrokenFields => [.. Breaks.Keys];
@@ -120,8 +126,8 @@ public sealed class SaveSystemTests : IDisposable
 
     /// <summary>
     /// A save that loading would refuse never takes the slot: the save before it stays, and the failure is told as a
-    /// failed write, since the career as it was can still be played. The log names the field, as a load of such a
-    /// file names it.
+    /// refusal, with the field of the player that holds it, since no second try can mend it. The log names the field,
+    /// as a load of such a file names it.
     /// </summary>
     [Theory]
     [MemberData(nameof(BrokenFields))]
@@ -130,12 +136,13 @@ public sealed class SaveSystemTests : IDisposable
         var player = LateCareer.Create();
         Assert.Equal(SaveOutcome.Saved, Saves.SaveGame(player, 0));
         var earlier = File.ReadAllBytes(Saves.GetPath(0));
-        Breaks[field](player);
+        var (place, spoil) = Breaks[field];
+        spoil(player);
 
         var lines = Log.Capture(() =>
         {
-            Assert.Equal(SaveOutcome.WriteFailed, Saves.SaveGame(player, 0));
-            Assert.Equal(SaveOutcome.FirstWriteFailed, Saves.SaveGame(player, 1));
+            Assert.Equal(new SaveResult(SaveOutcome.Refused, place), Saves.BeginSave(player, 0).Result);
+            Assert.Equal(SaveOutcome.FirstRefused, Saves.SaveGame(player, 1));
         });
         File.WriteAllBytes(Saves.GetPath(2), SaveWriter.Write(new Save(player)));
         var loading = Log.Capture(() => Assert.Equal(SlotState.SetAside, Saves.LoadGame(2).State));
