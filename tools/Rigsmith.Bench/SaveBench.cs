@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Rigsmith.Core.Saves;
 using Rigsmith.Core.Saves.Format;
 using Rigsmith.Core.Tests.Saves;
@@ -16,12 +17,14 @@ internal static class SaveBench
         Compare("save", () => SaveWriter.Write(save), () => FrameworkFormatter.Write(save));
         Compare("load", () => SaveReader.Read(content), () => FrameworkFormatter.Read(content));
         SaveToSlot(save);
+        InPlay();
         RefuseHostile();
     }
 
     /// <summary>
     /// A whole save into a slot on disk, as play makes it: written, read back with the loader's rules, flushed and
-    /// swapped in. Less the in-memory writing, what remains is mostly the check and the disk.
+    /// swapped in; beside it, the same without the reading back, and what the frame holds of a save that reads back
+    /// and writes in the background, which is the making of its bytes.
     /// </summary>
     private static void SaveToSlot(Save save)
     {
@@ -29,12 +32,73 @@ internal static class SaveBench
         try
         {
             var saves = new SaveSystem(folder.FullName);
-            var times = Enumerable.Range(0, Rounds / 5).Select(_ => Figures.Milliseconds(() => Saved(saves, save)));
-            Figures.Print("slot_save_ms", times.Median());
+            var bare = new SaveSystem(folder.FullName) { Reader = _ => save };
+            var background = new SaveSystem(folder.FullName) { InBackground = true };
+            var rounds = Enumerable.Range(0, Rounds / 5).Select(_ => (
+                Checked: Figures.Milliseconds(() => Saved(saves, save)),
+                Unchecked: Figures.Milliseconds(() => Saved(bare, save)),
+                Held: Held(background, save))).ToList();
+            Figures.Print("slot_save_ms", rounds.Select(round => round.Checked).Median());
+            Figures.Print("slot_save_unchecked_ms", rounds.Select(round => round.Unchecked).Median());
+            Figures.Print("slot_save_held_ms", rounds.Select(round => round.Held).Median());
         }
         finally
         {
             folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>How long a save in the background holds the caller; it is waited for outside the time.</summary>
+    private static double Held(SaveSystem saves, Save save)
+    {
+        Task<SaveResult>? saving = null;
+        var held = Figures.Milliseconds(() => saving = saves.BeginSave(save.player, 0));
+        if (saving!.GetAwaiter().GetResult().Outcome != SaveOutcome.Saved)
+            throw new InvalidOperationException("A late career could not be saved.");
+
+        return held;
+    }
+
+    /// <summary>
+    /// A late career's autosave, with the frame that it falls in, and its Back to the menu, with the frame that
+    /// answers the click, at 1920 by 1080: as the game saves, in the background; read back before the frame goes on;
+    /// and not read back at all. In the background, the menu comes a few frames later, once the save has taken its
+    /// slot, and back_menu_ms is the whole time from the click to the frame that shows it.
+    /// </summary>
+    private static void InPlay()
+    {
+        (string Name, bool Background, bool Check)[] ways =
+            [("", true, true), ("_foreground", false, true), ("_unchecked", false, false)];
+        foreach (var (name, background, check) in ways)
+        {
+            using var game = new GameDriver(savesInBackground: background)
+            {
+                Scene = { PixelSize = new SKSizeI(1920, 1080) },
+            };
+            if (!check)
+                game.Main.Saves.Reader = _ => new Save(game.Player);
+
+            game.Main.LoadCatalogue();
+            var (autosaves, clicks, menus) = (new List<double>(), new List<double>(), new List<double>());
+            for (var round = 0; round < Rounds / 5; round++)
+            {
+                game.Main.Flow.StartGame(LateCareer.Create());
+                game.Render();
+                autosaves.Add(FrameBench.Frame(game, game.Main.Flow.SaveGame));
+                game.Main.Saves.WaitForSaves();
+                game.Scene.Clock.Advance(1);
+                game.Render();
+
+                var start = Stopwatch.GetTimestamp();
+                clicks.Add(FrameBench.Frame(game, game.Back));
+                while (game.Main.InGame)
+                    FrameBench.Frame(game, () => game.Scene.Clock.Advance(0.001));
+                menus.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+
+            Figures.Print($"autosave_frame{name}_ms", autosaves.Median());
+            Figures.Print($"back_click{name}_ms", clicks.Median());
+            Figures.Print($"back_menu{name}_ms", menus.Median());
         }
     }
 
