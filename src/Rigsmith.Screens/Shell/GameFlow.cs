@@ -24,7 +24,9 @@ public sealed class GameFlow
 
     private (Action Retry, Action Leave) unsaved;
     private SaveResult lastResult = new(SaveOutcome.Saved);
-    private bool leaving;
+
+    /// <summary>The save of a Back to the menu, which the game waits for on screen before it leaves.</summary>
+    private Task? leaving;
 
     public GameFlow(Main main)
     {
@@ -86,14 +88,14 @@ public sealed class GameFlow
     /// </summary>
     public void BackToMainMenu()
     {
-        if (leaving)
+        if (leaving is { IsCompleted: false })
             return;
 
         unsaved = (BackToMainMenu, LeaveGame);
-        leaving = true;
-        WhenSaved(BeginSave(), result =>
+        var save = BeginSave();
+        leaving = save;
+        WhenSaved(save, result =>
         {
-            leaving = false;
             if (result.Outcome == SaveOutcome.Saved)
                 LeaveGame();
             else

@@ -153,6 +153,38 @@ public sealed class SaveSystemTests : IDisposable
         Assert.All(lines.Concat(loading), line => Assert.Contains(field, line, StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A save in the background keeps the slot's old save until its check has passed, and takes the slot after every
+    /// save begun before it: a load meanwhile waits, and then sees the newest, and a refused save leaves the one before.
+    /// </summary>
+    [Fact]
+    public async Task ASaveInTheBackgroundKeepsTheOldSaveUntilItsCheckPassesAndALoadWaitsForIt()
+    {
+        Saves.SaveGame(new Player { Money = 1 }, 0);
+        using var gate = new ManualResetEventSlim();
+        var saves = new SaveSystem(folder)
+        {
+            InBackground = true,
+            Reader = content =>
+            {
+                gate.Wait();
+                return SaveReader.Read(content);
+            },
+        };
+
+        var saving = new[] { new Player { Money = 2 }, new Player { Money = 3 }, new Player { Level = 0 } }
+            .Select(player => saves.BeginSave(player, 0)).ToList();
+        var loading = Task.Run(() => saves.LoadGame(0));
+
+        Assert.Equal(1, Saves.LoadGame(0).Player!.Money);
+        Assert.False(saving[0].IsCompleted || loading.IsCompleted);
+        gate.Set();
+        Assert.Equal(3, (await loading).Player!.Money);
+        var outcomes = (await Task.WhenAll(saving)).Select(result => result.Outcome);
+        Assert.Equal([SaveOutcome.Saved, SaveOutcome.Saved, SaveOutcome.Refused], outcomes);
+        Assert.Equal(["0v3.dat"], FileNames);
+    }
+
     /// <summary>A save is only safe from a power cut once the folder holds the new name, so it is flushed too.</summary>
     [Fact]
     public void ASaveFlushesItsFolderWithoutComplaint()

@@ -98,6 +98,8 @@ public sealed class GameDriver : SceneDriver
     /// </summary>
     public override void Dispose()
     {
+        // A save still running in the background would write into the data folder as it goes.
+        Main.Saves.WaitForSaves();
         if (AchievementService.Current == Main.Achievements)
             AchievementService.Current = null;
 
@@ -110,6 +112,6 @@ public sealed class GameDriver : SceneDriver
         Main.OnApplicationQuit();
         Scene.Dispose();
         Scene = new Scene(Platform) { PixelSize = Scene.PixelSize };
-        Main = new Main(Scene);
+        Main = new Main(Scene, Main.Saves.InBackground);
     }
 }
