@@ -53,7 +53,7 @@ public sealed class SaveReader
     private static string Described(object? found) => found switch
     {
         null => "Nothing",
-        ClassRecord record => $"A {record.TypeName.FullName}",
+        ClassRecord record => $"A record of the class {SaveRefusal.Shown(record.TypeName.FullName)}",
         SerializationRecord record => $"A record of kind {record.RecordType}",
         Array array => $"An array of {array.GetType().GetElementType()!.Name}",
         _ => SaveRefusal.Shown(found),
