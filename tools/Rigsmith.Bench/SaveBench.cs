@@ -62,8 +62,8 @@ internal static class SaveBench
     /// <summary>
     /// A late career's autosave, with the frame that it falls in, and its Back to the menu, with the frame that
     /// answers the click, at 1920 by 1080: as the game saves, in the background; read back before the frame goes on;
-    /// and not read back at all. In the background, the menu comes a few frames later, once the save has taken its
-    /// slot, and back_menu_ms is the whole time from the click to the frame that shows it.
+    /// and not read back at all. back_menu_ms is the whole time from the click to the frame that shows the menu, which
+    /// in the background comes a few frames after the click, once the save has taken its slot.
     /// </summary>
     private static void InPlay()
     {
@@ -91,8 +91,7 @@ internal static class SaveBench
 
                 var start = Stopwatch.GetTimestamp();
                 clicks.Add(FrameBench.Frame(game, game.Back));
-                while (game.Main.InGame)
-                    FrameBench.Frame(game, () => game.Scene.Clock.Advance(0.001));
+                UntilTheMenu(game, start);
                 menus.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
 
@@ -100,6 +99,25 @@ internal static class SaveBench
             Figures.Print($"back_click{name}_ms", clicks.Median());
             Figures.Print($"back_menu{name}_ms", menus.Median());
         }
+    }
+
+    /// <summary>As the window's loop: the clock moves with the time, and a frame is drawn when something changed.</summary>
+    private static void UntilTheMenu(GameDriver game, long start)
+    {
+        var last = start;
+        while (game.Main.InGame)
+        {
+            var now = Stopwatch.GetTimestamp();
+            game.Scene.Clock.Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            if (game.Scene.NeedsFrame)
+                game.Render();
+            else
+                Thread.Sleep(1);
+        }
+
+        if (game.Scene.NeedsFrame)
+            game.Render();
     }
 
     private static void Saved(SaveSystem saves, Save save)
