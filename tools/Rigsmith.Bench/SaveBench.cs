@@ -10,6 +10,9 @@ internal static class SaveBench
 {
     private const int Rounds = 100;
 
+    /// <summary>The time of a frame at the frame rate that the game sets.</summary>
+    private const double FrameSeconds = 1.0 / 60;
+
     public static void Run()
     {
         var save = new Save(LateCareer.Create());
@@ -101,19 +104,27 @@ internal static class SaveBench
         }
     }
 
-    /// <summary>As the window's loop: the clock moves with the time, and a frame is drawn when something changed.</summary>
+    /// <summary>
+    /// As the window's loop: the clock moves with the time, and a frame is drawn when something changed, at most one in
+    /// each sixtieth of a second.
+    /// </summary>
     private static void UntilTheMenu(GameDriver game, long start)
     {
-        var last = start;
+        var (last, lastFrame) = (start, start);
         while (game.Main.InGame)
         {
             var now = Stopwatch.GetTimestamp();
             game.Scene.Clock.Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
-            if (game.Scene.NeedsFrame)
+            if (game.Scene.NeedsFrame && Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds >= FrameSeconds)
+            {
+                lastFrame = now;
                 game.Render();
+            }
             else
+            {
                 Thread.Sleep(1);
+            }
         }
 
         if (game.Scene.NeedsFrame)
