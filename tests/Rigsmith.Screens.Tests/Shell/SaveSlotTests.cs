@@ -127,7 +127,7 @@ public sealed class SaveSlotTests : IDisposable
 
         var lines = Log.Capture(game.Main.OnApplicationPause);
         var message = game.DismissMessage();
-        Assert.Contains("could not load again, so trying again won't help", message);
+        Assert.Contains("could not load again, so it was not written, and trying again won't help", message);
         Assert.Contains("previous save is still whole", message);
         Assert.DoesNotContain("disk", message);
         Assert.Equal(mend is not null, message.Contains("The fault lies in", StringComparison.Ordinal));
