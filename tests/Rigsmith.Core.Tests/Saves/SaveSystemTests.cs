@@ -16,9 +16,9 @@ public sealed class SaveSystemTests : IDisposable
 
     /// <summary>
     /// Ways in which a slip of play could break a rule of loading, by the field that is named, with the field of the
-    /// player that holds it, where the player may mend it.
+    /// player that holds it, where the player may mend it: none for a rule of the player's own values.
     /// </summary>
-    private static readonly Dictionary<string, (string Place, Action<Player> Break)> Breaks = new()
+    private static readonly Dictionary<string, (string? Place, Action<Player> Break)> Breaks = new()
     {
         ["Player.Benchmarks"] =
             ("Player.Benchmarks", player => player.Benchmarks.AddRange([.. BenchmarkPrograms.All, "CPU"])),
@@ -26,7 +26,7 @@ public sealed class SaveSystemTests : IDisposable
         ["Order.BootType"] = ("Player.OrdersList",
             player => player.OrdersList.Single(order => order.Type == OrderTypes.NAS).BootType = null),
         ["Order.Name"] = ("Player.OrdersList", player => player.OrdersList[0].Name = new string('n', 1000)),
-        ["Player.Level"] = ("Player.Level", player => player.Level = 0),
+        ["Player.Level"] = (null, player => player.Level = 0),
         ["MB.CPU_COUNT"] = ("Player.MainPC", player => player.MainPC.MB.CPU_COUNT = 0),
         ["PSU.SATA"] = ("Player.Computers", player => player.Computers[2].PSU.SATA = -1),
         ["DS.Technologies"] =

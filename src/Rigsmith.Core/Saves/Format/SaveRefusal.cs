@@ -32,14 +32,10 @@ internal static class SaveRefusal
     }
 
     /// <summary>
-    /// The field of the player, as Player.Field, that holds what broke: the one that it lies in, or the field that a
-    /// rule of the player names; null when it lies outside the player, or names no field.
+    /// The field of the player, as Player.Field, that holds what broke; null when no field of the player holds it, as
+    /// when a rule of the player's own values is broken.
     /// </summary>
-    public static string? PlaceOf(Exception error) =>
-        error.Data[PlaceKey] as string
-        ?? (FieldOf(error) is { } field && field.StartsWith(nameof(Model.Player) + ".", StringComparison.Ordinal)
-            ? field
-            : null);
+    public static string? PlaceOf(Exception error) => error.Data[PlaceKey] as string;
 
     /// <summary>A value as a log line may hold it: a number as it is, a text quoted, cut short, on one line.</summary>
     public static string Shown(object? value) => value switch
