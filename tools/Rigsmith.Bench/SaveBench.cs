@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Saves;
 using Rigsmith.Core.Saves.Format;
 using Rigsmith.Core.Tests.Saves;
@@ -10,6 +11,9 @@ internal static class SaveBench
 {
     private const int Rounds = 100;
 
+    /// <summary>The tubes of paste of a drawer filled before it had its size.</summary>
+    public const int Tubes = 17_000;
+
     /// <summary>The time of a frame at the frame rate that the game sets.</summary>
     private const double FrameSeconds = 1.0 / 60;
 
@@ -19,7 +23,8 @@ internal static class SaveBench
         var content = SaveWriter.Write(save);
         Compare("save", () => SaveWriter.Write(save), () => FrameworkFormatter.Write(save));
         Compare("load", () => SaveReader.Read(content), () => FrameworkFormatter.Read(content));
-        SaveToSlot(save);
+        SaveToSlot("slot_save", save);
+        SaveToSlot("drawer_save", new Save(FullDrawer()));
         InPlay();
         RefuseHostile();
     }
@@ -29,7 +34,7 @@ internal static class SaveBench
     /// swapped in; beside it, the same without the reading back, and what the frame holds of a save that reads back
     /// and writes in the background, which is the making of its bytes.
     /// </summary>
-    private static void SaveToSlot(Save save)
+    private static void SaveToSlot(string name, Save save)
     {
         var folder = Directory.CreateTempSubdirectory("rigsmith-bench");
         try
@@ -41,9 +46,9 @@ internal static class SaveBench
                 Checked: Figures.Milliseconds(() => Saved(saves, save)),
                 Unchecked: Figures.Milliseconds(() => Saved(bare, save)),
                 Held: Held(background, save))).ToList();
-            Figures.Print("slot_save_ms", rounds.Select(round => round.Checked).Median());
-            Figures.Print("slot_save_unchecked_ms", rounds.Select(round => round.Unchecked).Median());
-            Figures.Print("slot_save_held_ms", rounds.Select(round => round.Held).Median());
+            Figures.Print($"{name}_ms", rounds.Select(round => round.Checked).Median());
+            Figures.Print($"{name}_unchecked_ms", rounds.Select(round => round.Unchecked).Median());
+            Figures.Print($"{name}_held_ms", rounds.Select(round => round.Held).Median());
         }
         finally
         {
@@ -57,9 +62,21 @@ internal static class SaveBench
         Task<SaveResult>? saving = null;
         var held = Figures.Milliseconds(() => saving = saves.BeginSave(save.player, 0));
         if (saving!.GetAwaiter().GetResult().Outcome != SaveOutcome.Saved)
-            throw new InvalidOperationException("A late career could not be saved.");
+            throw new InvalidOperationException("A game could not be saved.");
 
         return held;
+    }
+
+    /// <summary>
+    /// A game whose drawer holds as many tubes as play filled it with before the drawer had its size, each tube a copy
+    /// of its own, as buying made them.
+    /// </summary>
+    public static Player FullDrawer()
+    {
+        var tubes = Cooling.TGList.All.ToList();
+        var player = new Player(GameModes.Career, 2021, Difficulties.Medium, GameSpeeds.Normal);
+        player.TGInventory.AddRange(Enumerable.Range(0, Tubes).Select(tube => TG.DeepCopy(tubes[tube % tubes.Count])));
+        return player;
     }
 
     /// <summary>
@@ -134,7 +151,7 @@ internal static class SaveBench
     private static void Saved(SaveSystem saves, Save save)
     {
         if (saves.SaveGame(save.player, 0) != SaveOutcome.Saved)
-            throw new InvalidOperationException("A late career could not be saved.");
+            throw new InvalidOperationException("A game could not be saved.");
     }
 
     /// <summary>How long the costliest of the files made to wear the reader out takes to refuse, and to load.</summary>
