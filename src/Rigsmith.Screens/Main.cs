@@ -15,11 +15,15 @@ public sealed partial class Main
 
     private readonly RepeatedFaults faults = new();
 
-    public Main(Scene scene)
+    /// <param name="savesInBackground">
+    /// Whether a save is read back and written on a worker, as in the window, where no frame may wait for it; without,
+    /// each save has ended when the step that made it returns.
+    /// </param>
+    public Main(Scene scene, bool savesInBackground = false)
     {
         Scene = scene;
         Timers = new Timers(scene.Clock);
-        Saves = new SaveSystem(scene.Platform.DataFolder);
+        Saves = new SaveSystem(scene.Platform.DataFolder) { InBackground = savesInBackground };
         Store = new SettingsStore(Path.Combine(scene.Platform.DataFolder, SettingsFile), SettingKeys.IsSetting);
         Store.CommitFailed += fault => Log.Write($"The settings could not be written: {fault.Message}");
         Start();
@@ -97,6 +101,7 @@ public sealed partial class Main
     public bool OnApplicationQuit()
     {
         var saved = Flow.SaveOnExit();
+        Saves.WaitForSaves();
         Store.Commit();
         faults.WriteCounts();
         return saved;

@@ -144,7 +144,7 @@ internal static class Launcher
         try
         {
             var scene = new Scene(platform);
-            var game = new Screens.Main(scene);
+            var game = new Screens.Main(scene, savesInBackground: true);
             scene.Faulted += game.ReportFault;
             game.MainMenu.Art.Holds = true;
             return (scene, game);

@@ -107,6 +107,32 @@ public class WindowTests
     }
 
     /// <summary>
+    /// In the window a save is read back and written on a worker: Back to the menu waits on screen for it, and the
+    /// menu follows once it has taken the slot, with nothing left to save when the window then closes.
+    /// </summary>
+    [LinuxFact]
+    public void BackToTheMenuShowsTheMenuOnceItsSaveHasTakenTheSlot()
+    {
+        using var display = new VirtualDisplay();
+        var saves = new SaveSystem(DataFolder(display));
+        var process = LaunchIntoSave(display, new Player { Money = 4321 });
+        saves.DeleteGameSave(0);
+
+        using var twin = new GameDriver();
+        twin.StartGame();
+        var aimed = twin.TryAim(twin.Main.TopBar.View.Back)!.Value;
+        var hub = display.PixelAt((int)aimed.X, (int)aimed.Y);
+        ClickBoth(display, twin, twin.Main.TopBar.View.Back);
+        process.WaitUntil(() => display.PixelAt((int)aimed.X, (int)aimed.Y) != hub);
+
+        // A game still on screen would try to save as the window closes, and ask, since no save can be written now.
+        Directory.CreateDirectory(saves.GetPath(0) + ".tmp");
+        display.Close(Window(display));
+        process.EndsWith(0);
+        Assert.Equal(4321, saves.LoadGame(0).Player?.Money);
+    }
+
+    /// <summary>
     /// A save that hangs on the way out holds up the end that a signal asked for. Whoever sends another will not wait:
     /// the game ends at once and says what is lost. The game's log tells when its last save has begun.
     /// </summary>

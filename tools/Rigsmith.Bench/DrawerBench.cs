@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Saves;
 using Rigsmith.Screens.Assembly;
 
@@ -13,7 +12,6 @@ namespace Rigsmith.Bench;
 /// </summary>
 internal static class DrawerBench
 {
-    private const int Tubes = 17_000;
     private const int Rounds = 50;
 
     public static void Run()
@@ -34,7 +32,7 @@ internal static class DrawerBench
         for (var round = 0; round < Rounds; round++)
         {
             opening.Add(FrameBench.Frame(game, () => game.Click(game.Row(ComponentRow.Paste))));
-            var tube = game.Main.Paste.RowOf(Chance.Range(0, Tubes));
+            var tube = game.Main.Paste.RowOf(Chance.Range(0, SaveBench.Tubes));
             game.Render();
             selecting.Add(FrameBench.Frame(game, () => game.Click(tube)));
             var buy = game.Main.Shop.List.PartsList.RevealItem(0).Install;
@@ -51,13 +49,12 @@ internal static class DrawerBench
         Figures.Print("drawer_peak_mb", Figures.Megabytes(Process.GetCurrentProcess().PeakWorkingSet64));
     }
 
-    /// <summary>Writes the game to the first slot, each tube a copy of its own, as buying made them.</summary>
+    /// <summary>Writes the game of a full drawer to the first slot.</summary>
     /// <returns>The length of the save.</returns>
     private static long Save(GameDriver game)
     {
-        var tubes = Cooling.TGList.All.ToList();
-        var player = new Player(GameModes.Career, 2021, Difficulties.Medium, GameSpeeds.Normal) { Money = 1_000_000 };
-        player.TGInventory.AddRange(Enumerable.Range(0, Tubes).Select(tube => TG.DeepCopy(tubes[tube % tubes.Count])));
+        var player = SaveBench.FullDrawer();
+        player.Money = 1_000_000;
         if (game.Main.Saves.SaveGame(player, 0) != SaveOutcome.Saved)
             throw new InvalidOperationException("The drawer of 17,000 tubes was not saved.");
 

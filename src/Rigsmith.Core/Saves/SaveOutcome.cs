@@ -15,4 +15,13 @@ public enum SaveOutcome
     /// The game has grown past the longest save, so trying again can't help; the slot keeps what it held.
     /// </summary>
     TooLarge,
+
+    /// <summary>
+    /// The game holds something that loading would refuse, so trying again can't help; the slot keeps the save that
+    /// it held before.
+    /// </summary>
+    Refused,
+
+    /// <summary>As <see cref="Refused"/>, for a slot that held no save before.</summary>
+    FirstRefused,
 }

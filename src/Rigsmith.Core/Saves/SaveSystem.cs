@@ -24,50 +24,66 @@ public sealed class SaveSystem(string folder)
 
     private static readonly string[] OldEndings = [".dat", "v2.dat"];
 
+    // Saves take their slots one after another, in the order in which they were begun.
+    private readonly Lock queue = new();
+    private Task last = Task.CompletedTask;
+
     /// <summary>Turns a file's bytes into a save; replaceable, to see what a failure of any kind leads to.</summary>
-    internal Func<byte[], Save> Reader { get; init; } = SaveReader.Read;
+    internal Func<byte[], Save> Reader { get; set; } = SaveReader.Read;
+
+    /// <summary>
+    /// Whether a save is read back and written on a worker, so that the frame that saves holds only the making of its
+    /// bytes. Loading, deleting and every later save wait for the saves begun before them.
+    /// </summary>
+    public bool InBackground { get; init; }
 
     public string GetPath(int id) => Path.Combine(folder, $"{id.Text()}v3.dat");
 
+    /// <summary>Saves the game and waits until the save has taken the slot, or failed.</summary>
+    public SaveOutcome SaveGame(Player player, int id) => BeginSave(player, id).GetAwaiter().GetResult().Outcome;
+
     /// <summary>
-    /// Writes beside the slot and then swaps, so the slot always holds a whole save, old or new. A save that loading
-    /// would refuse is not written, so that the slot keeps one that loads.
+    /// Makes the save's bytes from the game as it stands now, and then writes them beside the slot and swaps, so the
+    /// slot always holds a whole save, old or new. A save that loading would refuse is not written, so that the slot
+    /// keeps one that loads. Only the bytes are made before this returns, when saves run in the background.
     /// </summary>
-    public SaveOutcome SaveGame(Player player, int id)
+    public Task<SaveResult> BeginSave(Player player, int id)
     {
         var content = SaveWriter.Write(new Save(player));
         if (content.Length > LongestSave)
         {
             Log.Write($"ERROR: Could not save slot {id.Text()}: it would take {content.Length.Text()} bytes, "
                 + $"more than the {LongestSave.Text()} that a save may take.");
-            return SaveOutcome.TooLarge;
+            return Task.FromResult(new SaveResult(SaveOutcome.TooLarge));
         }
 
-        if (Refusal(content) is { } refusal)
+        lock (queue)
         {
-            Log.Write($"ERROR: Could not save slot {id.Text()}: the save would not load again. {refusal}");
-            return Failed(id);
-        }
+            if (!InBackground)
+            {
+                Task.WaitAny(last);
+                return Task.FromResult(Store(content, id));
+            }
 
-        var draft = DraftOf(id);
-        var saved = Attempt($"save slot {id.Text()}", () =>
-        {
-            Directory.CreateDirectory(folder);
-            WriteToDisk(draft, content);
-            File.Move(draft, GetPath(id), overwrite: true);
-        });
-        if (saved)
-        {
-            FlushFolder();
-            return SaveOutcome.Saved;
+            var stored = last.ContinueWith(_ => Store(content, id), TaskScheduler.Default);
+            last = stored;
+            return stored;
         }
-
-        Delete(draft);
-        return Failed(id);
     }
 
+    /// <summary>Waits until every save begun so far has taken its slot, or failed.</summary>
+    public void WaitForSaves()
+    {
+        Task waited;
+        lock (queue)
+            waited = last;
+        Task.WaitAny(waited);
+    }
+
+    /// <summary>Reads the slot, once every save begun before has taken it, or failed.</summary>
     public LoadResult LoadGame(int id)
     {
+        WaitForSaves();
         var path = GetPath(id);
         byte[]? content;
         try
@@ -91,7 +107,11 @@ public sealed class SaveSystem(string folder)
         [.. Enumerable.Range(0, count).Select(id => new SaveInfo(LoadGame(id)))];
 
     /// <summary>Answers whether the slot is empty now.</summary>
-    public bool DeleteGameSave(int id) => Delete(GetPath(id));
+    public bool DeleteGameSave(int id)
+    {
+        WaitForSaves();
+        return Delete(GetPath(id));
+    }
 
     /// <summary>Deletes the saves of the two earlier formats and answers whether any was deleted.</summary>
     public bool CheckOldSaves()
@@ -119,6 +139,7 @@ public sealed class SaveSystem(string folder)
     /// </summary>
     public void ClearDrafts()
     {
+        WaitForSaves();
         foreach (var id in Enumerable.Range(0, SlotCount))
         {
             if (File.Exists(DraftOf(id)))
@@ -142,12 +163,39 @@ public sealed class SaveSystem(string folder)
         }
     }
 
+    /// <summary>Reads the save back, and writes it to its draft, which then takes the slot's name.</summary>
+    private SaveResult Store(byte[] content, int id)
+    {
+        if (Refusal(content) is { } refusal)
+        {
+            Log.Write($"ERROR: Could not save slot {id.Text()}: the save would not load again. {refusal.Message}");
+            var outcome = File.Exists(GetPath(id)) ? SaveOutcome.Refused : SaveOutcome.FirstRefused;
+            return new SaveResult(outcome, SaveRefusal.PlaceOf(refusal));
+        }
+
+        var draft = DraftOf(id);
+        var saved = Attempt($"save slot {id.Text()}", () =>
+        {
+            Directory.CreateDirectory(folder);
+            WriteToDisk(draft, content);
+            File.Move(draft, GetPath(id), overwrite: true);
+        });
+        if (saved)
+        {
+            FlushFolder();
+            return new SaveResult(SaveOutcome.Saved);
+        }
+
+        Delete(draft);
+        return new SaveResult(File.Exists(GetPath(id)) ? SaveOutcome.WriteFailed : SaveOutcome.FirstWriteFailed);
+    }
+
     /// <summary>
     /// Reads a new save back as a load would, with the same reader, before it takes the slot: a rule of loading that
     /// play broke would otherwise set the whole career aside at the next start, while this save said it was saved.
     /// </summary>
     /// <returns>Why loading would refuse the save; null when it loads.</returns>
-    private string? Refusal(byte[] content)
+    private Exception? Refusal(byte[] content)
     {
         try
         {
@@ -156,7 +204,7 @@ public sealed class SaveSystem(string folder)
         }
         catch (Exception error)
         {
-            return error.Message;
+            return error;
         }
     }
 
@@ -174,9 +222,6 @@ public sealed class SaveSystem(string folder)
 
     /// <summary>A save is written to its draft first, and the draft then takes the slot's name.</summary>
     private string DraftOf(int id) => GetPath(id) + ".tmp";
-
-    private SaveOutcome Failed(int id) =>
-        File.Exists(GetPath(id)) ? SaveOutcome.WriteFailed : SaveOutcome.FirstWriteFailed;
 
     private static LoadResult Damaged(string path, string reason)
     {

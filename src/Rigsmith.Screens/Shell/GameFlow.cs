@@ -1,6 +1,7 @@
 using Rigsmith.Core.Assembly;
 using Rigsmith.Core.Reference;
 using Rigsmith.Core.Saves;
+using Rigsmith.Engine.Timing;
 
 namespace Rigsmith.Screens.Shell;
 
@@ -10,15 +11,28 @@ public sealed class GameFlow
     private const double AutosaveSeconds = 960;
     private const int ExitSaveAttempts = 2;
 
+    /// <summary>How often a save that runs in the background is looked at, until it has ended: within a frame.</summary>
+    private const double SettleSeconds = 0.01;
+
     private readonly Main main;
+
+    /// <summary>Not the game's timers, which end with it: a save begun in play is told after its end too.</summary>
+    private readonly Timers settling;
+
+    /// <summary>The saves still running in the background, in the order begun, each with what follows it.</summary>
+    private readonly Queue<(Task<SaveResult> Save, Action<SaveResult> Then)> unsettled = new();
 
     /// <summary>What trying again and leaving unsaved do, and whether leaving ends the game.</summary>
     private (Action Retry, Action Leave, bool Ends) unsaved;
-    private SaveOutcome lastOutcome;
+    private SaveResult lastResult = new(SaveOutcome.Saved);
+
+    /// <summary>The save of a Back to the menu, which the game waits for on screen before it leaves.</summary>
+    private Task? leaving;
 
     public GameFlow(Main main)
     {
         this.main = main;
+        settling = new Timers(main.Scene.Clock);
         unsaved = (BackToMainMenu, LeaveGame, false);
         LeaveUnsaved.TryAgain.Clicked += () => unsaved.Retry();
         LeaveUnsaved.Leave.Clicked += () => unsaved.Leave();
@@ -63,18 +77,32 @@ public sealed class GameFlow
         if (!main.InGame)
             return;
 
-        var outcome = Save();
-        if (outcome != SaveOutcome.Saved)
-            main.MessageBox.ShowMessageBox(MessageTypes.Error, Texts.Get("shell_save_failed"), FailureText(outcome));
+        WhenSaved(BeginSave(), result =>
+        {
+            if (result.Outcome != SaveOutcome.Saved)
+                main.MessageBox.ShowMessageBox(MessageTypes.Error, Texts.Get("shell_save_failed"), FailureText(result));
+        });
     }
 
+    /// <summary>
+    /// Leaves for the menu once the game is saved, or asks the player when it could not be. The game stays on screen
+    /// while its save runs in the background, so that a failure can still be mended in play.
+    /// </summary>
     public void BackToMainMenu()
     {
+        if (leaving is { IsCompleted: false })
+            return;
+
         unsaved = (BackToMainMenu, LeaveGame, false);
-        if (TrySave())
-            LeaveGame();
-        else
-            AskToLeaveUnsaved();
+        var save = BeginSave();
+        leaving = save;
+        WhenSaved(save, result =>
+        {
+            if (result.Outcome == SaveOutcome.Saved)
+                LeaveGame();
+            else
+                AskToLeaveUnsaved();
+        });
     }
 
     /// <summary>
@@ -135,20 +163,32 @@ public sealed class GameFlow
 
     /// <summary>
     /// Why the game was not saved. A game too large to save can't be saved by trying again, so the player learns what
-    /// fills it; otherwise, whether the slot still holds an earlier save of this game makes the difference.
+    /// fills it; nor can a game that holds what loading would refuse, where the disk is not at fault, so the player
+    /// learns where it lies when it is something to mend; otherwise, whether the slot still holds an earlier save of
+    /// this game makes the difference.
     /// </summary>
-    private string FailureText(SaveOutcome outcome) => outcome switch
+    private string FailureText(SaveResult result) => result.Outcome switch
     {
         SaveOutcome.TooLarge when main.Player.TGInventory.Count > PasteStock.DrawerSize =>
             Texts.Format("shell_save_too_large_paste_text", main.Player.TGInventory.Count.Text()),
         SaveOutcome.TooLarge => Texts.Get("shell_save_too_large_text"),
+        SaveOutcome.Refused or SaveOutcome.FirstRefused => RefusalText(result),
         SaveOutcome.FirstWriteFailed => Texts.Get("shell_first_save_failed_text"),
         _ => Texts.Get("shell_save_failed_text"),
     };
 
+    private static string RefusalText(SaveResult result)
+    {
+        var refused = Texts.Get(
+            result.Outcome == SaveOutcome.FirstRefused ? "shell_first_save_refused_text" : "shell_save_refused_text");
+        return RefusalPlaces.Of(result.Place) is { } place ? $"{refused}\n\n{Texts.Get(place)}" : refused;
+    }
+
+    /// <summary>A failure that trying again can't mend is told in the question, which then offers no second try.</summary>
     private void AskToLeaveUnsaved()
     {
-        LeaveUnsaved.Explain(lastOutcome == SaveOutcome.TooLarge ? FailureText(lastOutcome) : null);
+        var lasting = lastResult.Outcome is SaveOutcome.TooLarge or SaveOutcome.Refused or SaveOutcome.FirstRefused;
+        LeaveUnsaved.Explain(lasting ? FailureText(lastResult) : null);
         main.UI.Open(LeaveUnsaved);
     }
 
@@ -177,16 +217,47 @@ public sealed class GameFlow
             QuitUnasked();
     }
 
-    private bool TrySave() => Save() == SaveOutcome.Saved;
+    private bool TrySave() => Settled(BeginSave()).Outcome == SaveOutcome.Saved;
 
-    private SaveOutcome Save()
+    private Task<SaveResult> BeginSave()
     {
-        var outcome = lastOutcome = main.Saves.SaveGame(main.Player, main.CurrentSaveID);
+        var save = main.Saves.BeginSave(main.Player, main.CurrentSaveID);
         main.Store.Set(SettingKeys.GameDifficult, main.Player.GameDifficult);
         main.Store.Set(SettingKeys.GameSpeed, main.Player.GameSpeed);
         main.Store.Set(SettingKeys.Language, main.Language);
         main.Store.Commit();
-        return outcome;
+        return save;
+    }
+
+    /// <summary>Waits for a save to end, and for every one begun before it.</summary>
+    private SaveResult Settled(Task<SaveResult> save)
+    {
+        Settle();
+        return lastResult = save.GetAwaiter().GetResult();
+    }
+
+    /// <summary>
+    /// Follows a save with what comes of it: at once when it has ended, as it has when saves run in the foreground,
+    /// or on the first frame after it ends, in the order in which the saves were begun.
+    /// </summary>
+    private void WhenSaved(Task<SaveResult> save, Action<SaveResult> then)
+    {
+        unsettled.Enqueue((save, then));
+        Settle();
+        if (unsettled.Count > 0 && !settling.IsRunning(this, nameof(Settle)))
+            settling.Repeat(this, nameof(Settle), SettleSeconds, Settle);
+    }
+
+    private void Settle()
+    {
+        while (unsettled.TryPeek(out var next) && next.Save.IsCompleted)
+        {
+            unsettled.Dequeue();
+            next.Then(lastResult = next.Save.GetAwaiter().GetResult());
+        }
+
+        if (unsettled.Count == 0)
+            settling.Cancel(this);
     }
 
     private void QuitUnsaved()

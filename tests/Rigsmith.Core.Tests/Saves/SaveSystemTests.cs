@@ -14,17 +14,23 @@ public sealed class SaveSystemTests : IDisposable
 
     private IEnumerable<string?> FileNames => Directory.GetFiles(folder).Select(Path.GetFileName).Order();
 
-    /// <summary>Ways in which a slip of play could break a rule of loading, by the field that is named.</summary>
-    private static readonly Dictionary<string, Action<Player>> Breaks = new()
+    /// <summary>
+    /// Ways in which a slip of play could break a rule of loading, by the field that is named, with the field of the
+    /// player that holds it, where the player may mend it: none for a rule of the player's own values.
+    /// </summary>
+    private static readonly Dictionary<string, (string? Place, Action<Player> Break)> Breaks = new()
     {
-        ["Player.Benchmarks"] = player => player.Benchmarks.AddRange([.. BenchmarkPrograms.All, "CPU"]),
-        ["Order.Type"] = player => player.OrdersList[0].Type = "",
-        ["Order.BootType"] = player => player.OrdersList.Single(order => order.Type == OrderTypes.NAS).BootType = null,
-        ["Order.Name"] = player => player.OrdersList[0].Name = new string('n', 1000),
-        ["Player.Level"] = player => player.Level = 0,
-        ["MB.CPU_COUNT"] = player => player.MainPC.MB.CPU_COUNT = 0,
-        ["PSU.SATA"] = player => player.MainPC.PSU.SATA = -1,
-        ["DS.Technologies"] = player => player.MainPC.MB.SATA[0].Device.Technologies = new string[300],
+        ["Player.Benchmarks"] =
+            ("Player.Benchmarks", player => player.Benchmarks.AddRange([.. BenchmarkPrograms.All, "CPU"])),
+        ["Order.Type"] = ("Player.OrdersList", player => player.OrdersList[0].Type = ""),
+        ["Order.BootType"] = ("Player.OrdersList",
+            player => player.OrdersList.Single(order => order.Type == OrderTypes.NAS).BootType = null),
+        ["Order.Name"] = ("Player.OrdersList", player => player.OrdersList[0].Name = new string('n', 1000)),
+        ["Player.Level"] = (null, player => player.Level = 0),
+        ["MB.CPU_COUNT"] = ("Player.MainPC", player => player.MainPC.MB.CPU_COUNT = 0),
+        ["PSU.SATA"] = ("Player.Computers", player => player.Computers[2].PSU.SATA = -1),
+        ["DS.Technologies"] =
+            ("Player.MainPC", player => player.MainPC.MB.SATA[0].Device.Technologies = new string[300]),
     };
 
     public static TheoryData<string> BrokenFields => [.. Breaks.Keys];
@@ -120,8 +126,8 @@ public sealed class SaveSystemTests : IDisposable
 
     /// <summary>
     /// A save that loading would refuse never takes the slot: the save before it stays, and the failure is told as a
-    /// failed write, since the career as it was can still be played. The log names the field, as a load of such a
-    /// file names it.
+    /// refusal, with the field of the player that holds it, since no second try can mend it. The log names the field,
+    /// as a load of such a file names it.
     /// </summary>
     [Theory]
     [MemberData(nameof(BrokenFields))]
@@ -130,12 +136,13 @@ public sealed class SaveSystemTests : IDisposable
         var player = LateCareer.Create();
         Assert.Equal(SaveOutcome.Saved, Saves.SaveGame(player, 0));
         var earlier = File.ReadAllBytes(Saves.GetPath(0));
-        Breaks[field](player);
+        var (place, spoil) = Breaks[field];
+        spoil(player);
 
         var lines = Log.Capture(() =>
         {
-            Assert.Equal(SaveOutcome.WriteFailed, Saves.SaveGame(player, 0));
-            Assert.Equal(SaveOutcome.FirstWriteFailed, Saves.SaveGame(player, 1));
+            Assert.Equal(new SaveResult(SaveOutcome.Refused, place), Saves.BeginSave(player, 0).Result);
+            Assert.Equal(SaveOutcome.FirstRefused, Saves.SaveGame(player, 1));
         });
         File.WriteAllBytes(Saves.GetPath(2), SaveWriter.Write(new Save(player)));
         var loading = Log.Capture(() => Assert.Equal(SlotState.SetAside, Saves.LoadGame(2).State));
@@ -144,6 +151,38 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(["0v3.dat", "2v3.dat.damaged"], FileNames);
         Assert.All(lines, line => Assert.Contains("save slot ", line, StringComparison.Ordinal));
         Assert.All(lines.Concat(loading), line => Assert.Contains(field, line, StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A save in the background keeps the slot's old save until its check has passed, and takes the slot after every
+    /// save begun before it: a load meanwhile waits, and then sees the newest, and a refused save leaves the one before.
+    /// </summary>
+    [Fact]
+    public async Task ASaveInTheBackgroundKeepsTheOldSaveUntilItsCheckPassesAndALoadWaitsForIt()
+    {
+        Saves.SaveGame(new Player { Money = 1 }, 0);
+        using var gate = new ManualResetEventSlim();
+        var saves = new SaveSystem(folder)
+        {
+            InBackground = true,
+            Reader = content =>
+            {
+                gate.Wait();
+                return SaveReader.Read(content);
+            },
+        };
+
+        var saving = new[] { new Player { Money = 2 }, new Player { Money = 3 }, new Player { Level = 0 } }
+            .Select(player => saves.BeginSave(player, 0)).ToList();
+        var loading = Task.Run(() => saves.LoadGame(0));
+
+        Assert.Equal(1, Saves.LoadGame(0).Player!.Money);
+        Assert.False(saving[0].IsCompleted || loading.IsCompleted);
+        gate.Set();
+        Assert.Equal(3, (await loading).Player!.Money);
+        var outcomes = (await Task.WhenAll(saving)).Select(result => result.Outcome);
+        Assert.Equal([SaveOutcome.Saved, SaveOutcome.Saved, SaveOutcome.Refused], outcomes);
+        Assert.Equal(["0v3.dat"], FileNames);
     }
 
     /// <summary>A save is only safe from a power cut once the folder holds the new name, so it is flushed too.</summary>

@@ -108,24 +108,36 @@ public sealed class SaveSlotTests : IDisposable
     }
 
     /// <summary>
-    /// A slip of play that loading would refuse is told as a failed save, and leaving then needs consent, while the
-    /// slot keeps the last save that loads and the log says which field broke its rule.
+    /// A slip of play that loading would refuse is told in words of its own, since the disk is not at fault and no
+    /// second try can help: with the part of the game that holds it, where the player can mend it. Leaving then needs
+    /// consent, while the slot keeps the last save that loads and the log says which field broke its rule.
     /// </summary>
-    [Fact]
-    public void ASaveThatWouldNotLoadIsToldAsAFailedOneAndKeepsTheLast()
+    [Theory]
+    [InlineData("Player.Benchmarks holds a list of 8", null)]
+    [InlineData("Order.Type holds \"\"", "one of your orders: cancel it")]
+    public void ASaveThatWouldNotLoadIsToldInItsOwnWordsAndKeepsTheLast(string logged, string? mend)
     {
         game.StartGame();
         var path = game.Main.Saves.GetPath(0);
         var earlier = File.ReadAllBytes(path);
-        game.Player.Benchmarks.AddRange([.. BenchmarkPrograms.All, .. BenchmarkPrograms.All]);
+        if (mend is null)
+            game.Player.Benchmarks.AddRange([.. BenchmarkPrograms.All, .. BenchmarkPrograms.All]);
+        else
+            game.Player.OrdersList.Add(new Order { Type = "" });
 
         var lines = Log.Capture(game.Main.OnApplicationPause);
-        Assert.Contains("previous save", game.DismissMessage());
+        var message = game.DismissMessage();
+        Assert.Contains("could not load again, so it was not written, and trying again won't help", message);
+        Assert.Contains("previous save is still whole", message);
+        Assert.DoesNotContain("disk", message);
+        Assert.Equal(mend is not null, message.Contains("The fault lies in", StringComparison.Ordinal));
+        Assert.Contains(mend ?? "", message, StringComparison.Ordinal);
         game.Back();
         Assert.True(game.Main.Flow.LeaveUnsaved.IsOpen);
+        Assert.False(game.Main.Flow.LeaveUnsaved.TryAgain.Visible);
 
         Assert.Equal(earlier, File.ReadAllBytes(path));
-        Assert.Contains(lines, line => line.Contains("Player.Benchmarks holds a list of 8", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.Contains(logged, StringComparison.Ordinal));
         Assert.Equal(SlotState.Loaded, game.Main.Saves.LoadGame(0).State);
     }
 

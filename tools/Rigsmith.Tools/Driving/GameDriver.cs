@@ -10,7 +10,9 @@ public sealed class GameDriver : SceneDriver
 {
     /// <param name="language">The stored language; null for a first run.</param>
     /// <param name="tutorial">Whether the first-visit pages open.</param>
-    public GameDriver(int seed = 1, string? language = Languages.English, bool tutorial = false)
+    /// <param name="savesInBackground">Whether saves are read back and written on a worker, as in the window.</param>
+    public GameDriver(
+        int seed = 1, string? language = Languages.English, bool tutorial = false, bool savesInBackground = false)
     {
         Chance.Seed(seed);
         var store = new SettingsStore(Path.Combine(Platform.DataFolder, Main.SettingsFile));
@@ -24,7 +26,7 @@ public sealed class GameDriver : SceneDriver
         store.Commit();
         try
         {
-            Main = new Main(Scene);
+            Main = new Main(Scene, savesInBackground);
         }
         catch
         {
@@ -96,6 +98,8 @@ public sealed class GameDriver : SceneDriver
     /// </summary>
     public override void Dispose()
     {
+        // A save still running in the background would write into the data folder as it goes.
+        Main.Saves.WaitForSaves();
         if (AchievementService.Current == Main.Achievements)
             AchievementService.Current = null;
 
@@ -108,6 +112,6 @@ public sealed class GameDriver : SceneDriver
         Main.OnApplicationQuit();
         Scene.Dispose();
         Scene = new Scene(Platform) { PixelSize = Scene.PixelSize };
-        Main = new Main(Scene);
+        Main = new Main(Scene, Main.Saves.InBackground);
     }
 }

@@ -3,8 +3,8 @@ using Rigsmith.Core.Saves;
 namespace Rigsmith.Tools.Saving;
 
 /// <summary>
-/// Saves the game of a slot over and over through the game's own save code, in turns under two names, and says
-/// so after each save. It runs until it is killed, which is what it is for.
+/// Saves the game of a slot over and over through the game's own save code, on a worker as the window saves, in turns
+/// under two names, and says so after each save. It runs until it is killed, which is what it is for.
 /// </summary>
 internal static class SaveLoop
 {
@@ -15,7 +15,7 @@ internal static class SaveLoop
 
     public static void Run(string folder)
     {
-        var saves = new SaveSystem(folder);
+        var saves = new SaveSystem(folder) { InBackground = true };
         var player = saves.LoadGame(Slot).Player ?? throw new InvalidOperationException($"Slot {Slot} is empty.");
         for (var round = 1; ; round++)
         {

@@ -12,6 +12,7 @@ internal sealed class ShellTour : ITour
         WalkWizard(camera, game);
         WalkHub(camera, game);
         WalkSaveFailure(camera, game);
+        WalkRefusedSave(camera, game);
         WalkSlots(camera, game);
     }
 
@@ -74,6 +75,17 @@ internal sealed class ShellTour : ITour
         camera.Shoot(game, "shell-save-failed");
         game.Click(game.Main.Flow.LeaveUnsaved.Stay);
         blocker.Delete();
+    }
+
+    /// <summary>A game that holds what loading would refuse is told so, with what the player can mend.</summary>
+    private static void WalkRefusedSave(Camera camera, GameDriver game)
+    {
+        var order = new Order { Type = "" };
+        game.Player.OrdersList.Add(order);
+        game.Main.Flow.SaveGame();
+        camera.Shoot(game, "shell-save-refused");
+        game.DismissMessage();
+        game.Player.OrdersList.Remove(order);
     }
 
     private static void WalkSlots(Camera camera, GameDriver game)

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Formats.Nrbf;
 using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
+using Rigsmith.Core.Model;
 
 namespace Rigsmith.Core.Saves.Format;
 
@@ -45,8 +46,18 @@ public sealed class SaveReader
         }
     }
 
-    private static InvalidDataException Expected(Shape shape) =>
-        new($"Something else stands in place of a {shape.Name}.");
+    /// <summary>What stands where the shape wants its value, named, so that a refusal tells what the file holds.</summary>
+    private static InvalidDataException Expected(Shape shape, object? found) =>
+        new($"{Described(found)} stands in place of a {shape.Name}.");
+
+    private static string Described(object? found) => found switch
+    {
+        null => "Nothing",
+        ClassRecord record => $"A record of the class {SaveRefusal.Shown(record.TypeName.FullName)}",
+        SerializationRecord record => $"A record of kind {record.RecordType}",
+        Array array => $"An array of {array.GetType().GetElementType()!.Name}",
+        _ => SaveRefusal.Shown(found),
+    };
 
     private object ReadValue(object? raw, Shape shape)
     {
@@ -55,7 +66,7 @@ public sealed class SaveReader
             return raw;
 
         var value = raw is SerializationRecord record ? ReadOnce(record, shape) : null;
-        return value?.GetType() == shape.Type ? value : throw Expected(shape);
+        return value?.GetType() == shape.Type ? value : throw Expected(shape, value ?? raw);
     }
 
     private object ReadOnce(SerializationRecord record, Shape shape)
@@ -72,7 +83,7 @@ public sealed class SaveReader
             (ClassRecord fields, ShapeKind.Record) when Matches(fields, shape) => ReadRecord(fields, shape),
             (ClassRecord list, ShapeKind.List) when Matches(list, shape) => ReadList(list, shape),
             (ClassRecord map, ShapeKind.Dictionary) when Matches(map, shape) => ReadDictionary(map),
-            _ => throw Expected(shape),
+            _ => throw Expected(shape, record),
         };
     }
 
@@ -102,9 +113,10 @@ public sealed class SaveReader
             {
                 ReadMember(record, member, value);
             }
-            catch (InvalidDataException error) when (SaveRefusal.FieldOf(error) is null)
+            catch (InvalidDataException error) when (SaveRefusal.FieldOf(error) is null || shape.Type == typeof(Player))
             {
-                throw SaveRefusal.In(FieldName(member), error);
+                var refusal = SaveRefusal.FieldOf(error) is null ? SaveRefusal.In(FieldName(member), error) : error;
+                throw shape.Type == typeof(Player) ? SaveRefusal.Placed(refusal, FieldName(member)) : refusal;
             }
         }
 
@@ -135,14 +147,14 @@ public sealed class SaveReader
         {
             // Numbers and flags arrive as an array of their own type, which is copied whole.
             if (count > 0 && elements.GetType() != shape.Type)
-                throw Expected(shape);
+                throw Expected(shape, elements);
 
             Array.Copy(elements, array, count);
             return array;
         }
 
         // Every other element is a record or a text, so both arrays take objects.
-        var (items, raw) = ((object[])array, elements as object?[] ?? throw Expected(shape));
+        var (items, raw) = ((object[])array, elements as object?[] ?? throw Expected(shape, elements));
         for (var index = 0; index < count; index++)
         {
             CheckLength(raw[index], SaveTexts.Longest);
@@ -215,8 +227,11 @@ public sealed class SaveReader
             return map;
 
         var pairs = record.GetArrayRecord(Shape.DictionaryPairs);
-        if (pairs is { Lengths: [> LongestArray] })
-            throw new InvalidDataException("A dictionary holds more pairs than any array may hold items.");
+        if (pairs is { Lengths: [> LongestArray and var length] })
+        {
+            throw new InvalidDataException(
+                $"A dictionary holds {length.Text()} pairs, more than the {LongestArray.Text()} that any array may hold.");
+        }
 
         foreach (var pair in Elements(pairs))
         {

@@ -11,6 +11,8 @@ internal static class SaveRefusal
 
     private const string FieldKey = "Field";
 
+    private const string PlaceKey = "Place";
+
     public static InvalidDataException Of(string field, string what) => Named(field, $"{field} {what}");
 
     public static InvalidDataException Of(Breach breach) => Of(breach.Field, breach.What);
@@ -21,6 +23,19 @@ internal static class SaveRefusal
 
     /// <summary>The field, as Class.Field, that the refusal names; null when it names none.</summary>
     public static string? FieldOf(Exception error) => error.Data[FieldKey] as string;
+
+    /// <summary>Marks the refusal with the field of the player that holds what broke, which the player may mend.</summary>
+    public static InvalidDataException Placed(InvalidDataException refusal, string field)
+    {
+        refusal.Data[PlaceKey] = field;
+        return refusal;
+    }
+
+    /// <summary>
+    /// The field of the player, as Player.Field, that holds what broke; null when no field of the player holds it, as
+    /// when a rule of the player's own values is broken.
+    /// </summary>
+    public static string? PlaceOf(Exception error) => error.Data[PlaceKey] as string;
 
     /// <summary>A value as a log line may hold it: a number as it is, a text quoted, cut short, on one line.</summary>
     public static string Shown(object? value) => value switch

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Rigsmith.Core.Career;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Orders;
@@ -9,7 +10,7 @@ namespace Rigsmith.Core.Saves.Format;
 
 /// <summary>
 /// What the game takes for granted of a loaded record, above all of the values that it uses as indexes. Each rule
-/// names its field, so that a refused file says where it broke.
+/// is named by the field that it reads, so that a refused file says where it broke.
 /// </summary>
 internal static class SaveRules
 {
@@ -21,74 +22,73 @@ internal static class SaveRules
         .. Calendar(),
 
         // Money may run below zero, but coins are only ever mined and spent down to nothing.
-        PlayerRule.Of(nameof(Player.Bitcoin), player => player.Bitcoin, IsCoins),
-        PlayerRule.Of(nameof(Player.Ethereum), player => player.Ethereum, IsCoins),
-        PlayerRule.Of(nameof(Player.EthereumClassic), player => player.EthereumClassic, IsCoins),
-        PlayerRule.Of(nameof(Player.ZCash), player => player.ZCash, IsCoins),
-        PlayerRule.Of(nameof(Player.Dogecoin), player => player.Dogecoin, IsCoins),
-        PlayerRule.Of(nameof(Player.Ravencoin), player => player.Ravencoin, IsCoins),
+        PlayerRule.Of(player => player.Bitcoin, IsCoins),
+        PlayerRule.Of(player => player.Ethereum, IsCoins),
+        PlayerRule.Of(player => player.EthereumClassic, IsCoins),
+        PlayerRule.Of(player => player.ZCash, IsCoins),
+        PlayerRule.Of(player => player.Dogecoin, IsCoins),
+        PlayerRule.Of(player => player.Ravencoin, IsCoins),
 
-        PlayerRule.Of(nameof(Player.Experience), player => player.Experience, IsCount),
-        PlayerRule.Of(nameof(Player.FreeMoneyTimer), player => player.FreeMoneyTimer, IsCount),
-        PlayerRule.Of(nameof(Player.OrdersLimit), player => player.OrdersLimit, IsCount),
-        PlayerRule.Of(nameof(Player.ComputersLimit), player => player.ComputersLimit, IsCount),
-        PlayerRule.Of(nameof(Player.TotalComputersCreated), player => player.TotalComputersCreated, IsCount),
-        PlayerRule.Of(nameof(Player.DeletedOrders), player => player.DeletedOrders, IsCount),
-        PlayerRule.Of(nameof(Player.Rating), player => player.Rating, IsCount),
+        PlayerRule.Of(player => player.Experience, IsCount),
+        PlayerRule.Of(player => player.FreeMoneyTimer, IsCount),
+        PlayerRule.Of(player => player.OrdersLimit, IsCount),
+        PlayerRule.Of(player => player.ComputersLimit, IsCount),
+        PlayerRule.Of(player => player.TotalComputersCreated, IsCount),
+        PlayerRule.Of(player => player.DeletedOrders, IsCount),
+        PlayerRule.Of(player => player.Rating, IsCount),
 
         // Orders come only while there is room for them, and a level once reached is never lost.
-        new(
-            nameof(Player.OrdersList),
-            player => player.OrdersList.Count <= OrderAvailability.GetOrdersLimit(player),
-            player => $"{player.OrdersList.Count.Text()} orders at level {player.Level.Text()}"),
+        PlayerRule.On(
+            player => player.OrdersList,
+            (player, orders) => orders.Count <= OrderAvailability.GetOrdersLimit(player),
+            (player, orders) => $"{orders.Count.Text()} orders at level {player.Level.Text()}"),
     ];
 
     private static readonly BoardRule[] BoardRules =
     [
-        BoardRule.Of(nameof(MB.CPU_COUNT), board => board.CPU_COUNT, count => count >= 1),
-        new(
-            nameof(MB.Processor),
-            board => board.Processor.Length >= board.CPU_COUNT,
-            board => Places(board.Processor, board.CPU_COUNT, "sockets")),
-        new(
-            nameof(MB.Cooler),
-            board => board.Cooler.Length >= board.Processor.Length,
-            board => Places(board.Cooler, board.Processor.Length, "processors")),
-        new(nameof(MB.RamType), board => IsIndex(board.RamType, board.RAM_COUNT), board => board.RamType.Text()),
-        new(
-            nameof(MB.RAM_VERSION),
-            board => board.RAM_VERSION is null ? board.IsEmpty : IsIndex(board.RamType, board.RAM_VERSION),
-            board => board.RAM_VERSION is null ? "nothing" : $"{board.RAM_VERSION.Length.Text()} versions"),
-        new(
-            nameof(MB.RAM_COUNT),
-            board => board.RAM_COUNT.All(count => count is >= 0 and <= MostMemorySlots),
-            board => board.RAM_COUNT.First(count => count is < 0 or > MostMemorySlots).Text()),
-        new(
-            nameof(MB.MEMORY),
-            board => board.MEMORY.Length >= board.MemorySlotCount,
-            board => Places(board.MEMORY, board.MemorySlotCount, "memory slots")),
-        BoardRule.Of(nameof(MB.FirstGPU), board => board.FirstGPU, index => index >= 0),
-        new(
-            nameof(MB.CurrentBlockSlotsScheme),
-            board => board.CurrentBlockSlotsScheme == -1
-                || IsIndex(board.CurrentBlockSlotsScheme, board.BlockedSlotsSchemes),
-            board => board.CurrentBlockSlotsScheme.Text()),
-        new(
-            nameof(MB.RAIDChip),
-            board => board.RAIDChip.ATAID.All(port => IsIndex(port, board.IDE))
-                && board.RAIDChip.SATAID.All(port => IsIndex(port, board.SATA)),
-            board => "ports " + string.Join(", ", board.RAIDChip.ATAID.Concat(board.RAIDChip.SATAID).Select(Ports))),
+        BoardRule.Of(board => board.CPU_COUNT, count => count >= 1),
+        BoardRule.On(
+            board => board.Processor,
+            (board, processors) => processors.Length >= board.CPU_COUNT,
+            (board, processors) => Places(processors, board.CPU_COUNT, "sockets")),
+        BoardRule.On(
+            board => board.Cooler,
+            (board, coolers) => coolers.Length >= board.Processor.Length,
+            (board, coolers) => Places(coolers, board.Processor.Length, "processors")),
+        BoardRule.On(board => board.RamType, (board, type) => IsIndex(type, board.RAM_COUNT), (_, type) => type.Text()),
+        BoardRule.On(
+            board => board.RAM_VERSION,
+            (board, versions) => versions is null ? board.IsEmpty : IsIndex(board.RamType, versions),
+            (_, versions) => versions is null ? "nothing" : $"{versions.Length.Text()} versions"),
+        BoardRule.On(
+            board => board.RAM_COUNT,
+            (_, counts) => counts.All(count => count is >= 0 and <= MostMemorySlots),
+            (_, counts) => counts.First(count => count is < 0 or > MostMemorySlots).Text()),
+        BoardRule.On(
+            board => board.MEMORY,
+            (board, modules) => modules.Length >= board.MemorySlotCount,
+            (board, modules) => Places(modules, board.MemorySlotCount, "memory slots")),
+        BoardRule.Of(board => board.FirstGPU, index => index >= 0),
+        BoardRule.On(
+            board => board.CurrentBlockSlotsScheme,
+            (board, scheme) => scheme == -1 || IsIndex(scheme, board.BlockedSlotsSchemes),
+            (_, scheme) => scheme.Text()),
+        BoardRule.On(
+            board => board.RAIDChip,
+            (board, chip) => chip.ATAID.All(port => IsIndex(port, board.IDE))
+                && chip.SATAID.All(port => IsIndex(port, board.SATA)),
+            (_, chip) => "ports " + string.Join(", ", chip.ATAID.Concat(chip.SATAID).Select(Ports))),
     ];
 
     /// <summary>A storage order names its boot drive and array, and no order names more than its type's do.</summary>
     private static readonly OrderRule[] OrderRules =
     [
-        OrderRule.Of(nameof(Order.Type), order => order.Type, type => OrderBounds.Of(type) is not null),
-        new(nameof(Order.BootType), order => order.Type != OrderTypes.NAS || order.BootType is not null, Nothing),
-        new(nameof(Order.RAIDType), order => order.Type != OrderTypes.NAS || order.RAIDType is not null, Nothing),
-        Within(nameof(Order.ProgramsList), order => order.ProgramsList.Count, bound => bound.Programs),
-        Within(nameof(Order.GamesList), order => order.GamesList.Count, bound => bound.Games),
-        Within(nameof(Order.Requirements), order => order.Requirements.Count, bound => bound.Requirements),
+        OrderRule.Of(order => order.Type, type => OrderBounds.Of(type) is not null),
+        OrderRule.On(order => order.BootType, (order, drive) => !IsStorage(order) || drive is not null, Nothing),
+        OrderRule.On(order => order.RAIDType, (order, level) => !IsStorage(order) || level is not null, Nothing),
+        Within(order => order.ProgramsList, bound => bound.Programs),
+        Within(order => order.GamesList, bound => bound.Games),
+        Within(order => order.Requirements, bound => bound.Requirements),
     ];
 
     /// <summary>The rules of each type that has them; one list, so that no rule is known to one method only.</summary>
@@ -111,44 +111,48 @@ internal static class SaveRules
 
     private static IEnumerable<PlayerRule> Settings() =>
     [
-        PlayerRule.Of(nameof(Player.GameDifficult), player => player.GameDifficult, difficulty =>
+        PlayerRule.Of(player => player.GameDifficult, difficulty =>
             difficulty is >= Difficulties.Custom and <= Difficulties.VeryEasy),
-        PlayerRule.Of(nameof(Player.Level), player => player.Level, level => level is >= 1 and <= SkillsTable.MaxLevel),
-        PlayerRule.Of(nameof(Player.Computers), player => player.Computers.Length, IsComputerPlaces),
-        PlayerRule.Of(
-            nameof(Player.OpenedComputerSlots), player => player.OpenedComputerSlots.Length, IsComputerPlaces),
+        PlayerRule.Of(player => player.Level, level => level is >= 1 and <= SkillsTable.MaxLevel),
+        PlayerRule.Of(player => player.Computers.Length, IsComputerPlaces),
+        PlayerRule.Of(player => player.OpenedComputerSlots.Length, IsComputerPlaces),
     ];
 
     private static IEnumerable<PlayerRule> Calendar() =>
     [
-        PlayerRule.Of(nameof(Player.GameSpeed), player => player.GameSpeed, speed =>
+        PlayerRule.Of(player => player.GameSpeed, speed =>
             speed is (>= GameSpeeds.Faster and <= GameSpeeds.Slower) or GameSpeeds.Custom),
-        new(
-            nameof(Player.CustomGameDifficultSpeed),
-            player => player.GameSpeed != GameSpeeds.Custom || player.CustomGameDifficultSpeed > 0,
-            player => player.CustomGameDifficultSpeed.Text()),
-        PlayerRule.Of(nameof(Player.LastYear), player => player.LastYear, year => year == GameDifficultTable.LastYear),
-        PlayerRule.Of(nameof(Player.StartYear), player => player.StartYear, IsGameYear),
-        PlayerRule.Of(nameof(Player.Year), player => player.Year, IsGameYear),
-        PlayerRule.Of(nameof(Player.YearProgress), player => player.YearProgress, progress =>
+        PlayerRule.On(
+            player => player.CustomGameDifficultSpeed,
+            (player, seconds) => player.GameSpeed != GameSpeeds.Custom || seconds > 0,
+            (_, seconds) => seconds.Text()),
+        PlayerRule.Of(player => player.LastYear, year => year == GameDifficultTable.LastYear),
+        PlayerRule.Of(player => player.StartYear, IsGameYear),
+        PlayerRule.Of(player => player.Year, IsGameYear),
+        PlayerRule.Of(player => player.YearProgress, progress =>
             progress is >= 0 and <= Career.Calendar.FullYear),
-        PlayerRule.Of(nameof(Player.TimeModifier), player => player.TimeModifier, seconds =>
+        PlayerRule.Of(player => player.TimeModifier, seconds =>
             seconds > 0 && float.IsFinite(seconds)),
-        PlayerRule.Of(nameof(Player.TimeOrderModifier), player => player.TimeOrderModifier, float.IsFinite),
-        PlayerRule.Of(nameof(Player.CustomGameDifficultEXP), player => player.CustomGameDifficultEXP, float.IsFinite),
+        PlayerRule.Of(player => player.TimeOrderModifier, float.IsFinite),
+        PlayerRule.Of(player => player.CustomGameDifficultEXP, float.IsFinite),
     ];
 
     /// <summary>No order names more of a list than the customers of its type.</summary>
-    private static FieldRule<Order> Within(
-        string field, Func<Order, int> count, Func<OrderBounds.Bound, int> most) =>
-        new(
-            field,
-            order => count(order) <= most(OrderBounds.Of(order.Type)!),
-            order => $"{count(order).Text()} items, for a {order.Type} order");
+    private static OrderRule Within<TItem>(
+        Func<Order, List<TItem>> list,
+        Func<OrderBounds.Bound, int> most,
+        [CallerArgumentExpression(nameof(list))] string reading = "") =>
+        OrderRule.On(
+            list,
+            (order, items) => items.Count <= most(OrderBounds.Of(order.Type)!),
+            (order, items) => $"{items.Count.Text()} items, for a {order.Type} order",
+            reading);
+
+    private static bool IsStorage(Order order) => order.Type == OrderTypes.NAS;
 
     private static bool IsComputerPlaces(int count) => count == Player.ComputerPlaces;
 
-    private static string Nothing(Order order) => "nothing";
+    private static string Nothing<TField>(Order order, TField field) => "nothing";
 
     private static string Ports(int port) => port.Text();
 
