@@ -88,7 +88,7 @@ public class EarlyPagesQuoteTheRulesTests
     [InlineData("orders_workstation_text", "ru", "с {0} года она отказывается от деталей с Aliexpress", "noAliexpress")]
     [InlineData("orders_workstation_text", "sp", "desde {0}, rechaza las piezas de Aliexpress", "noAliexpress")]
     [InlineData("orders_workstation_text", "en", "at most {0} threads. The checklist counts differently: its processor row shows the score over up to {1} threads, and the processor mark above the list over up to {2}. Up to {2} threads all three agree", "handOverThreads rowThreads markThreads")]
-    [InlineData("orders_workstation_text", "ru", "не больше чем по {0} потокам. Список требований считает иначе: его строка процессора учитывает до {1} потоков, а значок процессора над списком — до {2}. Пока потоков не больше {2}, все три сходятся", "handOverThreads rowThreads markThreads")]
+    [InlineData("orders_workstation_text", "ru", "не больше чем по {0} потокам. Список требований считает иначе: его строка процессора учитывает до {1} потоков, а значок процессора над списком — до {2}. Пока потоков не больше {2}, все три счёта сходятся", "handOverThreads rowThreads markThreads")]
     [InlineData("orders_workstation_text", "sp", "un máximo de {0} hilos. La lista de requisitos cuenta de otra manera: su fila del procesador muestra la puntuación sobre hasta {1} hilos, y el icono del procesador encima de la lista sobre hasta {2}. Con {2} hilos o menos las tres cuentas coinciden", "handOverThreads rowThreads markThreads")]
     [InlineData("processor_text", "en", "counts up to {0} threads when you hand it over", "handOverThreads")]
     [InlineData("processor_text", "ru", "при сдаче учитывает до {0} потоков", "handOverThreads")]
