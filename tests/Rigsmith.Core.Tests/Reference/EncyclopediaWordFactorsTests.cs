@@ -181,7 +181,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
     [InlineData("orders_workstation_text", "sp", "un modelo de tarjeta gráfica y cuántas quiere ({0} o más deben ir enlazadas", "linkedCards")]
     [InlineData("motherboard_text", "en", "In the game only {0} board shares lanes: the ASRock B450 Pro4 keeps its {1} and {2} SATA ports off", "laneSharingBoards firstSharedPort secondSharedPort")]
     [InlineData("motherboard_text", "ru", "В игре линии делит только {0} плата: у ASRock B450 Pro4 {1} и {2} порты SATA отключены", "laneSharingBoards firstSharedPort secondSharedPort")]
-    [InlineData("motherboard_text", "sp", "En el juego solo {0} placa comparte carriles: la ASRock B450 Pro4 tiene siempre desactivados sus puertos SATA {1} y {2}", "laneSharingBoards firstSharedPort secondSharedPort")]
+    [InlineData("motherboard_text", "sp", "En el juego solo {0} placa comparte líneas: la ASRock B450 Pro4 tiene siempre desactivados sus puertos SATA {1} y {2}", "laneSharingBoards firstSharedPort secondSharedPort")]
     [InlineData("overclock_text", "en", "Performance grows by about {0} the clock gain, or {1} for processors with a large turbo range", "overclockGain wideTurboGain")]
     [InlineData("overclock_text", "ru", "Производительность растёт примерно на {0} прироста частоты, а у процессоров с большим запасом турбо-частоты — на {1}", "overclockGain wideTurboGain")]
     [InlineData("overclock_text", "sp", "El rendimiento crece más o menos {0} de lo que sube la frecuencia, o {1} en procesadores con mucho margen turbo", "overclockGain wideTurboGain")]

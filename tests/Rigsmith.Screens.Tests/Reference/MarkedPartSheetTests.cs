@@ -23,7 +23,7 @@ public sealed class MarkedPartSheetTests : IDisposable
 
     [Theory]
     [InlineData("en", "and the specifications window installs no marked part from either shop, except a SATA-DOM module on a port that does not power it.")]
-    [InlineData("ru", "а из окна характеристик не ставится ни одна деталь с пометкой, из какого бы магазина она ни была, кроме модуля SATA-DOM на порту, который его не питает.")]
+    [InlineData("ru", "а из окна характеристик не ставится ни одна помеченная деталь, из какого бы магазина она ни была, кроме модуля SATA-DOM на порту, который его не питает.")]
     [InlineData("sp", "y desde la ventana de especificaciones no se instala ninguna pieza marcada, sea de la tienda que sea, salvo un módulo SATA-DOM en un puerto que no lo alimenta.")]
     public void TheSheetOfAPartWhoseMarkOnlyWarnsCannotInstallIt(string lang, string wording)
     {
