@@ -153,7 +153,7 @@ public sealed class EncyclopediaWordFactorsTests : IDisposable
     [InlineData("memory_text", "ru", "одноканальный режим, и игра считает {0} частоты", "oddModules")]
     [InlineData("memory_text", "sp", "el modo de un canal, y el juego cuenta {0} de la frecuencia", "oddModules")]
     [InlineData("memory_text", "en", "A board with a single channel always counts its DDR memory at {0} the module's clock", "singleChannel")]
-    [InlineData("memory_text", "ru", "Одноканальная плата всегда считает свою память DDR на {0} частоты модуля", "singleChannel")]
+    [InlineData("memory_text", "ru", "Одноканальная плата всегда считает для памяти DDR {0} частоты модуля", "singleChannel")]
     [InlineData("memory_text", "sp", "Una placa de un solo canal cuenta siempre su memoria DDR a {0} de la frecuencia del módulo", "singleChannel")]
     [InlineData("memory_text", "en", "the memory clock times the channels in use {0}, so four modules on a four-channel board count at {1} their clock, up to {2} the board's limit", "perChannel fourChannels fourChannelLimit")]
     [InlineData("memory_text", "ru", "умножает частоту памяти на число занятых каналов и {0}, так что четыре модуля на четырёхканальной плате считаются на {1} частоте, но не выше {2} предела платы", "perChannel fourChannels fourChannelLimit")]
