@@ -34,7 +34,7 @@ internal static class WindowBench
         Figures.Print("starts_with_kept_menu_art", kept);
 
         var process = display.Start(game);
-        VirtualDisplay.WaitUntil(display.WasDrawnOn);
+        AwaitFirstFrame(display, process);
         Thread.Sleep(Settling);
         Figures.Print("idle_frames", CountFrames(display));
         Figures.Print("menu_mb", Figures.Megabytes(process.WorkingSet64));
@@ -47,12 +47,23 @@ internal static class WindowBench
         var time = Figures.Milliseconds(() =>
         {
             process = display.Start(program, arguments);
-            VirtualDisplay.WaitUntil(display.WasDrawnOn);
+            AwaitFirstFrame(display, process);
         });
         Thread.Sleep(lingering);
         process.Kill();
         VirtualDisplay.WaitUntil(() => !display.WasDrawnOn());
         return time;
+    }
+
+    /// <summary>Waits for the program's first frame, and fails at once, with its exit code, where it ends first.</summary>
+    private static void AwaitFirstFrame(VirtualDisplay display, Process process)
+    {
+        VirtualDisplay.WaitUntil(() => display.WasDrawnOn() || process.HasExited);
+        if (!display.WasDrawnOn())
+        {
+            throw new InvalidOperationException(
+                $"{process.StartInfo.FileName} ended with code {process.ExitCode.Text()} before its first frame.");
+        }
     }
 
     private static bool MenuArtIsKept(VirtualDisplay display)
