@@ -91,6 +91,9 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
     [InlineData("game_timer_text", "en", "A customer's computer on the build screen keeps the year from ending: the progress stops at 100 % and the year turns only after you leave the build.", "yearWaitsForTheBuild")]
     [InlineData("game_timer_text", "ru", "Пока компьютер клиента находится на экране сборки, год не закончится: прогресс остановится на 100 %, и год сменится только после того, как вы выйдете из сборки.", "yearWaitsForTheBuild")]
     [InlineData("game_timer_text", "sp", "Mientras el ordenador de un cliente está en la pantalla de montaje, el año no termina: el progreso se detiene en el 100 % y el año cambia solo cuando sales del montaje.", "yearWaitsForTheBuild")]
+    [InlineData("game_timer_text", "en", "and every open order is dropped", "yearWaitsForTheBuild")]
+    [InlineData("game_timer_text", "ru", "а все открытые заказы пропадают", "yearWaitsForTheBuild")]
+    [InlineData("game_timer_text", "sp", "y todos los pedidos abiertos se pierden", "yearWaitsForTheBuild")]
     [InlineData("get_order_text", "en", "when the year turns, every order still on the list is dropped.", "yearWaitsForTheBuild")]
     [InlineData("get_order_text", "ru", "когда наступает новый год, все заказы, оставшиеся в списке, пропадают.", "yearWaitsForTheBuild")]
     [InlineData("get_order_text", "sp", "cuando cambia el año, todos los pedidos que siguen en la lista se pierden.", "yearWaitsForTheBuild")]
@@ -317,7 +320,7 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
     /// A step that would end the year while an order is on the build screen stops at 100 % and keeps the orders;
     /// the next step without it turns the year, pays the bonus and drops every order.
     /// </summary>
-    private static bool TheYearWaitsForTheBuildAndThenDropsTheOrders()
+    internal static bool TheYearWaitsForTheBuildAndThenDropsTheOrders()
     {
         var player = new Player { Year = 2010, YearProgress = 99.5f, Money = 0 };
         player.OrdersList.Add(new Order { Type = OrderTypes.Office });

@@ -5,6 +5,7 @@ using Rigsmith.Core.Model;
 using Rigsmith.Core.Orders;
 using Rigsmith.Core.Reference;
 using Rigsmith.Core.Shopping;
+using Rigsmith.Core.Software;
 using Rigsmith.Core.Tests.Mining;
 using Rigsmith.Core.Tests.Model;
 using Rigsmith.Core.Tests.Orders;
@@ -93,6 +94,7 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
         ["twoItxCases"] = () => Cases.CaseListAli.All.Count() == 2 && Cases.CaseListAli.All.All(housing => housing.Factor == "ITX"),
         ["onlyP106Mine"] = OnlyTheP106MiningCardsMine,
         ["benchmarkStartIsLighter"] = TheBenchmarkStartLooksOnlyAtWhatSwitchesTheComputerOn,
+        ["benchmarkOneCard"] = TheGraphicsBenchmarkMeasuresOneCardInASlot,
         ["manyMarkedBad"] = () =>
             PoorShare(Drives.DSListAli.All.Concat(Drives.M2ListAli.All).Concat<object>(Motherboards.MBListAli.All)) >= 0.4
             && PoorShare(Drives.DSList.All.Concat(Drives.M2List.All).Concat<object>(Motherboards.MBList.All)) < 0.2,
@@ -208,6 +210,9 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("aliexpress_products_text", "en", "with a graphics score of zero, which add nothing to games. The two P106 cards mine well for little money, but the game has no hash rate for the P104-100, so it mines nothing at all", "onlyP106Mine")]
     [InlineData("aliexpress_products_text", "ru", "с нулевой оценкой графики, которые ничего не дают играм. Две карты P106 хорошо майнят за небольшие деньги, а для P104-100 в игре нет хешрейта, и она не добывает ничего", "onlyP106Mine")]
     [InlineData("aliexpress_products_text", "sp", "con puntuación gráfica cero, que no aportan nada a los juegos. Las dos P106 minan bien por poco dinero, pero el juego no tiene hashrate para la P104-100, así que no mina nada", "onlyP106Mine")]
+    [InlineData("benchmarks_cpu_gpu_text", "en", "Cards on risers cannot be measured. And the program measures a single card: a second card in SLI or CrossFire is not added, although games and orders count the linked score", "benchmarkOneCard")]
+    [InlineData("benchmarks_cpu_gpu_text", "ru", "Карты на райзерах измерить нельзя. И программа измеряет одну карту: вторая карта в SLI или CrossFire не добавляется, хотя игры и заказы учитывают оценку связки", "benchmarkOneCard")]
+    [InlineData("benchmarks_cpu_gpu_text", "sp", "Las tarjetas en risers no se pueden medir. Y el programa mide una sola tarjeta: una segunda tarjeta en SLI o CrossFire no se suma, aunque los juegos y los pedidos cuentan la puntuación del enlace", "benchmarkOneCard")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
         PageText.States(page, lang, wording, rule, Rules[rule]);
 
@@ -334,6 +339,23 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
             .. fakes.Select(drive => decimal.Parse(Terabytes().Match(drive.Name).Groups[1].Value)),
             .. fakes.Select(drive => (decimal)drive.Capacity),
         ];
+    }
+
+    /// <summary>
+    /// Two linked twins score more for games than one, while the benchmark gives each only its own score, and a card
+    /// on a riser is not among the units that it measures.
+    /// </summary>
+    private static bool TheGraphicsBenchmarkMeasuresOneCardInASlot()
+    {
+        var computer = Rigs.Working();
+        computer.MB.MBChipset.MultiGPU = [MultiGPULinks.SLI];
+        computer.MB.ExpansionSlots[0].Videocard = Rigs.Videocard(link: "2-way SLI");
+        var single = computer.GetGPUPerfomance();
+        computer.MB.ExpansionSlots[1].Videocard = Rigs.Videocard(link: "2-way SLI");
+        computer.With(Rigs.Riser(Rigs.Videocard("On a riser")));
+        var measured = GraphicsScore.MeasureAll(computer);
+        return computer.GetGPUPerfomance() > single
+            && measured.Select(unit => (unit.ID, unit.Score)).SequenceEqual([(0, single), (1, single)]);
     }
 
     private static bool TheHomeComputerEarnsNothingWhereARigEarns()
