@@ -72,6 +72,7 @@ public sealed class HardwareAndHintsPagesTests
         ["arrayDissolves"] = ChangingAMemberItsCardOrTheBoardDissolvesTheArray,
         ["yearDropsOrders"] = OrderAndAssemblyPagesTests.TheYearWaitsForTheBuildAndThenDropsTheOrders,
         ["coresAndThreadsShown"] = TheShopShowsTheCoresAndTheThreadsOfAHyperThreadingProcessor,
+        ["linkFromTheMainSlot"] = ALinkStartsInTheMainGraphicsSlot,
     };
 
     [Theory]
@@ -246,6 +247,9 @@ public sealed class HardwareAndHintsPagesTests
     [InlineData("cpu_ht_smt_text", "en", "and the shop shows both, for example 6/12", "coresAndThreadsShown")]
     [InlineData("cpu_ht_smt_text", "ru", "и магазин показывает оба числа, например 6/12", "coresAndThreadsShown")]
     [InlineData("cpu_ht_smt_text", "sp", "y la tienda muestra ambos, por ejemplo 6/12", "coresAndThreadsShown")]
+    [InlineData("sli_crossfire_text", "en", "The first card goes into the board's main graphics slot, the others into the slots after it", "linkFromTheMainSlot")]
+    [InlineData("sli_crossfire_text", "ru", "Первая карта ставится в основной графический слот платы, остальные — в следующие за ним слоты", "linkFromTheMainSlot")]
+    [InlineData("sli_crossfire_text", "sp", "La primera va en la ranura gráfica principal de la placa y las demás en las ranuras que la siguen", "linkFromTheMainSlot")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
         PageText.States(page, lang, wording, rule, Rules[rule]);
 
@@ -957,6 +961,21 @@ public sealed class HardwareAndHintsPagesTests
         string Row(string shop) => PartSummaries.Of(new ShopItem(PartKinds.CPU, shop, 0, 0, processor));
         return Row(Shops.Main).Contains("6C/12T") && Row(Shops.Aliexpress).Contains("6/12 cores")
             && ProcessorSheet.Cores(processor, "/") == "6/12";
+    }
+
+    /// <summary>On a board whose main graphics slot is its second, twins link from there on, not from the first.</summary>
+    private static bool ALinkStartsInTheMainGraphicsSlot()
+    {
+        static int Score(params int[] slots)
+        {
+            var computer = Rigs.Working().WithoutVideocard();
+            (computer.MB.MBChipset.MultiGPU, computer.MB.FirstGPU) = ([MultiGPULinks.SLI], 1);
+            foreach (var slot in slots)
+                computer.MB.ExpansionSlots[slot].Videocard = Rigs.Videocard(link: "2-way SLI");
+            return computer.GetGPUPerfomance();
+        }
+
+        return Score(1, 2) > Score(1) && Score(0, 1) == Score(1);
     }
 
     /// <summary>
