@@ -1,5 +1,6 @@
 using Rigsmith.Core.Assembly;
 using Rigsmith.Core.Catalogue;
+using Rigsmith.Core.Localization;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Orders;
 using Rigsmith.Core.Reference;
@@ -73,6 +74,9 @@ public sealed class HardwareAndHintsPagesTests
         ["yearDropsOrders"] = OrderAndAssemblyPagesTests.TheYearWaitsForTheBuildAndThenDropsTheOrders,
         ["coresAndThreadsShown"] = TheShopShowsTheCoresAndTheThreadsOfAHyperThreadingProcessor,
         ["linkFromTheMainSlot"] = ALinkStartsInTheMainGraphicsSlot,
+        ["adapterCooler"] = ASocket370AdapterHasTheCoolerCheckedForSocket370,
+        ["adapterPrice"] = EachAdapterAddsItsPriceToTheBuild,
+        ["secondShopRefusesPair"] = TheSecondShopRefusesAnOddPair,
     };
 
     [Theory]
@@ -250,6 +254,15 @@ public sealed class HardwareAndHintsPagesTests
     [InlineData("sli_crossfire_text", "en", "The first card goes into the board's main graphics slot, the others into the slots after it", "linkFromTheMainSlot")]
     [InlineData("sli_crossfire_text", "ru", "Первая карта ставится в основной графический слот платы, остальные — в следующие за ним слоты", "linkFromTheMainSlot")]
     [InlineData("sli_crossfire_text", "sp", "La primera va en la ranura gráfica principal de la placa y las demás en las ranuras que la siguen", "linkFromTheMainSlot")]
+    [InlineData("modifications_text", "en", "With a Socket 370 adapter the shop checks the cooler against Socket 370, not Slot 1", "adapterCooler")]
+    [InlineData("modifications_text", "ru", "С переходником на Socket 370 магазин проверяет кулер по Socket 370, а не по Slot 1", "adapterCooler")]
+    [InlineData("modifications_text", "sp", "Con un adaptador a Socket 370, la tienda comprueba el disipador según Socket 370 y no según Slot 1", "adapterCooler")]
+    [InlineData("modifications_text", "en", "Each adapter adds its price to the value of the build", "adapterPrice")]
+    [InlineData("modifications_text", "ru", "Каждый переходник добавляет свою цену к стоимости сборки", "adapterPrice")]
+    [InlineData("modifications_text", "sp", "Cada adaptador suma su precio al valor del equipo", "adapterPrice")]
+    [InlineData("dual_cpu_text", "en", "The second shop refuses such a pair", "secondShopRefusesPair")]
+    [InlineData("dual_cpu_text", "ru", "Второй магазин такую пару поставить не даст", "secondShopRefusesPair")]
+    [InlineData("dual_cpu_text", "sp", "La segunda tienda no deja instalarla", "secondShopRefusesPair")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
         PageText.States(page, lang, wording, rule, Rules[rule]);
 
@@ -976,6 +989,44 @@ public sealed class HardwareAndHintsPagesTests
         }
 
         return Score(1, 2) > Score(1) && Score(0, 1) == Score(1);
+    }
+
+    /// <summary>On a Slot 1 board, a cooler is marked unless it mounts on the socket that the board's adapter gives.</summary>
+    private static bool ASocket370AdapterHasTheCoolerCheckedForSocket370()
+    {
+        static string Mark(string mod, string mount)
+        {
+            var computer = Rigs.Working();
+            (computer.MB.Socket, computer.MB.ModType) = ("Slot 1", mod);
+            var cooler = new FAN { Name = "Cooler", Sockets = [mount] };
+            return new InstallRules(computer, new Player()).CanSetComponentPC(new Place(PartKinds.FAN), cooler);
+        }
+
+        const string WrongSocket = "install_fan_bad_socket";
+        return new[] { ModTypes.Slot1Adapter, ModTypes.TualatinAdapter }.All(adapter =>
+                Mark(adapter, "370") == InstallRules.Fits && Mark(adapter, "Slot 1") == WrongSocket)
+            && Mark("", "Slot 1") == InstallRules.Fits && Mark("", "370") == WrongSocket;
+    }
+
+    private static bool EachAdapterAddsItsPriceToTheBuild() => Adapter.All.All(adapter =>
+    {
+        const int Year = 2005;
+        var computer = Rigs.Working();
+        computer.MB.Socket = adapter.BoardSockets[0];
+        var plain = computer.GetTotalCost(Year);
+        computer.MB.ModType = adapter.Type;
+        return adapter.Price > 0 && computer.GetTotalCost(Year) == plain + adapter.Price;
+    });
+
+    /// <summary>A second processor of another model beside the first: the main shop marks it, the second blocks it.</summary>
+    private static bool TheSecondShopRefusesAnOddPair()
+    {
+        var computer = Rigs.Working(sockets: 2);
+        var other = new CPU { Name = "Other", Socket = "AM4", Threads = 4, Score = 500, MaxCPU = 2 };
+        RowMarks Marks(string shop) => RowMarks.Of(
+            new ShopItem(PartKinds.CPU, shop, 0, 0, other), new Place(PartKinds.CPU, 1), computer, new Player(),
+            Languages.English);
+        return Marks(Shops.Main) is { Blocked: false, Badge.Length: > 0 } && Marks(Shops.Aliexpress).Blocked;
     }
 
     /// <summary>
