@@ -77,6 +77,7 @@ public sealed class HardwareAndHintsPagesTests
         ["adapterCooler"] = ASocket370AdapterHasTheCoolerCheckedForSocket370,
         ["adapterPrice"] = EachAdapterAddsItsPriceToTheBuild,
         ["secondShopRefusesPair"] = TheSecondShopRefusesAnOddPair,
+        ["pasteForTheProcessor"] = ThePasteScalesOnlyTheProcessorsCooling,
     };
 
     [Theory]
@@ -263,6 +264,9 @@ public sealed class HardwareAndHintsPagesTests
     [InlineData("dual_cpu_text", "en", "The second shop refuses such a pair", "secondShopRefusesPair")]
     [InlineData("dual_cpu_text", "ru", "Второй магазин такую пару поставить не даст", "secondShopRefusesPair")]
     [InlineData("dual_cpu_text", "sp", "La segunda tienda no deja instalarla", "secondShopRefusesPair")]
+    [InlineData("thermal_grease_text", "en", "The paste multiplies the processor's whole cooling, from the cooler and the case fans alike, while video cards and drives don't depend on it", "pasteForTheProcessor")]
+    [InlineData("thermal_grease_text", "ru", "Паста умножает всё охлаждение процессора, и от кулера, и от вентиляторов корпуса, а видеокарты и накопители от неё не зависят", "pasteForTheProcessor")]
+    [InlineData("thermal_grease_text", "sp", "La pasta multiplica toda la refrigeración del procesador, la del disipador y la de los ventiladores de la caja, mientras que las gráficas y las unidades no dependen de ella", "pasteForTheProcessor")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
         PageText.States(page, lang, wording, rule, Rules[rule]);
 
@@ -821,7 +825,7 @@ public sealed class HardwareAndHintsPagesTests
             && Start(heat: 150) == "cant_create_pc_overheat" && Start(budget: 100) == "cant_create_pc_vrm";
     }
 
-    /// <summary>The catalogue's drives that read discs by laser: every drive of the optical kind but the Zip drive.</summary>
+    /// <summary>The catalogue's drives that read discs by laser: every optical drive but the Zip drive.</summary>
     private static IEnumerable<DS> OpticalDrives =>
         Drives.IDEList.All.Concat(Drives.DSList.All).Concat(Drives.DSListAli.All)
             .Where(drive => drive.Type == DiskTypes.ODD && !drive.DiscRead.ContainsKey("Iomega ZIP"));
@@ -844,8 +848,9 @@ public sealed class HardwareAndHintsPagesTests
     {
         var computer = Rigs.Working();
         var copy = DS.DeepCopy(drive);
+        var kind = IsIDE(drive) ? StorageSlotTypes.IDE : StorageSlotTypes.SATA;
         if (onACard)
-            computer.With(Rigs.Controller(Rigs.Port(IsIDE(drive) ? StorageSlotTypes.IDE : StorageSlotTypes.SATA, drive: copy)));
+            computer.With(Rigs.Controller(Rigs.Port(kind, drive: copy)));
         else if (IsIDE(drive))
             computer.MB.IDE[0].Device = copy;
         else
@@ -853,7 +858,7 @@ public sealed class HardwareAndHintsPagesTests
         return computer;
     }
 
-    /// <summary>An internal drive starts only in a case with a 5.25-inch bay; the same drive on USB needs none.</summary>
+    /// <summary>An internal drive starts only in a case with a 5.25-inch bay; on USB it needs none.</summary>
     private static bool AnExternalOpticalDriveNeedsNoBay()
     {
         var drive = OpticalDrives.First(drive => !IsIDE(drive));
@@ -862,7 +867,7 @@ public sealed class HardwareAndHintsPagesTests
             var computer = Rigs.Working();
             computer.Case.DriveCount = bays;
             if (external)
-                computer.MB.USBs[0].Device = new USB { Name = "External", Type = USBTypes.ODD, Drive = DS.DeepCopy(drive) };
+                computer.MB.USBs[0].Device = new USB { Name = "USB", Type = USBTypes.ODD, Drive = DS.DeepCopy(drive) };
             else
                 computer.MB.SATA[1].Device = DS.DeepCopy(drive);
             return PassesBothStarts(computer, "install_no_ds_slots")
@@ -904,8 +909,9 @@ public sealed class HardwareAndHintsPagesTests
         static bool Cooled(Bench bench) =>
             !bench.PC.MB.Processor[0].IsEmpty && !bench.PC.MB.Cooler[0].IsEmpty && bench.PC.HasFAN();
 
-        var cartridges = new[] { "Slot 1", "Slot A" }.All(socket => Cooled(Bench.WithBoard(board => board.Socket = socket)
-            .With(PartKinds.CPU, Bench.Processor(cpu => cpu.Socket = socket))));
+        var cartridges = new[] { "Slot 1", "Slot A" }.All(socket =>
+            Cooled(Bench.WithBoard(board => board.Socket = socket)
+                .With(PartKinds.CPU, Bench.Processor(cpu => cpu.Socket = socket))));
         var soldered = Motherboards.MBList.All.Concat(Motherboards.MBListAli.All)
             .Where(board => !board.CanChangeCPU()).ToList();
         return cartridges && soldered.Count > 0 && soldered.All(board => Cooled(new Bench().With(PartKinds.MB, board)));
@@ -931,11 +937,12 @@ public sealed class HardwareAndHintsPagesTests
         return Refusal(_ => { }) == "" && Refusal(_ => { }, processorBits: 32) == ""
             && Refusal(system => system.RAMCount++) == "os_bad_ram"
             && Refusal(system => system.SingleCore = power + 1) == "os_bad_cpu"
-            && Refusal(system => system.Bit = 64) == "" && Refusal(system => system.Bit = 64, processorBits: 32) == "os_bad_cpu"
+            && Refusal(system => system.Bit = 64) == ""
+            && Refusal(system => system.Bit = 64, processorBits: 32) == "os_bad_cpu"
             && Refusal(system => system.DSSize = Room + 1) == "os_bad_ds";
     }
 
-    /// <summary>An array of two of three disks, on the board's ports or on a card's, and what each change leaves.</summary>
+    /// <summary>An array of two of three disks, on the board or on a card, and what each change leaves of it.</summary>
     private static bool ChangingAMemberItsCardOrTheBoardDissolvesTheArray()
     {
         static bool Stays(bool onACard, Action<PC, Place[]> change)
@@ -958,7 +965,8 @@ public sealed class HardwareAndHintsPagesTests
             new Installer(computer, new Player()).SetComponentPC(ports[0], Rigs.Drive(DiskTypes.HDD));
         static void RemoveMember(PC computer, Place[] ports) => new Remover(computer).RemoveComponentPC(ports[1]);
         static void RemoveOther(PC computer, Place[] ports) => new Remover(computer).RemoveComponentPC(ports[2]);
-        static void RemoveCard(PC computer, Place[] _) => new Remover(computer).RemoveComponentPC(new(PartKinds.Card, 3));
+        static void RemoveCard(PC computer, Place[] _) =>
+            new Remover(computer).RemoveComponentPC(new(PartKinds.Card, 3));
         static void ChangeBoard(PC computer, Place[] _) =>
             new Installer(computer, new Player()).SetComponentPC(new Place(PartKinds.MB), Bench.Board());
 
@@ -976,7 +984,7 @@ public sealed class HardwareAndHintsPagesTests
             && ProcessorSheet.Cores(processor, "/") == "6/12";
     }
 
-    /// <summary>On a board whose main graphics slot is its second, twins link from there on, not from the first.</summary>
+    /// <summary>On a board whose main graphics slot is its second, twins link from there, not from the first.</summary>
     private static bool ALinkStartsInTheMainGraphicsSlot()
     {
         static int Score(params int[] slots)
@@ -991,7 +999,7 @@ public sealed class HardwareAndHintsPagesTests
         return Score(1, 2) > Score(1) && Score(0, 1) == Score(1);
     }
 
-    /// <summary>On a Slot 1 board, a cooler is marked unless it mounts on the socket that the board's adapter gives.</summary>
+    /// <summary>On a Slot 1 board, a cooler is marked unless it mounts on the socket that an adapter gives.</summary>
     private static bool ASocket370AdapterHasTheCoolerCheckedForSocket370()
     {
         static string Mark(string mod, string mount)
@@ -1018,7 +1026,7 @@ public sealed class HardwareAndHintsPagesTests
         return adapter.Price > 0 && computer.GetTotalCost(Year) == plain + adapter.Price;
     });
 
-    /// <summary>A second processor of another model beside the first: the main shop marks it, the second blocks it.</summary>
+    /// <summary>A second processor of another model: the main shop marks it, the second shop blocks it.</summary>
     private static bool TheSecondShopRefusesAnOddPair()
     {
         var computer = Rigs.Working(sockets: 2);
@@ -1027,6 +1035,40 @@ public sealed class HardwareAndHintsPagesTests
             new ShopItem(PartKinds.CPU, shop, 0, 0, other), new Place(PartKinds.CPU, 1), computer, new Player(),
             Languages.English);
         return Marks(Shops.Main) is { Blocked: false, Badge.Length: > 0 } && Marks(Shops.Aliexpress).Blocked;
+    }
+
+    /// <summary>
+    /// A paste half as good halves what the cooler alone and the case alone take off the processor, while the video
+    /// card and the drives keep their temperatures whatever paste there is, or none.
+    /// </summary>
+    private static bool ThePasteScalesOnlyTheProcessorsCooling()
+    {
+        static (float Cooler, float Case, float Card, float Disk) Readings(float? paste)
+        {
+            PC Computer(bool cooler)
+            {
+                var computer = Rigs.Working();
+                computer.MB.Processor[0].Temp = 200;
+                computer.ThermalGrease =
+                    paste is { } efficiency ? new TG { Name = "Paste", Efficiency = efficiency } : new TG();
+                if (cooler)
+                    computer.Case.Temperature = 0;
+                else
+                    computer.MB.Cooler[0].TempBonus = 0;
+                computer.MB.SATA[0].Device = new DS { Name = "Disk", Type = DiskTypes.HDD, Temp = 50 };
+                return computer;
+            }
+
+            var (withCooler, withCase) = (Computer(cooler: true), Computer(cooler: false));
+            return (200 - withCooler.GetCPUTemp(0), 200 - withCase.GetCPUTemp(0),
+                withCase.GetGPUTemp(GPUPlaces.Videocard, 0), withCase.GetDSTemp(PortKinds.SATA, 0));
+        }
+
+        static bool Near(float one, float other) => Math.Abs(one - other) < 0.01f;
+        var (full, half, none) = (Readings(1), Readings(0.5f), Readings(null));
+        return full.Cooler > 0 && full.Case > 0 && full.Card < Rigs.Videocard().GPUTemp
+            && Near(half.Cooler, full.Cooler / 2) && Near(half.Case, full.Case / 2)
+            && (half.Card, half.Disk) == (full.Card, full.Disk) && (none.Card, none.Disk) == (full.Card, full.Disk);
     }
 
     /// <summary>

@@ -718,7 +718,7 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         return mark == "install_cpu_bad_gen" && installed && deal.FirstFailure() is null;
     }
 
-    /// <summary>Whether the shop leaves a video card and an expansion card of so many lanes unmarked in a slot of so many.</summary>
+    /// <summary>Whether the shop leaves a video card and a card of so many lanes unmarked in a slot.</summary>
     private static bool APCIECardFitsEverySlotAtLeastAsLongAsItself()
     {
         static bool Fits(int card, int slot)

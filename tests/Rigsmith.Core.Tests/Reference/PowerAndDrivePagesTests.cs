@@ -258,7 +258,8 @@ public sealed class PowerAndDrivePagesTests
         "3.5-inch ones)",
         "bayForEachDrive")]
     [InlineData("storage_text", "ru",
-        "В игре накопителю 3,5 или 2,5 дюйма нужен отсек в корпусе (корпус без отсеков 2,5 дюйма использует отсеки 3,5)",
+        "В игре накопителю 3,5 или 2,5 дюйма нужен отсек в корпусе (корпус без отсеков 2,5 дюйма использует " +
+        "отсеки 3,5)",
         "bayForEachDrive")]
     [InlineData("storage_text", "sp",
         "En el juego, una unidad de 3,5 o 2,5 pulgadas necesita una bahía en la caja (una caja sin bahías de 2,5 usa " +
@@ -576,7 +577,7 @@ public sealed class PowerAndDrivePagesTests
             });
     }
 
-    /// <summary>Two catalogue disks of each size start in a case with two bays of their size, not in one with one.</summary>
+    /// <summary>Two catalogue disks of each size start in a case with two bays of their size, not with one.</summary>
     private static bool EveryDriveOfACaseSizeNeedsABay() => new[] { "3.5", "2.5" }.All(size =>
     {
         var disk = Drives.DSList.All.First(drive => drive.FormFactor == size && drive.Type != DiskTypes.ODD);

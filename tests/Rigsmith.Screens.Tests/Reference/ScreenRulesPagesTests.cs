@@ -68,10 +68,11 @@ public sealed class ScreenRulesPagesTests : IDisposable
         }
 
         SKColor[] expected = [ColorsLibrary.Red, ColorsLibrary.Yellow, ColorsLibrary.Green, Palette.Cool];
-        return new[] { 0.5f, 2, 6, 12.5f }.Select(Colour).SequenceEqual(expected.Select(colour => (SKColor?)colour.Readable()));
+        return new[] { 0.5f, 2, 6, 12.5f }.Select(Colour)
+            .SequenceEqual(expected.Select(colour => (SKColor?)colour.Readable()));
     }
 
-    /// <summary>A board in the first order's build, another order started and left, and the first chosen again.</summary>
+    /// <summary>A board in the first order's build, another order started and left, the first chosen again.</summary>
     private static bool AHalfFinishedBuildWaitsWithItsOrder(GameDriver game)
     {
         var first = game.StartOrder();
