@@ -96,6 +96,7 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
         ["benchmarkStartIsLighter"] = TheBenchmarkStartLooksOnlyAtWhatSwitchesTheComputerOn,
         ["benchmarkOneCard"] = TheGraphicsBenchmarkMeasuresOneCardInASlot,
         ["riserCardScores"] = ARiserCardScoresWhenItsSlotIsTheFirstWithACard,
+        ["rateOfAllCards"] = TheRateIsTheSumOfTheCardsInSlotsAndOnRisers,
         ["manyMarkedBad"] = () =>
             PoorShare(Drives.DSListAli.All.Concat(Drives.M2ListAli.All).Concat<object>(Motherboards.MBListAli.All)) >= 0.4
             && PoorShare(Drives.DSList.All.Concat(Drives.M2List.All).Concat<object>(Motherboards.MBList.All)) < 0.2,
@@ -214,6 +215,9 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("raisers_text", "en", "Yet the riser card's score still counts: when its slot is the first that holds a card, it gives the computer's graphics score for games and orders, and its memory always adds to the video memory", "riserCardScores")]
     [InlineData("raisers_text", "ru", "Но оценка карты на райзере всё же учитывается: если её слот первый из занятых картами, она даёт оценку графики компьютера для игр и заказов, а её память всегда добавляется к видеопамяти", "riserCardScores")]
     [InlineData("raisers_text", "sp", "Aun así, la puntuación de la tarjeta del riser cuenta: cuando su ranura es la primera que tiene una tarjeta, da la puntuación gráfica del PC para juegos y pedidos, y su memoria siempre se suma a la memoria de vídeo", "riserCardScores")]
+    [InlineData("megahashes_text", "en", "a card missing from a coin's table shows “Video card is not supported!” and adds nothing. The rate of a computer is the sum of its cards, those in the slots and those on risers", "rateOfAllCards")]
+    [InlineData("megahashes_text", "ru", "карта, которой нет в таблице монеты, показывает «Видеокарта не поддерживается!» и ничего не добавляет. Хешрейт компьютера равен сумме хешрейтов его карт — и в слотах, и на райзерах", "rateOfAllCards")]
+    [InlineData("megahashes_text", "sp", "una tarjeta que no está en la tabla de una moneda muestra «¡Tarjeta gráfica no compatible!» y no aporta nada. El hashrate de un PC es la suma de los de sus tarjetas, las de las ranuras y las de los risers", "rateOfAllCards")]
     [InlineData("benchmarks_cpu_gpu_text", "en", "Cards on risers cannot be measured. And the program measures a single card: a second card in SLI or CrossFire is not added, although games and orders count the linked score", "benchmarkOneCard")]
     [InlineData("benchmarks_cpu_gpu_text", "ru", "Карты на райзерах измерить нельзя. И программа измеряет одну карту: вторая карта в SLI или CrossFire не добавляется, хотя игры и заказы учитывают оценку связки", "benchmarkOneCard")]
     [InlineData("benchmarks_cpu_gpu_text", "sp", "Las tarjetas en risers no se pueden medir. Y el programa mide una sola tarjeta: una segunda tarjeta en SLI o CrossFire no se suma, aunque los juegos y los pedidos cuentan la puntuación del enlace", "benchmarkOneCard")]
@@ -376,6 +380,19 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
         var inTheFirstSlot = computer.MB.ExpansionSlots[0].Videocard = Rigs.Videocard();
         return alone == (onARiser.Score, onARiser.Megabytes) && computer.GetGPUPerfomance() == inTheFirstSlot.Score
             && computer.GetTotalVRAM() == onARiser.Megabytes + inTheFirstSlot.Megabytes;
+    }
+
+    /// <summary>A mining card in a slot and its twin on a riser add up, and a card that no coin lists adds nothing.</summary>
+    private static bool TheRateIsTheSumOfTheCardsInSlotsAndOnRisers()
+    {
+        var miner = new GPU { Name = Miners.NewCard, Megabytes = 8192 };
+        var computer = Rigs.Working();
+        computer.MB.ExpansionSlots[0].Videocard = GPU.DeepCopy(miner);
+        float Rate() => computer.GetHashrate(computer.GetHashrateTable(0, Coins.ETH));
+        var one = Rate();
+        computer.MB.ExpansionSlots[1].Videocard = Rigs.Videocard("Unlisted");
+        computer.With(Rigs.Riser(GPU.DeepCopy(miner)));
+        return one > 0 && !MiningHash.CheckGPU(Coins.ETH, "Unlisted") && Rate() == 2 * one;
     }
 
     private static bool TheHomeComputerEarnsNothingWhereARigEarns()
