@@ -1,9 +1,13 @@
 using Rigsmith.Core.Assembly;
 using Rigsmith.Core.Catalogue;
+using Rigsmith.Core.Localization;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Orders;
 using Rigsmith.Core.Reference;
+using Rigsmith.Core.Reference.Sheets;
+using Rigsmith.Core.Shopping;
 using Rigsmith.Core.Tables;
+using Rigsmith.Core.Tests.Assembly;
 using Rigsmith.Core.Tests.Model;
 using Rigsmith.Core.Tests.Orders;
 
@@ -60,6 +64,20 @@ public sealed class HardwareAndHintsPagesTests
         ["sameModelArray"] = AnArrayTakesOnlyDrivesOfOneModel,
         ["supplyBonus"] = TheExperienceIsTheRewardTimesTheSuppliesBonus,
         ["overclockTest"] = AnOverclockBeyondThePartsLimitsKeepsTheComputerOff,
+        ["opticalBayAndPlug"] = EveryOpticalDriveTakesALargeBayAndThePlugOfItsInterfaceOnAnyPort,
+        ["externalOptical"] = AnExternalOpticalDriveNeedsNoBay,
+        ["opticalNoCapacity"] = AnOpticalDriveAddsNoCapacity,
+        ["radiatorSide"] = TheRadiatorTakesTheFanPlacesOfTheSideChosen,
+        ["builtInCoolers"] = SlotProcessorsAndSolderedBoardsBringTheirOwnCooler,
+        ["systemRefusals"] = ASystemIsRefusedForMemoryPowerWidthOrRoom,
+        ["arrayDissolves"] = ChangingAMemberItsCardOrTheBoardDissolvesTheArray,
+        ["yearDropsOrders"] = OrderAndAssemblyPagesTests.TheYearWaitsForTheBuildAndThenDropsTheOrders,
+        ["coresAndThreadsShown"] = TheShopShowsTheCoresAndTheThreadsOfAHyperThreadingProcessor,
+        ["linkFromTheMainSlot"] = ALinkStartsInTheMainGraphicsSlot,
+        ["adapterCooler"] = ASocket370AdapterHasTheCoolerCheckedForSocket370,
+        ["adapterPrice"] = EachAdapterAddsItsPriceToTheBuild,
+        ["secondShopRefusesPair"] = TheSecondShopRefusesAnOddPair,
+        ["pasteForTheProcessor"] = ThePasteScalesOnlyTheProcessorsCooling,
     };
 
     [Theory]
@@ -204,6 +222,51 @@ public sealed class HardwareAndHintsPagesTests
     [InlineData("overclock_text", "en", "it fails when the processor or memory is pushed beyond its limits or when the processor or VRM overheats, and such a computer does not start", "overclockTest")]
     [InlineData("overclock_text", "ru", "проверка не проходит, если процессор или память разогнаны сверх своих пределов или перегреваются процессор или VRM, и такой компьютер не запускается", "overclockTest")]
     [InlineData("overclock_text", "sp", "falla cuando el procesador o la memoria pasan de sus límites o cuando se sobrecalientan el procesador o el VRM, y un equipo así no arranca", "overclockTest")]
+    [InlineData("disc_drive_text", "en", "Internal optical drives take a 5.25-inch bay of the case. Older drives connect through IDE and need a Molex plug from the power supply, later ones use SATA and a SATA plug", "opticalBayAndPlug")]
+    [InlineData("disc_drive_text", "ru", "Внутренний оптический привод занимает в корпусе отсек 5,25 дюйма. Старые приводы подключаются через IDE и берут от блока питания разъём Molex, более поздние подключаются через SATA и берут разъём SATA", "opticalBayAndPlug")]
+    [InlineData("disc_drive_text", "sp", "Las unidades ópticas internas ocupan una bahía de 5,25 pulgadas de la caja. Las más antiguas se conectan por IDE y necesitan un conector Molex de la fuente, las posteriores usan SATA y un conector SATA", "opticalBayAndPlug")]
+    [InlineData("disc_drive_text", "en", "External drives plug into a USB port and are found among the USB devices, which is the way to go with a case that has no 5.25-inch bay", "externalOptical")]
+    [InlineData("disc_drive_text", "ru", "Внешние приводы подключаются к порту USB и продаются среди USB-устройств — это выход для корпуса без отсека 5,25 дюйма", "externalOptical")]
+    [InlineData("disc_drive_text", "sp", "Las externas se enchufan a un puerto USB y están entre los dispositivos USB, la solución para una caja sin bahía de 5,25 pulgadas", "externalOptical")]
+    [InlineData("disc_drive_text", "en", "An optical drive adds nothing to the hard disk or SSD capacity that an order counts", "opticalNoCapacity")]
+    [InlineData("disc_drive_text", "ru", "Оптический привод ничего не добавляет к объёму жёстких дисков или SSD, который учитывает заказ", "opticalNoCapacity")]
+    [InlineData("disc_drive_text", "sp", "Una unidad óptica no suma nada a la capacidad de discos duros o SSD que cuenta un pedido", "opticalNoCapacity")]
+    [InlineData("cooling_systems_text", "en", "you choose the front or the top, and the radiator takes that side's fan places, removing the fans there", "radiatorSide")]
+    [InlineData("cooling_systems_text", "ru", "вы выбираете переднюю или верхнюю сторону, и радиатор занимает места вентиляторов этой стороны, снимая стоявшие там вентиляторы", "radiatorSide")]
+    [InlineData("cooling_systems_text", "sp", "eliges el frente o la parte superior, y el radiador ocupa los huecos de ventilador de ese lado y quita los ventiladores que hubiera", "radiatorSide")]
+    [InlineData("cooling_systems_text", "en", "Slot 1 and Slot A processors carry their own cooler, boards with a soldered processor come with a heatsink", "builtInCoolers")]
+    [InlineData("cooling_systems_text", "ru", "Процессоры Slot 1 и Slot A имеют собственный кулер, платы с распаянным процессором поставляются с радиатором", "builtInCoolers")]
+    [InlineData("cooling_systems_text", "sp", "Los procesadores Slot 1 y Slot A llevan su propio disipador, las placas con procesador soldado traen un disipador", "builtInCoolers")]
+    [InlineData("os_text", "en", "It is refused when the computer lacks memory or processor power, when the processor is 32-bit and the system 64-bit, when the drive is too small for it", "systemRefusals")]
+    [InlineData("os_text", "ru", "Игра не даст установить систему, если компьютеру не хватает памяти или мощности процессора, если процессор 32-битный, а система 64-битная, если накопитель для неё слишком мал", "systemRefusals")]
+    [InlineData("os_text", "sp", "Se rechaza si al equipo le falta memoria o potencia de procesador, si el procesador es de 32 bits y el sistema de 64, si la unidad es demasiado pequeña para él", "systemRefusals")]
+    [InlineData("raid_text", "en", "Changing or removing a drive of the array, the controller card that holds it or the motherboard dissolves the array", "arrayDissolves")]
+    [InlineData("raid_text", "ru", "Замена или снятие диска массива, карты-контроллера, на которой он собран, или материнской платы разрушает массив", "arrayDissolves")]
+    [InlineData("raid_text", "sp", "Cambiar o quitar una unidad de la matriz, la tarjeta controladora que la aloja o la placa base deshace la matriz", "arrayDissolves")]
+    [InlineData("build_reward_text", "en", "Orders still open when the year ends are dropped, but the year waits while an order's computer is on the build screen", "yearDropsOrders")]
+    [InlineData("build_reward_text", "ru", "Заказы, не выполненные к концу года, пропадают, но год ждёт, пока компьютер по заказу стоит на экране сборки", "yearDropsOrders")]
+    [InlineData("build_reward_text", "sp", "Los pedidos abiertos al terminar el año se pierden, pero el año espera mientras el equipo de un pedido está en la pantalla de montaje", "yearDropsOrders")]
+    [InlineData("delete_order_text", "en", "Every open order is dropped when a new year begins, although the year waits while an order's computer is on the build screen", "yearDropsOrders")]
+    [InlineData("delete_order_text", "ru", "Все открытые заказы пропадают с началом нового года, хотя год ждёт, пока компьютер по заказу стоит на экране сборки", "yearDropsOrders")]
+    [InlineData("delete_order_text", "sp", "Todos los pedidos abiertos se descartan al empezar un año nuevo, aunque el año espera mientras el equipo de un pedido está en la pantalla de montaje", "yearDropsOrders")]
+    [InlineData("cpu_ht_smt_text", "en", "and the shop shows both, for example 6/12", "coresAndThreadsShown")]
+    [InlineData("cpu_ht_smt_text", "ru", "и магазин показывает оба числа, например 6/12", "coresAndThreadsShown")]
+    [InlineData("cpu_ht_smt_text", "sp", "y la tienda muestra ambos, por ejemplo 6/12", "coresAndThreadsShown")]
+    [InlineData("sli_crossfire_text", "en", "The first card goes into the board's main graphics slot, the others into the slots after it", "linkFromTheMainSlot")]
+    [InlineData("sli_crossfire_text", "ru", "Первая карта ставится в основной графический слот платы, остальные — в следующие за ним слоты", "linkFromTheMainSlot")]
+    [InlineData("sli_crossfire_text", "sp", "La primera va en la ranura gráfica principal de la placa y las demás en las ranuras que la siguen", "linkFromTheMainSlot")]
+    [InlineData("modifications_text", "en", "With a Socket 370 adapter the shop checks the cooler against Socket 370, not Slot 1", "adapterCooler")]
+    [InlineData("modifications_text", "ru", "С переходником на Socket 370 магазин проверяет кулер по Socket 370, а не по Slot 1", "adapterCooler")]
+    [InlineData("modifications_text", "sp", "Con un adaptador a Socket 370, la tienda comprueba el disipador según Socket 370 y no según Slot 1", "adapterCooler")]
+    [InlineData("modifications_text", "en", "Each adapter adds its price to the value of the build", "adapterPrice")]
+    [InlineData("modifications_text", "ru", "Каждый переходник добавляет свою цену к стоимости сборки", "adapterPrice")]
+    [InlineData("modifications_text", "sp", "Cada adaptador suma su precio al valor del equipo", "adapterPrice")]
+    [InlineData("dual_cpu_text", "en", "The second shop refuses such a pair", "secondShopRefusesPair")]
+    [InlineData("dual_cpu_text", "ru", "Второй магазин такую пару поставить не даст", "secondShopRefusesPair")]
+    [InlineData("dual_cpu_text", "sp", "La segunda tienda no deja instalarla", "secondShopRefusesPair")]
+    [InlineData("thermal_grease_text", "en", "The paste multiplies the processor's whole cooling, from the cooler and the case fans alike, while video cards and drives don't depend on it", "pasteForTheProcessor")]
+    [InlineData("thermal_grease_text", "ru", "Паста умножает всё охлаждение процессора, и от кулера, и от вентиляторов корпуса, а видеокарты и накопители от неё не зависят", "pasteForTheProcessor")]
+    [InlineData("thermal_grease_text", "sp", "La pasta multiplica toda la refrigeración del procesador, la del disipador y la de los ventiladores de la caja, mientras que las gráficas y las unidades no dependen de ella", "pasteForTheProcessor")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
         PageText.States(page, lang, wording, rule, Rules[rule]);
 
@@ -760,6 +823,252 @@ public sealed class HardwareAndHintsPagesTests
         return Start() is null && Start(memory: 100) is null
             && Start(processor: 1.3f) == "overclock_not_work" && Start(memory: 200) == "overclock_not_work"
             && Start(heat: 150) == "cant_create_pc_overheat" && Start(budget: 100) == "cant_create_pc_vrm";
+    }
+
+    /// <summary>The catalogue's drives that read discs by laser: every optical drive but the Zip drive.</summary>
+    private static IEnumerable<DS> OpticalDrives =>
+        Drives.IDEList.All.Concat(Drives.DSList.All).Concat(Drives.DSListAli.All)
+            .Where(drive => drive.Type == DiskTypes.ODD && !drive.DiscRead.ContainsKey("Iomega ZIP"));
+
+    private static bool IsIDE(DS drive) => drive.Interface == StorageSlotTypes.IDE;
+
+    /// <summary>Every optical drive of the catalogue, on a board port and on a card's port of its interface.</summary>
+    private static bool EveryOpticalDriveTakesALargeBayAndThePlugOfItsInterfaceOnAnyPort()
+    {
+        var drives = OpticalDrives.ToList();
+        return drives.Any(IsIDE) && !drives.All(IsIDE) && drives.All(drive => new[] { false, true }.All(onACard =>
+        {
+            var computer = WithOptical(drive, onACard);
+            var plugs = (computer.GetMOLEXConnectorsNeeded(), computer.GetSATAConnectorsNeeded());
+            return computer.Get_5_25_SlotsCount() == 1 && plugs == (IsIDE(drive) ? (1, 0) : (0, 1));
+        }));
+    }
+
+    private static PC WithOptical(DS drive, bool onACard)
+    {
+        var computer = Rigs.Working();
+        var copy = DS.DeepCopy(drive);
+        var kind = IsIDE(drive) ? StorageSlotTypes.IDE : StorageSlotTypes.SATA;
+        if (onACard)
+            computer.With(Rigs.Controller(Rigs.Port(kind, drive: copy)));
+        else if (IsIDE(drive))
+            computer.MB.IDE[0].Device = copy;
+        else
+            computer.MB.SATA[0].Device = copy;
+        return computer;
+    }
+
+    /// <summary>An internal drive starts only in a case with a 5.25-inch bay; on USB it needs none.</summary>
+    private static bool AnExternalOpticalDriveNeedsNoBay()
+    {
+        var drive = OpticalDrives.First(drive => !IsIDE(drive));
+        bool Starts(bool external, int bays)
+        {
+            var computer = Rigs.Working();
+            computer.Case.DriveCount = bays;
+            if (external)
+                computer.MB.USBs[0].Device = new USB { Name = "USB", Type = USBTypes.ODD, Drive = DS.DeepCopy(drive) };
+            else
+                computer.MB.SATA[1].Device = DS.DeepCopy(drive);
+            return PassesBothStarts(computer, "install_no_ds_slots")
+                && computer.CheckODDReadFunctional(drive.DiscRead.Keys.First(), 1);
+        }
+
+        return Starts(external: false, bays: 1) && !Starts(external: false, bays: 0) && Starts(external: true, bays: 0);
+    }
+
+    private static bool AnOpticalDriveAddsNoCapacity() => OpticalDrives.All(drive =>
+    {
+        var computer = WithOptical(drive, onACard: false);
+        return computer.GetTotalDataStorage() == 0
+            && computer.GetHDDSize(OrderTypes.Gaming) == 0 && computer.GetSSDSize(OrderTypes.Gaming) == 0;
+    });
+
+    /// <summary>
+    /// A radiator of two fan places on the front or on the top of a case full of fans: those two places lose their
+    /// fans to it, and the other side keeps its own.
+    /// </summary>
+    private static bool TheRadiatorTakesTheFanPlacesOfTheSideChosen() =>
+        new[] { RadiatorSides.Front, RadiatorSides.Top }.All(side =>
+        {
+            var bench = Bench.WithBoard().With(PartKinds.Case, Bench.Tower());
+            var housing = bench.PC.Case;
+            foreach (var mount in housing.FrontalFAN.Concat(housing.TopFAN))
+                mount.InstalledFAN = new FAN { Name = "Fan", Size = 120 };
+            bench.With(new Place(PartKinds.FAN) { Side = side }, Bench.Liquid(mounts: 2));
+            var (chosen, other) = side == RadiatorSides.Front
+                ? (housing.FrontalFAN, housing.TopFAN)
+                : (housing.TopFAN, housing.FrontalFAN);
+            return chosen.Take(2).All(mount => mount.InstalledFAN.Name == "Liquid")
+                && other.All(mount => mount.InstalledFAN.Name == "Fan");
+        });
+
+    /// <summary>A cartridge of either slot, and every catalogue board with a soldered processor, come cooled.</summary>
+    private static bool SlotProcessorsAndSolderedBoardsBringTheirOwnCooler()
+    {
+        static bool Cooled(Bench bench) =>
+            !bench.PC.MB.Processor[0].IsEmpty && !bench.PC.MB.Cooler[0].IsEmpty && bench.PC.HasFAN();
+
+        var cartridges = new[] { "Slot 1", "Slot A" }.All(socket =>
+            Cooled(Bench.WithBoard(board => board.Socket = socket)
+                .With(PartKinds.CPU, Bench.Processor(cpu => cpu.Socket = socket))));
+        var soldered = Motherboards.MBList.All.Concat(Motherboards.MBListAli.All)
+            .Where(board => !board.CanChangeCPU()).ToList();
+        return cartridges && soldered.Count > 0 && soldered.All(board => Cooled(new Bench().With(PartKinds.MB, board)));
+    }
+
+    /// <summary>A 32-bit system that just fits goes in; one that asks a little more of any kind is refused.</summary>
+    private static bool ASystemIsRefusedForMemoryPowerWidthOrRoom()
+    {
+        const int Room = 100;
+        var power = Rigs.Working().GetCPUPerfomance("", 999);
+        static string Refusal(Action<OS> asks, int processorBits = 64)
+        {
+            var computer = Rigs.Working();
+            computer.MB.Processor[0].Bit = processorBits;
+            computer.MB.SATA[0].Device = Rigs.Drive(DiskTypes.HDD, capacity: Room);
+            var system = new OS { Name = "System", RAMCount = computer.GetTotalRAM(), DSSize = Room, Bit = 32 };
+            (system.CPUCores, system.SingleCore) = (1, computer.GetCPUPerfomance("", 999));
+            asks(system);
+            var place = new Place(PartKinds.OS) { DriveGroup = DriveGroups.SATA };
+            return new Installer(computer, new Player()).SetComponentPC(place, system).MessageKey;
+        }
+
+        return Refusal(_ => { }) == "" && Refusal(_ => { }, processorBits: 32) == ""
+            && Refusal(system => system.RAMCount++) == "os_bad_ram"
+            && Refusal(system => system.SingleCore = power + 1) == "os_bad_cpu"
+            && Refusal(system => system.Bit = 64) == ""
+            && Refusal(system => system.Bit = 64, processorBits: 32) == "os_bad_cpu"
+            && Refusal(system => system.DSSize = Room + 1) == "os_bad_ds";
+    }
+
+    /// <summary>An array of two of three disks, on the board or on a card, and what each change leaves of it.</summary>
+    private static bool ChangingAMemberItsCardOrTheBoardDissolvesTheArray()
+    {
+        static bool Stays(bool onACard, Action<PC, Place[]> change)
+        {
+            var computer = Rigs.Working().With(Rigs.Controller(Rigs.Port(), Rigs.Port(), Rigs.Port()));
+            Place[] ports =
+            [
+                .. Enumerable.Range(0, 3).Select(port =>
+                    onACard ? new Place(PartKinds.SATAPort, port, Controller: 3) : new Place(PartKinds.SATA, port)),
+            ];
+            foreach (var port in ports)
+                port.DrivePortIn(computer)!.Device = Rigs.Drive(DiskTypes.HDD);
+            var bus = onACard ? PortKinds.Controller : PortKinds.SATA;
+            computer.CurrentRAID = new RAID(RaidTypes.Raid1, 2) { DriveType = bus, Controller = 3, DiskList = [0, 1] };
+            change(computer, ports);
+            return computer.CurrentRAID.RaidType == RaidTypes.Raid1;
+        }
+
+        static void Replace(PC computer, Place[] ports) =>
+            new Installer(computer, new Player()).SetComponentPC(ports[0], Rigs.Drive(DiskTypes.HDD));
+        static void RemoveMember(PC computer, Place[] ports) => new Remover(computer).RemoveComponentPC(ports[1]);
+        static void RemoveOther(PC computer, Place[] ports) => new Remover(computer).RemoveComponentPC(ports[2]);
+        static void RemoveCard(PC computer, Place[] _) =>
+            new Remover(computer).RemoveComponentPC(new(PartKinds.Card, 3));
+        static void ChangeBoard(PC computer, Place[] _) =>
+            new Installer(computer, new Player()).SetComponentPC(new Place(PartKinds.MB), Bench.Board());
+
+        return new[] { false, true }.All(onACard => Stays(onACard, RemoveOther)
+                && !Stays(onACard, Replace) && !Stays(onACard, RemoveMember) && !Stays(onACard, ChangeBoard))
+            && Stays(onACard: false, RemoveCard) && !Stays(onACard: true, RemoveCard);
+    }
+
+    /// <summary>A processor of six cores and twelve threads, in each shop's row and on its specifications.</summary>
+    private static bool TheShopShowsTheCoresAndTheThreadsOfAHyperThreadingProcessor()
+    {
+        var processor = new CPU { Name = "CPU", Socket = "AM4", Threads = 12, HyperThreading = true };
+        string Row(string shop) => PartSummaries.Of(new ShopItem(PartKinds.CPU, shop, 0, 0, processor));
+        return Row(Shops.Main).Contains("6C/12T") && Row(Shops.Aliexpress).Contains("6/12 cores")
+            && ProcessorSheet.Cores(processor, "/") == "6/12";
+    }
+
+    /// <summary>On a board whose main graphics slot is its second, twins link from there, not from the first.</summary>
+    private static bool ALinkStartsInTheMainGraphicsSlot()
+    {
+        static int Score(params int[] slots)
+        {
+            var computer = Rigs.Working().WithoutVideocard();
+            (computer.MB.MBChipset.MultiGPU, computer.MB.FirstGPU) = ([MultiGPULinks.SLI], 1);
+            foreach (var slot in slots)
+                computer.MB.ExpansionSlots[slot].Videocard = Rigs.Videocard(link: "2-way SLI");
+            return computer.GetGPUPerfomance();
+        }
+
+        return Score(1, 2) > Score(1) && Score(0, 1) == Score(1);
+    }
+
+    /// <summary>On a Slot 1 board, a cooler is marked unless it mounts on the socket that an adapter gives.</summary>
+    private static bool ASocket370AdapterHasTheCoolerCheckedForSocket370()
+    {
+        static string Mark(string mod, string mount)
+        {
+            var computer = Rigs.Working();
+            (computer.MB.Socket, computer.MB.ModType) = ("Slot 1", mod);
+            var cooler = new FAN { Name = "Cooler", Sockets = [mount] };
+            return new InstallRules(computer, new Player()).CanSetComponentPC(new Place(PartKinds.FAN), cooler);
+        }
+
+        const string WrongSocket = "install_fan_bad_socket";
+        return new[] { ModTypes.Slot1Adapter, ModTypes.TualatinAdapter }.All(adapter =>
+                Mark(adapter, "370") == InstallRules.Fits && Mark(adapter, "Slot 1") == WrongSocket)
+            && Mark("", "Slot 1") == InstallRules.Fits && Mark("", "370") == WrongSocket;
+    }
+
+    private static bool EachAdapterAddsItsPriceToTheBuild() => Adapter.All.All(adapter =>
+    {
+        const int Year = 2005;
+        var computer = Rigs.Working();
+        computer.MB.Socket = adapter.BoardSockets[0];
+        var plain = computer.GetTotalCost(Year);
+        computer.MB.ModType = adapter.Type;
+        return adapter.Price > 0 && computer.GetTotalCost(Year) == plain + adapter.Price;
+    });
+
+    /// <summary>A second processor of another model: the main shop marks it, the second shop blocks it.</summary>
+    private static bool TheSecondShopRefusesAnOddPair()
+    {
+        var computer = Rigs.Working(sockets: 2);
+        var other = new CPU { Name = "Other", Socket = "AM4", Threads = 4, Score = 500, MaxCPU = 2 };
+        RowMarks Marks(string shop) => RowMarks.Of(
+            new ShopItem(PartKinds.CPU, shop, 0, 0, other), new Place(PartKinds.CPU, 1), computer, new Player(),
+            Languages.English);
+        return Marks(Shops.Main) is { Blocked: false, Badge.Length: > 0 } && Marks(Shops.Aliexpress).Blocked;
+    }
+
+    /// <summary>
+    /// A paste half as good halves what the cooler alone and the case alone take off the processor, while the video
+    /// card and the drives keep their temperatures whatever paste there is, or none.
+    /// </summary>
+    private static bool ThePasteScalesOnlyTheProcessorsCooling()
+    {
+        static (float Cooler, float Case, float Card, float Disk) Readings(float? paste)
+        {
+            PC Computer(bool cooler)
+            {
+                var computer = Rigs.Working();
+                computer.MB.Processor[0].Temp = 200;
+                computer.ThermalGrease =
+                    paste is { } efficiency ? new TG { Name = "Paste", Efficiency = efficiency } : new TG();
+                if (cooler)
+                    computer.Case.Temperature = 0;
+                else
+                    computer.MB.Cooler[0].TempBonus = 0;
+                computer.MB.SATA[0].Device = new DS { Name = "Disk", Type = DiskTypes.HDD, Temp = 50 };
+                return computer;
+            }
+
+            var (withCooler, withCase) = (Computer(cooler: true), Computer(cooler: false));
+            return (200 - withCooler.GetCPUTemp(0), 200 - withCase.GetCPUTemp(0),
+                withCase.GetGPUTemp(GPUPlaces.Videocard, 0), withCase.GetDSTemp(PortKinds.SATA, 0));
+        }
+
+        static bool Near(float one, float other) => Math.Abs(one - other) < 0.01f;
+        var (full, half, none) = (Readings(1), Readings(0.5f), Readings(null));
+        return full.Cooler > 0 && full.Case > 0 && full.Card < Rigs.Videocard().GPUTemp
+            && Near(half.Cooler, full.Cooler / 2) && Near(half.Case, full.Case / 2)
+            && (half.Card, half.Disk) == (full.Card, full.Disk) && (none.Card, none.Disk) == (full.Card, full.Disk);
     }
 
     /// <summary>

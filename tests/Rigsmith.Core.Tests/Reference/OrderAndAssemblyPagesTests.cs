@@ -1,5 +1,6 @@
 using Rigsmith.Core.Assembly;
 using Rigsmith.Core.Career;
+using Rigsmith.Core.Catalogue;
 using Rigsmith.Core.Localization;
 using Rigsmith.Core.Model;
 using Rigsmith.Core.Orders;
@@ -60,6 +61,8 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         ["releaseDate"] = APartDueLaterInTheYearIsMarkedWithItsDate,
         ["domBootOnTheBoard"] = AModuleBootsANASOnlyFromTheBoardsOwnPort,
         ["otherGenerationWorks"] = AProcessorOfAnotherGenerationIsOnlyWarnedAbout,
+        ["noShorterSlot"] = APCIECardFitsEverySlotAtLeastAsLongAsItself,
+        ["noVLANWish"] = NoCustomerAsksForVLANButEachForSomeNetworkFeature,
         ["gamesTestedOnlyForGaming"] = () => GameThatDoesNotFit(OrderTypes.Gaming) == "cant_create_pc_games"
             && GameThatDoesNotFit(OrderTypes.VRGaming) is null,
     };
@@ -91,6 +94,9 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
     [InlineData("game_timer_text", "en", "A customer's computer on the build screen keeps the year from ending: the progress stops at 100 % and the year turns only after you leave the build.", "yearWaitsForTheBuild")]
     [InlineData("game_timer_text", "ru", "Пока компьютер клиента находится на экране сборки, год не закончится: прогресс остановится на 100 %, и год сменится только после того, как вы выйдете из сборки.", "yearWaitsForTheBuild")]
     [InlineData("game_timer_text", "sp", "Mientras el ordenador de un cliente está en la pantalla de montaje, el año no termina: el progreso se detiene en el 100 % y el año cambia solo cuando sales del montaje.", "yearWaitsForTheBuild")]
+    [InlineData("game_timer_text", "en", "and every open order is dropped", "yearWaitsForTheBuild")]
+    [InlineData("game_timer_text", "ru", "а все открытые заказы пропадают", "yearWaitsForTheBuild")]
+    [InlineData("game_timer_text", "sp", "y todos los pedidos abiertos se pierden", "yearWaitsForTheBuild")]
     [InlineData("get_order_text", "en", "when the year turns, every order still on the list is dropped.", "yearWaitsForTheBuild")]
     [InlineData("get_order_text", "ru", "когда наступает новый год, все заказы, оставшиеся в списке, пропадают.", "yearWaitsForTheBuild")]
     [InlineData("get_order_text", "sp", "cuando cambia el año, todos los pedidos que siguen en la lista se pierden.", "yearWaitsForTheBuild")]
@@ -193,6 +199,12 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
     [InlineData("orders_gaming_text", "en", "all the games must fit on the drives together.", "gamesTestedOnlyForGaming")]
     [InlineData("orders_gaming_text", "ru", "все игры вместе должны поместиться на накопители.", "gamesTestedOnlyForGaming")]
     [InlineData("orders_gaming_text", "sp", "todos los juegos juntos deben caber en las unidades.", "gamesTestedOnlyForGaming")]
+    [InlineData("expansion_slots_text", "en", "a PCI-E card fits any slot at least as long as itself: an x1 card works in an x16 slot, but an x16 card does not fit an x1 slot", "noShorterSlot")]
+    [InlineData("expansion_slots_text", "ru", "карта PCI-E встаёт в любой слот не короче себя: карта x1 работает в слоте x16, но карта x16 не встанет в слот x1", "noShorterSlot")]
+    [InlineData("expansion_slots_text", "sp", "una tarjeta PCI-E cabe en cualquier ranura al menos tan larga como ella: una tarjeta x1 funciona en una ranura x16, pero una x16 no cabe en una ranura x1", "noShorterSlot")]
+    [InlineData("nic_text", "en", "may ask for a number of ports, a speed, Wake on LAN, QoS or Jumbo Frames, but never for VLAN", "noVLANWish")]
+    [InlineData("nic_text", "ru", "могут требовать число портов, скорость, Wake on LAN, QoS или Jumbo Frames, но никогда не требуют VLAN", "noVLANWish")]
+    [InlineData("nic_text", "sp", "pueden exigir un número de puertos, una velocidad, Wake on LAN, QoS o Jumbo Frames, pero nunca VLAN", "noVLANWish")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
         PageText.States(page, lang, wording, rule, Rules[rule]);
 
@@ -317,7 +329,7 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
     /// A step that would end the year while an order is on the build screen stops at 100 % and keeps the orders;
     /// the next step without it turns the year, pays the bonus and drops every order.
     /// </summary>
-    private static bool TheYearWaitsForTheBuildAndThenDropsTheOrders()
+    internal static bool TheYearWaitsForTheBuildAndThenDropsTheOrders()
     {
         var player = new Player { Year = 2010, YearProgress = 99.5f, Money = 0 };
         player.OrdersList.Add(new Order { Type = OrderTypes.Office });
@@ -704,6 +716,41 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         var mark = new InstallRules(deal.PC, deal.Player).CanSetComponentPC(new Place(PartKinds.CPU), other);
         var installed = new Installer(deal.PC, deal.Player).SetComponentPC(new Place(PartKinds.CPU), other).Installed;
         return mark == "install_cpu_bad_gen" && installed && deal.FirstFailure() is null;
+    }
+
+    /// <summary>Whether the shop leaves a video card and a card of so many lanes unmarked in a slot.</summary>
+    private static bool APCIECardFitsEverySlotAtLeastAsLongAsItself()
+    {
+        static bool Fits(int card, int slot)
+        {
+            var deal = new Deal();
+            deal.Board.ExpansionSlots[3].PhysicalLines = slot;
+            var videocard = Bench.Videocard(width: 1);
+            videocard.SlotPhysical = card;
+            var expansionCard = Bench.Controller();
+            expansionCard.SlotLines = card;
+            var rules = new InstallRules(deal.PC, deal.Player);
+            var marks = (rules.CanSetComponentPC(new Place(PartKinds.GPU, 3), videocard),
+                rules.CanSetComponentPC(new Place(PartKinds.Card, 3), expansionCard));
+            return marks == (InstallRules.Fits, InstallRules.Fits) ? true
+                : marks == ("install_gpu_small_slot", "install_gpu_small_slot") ? false
+                : throw new InvalidOperationException($"x{card} in x{slot}: {marks}");
+        }
+
+        return Fits(1, 16) && Fits(4, 4) && Fits(16, 16) && !Fits(16, 1) && !Fits(4, 1) && !Fits(16, 4);
+    }
+
+    /// <summary>The customers of every kind and year ask for network features, and none of them for VLAN.</summary>
+    private static bool NoCustomerAsksForVLANButEachForSomeNetworkFeature()
+    {
+        YearGroups<OrderRequirement>[] tables =
+        [
+            OrderRequirements.Office, OrderRequirements.Gaming, OrderRequirements.VRGaming,
+            WorkstationTable.REQUIREMENTS, NASTable.NAS_REQUIREMENTS,
+        ];
+        var wishes = tables.SelectMany(table => table).SelectMany(year => year).Select(wish => wish.Type).ToList();
+        string[] features = [RequirementTypes.NICWOL, RequirementTypes.NICQoS, RequirementTypes.NICJumboFrames];
+        return features.All(wishes.Contains) && !wishes.Any(wish => wish.Contains("VLAN", StringComparison.Ordinal));
     }
 
     /// <summary>The hand-over's first failure for an order of the type that names a game too large to fit.</summary>

@@ -5,6 +5,7 @@ using Rigsmith.Core.Model;
 using Rigsmith.Core.Orders;
 using Rigsmith.Core.Reference;
 using Rigsmith.Core.Shopping;
+using Rigsmith.Core.Software;
 using Rigsmith.Core.Tests.Mining;
 using Rigsmith.Core.Tests.Model;
 using Rigsmith.Core.Tests.Orders;
@@ -93,6 +94,9 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
         ["twoItxCases"] = () => Cases.CaseListAli.All.Count() == 2 && Cases.CaseListAli.All.All(housing => housing.Factor == "ITX"),
         ["onlyP106Mine"] = OnlyTheP106MiningCardsMine,
         ["benchmarkStartIsLighter"] = TheBenchmarkStartLooksOnlyAtWhatSwitchesTheComputerOn,
+        ["benchmarkOneCard"] = TheGraphicsBenchmarkMeasuresOneCardInASlot,
+        ["riserCardScores"] = ARiserCardScoresWhenItsSlotIsTheFirstWithACard,
+        ["rateOfAllCards"] = TheRateIsTheSumOfTheCardsInSlotsAndOnRisers,
         ["manyMarkedBad"] = () =>
             PoorShare(Drives.DSListAli.All.Concat(Drives.M2ListAli.All).Concat<object>(Motherboards.MBListAli.All)) >= 0.4
             && PoorShare(Drives.DSList.All.Concat(Drives.M2List.All).Concat<object>(Motherboards.MBList.All)) < 0.2,
@@ -208,6 +212,15 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("aliexpress_products_text", "en", "with a graphics score of zero, which add nothing to games. The two P106 cards mine well for little money, but the game has no hash rate for the P104-100, so it mines nothing at all", "onlyP106Mine")]
     [InlineData("aliexpress_products_text", "ru", "с нулевой оценкой графики, которые ничего не дают играм. Две карты P106 хорошо майнят за небольшие деньги, а для P104-100 в игре нет хешрейта, и она не добывает ничего", "onlyP106Mine")]
     [InlineData("aliexpress_products_text", "sp", "con puntuación gráfica cero, que no aportan nada a los juegos. Las dos P106 minan bien por poco dinero, pero el juego no tiene hashrate para la P104-100, así que no mina nada", "onlyP106Mine")]
+    [InlineData("raisers_text", "en", "Yet the riser card's score still counts: when its slot is the first that holds a card, it gives the computer's graphics score for games and orders, and its memory always adds to the video memory", "riserCardScores")]
+    [InlineData("raisers_text", "ru", "Но оценка карты на райзере всё же учитывается: если её слот первый из занятых картами, она даёт оценку графики компьютера для игр и заказов, а её память всегда добавляется к видеопамяти", "riserCardScores")]
+    [InlineData("raisers_text", "sp", "Aun así, la puntuación de la tarjeta del riser cuenta: cuando su ranura es la primera que tiene una tarjeta, da la puntuación gráfica del PC para juegos y pedidos, y su memoria siempre se suma a la memoria de vídeo", "riserCardScores")]
+    [InlineData("megahashes_text", "en", "a card missing from a coin's table shows “Video card is not supported!” and adds nothing. The rate of a computer is the sum of its cards, those in the slots and those on risers", "rateOfAllCards")]
+    [InlineData("megahashes_text", "ru", "карта, которой нет в таблице монеты, показывает «Видеокарта не поддерживается!» и ничего не добавляет. Хешрейт компьютера равен сумме хешрейтов его карт — и в слотах, и на райзерах", "rateOfAllCards")]
+    [InlineData("megahashes_text", "sp", "una tarjeta que no está en la tabla de una moneda muestra «¡Tarjeta gráfica no compatible!» y no aporta nada. El hashrate de un PC es la suma de los de sus tarjetas, las de las ranuras y las de los risers", "rateOfAllCards")]
+    [InlineData("benchmarks_cpu_gpu_text", "en", "Cards on risers cannot be measured. And the program measures a single card: a second card in SLI or CrossFire is not added, although games and orders count the linked score", "benchmarkOneCard")]
+    [InlineData("benchmarks_cpu_gpu_text", "ru", "Карты на райзерах измерить нельзя. И программа измеряет одну карту: вторая карта в SLI или CrossFire не добавляется, хотя игры и заказы учитывают оценку связки", "benchmarkOneCard")]
+    [InlineData("benchmarks_cpu_gpu_text", "sp", "Las tarjetas en risers no se pueden medir. Y el programa mide una sola tarjeta: una segunda tarjeta en SLI o CrossFire no se suma, aunque los juegos y los pedidos cuentan la puntuación del enlace", "benchmarkOneCard")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
         PageText.States(page, lang, wording, rule, Rules[rule]);
 
@@ -334,6 +347,52 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
             .. fakes.Select(drive => decimal.Parse(Terabytes().Match(drive.Name).Groups[1].Value)),
             .. fakes.Select(drive => (decimal)drive.Capacity),
         ];
+    }
+
+    /// <summary>
+    /// Two linked twins score more for games than one, while the benchmark gives each only its own score, and a card
+    /// on a riser is not among the units that it measures.
+    /// </summary>
+    private static bool TheGraphicsBenchmarkMeasuresOneCardInASlot()
+    {
+        var computer = Rigs.Working();
+        computer.MB.MBChipset.MultiGPU = [MultiGPULinks.SLI];
+        computer.MB.ExpansionSlots[0].Videocard = Rigs.Videocard(link: "2-way SLI");
+        var single = computer.GetGPUPerfomance();
+        computer.MB.ExpansionSlots[1].Videocard = Rigs.Videocard(link: "2-way SLI");
+        computer.With(Rigs.Riser(Rigs.Videocard("On a riser")));
+        var measured = GraphicsScore.MeasureAll(computer);
+        return computer.GetGPUPerfomance() > single
+            && measured.Select(unit => (unit.ID, unit.Score)).SequenceEqual([(0, single), (1, single)]);
+    }
+
+    /// <summary>
+    /// A strong card on a riser in the last slot gives the score while no earlier slot holds a card; a weaker card in
+    /// the first slot then gives its own, and the riser card's memory still adds to the video memory.
+    /// </summary>
+    private static bool ARiserCardScoresWhenItsSlotIsTheFirstWithACard()
+    {
+        var computer = Rigs.Working().WithoutVideocard();
+        var onARiser = Rigs.Videocard("On a riser");
+        onARiser.Score *= 2;
+        computer.With(Rigs.Riser(onARiser));
+        var alone = (computer.GetGPUPerfomance(), computer.GetTotalVRAM());
+        var inTheFirstSlot = computer.MB.ExpansionSlots[0].Videocard = Rigs.Videocard();
+        return alone == (onARiser.Score, onARiser.Megabytes) && computer.GetGPUPerfomance() == inTheFirstSlot.Score
+            && computer.GetTotalVRAM() == onARiser.Megabytes + inTheFirstSlot.Megabytes;
+    }
+
+    /// <summary>A mining card in a slot and its twin on a riser add up, and a card that no coin lists adds nothing.</summary>
+    private static bool TheRateIsTheSumOfTheCardsInSlotsAndOnRisers()
+    {
+        var miner = new GPU { Name = Miners.NewCard, Megabytes = 8192 };
+        var computer = Rigs.Working();
+        computer.MB.ExpansionSlots[0].Videocard = GPU.DeepCopy(miner);
+        float Rate() => computer.GetHashrate(computer.GetHashrateTable(0, Coins.ETH));
+        var one = Rate();
+        computer.MB.ExpansionSlots[1].Videocard = Rigs.Videocard("Unlisted");
+        computer.With(Rigs.Riser(GPU.DeepCopy(miner)));
+        return one > 0 && !MiningHash.CheckGPU(Coins.ETH, "Unlisted") && Rate() == 2 * one;
     }
 
     private static bool TheHomeComputerEarnsNothingWhereARigEarns()

@@ -45,6 +45,8 @@ public sealed class PowerAndDrivePagesTests
         ["bothSuppliesPooled"] = BothSuppliesGiveWattsAndGraphicsPlugs,
         ["mainSupplyPlugs"] = OnlyTheMainSupplysDrivePlugsCount,
         ["mainSupplyAlone"] = TheSecondSupplyChangesNeitherBonusNorSilenceNorTheRequirement,
+        ["cardsTakePlugs"] = ThePluggedCardsOfTheCatalogueTakeOnePlugEach,
+        ["bayForEachDrive"] = EveryDriveOfACaseSizeNeedsABay,
     };
 
     private static IEnumerable<DS> Modules =>
@@ -248,6 +250,21 @@ public sealed class PowerAndDrivePagesTests
         "El bono de experiencia del pedido y el nivel de silencio también dependen solo de la fuente principal, " +
         "igual que el requisito de fuente de un pedido",
         "mainSupplyAlone")]
+    [InlineData("psu_text", "en", "A few expansion cards take one or the other", "cardsTakePlugs")]
+    [InlineData("psu_text", "ru", "Некоторым картам расширения тоже нужен один из этих разъёмов", "cardsTakePlugs")]
+    [InlineData("psu_text", "sp", "Unas pocas tarjetas de expansión usan uno u otro", "cardsTakePlugs")]
+    [InlineData("storage_text", "en",
+        "In the game a 3.5-inch or 2.5-inch drive needs a bay in the case (a case without 2.5-inch bays uses its " +
+        "3.5-inch ones)",
+        "bayForEachDrive")]
+    [InlineData("storage_text", "ru",
+        "В игре накопителю 3,5 или 2,5 дюйма нужен отсек в корпусе (корпус без отсеков 2,5 дюйма использует " +
+        "отсеки 3,5)",
+        "bayForEachDrive")]
+    [InlineData("storage_text", "sp",
+        "En el juego, una unidad de 3,5 o 2,5 pulgadas necesita una bahía en la caja (una caja sin bahías de 2,5 usa " +
+        "las de 3,5)",
+        "bayForEachDrive")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
         PageText.States(page, lang, wording, rule, Rules[rule]);
 
@@ -531,6 +548,50 @@ public sealed class PowerAndDrivePagesTests
         return failed == "cant_create_pc_req" && stillFails
             && deal.PC.GetSilentScore() == silence && receipt.Bonus == deal.PC.PSU.Safety;
     }
+
+    /// <summary>
+    /// Each card of the catalogue that asks for a plug adds one of its kind to what the drives ask, and starts only
+    /// when the main supply has it.
+    /// </summary>
+    private static bool ThePluggedCardsOfTheCatalogueTakeOnePlugEach()
+    {
+        var plugged = Cards.ExpansionCardList.All.Concat(Cards.ExpansionCardListAli.All)
+            .Where(card => card.PowerType != "No").ToList();
+        return plugged.Select(card => card.PowerType).Distinct().Order().SequenceEqual(["Molex", "SATA"])
+            && plugged.All(card =>
+            {
+                var computer = Computer();
+                var before = (computer.GetMOLEXConnectorsNeeded(), computer.GetSATAConnectorsNeeded());
+                computer.MB.ExpansionSlots[2].Card = Card.DeepCopy(card);
+                var molex = card.PowerType == "Molex";
+                var needed = (computer.PSU.MOLEX, computer.PSU.SATA) =
+                    (computer.GetMOLEXConnectorsNeeded(), computer.GetSATAConnectorsNeeded());
+                var starts = Starts(computer) == (true, null);
+                if (molex)
+                    computer.PSU.MOLEX--;
+                else
+                    computer.PSU.SATA--;
+                var refusal = molex ? "cant_create_pc_molex" : "cant_create_pc_sata";
+                return starts && needed == (before.Item1 + (molex ? 1 : 0), before.Item2 + (molex ? 0 : 1))
+                    && Starts(computer) == (false, refusal);
+            });
+    }
+
+    /// <summary>Two catalogue disks of each size start in a case with two bays of their size, not with one.</summary>
+    private static bool EveryDriveOfACaseSizeNeedsABay() => new[] { "3.5", "2.5" }.All(size =>
+    {
+        var disk = Drives.DSList.All.First(drive => drive.FormFactor == size && drive.Type != DiskTypes.ODD);
+        bool StartsWithBays(int bays)
+        {
+            var computer = Computer();
+            computer.MB.SATA[0].Device = DS.DeepCopy(disk);
+            computer.MB.SATA[1].Device = DS.DeepCopy(disk);
+            (computer.Case.HDDCount, computer.Case.SSDCount) = size == "3.5" ? (bays, 0) : (0, bays);
+            return Starts(computer) == (true, null);
+        }
+
+        return StartsWithBays(2) && !StartsWithBays(1);
+    });
 
     private static string? HandOverOf(PC computer) =>
         StartDiagnosis.CheckComputerWorking(computer, new Player())?.TextKey;
