@@ -8,7 +8,7 @@ namespace Rigsmith.Core.Tests.Orders;
 public class HandOverChecksTests
 {
     /// <summary>In the order in which they are reported.</summary>
-    private static readonly (string Key, Action<Deal> Spoil)[] Faults =
+    internal static readonly (string Key, Action<Deal> Spoil)[] Faults =
     [
         ("cant_go_next_page_mb", deal => deal.Board.Name = ""),
         ("cant_create_pc_cpu", deal => deal.Processor.Name = ""),

@@ -19,7 +19,7 @@ namespace Rigsmith.Core.Tests.Reference;
 public sealed class EncyclopediaStatementsTests : IDisposable
 {
     private const int ZipDriveSides = 20;
-    private const int Unlucky = 13;
+    private const int Unlucky = UnluckyDice.Unlucky;
 
     /// <summary>Marks that the main shop gives and that change nothing once the part is in.</summary>
     private static readonly Change[] OnlyWarnings =
@@ -251,12 +251,6 @@ public sealed class EncyclopediaStatementsTests : IDisposable
 
     /// <summary>A part put into the computer of an order, and the mark that the shop gives it there.</summary>
     private sealed record Change(string Mark, Func<Deal, (Place Place, object Part)> Part);
-
-    /// <summary>Rolls the unlucky number wherever a roll can reach it.</summary>
-    private sealed class UnluckyDice : Random
-    {
-        public override int Next(int minValue, int maxValue) => maxValue > Unlucky ? Unlucky : maxValue - 1;
-    }
 
     /// <summary>Rolls the unlucky number for a Zip drive that is to wear out, and the harmless top one else.</summary>
     private sealed class ZipDice(bool zipWearsOut) : Random

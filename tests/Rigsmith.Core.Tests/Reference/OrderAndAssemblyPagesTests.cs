@@ -65,6 +65,7 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         ["noVLANWish"] = NoCustomerAsksForVLANButEachForSomeNetworkFeature,
         ["gamesTestedOnlyForGaming"] = () => GameThatDoesNotFit(OrderTypes.Gaming) == "cant_create_pc_games"
             && GameThatDoesNotFit(OrderTypes.VRGaming) is null,
+        ["checksInOrder"] = TheHandOverReportsTheFirstFaultInTheOrderOfItsChecks,
     };
 
     public void Dispose() => Chance.Seed(0);
@@ -205,6 +206,9 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
     [InlineData("nic_text", "en", "may ask for a number of ports, a speed, Wake on LAN, QoS or Jumbo Frames, but never for VLAN", "noVLANWish")]
     [InlineData("nic_text", "ru", "могут требовать число портов, скорость, Wake on LAN, QoS или Jumbo Frames, но никогда не требуют VLAN", "noVLANWish")]
     [InlineData("nic_text", "sp", "pueden exigir un número de puertos, una velocidad, Wake on LAN, QoS o Jumbo Frames, pero nunca VLAN", "noVLANWish")]
+    [InlineData("computer_build_text", "en", "The computer is checked in order. It needs a board, a processor, a power supply, graphics, memory, a cooler and a case. No processor, drive or VRM may be too hot, and there must be enough watts, drive bays and power plugs, thermal paste and an overclock that holds. No video card may be too hot, and a drive must sit on the board. Last come enough money for the parts and every requirement of the order. The first failure is shown", "checksInOrder")]
+    [InlineData("computer_build_text", "ru", "Компьютер проверяется по порядку. Ему нужны плата, процессор, блок питания, графика, память, охлаждение и корпус. Процессор, накопители и VRM не должны перегреваться, должно хватать мощности, отсеков и разъёмов питания, нужны термопаста и стабильный разгон. Видеокарты не должны перегреваться, а на плате должен стоять накопитель. Последними проверяются деньги на детали и каждое требование заказа. Показывается первая ошибка", "checksInOrder")]
+    [InlineData("computer_build_text", "sp", "El ordenador se revisa por orden. Necesita placa, procesador, fuente, gráficos, memoria, refrigeración y caja. Ni el procesador ni las unidades ni el VRM pueden estar demasiado calientes, y hacen falta vatios, bahías y conectores de alimentación suficientes, pasta térmica y un overclock que aguante. Ninguna tarjeta gráfica puede estar demasiado caliente, y debe haber una unidad en la placa. Al final se comprueban el dinero para las piezas y cada requisito del pedido. Se muestra el primer fallo", "checksInOrder")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
         PageText.States(page, lang, wording, rule, Rules[rule]);
 
@@ -751,6 +755,18 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
         var wishes = tables.SelectMany(table => table).SelectMany(year => year).Select(wish => wish.Type).ToList();
         string[] features = [RequirementTypes.NICWOL, RequirementTypes.NICQoS, RequirementTypes.NICJumboFrames];
         return features.All(wishes.Contains) && !wishes.Any(wish => wish.Contains("VLAN", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Each fault, spoiled into a sound deal on top of every fault that the hand-over checks after it, is the one that
+    /// it reports: the board and the parts, heat, power and plugs, paste and overclock, the cards' heat and the drive,
+    /// then the money and the order's wishes.
+    /// </summary>
+    private static bool TheHandOverReportsTheFirstFaultInTheOrderOfItsChecks()
+    {
+        var deal = new Deal();
+        return deal.FirstFailure() is null
+            && HandOverChecksTests.Faults.Reverse().All(fault => deal.After(fault.Spoil).FirstFailure()?.TextKey == fault.Key);
     }
 
     /// <summary>The hand-over's first failure for an order of the type that names a game too large to fit.</summary>

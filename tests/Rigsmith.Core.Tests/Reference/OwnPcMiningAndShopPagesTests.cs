@@ -100,6 +100,8 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
         ["manyMarkedBad"] = () =>
             PoorShare(Drives.DSListAli.All.Concat(Drives.M2ListAli.All).Concat<object>(Motherboards.MBListAli.All)) >= 0.4
             && PoorShare(Drives.DSList.All.Concat(Drives.M2List.All).Concat<object>(Motherboards.MBList.All)) < 0.2,
+        ["slotForMoreThanItsPrice"] = ASlotNeedsMoreMoneyThanItsPrice,
+        ["brokenPartsGoneBoardRepaired"] = BrokenPartsAreGoneWhileABrokenBoardStaysToBeRepaired,
     };
 
     public void Dispose() => Chance.Seed(0);
@@ -221,6 +223,15 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("benchmarks_cpu_gpu_text", "en", "Cards on risers cannot be measured. And the program measures a single card: a second card in SLI or CrossFire is not added, although games and orders count the linked score", "benchmarkOneCard")]
     [InlineData("benchmarks_cpu_gpu_text", "ru", "Карты на райзерах измерить нельзя. И программа измеряет одну карту: вторая карта в SLI или CrossFire не добавляется, хотя игры и заказы учитывают оценку связки", "benchmarkOneCard")]
     [InlineData("benchmarks_cpu_gpu_text", "sp", "Las tarjetas en risers no se pueden medir. Y el programa mide una sola tarjeta: una segunda tarjeta en SLI o CrossFire no se suma, aunque los juegos y los pedidos cuentan la puntuación del enlace", "benchmarkOneCard")]
+    [InlineData("build_your_pc_text", "en", "and you need a little more money than the price", "slotForMoreThanItsPrice")]
+    [InlineData("build_your_pc_text", "ru", "причём денег нужно чуть больше, чем стоит слот", "slotForMoreThanItsPrice")]
+    [InlineData("build_your_pc_text", "sp", "y necesitas algo más de dinero que el precio", "slotForMoreThanItsPrice")]
+    [InlineData("upgrade_your_pc_text", "en", "broken video cards, drives and power supplies are gone from the computer, so put new ones in and start it again. A broken motherboard is different: it stays in place and is repaired for a price with the “Repair” button", "brokenPartsGoneBoardRepaired")]
+    [InlineData("upgrade_your_pc_text", "ru", "сломанные видеокарты, накопители и блоки питания исчезают из компьютера, поэтому поставьте новые и запустите его снова. Со сломанной материнской платой иначе: она остаётся на месте, и её чинят за деньги кнопкой «Починить»", "brokenPartsGoneBoardRepaired")]
+    [InlineData("upgrade_your_pc_text", "sp", "las tarjetas gráficas, discos y fuentes rotos desaparecen del PC, así que pon otros nuevos y arráncalo de nuevo. Con una placa base rota es distinto: se queda en su sitio y se repara pagando con el botón «Reparar»", "brokenPartsGoneBoardRepaired")]
+    [InlineData("breakdowns_text", "en", "Broken cards, drives and power supplies are gone: put new ones in with “Upgrade”. A broken motherboard stays in place", "brokenPartsGoneBoardRepaired")]
+    [InlineData("breakdowns_text", "ru", "Сломанные карты, накопители и блоки питания исчезают: поставьте новые через «Улучшить». Сломанная материнская плата остаётся на месте", "brokenPartsGoneBoardRepaired")]
+    [InlineData("breakdowns_text", "sp", "Las tarjetas, discos y fuentes rotos desaparecen: pon otros nuevos con «Mejorar». Una placa base rota se queda en su sitio", "brokenPartsGoneBoardRepaired")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
         PageText.States(page, lang, wording, rule, Rules[rule]);
 
@@ -393,6 +404,38 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
         computer.MB.ExpansionSlots[1].Videocard = Rigs.Videocard("Unlisted");
         computer.With(Rigs.Riser(GPU.DeepCopy(miner)));
         return one > 0 && !MiningHash.CheckGPU(Coins.ETH, "Unlisted") && Rate() == 2 * one;
+    }
+
+    /// <summary>At each bought slot's level, the price alone buys nothing and one dollar more buys the slot.</summary>
+    private static bool ASlotNeedsMoreMoneyThanItsPrice() =>
+        OwnComputers.BuyComputerSlotsList.Index().Where(slot => slot.Item != SlotOffer.Free).All(slot =>
+        {
+            bool Buys(int money) =>
+                new OwnComputers(new Player { Money = money, Level = slot.Item.Level }).CanBuy(slot.Index);
+            return !Buys(slot.Item.Price) && Buys(slot.Item.Price + 1);
+        });
+
+    /// <summary>
+    /// With every roll unlucky, a rig loses its card, its drive and its supply, while its board stays, broken, until the
+    /// repair is paid, which mends it.
+    /// </summary>
+    private static bool BrokenPartsAreGoneWhileABrokenBoardStaysToBeRepaired()
+    {
+        const int Sides = 20;
+        var player = new Player { Money = 1000, CurrentComputer = 0 };
+        var rig = player.Computers[0] = Rigs.Working();
+        var board = rig.MB;
+        (board.BreakChance, board.Cost, board.ExpansionSlots[0].Videocard.BreakChance) = (Sides, 100, Sides);
+        board.SATA[0].Device = new DS { Name = "Disk", BreakChance = Sides };
+
+        // A supply breaks on the lowest numbers of its roll, and one of a single side always lands there.
+        rig.PSU.BreakdownChance = 1;
+        Chance.Use(new UnluckyDice());
+        rig.UpdateComponentsCondition(player);
+        var brokenDown = !rig.HasVideo() && !rig.HasPSU() && board.SATA[0].Device.IsEmpty
+            && rig.MB == board && board.isBreaked && board.RepairPrice > 0;
+        var price = board.RepairPrice;
+        return brokenDown && new OwnComputers(player).Repair() && !board.isBreaked && player.Money == 1000 - price;
     }
 
     private static bool TheHomeComputerEarnsNothingWhereARigEarns()

@@ -1,0 +1,9 @@
+namespace Rigsmith.Core.Tests.Reference;
+
+/// <summary>Rolls the unlucky number of the wear roll wherever a roll can reach it, and the top of any shorter roll.</summary>
+internal sealed class UnluckyDice : Random
+{
+    public const int Unlucky = 13;
+
+    public override int Next(int minValue, int maxValue) => maxValue > Unlucky ? Unlucky : maxValue - 1;
+}
