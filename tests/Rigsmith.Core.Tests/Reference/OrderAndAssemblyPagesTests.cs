@@ -766,7 +766,8 @@ public sealed class OrderAndAssemblyPagesTests : IDisposable
     {
         var deal = new Deal();
         return deal.FirstFailure() is null
-            && HandOverChecksTests.Faults.Reverse().All(fault => deal.After(fault.Spoil).FirstFailure()?.TextKey == fault.Key);
+            && HandOverChecksTests.Faults.Reverse()
+                .All(fault => deal.After(fault.Spoil).FirstFailure()?.TextKey == fault.Key);
     }
 
     /// <summary>The hand-over's first failure for an order of the type that names a game too large to fit.</summary>

@@ -416,8 +416,8 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
         });
 
     /// <summary>
-    /// With every roll unlucky, a rig loses its card, its drive and its supply, while its board stays, broken, until the
-    /// repair is paid, which mends it.
+    /// With every roll unlucky, a rig loses its card, its drive and its supply, while its board stays, broken, until
+    /// the repair is paid, which mends it.
     /// </summary>
     private static bool BrokenPartsAreGoneWhileABrokenBoardStaysToBeRepaired()
     {

@@ -1,6 +1,6 @@
 namespace Rigsmith.Core.Tests.Reference;
 
-/// <summary>Rolls the unlucky number of the wear roll wherever a roll can reach it, and the top of any shorter roll.</summary>
+/// <summary>Rolls the wear roll's unlucky number wherever a roll can reach it, and the top of a shorter roll.</summary>
 internal sealed class UnluckyDice : Random
 {
     public const int Unlucky = 13;
