@@ -102,6 +102,10 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
             && PoorShare(Drives.DSList.All.Concat(Drives.M2List.All).Concat<object>(Motherboards.MBList.All)) < 0.2,
         ["slotForMoreThanItsPrice"] = ASlotNeedsMoreMoneyThanItsPrice,
         ["brokenPartsGoneBoardRepaired"] = BrokenPartsAreGoneWhileABrokenBoardStaysToBeRepaired,
+        ["eraEndStopsRigs"] = TheEndOfACoinsEraStopsItsRigsAndSaysSo,
+        ["coinsKeep"] = CoinsAreChangedLongAfterTheirEraAtTheQuartersRateInWholeDollars,
+        ["dagStrictlyLarger"] = ACardMinesOnlyWithMoreVideoMemoryThanTheDAG,
+        ["fakeProSlowerAndFrailer"] = TheFake980ProsAreFarSlowerAndBreakFarMoreOften,
     };
 
     public void Dispose() => Chance.Seed(0);
@@ -232,6 +236,21 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     [InlineData("breakdowns_text", "en", "Broken cards, drives and power supplies are gone: put new ones in with “Upgrade”. A broken motherboard stays in place", "brokenPartsGoneBoardRepaired")]
     [InlineData("breakdowns_text", "ru", "Сломанные карты, накопители и блоки питания исчезают: поставьте новые через «Улучшить». Сломанная материнская плата остаётся на месте", "brokenPartsGoneBoardRepaired")]
     [InlineData("breakdowns_text", "sp", "Las tarjetas, discos y fuentes rotos desaparecen: pon otros nuevos con «Mejorar». Una placa base rota se queda en su sitio", "brokenPartsGoneBoardRepaired")]
+    [InlineData("cryptocurrencies_text", "en", "When a coin's era ends, the rigs that mine it stop with a message", "eraEndStopsRigs")]
+    [InlineData("cryptocurrencies_text", "ru", "Когда эпоха монеты заканчивается, фермы, которые её добывают, останавливаются с сообщением", "eraEndStopsRigs")]
+    [InlineData("cryptocurrencies_text", "sp", "Cuando termina la época de una moneda, los equipos que la minan se detienen con un aviso", "eraEndStopsRigs")]
+    [InlineData("cryptocurrencies_text", "en", "Coins never expire. You can keep them as long as you like and change them later, even when they can no longer be mined, and the rate that applies is always that of the current quarter", "coinsKeep")]
+    [InlineData("cryptocurrencies_text", "ru", "Монеты не сгорают. Их можно хранить сколько угодно и обменять позже, даже когда их уже нельзя добывать, и действует всегда курс текущего квартала", "coinsKeep")]
+    [InlineData("cryptocurrencies_text", "sp", "Las monedas no caducan. Puedes guardarlas todo el tiempo que quieras y cambiarlas más tarde, incluso cuando ya no se pueden minar, y siempre se aplica el cambio del trimestre en curso", "coinsKeep")]
+    [InlineData("cryptocurrencies_text", "en", "The money is rounded down to whole dollars", "coinsKeep")]
+    [InlineData("cryptocurrencies_text", "ru", "Деньги округляются вниз до целых долларов", "coinsKeep")]
+    [InlineData("cryptocurrencies_text", "sp", "El dinero se redondea hacia abajo a dólares enteros", "coinsKeep")]
+    [InlineData("dag_file_text", "en", "A card takes part only when its video memory is strictly larger than the DAG", "dagStrictlyLarger")]
+    [InlineData("dag_file_text", "ru", "Карта участвует в добыче, только если её видеопамять строго больше DAG", "dagStrictlyLarger")]
+    [InlineData("dag_file_text", "sp", "Una tarjeta solo participa cuando su memoria de vídeo es estrictamente mayor que el DAG", "dagStrictlyLarger")]
+    [InlineData("aliexpress_fake_text", "en", "Two drives that borrow the name and look of the famous 980 Pro are far slower and wear out much sooner than the real ones in the main shop", "fakeProSlowerAndFrailer")]
+    [InlineData("aliexpress_fake_text", "ru", "позаимствовавшие название и внешний вид знаменитого 980 Pro, намного медленнее и изнашиваются гораздо быстрее настоящих из основного магазина", "fakeProSlowerAndFrailer")]
+    [InlineData("aliexpress_fake_text", "sp", "toman prestados el nombre y el aspecto del famoso 980 Pro son mucho más lentos y se desgastan mucho antes que los auténticos de la tienda principal", "fakeProSlowerAndFrailer")]
     public void APageStatesARuleThatTheGameApplies(string page, string lang, string wording, string rule) =>
         PageText.States(page, lang, wording, rule, Rules[rule]);
 
@@ -436,6 +455,59 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
             && rig.MB == board && board.isBreaked && board.RepairPrice > 0;
         var price = board.RepairPrice;
         return brokenDown && new OwnComputers(player).Repair() && !board.isBreaked && player.Money == 1000 - price;
+    }
+
+    /// <summary>A rig that mines Ethereum in the year after its era is stopped, and the tick names the coin.</summary>
+    private static bool TheEndOfACoinsEraStopsItsRigsAndSaysSo()
+    {
+        var player = Miners.In(Coin.ETH.LastYear!.Value + 1);
+        var rig = player.Add(Coins.ETH);
+        var report = MiningTick.MiningCycle(player);
+        return !rig.Mining && report is not null && report.Retired.SequenceEqual([Coin.ETH]);
+    }
+
+    /// <summary>
+    /// Bitcoin, long after its era, is changed in each quarter at that quarter's rate, the dollars cut to whole ones.
+    /// </summary>
+    private static bool CoinsAreChangedLongAfterTheirEraAtTheQuartersRateInWholeDollars()
+    {
+        const float Amount = 0.3f;
+        var year = Coin.BTC.LastYear!.Value + 5;
+        var rates = new[] { 0, 25, 50, 75 }.Select(progress =>
+        {
+            var player = new Player { Year = year, YearProgress = progress, Money = 0, Bitcoin = Amount };
+            var rate = Coin.BTC.Rate(player);
+            new Wallet(Coin.BTC, player).Exchange(Amount);
+            return player.Money == (int)(Amount * rate) && player.Bitcoin == 0 ? rate : 0;
+        }).ToList();
+        return !Coin.BTC.IsMined(year) && rates.All(rate => rate > 0) && rates.Distinct().Count() > 1;
+    }
+
+    /// <summary>A mining card with as much video memory as the DAG adds nothing, and one megabyte more mines.</summary>
+    private static bool ACardMinesOnlyWithMoreVideoMemoryThanTheDAG()
+    {
+        const int DataSet = 4096;
+        float Rate(int megabytes)
+        {
+            var computer = Rigs.Working();
+            computer.MB.ExpansionSlots[0].Videocard = new GPU { Name = Miners.NewCard, Megabytes = megabytes };
+            return computer.GetHashrate(computer.GetHashrateTable(DataSet, Coins.ETH));
+        }
+
+        return Rate(DataSet) == 0 && Rate(DataSet + 1) > 0;
+    }
+
+    /// <summary>
+    /// Each of the two fakes against the genuine drive of its size: at most three quarters of its read speed, and twice
+    /// as likely to break at least, since reliability is the number of sides of the wear roll.
+    /// </summary>
+    private static bool TheFake980ProsAreFarSlowerAndBreakFarMoreOften()
+    {
+        var fakes = Drives.M2ListAli.All.Where(drive => drive.Name.StartsWith("Samsung 980 Pro ")).ToList();
+        DS Genuine(DS fake) =>
+            Drives.M2List.All.Single(drive => drive.Name.StartsWith("Samsung 980 PRO ") && drive.Capacity == fake.Capacity);
+        return fakes.Count == 2 && fakes.All(fake =>
+            fake.ReadSpeed * 4 <= Genuine(fake).ReadSpeed * 3 && fake.BreakChance * 2 <= Genuine(fake).BreakChance);
     }
 
     private static bool TheHomeComputerEarnsNothingWhereARigEarns()
