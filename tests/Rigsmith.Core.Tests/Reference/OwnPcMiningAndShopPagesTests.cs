@@ -504,8 +504,8 @@ public sealed partial class OwnPcMiningAndShopPagesTests : IDisposable
     private static bool TheFake980ProsAreFarSlowerAndBreakFarMoreOften()
     {
         var fakes = Drives.M2ListAli.All.Where(drive => drive.Name.StartsWith("Samsung 980 Pro ")).ToList();
-        DS Genuine(DS fake) =>
-            Drives.M2List.All.Single(drive => drive.Name.StartsWith("Samsung 980 PRO ") && drive.Capacity == fake.Capacity);
+        DS Genuine(DS fake) => Drives.M2List.All.Single(real =>
+            real.Name.StartsWith("Samsung 980 PRO ") && real.Capacity == fake.Capacity);
         return fakes.Count == 2 && fakes.All(fake =>
             fake.ReadSpeed * 4 <= Genuine(fake).ReadSpeed * 3 && fake.BreakChance * 2 <= Genuine(fake).BreakChance);
     }
